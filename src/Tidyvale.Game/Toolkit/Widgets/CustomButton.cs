@@ -1,0 +1,91 @@
+namespace Tidyvale.Game.Toolkit.Widgets;
+
+/// <summary>A button with three looks. A press that slides off it is cancelled.</summary>
+public sealed class CustomButton : Component, IPressHandler, IExitHandler, IClickHandler
+{
+    public Action? OnClick;
+    public CustomButtonEvents events;
+
+    /// <summary>The image that takes the pointer.</summary>
+    public Image buttonImage = null!;
+
+    private bool _isPressed;
+    private bool _interactable = true;
+
+    public event Action<CustomButtonStates>? OnButtonStateChanged;
+
+    public CustomButtonStates CurrentState { get; private set; }
+
+    public bool interactable
+    {
+        get => _interactable;
+        set
+        {
+            _interactable = value;
+            Rest();
+        }
+    }
+
+    /// <summary>A click from code.</summary>
+    public void ClickOnButton()
+    {
+        if (_interactable)
+        {
+            OnClick?.Invoke();
+        }
+    }
+
+    public void SetRaycastTarget(bool takesInput) => buttonImage.TakesInput = takesInput;
+
+    void IPressHandler.OnPress(PointerEvent e)
+    {
+        UiEvents.Selected = Entity;
+        _isPressed = _interactable;
+        if (_isPressed)
+        {
+            events.OnPress?.Invoke();
+            Enter(CustomButtonStates.Pressed);
+        }
+    }
+
+    void IExitHandler.OnExit(PointerEvent e) => LetGo();
+
+    void IClickHandler.OnClick(PointerEvent e)
+    {
+        if (LetGo() && e.Hovered.Contains(Entity))
+        {
+            OnClick?.Invoke();
+        }
+    }
+
+    protected override void OnEnable() => Rest();
+
+    private void Rest()
+    {
+        (_interactable ? events.OnNormal : events.OnDisabled)?.Invoke();
+        Enter(_interactable ? CustomButtonStates.Normal : CustomButtonStates.Disabled);
+    }
+
+    /// <summary>Ends the press; false when there was none to end.</summary>
+    private bool LetGo()
+    {
+        if (!_interactable || !_isPressed)
+        {
+            return false;
+        }
+
+        _isPressed = false;
+        Enter(CustomButtonStates.Normal);
+        events.OnNormal?.Invoke();
+        return true;
+    }
+
+    private void Enter(CustomButtonStates state)
+    {
+        if (CurrentState != state)
+        {
+            CurrentState = state;
+            OnButtonStateChanged?.Invoke(state);
+        }
+    }
+}

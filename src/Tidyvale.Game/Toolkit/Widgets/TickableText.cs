@@ -1,0 +1,52 @@
+namespace Tidyvale.Game.Toolkit.Widgets;
+
+/// <summary>A number label that counts toward its new value in real time.</summary>
+public sealed class TickableText : Component
+{
+    private const float MinSpeed = 10f;
+
+    public Label counterText = null!;
+
+    /// <summary>Show "1.24K" instead of every digit.</summary>
+    public bool shortMoney;
+
+    /// <summary>Counting speed per second, as a multiple of the distance left.</summary>
+    public float tickSpeedModifier = 8f;
+
+    private string _prefix = "";
+    private string _postfix = "";
+    private float _targetCounter;
+    private float _counter;
+
+    public void InitValue(ulong value)
+    {
+        _counter = _targetCounter = value;
+        Show();
+    }
+
+    public void SmoothChangeValue(ulong value) => _targetCounter = value;
+
+    /// <summary>Shows with the next change of the number.</summary>
+    public void SetPrefix(string prefix) => _prefix = prefix;
+
+    /// <summary>Shows with the next change of the number.</summary>
+    public void SetPostfix(string postfix) => _postfix = postfix;
+
+    protected override void OnUpdate()
+    {
+        if (_counter == _targetCounter || Time.UnscaledDelta <= 0f)
+        {
+            return;
+        }
+
+        var speed = MathF.Max(tickSpeedModifier * MathF.Abs(_targetCounter - _counter), MinSpeed);
+        var next = Maths.MoveTowards(_counter, _targetCounter, speed * Time.UnscaledDelta);
+
+        // In the millions the last steps are too small for a float to take.
+        _counter = next == _counter ? _targetCounter : next;
+        Show();
+    }
+
+    private void Show() =>
+        counterText.Text = _prefix + (shortMoney ? _counter.ToShortMoneyString() : _counter.ToIntString()) + _postfix;
+}
