@@ -1,0 +1,8 @@
+namespace Tidyvale.Engine.Runs;
+
+/// <summary>The wall clock of the current run.</summary>
+public static class Clock
+{
+    /// <summary>The local date and time.</summary>
+    public static DateTime Now => Run.Current.Host.Clock.GetLocalNow().DateTime;
+}

@@ -1,0 +1,83 @@
+namespace Tidyvale.Engine.Scenes;
+
+/// <summary>One behaviour of an entity. It is visited only for the callbacks that it overrides.</summary>
+public abstract partial class Component : SceneObject
+{
+    private List<Routine>? _routines;
+
+    /// <summary>Switches this component alone. Its routines go on while it is disabled.</summary>
+    public bool Enabled
+    {
+        get;
+        set
+        {
+            field = value;
+            Refresh();
+        }
+    } = true;
+
+    public bool IsActiveAndEnabled => Enabled && !IsDestroyed && Entity is { ActiveInHierarchy: true };
+
+    /// <summary>Within each callback, lower orders go first; equal ones go in scene order.</summary>
+    protected virtual int Order => 0;
+
+    /// <summary>Removes this component alone, at the end of the frame.</summary>
+    public void Destroy() => Run.Current.Destruction.Add(this, Run.Current.Timing.Now);
+
+    /// <summary>Runs the routine up to its first wait. On an inactive entity nothing runs.</summary>
+    public Routine StartRoutine(IEnumerator<Wait> steps)
+    {
+        if (IsDestroyed || !Entity.ActiveInHierarchy)
+        {
+            Log.Info($"{GetType().Name} on {this} is inactive, so its routine does not start.");
+            return new Routine(null);
+        }
+
+        var routine = new Routine(steps);
+        _routines ??= [];
+        _routines.RemoveAll(static other => !other.IsRunning);
+        _routines.Add(routine);
+        Run.Current.Routines.Resume(routine);
+        return routine;
+    }
+
+    public void StopAllRoutines()
+    {
+        _routines?.ForEach(static routine => routine.Stop());
+        _routines?.Clear();
+    }
+
+    /// <summary>Once, when the entity is first active, even if this component is disabled.</summary>
+    protected virtual void OnWake() { }
+
+    protected virtual void OnEnable() { }
+
+    /// <summary>Once, in the first frame in which the component is enabled, before any update.</summary>
+    protected virtual void OnStart() { }
+
+    /// <summary>Every <see cref="Time.PhysicsDelta"/> of game time.</summary>
+    protected virtual void OnPhysicsStep() { }
+
+    protected virtual void OnUpdate() { }
+
+    /// <summary>After all updates, routines, tweens and animators of the frame.</summary>
+    protected virtual void OnLateUpdate() { }
+
+    /// <summary>When the component is disabled, its entity goes off, or it is about to be destroyed.</summary>
+    protected virtual void OnDisable() { }
+
+    /// <summary>Only for a component that has woken.</summary>
+    protected virtual void OnDestroy() { }
+
+    protected virtual void OnFocusChanged(bool hasFocus) { }
+
+    protected virtual void OnPauseChanged(bool isPaused) { }
+
+    /// <summary>Before anything is torn down.</summary>
+    protected virtual void OnQuit() { }
+
+    /// <summary>A volume of this entity and another began to overlap, and one of the two is a trigger.</summary>
+    protected virtual void OnTriggerEnter(Volume other) { }
+
+    protected virtual void OnTriggerExit(Volume other) { }
+}

@@ -1,0 +1,135 @@
+using System.Runtime.InteropServices;
+
+namespace Tidyvale.Engine.Scenes;
+
+public sealed partial class Entity
+{
+    private static readonly RunLocal<List<Component>> s_affected = new(() => []);
+
+    private bool _isDying;
+
+    public bool ActiveSelf { get; private set; } = true;
+
+    /// <summary>Whether the entity and all above it are active, in a live scene.</summary>
+    public bool ActiveInHierarchy { get; private set; }
+
+    /// <summary>Whether the entity will be destroyed at the end of this frame.</summary>
+    public bool IsDoomed { get; private set; }
+
+    /// <summary>Switches the entity and its tree. Components wake, are enabled or are disabled inside this call.</summary>
+    public void SetActive(bool active)
+    {
+        if (active != ActiveSelf)
+        {
+            ActiveSelf = active;
+            RefreshActivity([this]);
+            Transform.Parent?.OnChildrenChanged();
+        }
+    }
+
+    /// <summary>Destroys the entity and its tree at the end of the frame in which the game time has passed.</summary>
+    public void Destroy(float delaySeconds = 0f)
+    {
+        Run.Current.Destruction.Add(this, Run.Current.Timing.Now + delaySeconds);
+        if (delaySeconds <= 0f)
+        {
+            IsDoomed = true;
+            Transform.Parent?.OnChildrenChanged();
+        }
+    }
+
+    public void DestroyNow() => DestroyTogether([this]);
+
+    /// <summary>Disables all of the trees before destroying any of them.</summary>
+    internal static void DestroyTogether(ReadOnlySpan<Entity> roots)
+    {
+        var parts = new List<SceneObject>();
+        foreach (var root in roots)
+        {
+            if (!root._isDying)
+            {
+                root._isDying = true;
+                root.Collect(parts, includeInactive: true);
+            }
+        }
+
+        RefreshActivity(roots);
+        foreach (var part in parts)
+        {
+            (part as Component)?.SayFarewell();
+        }
+
+        foreach (var part in parts)
+        {
+            part.IsDestroyed = part.Entity.IsDestroyed = part.Entity._isDying = true;
+        }
+
+        foreach (var root in roots)
+        {
+            root.Transform.LeaveParent();
+        }
+    }
+
+    /// <summary>Settles the activity of whole trees first, then tells their components: by order, then by place.</summary>
+    internal static void RefreshActivity(ReadOnlySpan<Entity> roots)
+    {
+        // Callbacks may switch other trees, so the list is used as a stack of batches.
+        List<Component>? affected = null;
+        var first = 0;
+        foreach (var root in roots)
+        {
+            if (root.ShouldBeActive != root.ActiveInHierarchy)
+            {
+                if (affected is null)
+                {
+                    affected = s_affected.Value;
+                    first = affected.Count;
+                }
+
+                root.SpreadActivity(affected);
+            }
+        }
+
+        if (affected is not null)
+        {
+            Notify(affected, first);
+        }
+    }
+
+    private bool ShouldBeActive =>
+        ActiveSelf && !_isDying && (Transform.Parent?.Entity.ActiveInHierarchy ?? RootOf is { IsLive: true });
+
+    private static void Notify(List<Component> affected, int first)
+    {
+        var count = affected.Count - first;
+        CollectionsMarshal.AsSpan(affected)[first..].Sort(Component.ByRank);
+        for (var i = 0; i < count; i++)
+        {
+            affected[first + i].Refresh();
+        }
+
+        affected.RemoveRange(first, count);
+    }
+
+    private void SpreadActivity(List<Component> affected)
+    {
+        if (ShouldBeActive == ActiveInHierarchy)
+        {
+            return;
+        }
+
+        ActiveInHierarchy = !ActiveInHierarchy;
+        foreach (var component in _components)
+        {
+            component.TakeRank();
+            component.StopAllRoutines();
+            affected.Add(component);
+        }
+
+        var children = Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            children[i].Entity.SpreadActivity(affected);
+        }
+    }
+}

@@ -1,0 +1,84 @@
+using System.Runtime.InteropServices;
+
+namespace Tidyvale.Engine.Scenes;
+
+/// <summary>
+/// A named node of a scene: a transform with components. A new entity lies dormant, so that a whole tree can be
+/// built before any of it wakes; it comes alive under a live parent or as a root of a live scene.
+/// </summary>
+public sealed partial class Entity : SceneObject
+{
+    private readonly List<Component> _components = [];
+
+    public Entity(string name, Transform? transform = null)
+    {
+        Entity = this;
+        OwnName = name;
+        OwnTransform = transform ?? new Transform();
+        OwnTransform.Entity = this;
+    }
+
+    public string Tag { get; set; } = "";
+
+    /// <summary>Children made with <see cref="Child"/> start on their parent's layer.</summary>
+    public Layers Layer { get; set; } = Layers.Default;
+
+    /// <summary>The template that made this entity, if one did.</summary>
+    public Template? Template { get; internal set; }
+
+    public Scene Scene => SceneOrNone ?? Scene.None;
+
+    /// <summary>Do not add or destroy components while walking this.</summary>
+    public ReadOnlySpan<Component> Components => CollectionsMarshal.AsSpan(_components);
+
+    internal string OwnName { get; set; }
+    internal Transform OwnTransform { get; }
+
+    /// <summary>Set on roots only.</summary>
+    internal Scene? RootOf { get; set; }
+
+    internal Scene? SceneOrNone => Transform.Parent is { } parent ? parent.Entity.SceneOrNone : RootOf;
+
+    /// <summary>Adds a component. On a live entity it wakes at once, so give it its settings first.</summary>
+    public T Add<T>(T component)
+        where T : Component
+    {
+        if (component.Entity is not null)
+        {
+            throw new InvalidOperationException($"This {typeof(T).Name} already belongs to {component.Entity}.");
+        }
+
+        component.Entity = this;
+        _components.Add(component);
+        component.Refresh();
+        return component;
+    }
+
+    public T Add<T>()
+        where T : Component, new() => Add(new T());
+
+    /// <summary>Makes an empty child at a local position.</summary>
+    public Entity Child(string name, Vector3 at = default)
+    {
+        var child = new Entity(name) { Layer = Layer };
+        child.Transform.LocalPosition = at;
+        return Attach(child);
+    }
+
+    /// <summary>Takes in the entity of <paramref name="child"/>, keeping its local placement.</summary>
+    public T Attach<T>(T child)
+        where T : SceneObject
+    {
+        child.Transform.SetParent(Transform, keepWorld: false);
+        return child;
+    }
+
+    /// <summary>Makes the entity a root that outlives scene loads.</summary>
+    public void MakePersistent()
+    {
+        Transform.SetParent(null);
+        Run.Current.Director.Persistent.Adopt(this);
+    }
+
+    internal void Remove(Component component) => _components.Remove(component);
+}

@@ -1,0 +1,70 @@
+using System.Runtime.CompilerServices;
+
+namespace Tidyvale.Engine.Scenes;
+
+/// <summary>A function that builds an entity tree. Each instance is built anew and wakes only when it is whole.</summary>
+public abstract class Template
+{
+    private static readonly RunLocal<ConditionalWeakTable<Template, SceneObject>> s_prototypes = new(() => []);
+
+    public Entity PrototypeEntity => PrototypeObject.Entity;
+
+    private protected SceneObject PrototypeObject => s_prototypes.Value.GetValue(this, static self => self.Build());
+
+    public Entity InstantiateEntity(Transform? parent = null) => Spawn(parent, null).Entity;
+
+    public Entity InstantiateEntity(Vector3 position, Quaternion rotation, Transform? parent = null) =>
+        Spawn(parent, (position, rotation)).Entity;
+
+    private protected abstract SceneObject Build();
+
+    private protected SceneObject Spawn(Transform? parent, (Vector3 Position, Quaternion Rotation)? pose)
+    {
+        var instance = Build();
+        instance.Entity.Template = this;
+        instance.Transform.Link(parent.OrNull(), World.ActiveScene);
+        if (pose is var (position, rotation))
+        {
+            instance.Transform.Position = position;
+            instance.Transform.Rotation = rotation;
+        }
+
+        Entity.RefreshActivity([instance.Entity]);
+        return instance;
+    }
+}
+
+/// <inheritdoc cref="Template"/>
+/// <param name="build">Makes a new dormant tree and returns its root entity, or a part of that.</param>
+public sealed class Template<T>(Func<T> build) : Template
+    where T : SceneObject
+{
+    /// <summary>An instance that never wakes, to read settings from.</summary>
+    public T Prototype => (T)PrototypeObject;
+
+    /// <summary>Builds an instance that keeps its authored local placement.</summary>
+    public T Instantiate(Transform? parent = null) => (T)Spawn(parent, null);
+
+    /// <summary>Builds an instance at a place in the world.</summary>
+    public T Instantiate(Vector3 position, Quaternion rotation, Transform? parent = null) =>
+        (T)Spawn(parent, (position, rotation));
+
+    private protected override SceneObject Build() => build();
+}
+
+/// <summary>Copying of live instances.</summary>
+public static class Duplication
+{
+    /// <summary>A fresh instance of the original's template, with the original's local placement.</summary>
+    public static T Duplicate<T>(this T original, Transform? parent = null)
+        where T : SceneObject
+    {
+        var template =
+            original.Entity.Template ?? throw new InvalidOperationException($"{original} was not made by a template.");
+        var copy = template.InstantiateEntity(parent);
+        copy.Transform.LocalPosition = original.Transform.LocalPosition;
+        copy.Transform.LocalRotation = original.Transform.LocalRotation;
+        copy.Transform.LocalScale = original.Transform.LocalScale;
+        return copy as T ?? copy.Get<T>()!;
+    }
+}

@@ -1,0 +1,155 @@
+namespace Tidyvale.Engine.Scenes;
+
+/// <summary>Where an entity stands, relative to its parent and in the world.</summary>
+public partial class Transform : SceneObject
+{
+    private Vector3 _localPosition;
+    private Quaternion _localRotation = Quaternion.Identity;
+    private Vector3 _localScale = Vector3.One;
+
+    private bool _isStale = true;
+    private Matrix4x4 _worldMatrix;
+    private Quaternion _worldRotation;
+    private Vector3 _worldScale;
+    private int _version;
+
+    public virtual Vector3 LocalPosition
+    {
+        get => _localPosition;
+        set => Change(ref _localPosition, value);
+    }
+
+    /// <summary>An all-zero quaternion is taken as no rotation.</summary>
+    public Quaternion LocalRotation
+    {
+        get => _localRotation;
+        set => Change(ref _localRotation, value == default ? Quaternion.Identity : value);
+    }
+
+    public Vector3 LocalScale
+    {
+        get => _localScale;
+        set => Change(ref _localScale, value);
+    }
+
+    public Vector3 LocalEulerAngles
+    {
+        get => LocalRotation.ToEuler();
+        set => LocalRotation = Rotations.Euler(value);
+    }
+
+    public Vector3 Position
+    {
+        get => Fresh()._worldMatrix.Translation;
+        set => LocalPosition = Parent?.InverseTransformPoint(value) ?? value;
+    }
+
+    public Quaternion Rotation
+    {
+        get => Fresh()._worldRotation;
+        set =>
+            LocalRotation =
+                Parent is null || value == default
+                    ? value
+                    : Quaternion.Normalize(Quaternion.Conjugate(Parent.Rotation) * value);
+    }
+
+    public Vector3 EulerAngles
+    {
+        get => Rotation.ToEuler();
+        set => Rotation = Rotations.Euler(value);
+    }
+
+    /// <summary>The product of the scales down to here, axis by axis.</summary>
+    public Vector3 WorldScale => Fresh()._worldScale;
+
+    public ref readonly Matrix4x4 WorldMatrix => ref Fresh()._worldMatrix;
+
+    /// <summary>Differs from an earlier reading if the world placement may have changed since.</summary>
+    public int Version => Fresh()._version;
+
+    /// <summary>Setting a zero direction changes nothing.</summary>
+    public Vector3 Forward
+    {
+        get => Rotation.Rotate(Vector3.Forward);
+        set => Rotation = Rotations.LookOr(value, Rotation);
+    }
+
+    public Vector3 Right => Rotation.Rotate(Vector3.Right);
+    public Vector3 Up => Rotation.Rotate(Vector3.Up);
+
+    public void LookAt(Vector3 point) => Forward = point - Position;
+
+    /// <summary>Turns about the transform's own axes.</summary>
+    public void Rotate(Vector3 eulerAngles) =>
+        LocalRotation = Quaternion.Normalize(LocalRotation * Rotations.Euler(eulerAngles));
+
+    public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, WorldMatrix);
+
+    public Vector3 TransformDirection(Vector3 local) => Rotation.Rotate(local);
+
+    public Vector3 InverseTransformDirection(Vector3 world) => Quaternion.Conjugate(Rotation).Rotate(world);
+
+    public Vector3 InverseTransformPoint(Vector3 world)
+    {
+        var offset = (Parent?.InverseTransformPoint(world) ?? world) - LocalPosition;
+        return Unscale(Quaternion.Conjugate(_localRotation).Rotate(offset), _localScale);
+    }
+
+    /// <summary>Marks the world placement of this transform and all below it as out of date.</summary>
+    protected internal void Invalidate()
+    {
+        if (_isStale)
+        {
+            return;
+        }
+
+        _isStale = true;
+        foreach (var child in _children)
+        {
+            child.Invalidate();
+        }
+    }
+
+    // An axis squashed to nothing cannot be undone, so it is left as it is.
+    private static Vector3 Unscale(Vector3 value, Vector3 scale) =>
+        value / new Vector3(OneIfZero(scale.X), OneIfZero(scale.Y), OneIfZero(scale.Z));
+
+    private static float OneIfZero(float value) => MathF.Abs(value) < 1e-9f ? 1f : value;
+
+    private void Change<T>(ref T stored, T value)
+        where T : IEquatable<T>
+    {
+        if (!stored.Equals(value))
+        {
+            stored = value;
+            Invalidate();
+        }
+    }
+
+    private Transform Fresh()
+    {
+        if (_isStale)
+        {
+            Recompute();
+        }
+
+        return this;
+    }
+
+    private void Recompute()
+    {
+        var local = Matrix4x4.CreateFromQuaternion(_localRotation);
+        local.X *= _localScale.X;
+        local.Y *= _localScale.Y;
+        local.Z *= _localScale.Z;
+        local.Translation = LocalPosition;
+
+        var parent = Parent?.Fresh();
+        _worldMatrix = parent is null ? local : local * parent._worldMatrix;
+        _worldRotation = parent is null ? _localRotation : parent._worldRotation * _localRotation;
+        _worldScale = parent is null ? _localScale : parent._worldScale * _localScale;
+        _isStale = false;
+        _version++;
+    }
+}
