@@ -1,0 +1,56 @@
+namespace Tidyvale.Engine.Graphics.Cameras;
+
+public sealed partial class Camera
+{
+    private CameraRig? _rig;
+    private Shot _blendFrom;
+    private double _blendStart;
+    private float _blendSeconds;
+
+    /// <summary>Moves to where the leading rig now is. Every projection does so first.</summary>
+    public void CatchUp()
+    {
+        if (!IsMain || CameraRig.Leading() is not { } rig)
+        {
+            return;
+        }
+
+        if (rig != _rig)
+        {
+            _blendSeconds = _rig is null ? 0f : MathF.Max(rig.BlendSeconds, _rig.BlendSeconds);
+            _blendFrom = new Shot(Transform.Position, Transform.Rotation, OrthoSize);
+            _blendStart = Time.UnscaledNow;
+            _rig = rig;
+        }
+
+        Shot shot = rig.Aim();
+        float elapsed = (float)(Time.UnscaledNow - _blendStart);
+        if (elapsed < _blendSeconds)
+        {
+            float t = elapsed / _blendSeconds;
+            shot = Shot.Lerp(_blendFrom, shot, t * t * (3f - 2f * t));
+        }
+
+        shot.Place(Transform);
+        OrthoSize = shot.OrthoSize;
+    }
+
+    protected override void OnStart()
+    {
+        CatchUp();
+        StartRoutine(KeepUp());
+    }
+
+    protected override void OnLateUpdate() => CatchUp();
+
+    // Rigs and their targets also move after this camera's late update. Catching up once more keeps a frame that is
+    // drawn and one that is not in the same state.
+    private IEnumerator<Wait> KeepUp()
+    {
+        while (true)
+        {
+            yield return Wait.EndOfFrame;
+            CatchUp();
+        }
+    }
+}

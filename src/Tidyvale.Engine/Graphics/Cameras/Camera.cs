@@ -1,0 +1,98 @@
+namespace Tidyvale.Engine.Graphics.Cameras;
+
+/// <summary>Looks along its object's forward axis and maps between the world and the screen.</summary>
+public sealed partial class Camera : Component
+{
+    /// <summary>Before everything that asks for the main camera as it wakes.</summary>
+    internal const int WakeOrder = -2000;
+
+    private static readonly RunLocal<Camera> s_spare = new(() => new Entity("Spare camera").Add<Camera>());
+
+    public bool Orthographic = true;
+
+    /// <summary>Half the height of an orthographic view, in world units.</summary>
+    public float OrthoSize = 15f;
+
+    /// <summary>The vertical angle of a perspective view, in degrees.</summary>
+    public float FieldOfView = 40f;
+
+    public float NearClip = 0.3f;
+    public float FarClip = 400f;
+    public Layers VisibleLayers = (Layers)~0;
+
+    /// <summary>Switch off for a helper camera, which no rig drives and which is never <see cref="Main"/>.</summary>
+    public bool IsMain = true;
+
+    /// <summary>The main camera enabled last; between scenes, a spare one at the origin.</summary>
+    public static Camera Main
+    {
+        get
+        {
+            List<Camera> cameras = Stage.Current.Cameras;
+            return cameras.Count > 0 ? cameras[^1] : s_spare.Value;
+        }
+    }
+
+    public float Aspect => (float)Screen.Width / Screen.Height;
+    public int PixelWidth => Screen.Width;
+    public int PixelHeight => Screen.Height;
+
+    /// <summary>From the world to clip space, with depth from 0 at the near plane to 1 at the far one.</summary>
+    public Matrix4x4 ViewProjection
+    {
+        get
+        {
+            CatchUp();
+            Matrix4x4 view =
+                Matrix4x4.CreateTranslation(-Transform.Position)
+                * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
+            return view * Projection();
+        }
+    }
+
+    protected override int Order => WakeOrder;
+
+    /// <summary>A point on the screen in pixels, with z its depth in world units, negative behind the camera.</summary>
+    public Vector3 WorldToScreen(Vector3 point) => WorldToViewport(point) * new Vector3(Screen.Size, 1f);
+
+    /// <summary>As <see cref="WorldToScreen"/>, with the screen running from 0 to 1 both ways.</summary>
+    public Vector3 WorldToViewport(Vector3 point)
+    {
+        CatchUp();
+        Vector3 local = Vector3.Transform(point - Transform.Position, Quaternion.Conjugate(Transform.Rotation));
+        Vector2 half = HalfViewAt(MathF.Abs(local.Z) < 1e-6f ? 1e-6f : local.Z);
+        return new Vector3(0.5f + local.X / half.X / 2f, 0.5f + local.Y / half.Y / 2f, local.Z);
+    }
+
+    public Ray ScreenRay(Vector2 pixel) => ViewportRay(pixel / Screen.Size);
+
+    public Ray ViewportRay(Vector2 viewport)
+    {
+        CatchUp();
+        Vector2 offset = (viewport * 2f - Vector2.One) * HalfViewAt(1f);
+        Vector3 across = Transform.Right * offset.X + Transform.Up * offset.Y;
+        return Orthographic
+            ? new Ray(Transform.Position + across, Transform.Forward)
+            : new Ray(Transform.Position, Vector3.Normalize(Transform.Forward + across));
+    }
+
+    public bool Sees(Bounds box) => new Frustum(ViewProjection).Touches(box);
+
+    protected override void OnEnable()
+    {
+        if (IsMain)
+        {
+            Stage.Current.Cameras.Add(this);
+        }
+    }
+
+    protected override void OnDisable() => Stage.Current.Cameras.Remove(this);
+
+    private Vector2 HalfViewAt(float depth) =>
+        new Vector2(Aspect, 1f) * (Orthographic ? OrthoSize : depth * MathF.Tan(FieldOfView * Maths.Deg2Rad / 2f));
+
+    private Matrix4x4 Projection() =>
+        Orthographic
+            ? Matrix4x4.CreateOrthographicLeftHanded(2f * OrthoSize * Aspect, 2f * OrthoSize, NearClip, FarClip)
+            : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(FieldOfView * Maths.Deg2Rad, Aspect, NearClip, FarClip);
+}

@@ -1,0 +1,33 @@
+namespace Tidyvale.Engine.Graphics.Meshes;
+
+/// <summary>An immutable list of triangles. Cross(b - a, c - a) points out of the front of each.</summary>
+public sealed class Mesh
+{
+    private readonly Vertex[] _vertices;
+
+    /// <summary>Takes over the array, three vertices to a triangle.</summary>
+    public Mesh(Vertex[] vertices)
+    {
+        if (vertices.Length % 3 != 0)
+        {
+            throw new ArgumentException("A mesh needs three vertices for every triangle.", nameof(vertices));
+        }
+
+        _vertices = vertices;
+        Vector3 min = vertices.Length > 0 ? vertices[0].Position : Vector3.Zero;
+        Vector3 max = min;
+        foreach (ref readonly Vertex vertex in vertices.AsSpan())
+        {
+            min = Vector3.Min(min, vertex.Position);
+            max = Vector3.Max(max, vertex.Position);
+        }
+
+        Bounds = new Bounds((min + max) / 2f, max - min);
+    }
+
+    public static Mesh Empty { get; } = new([]);
+
+    public ReadOnlySpan<Vertex> Vertices => _vertices;
+    public int TriangleCount => _vertices.Length / 3;
+    public Bounds Bounds { get; }
+}

@@ -1,0 +1,63 @@
+namespace Tidyvale.Engine.Graphics.Meshes;
+
+/// <summary>Draws a mesh at its object. Views that stand still are batched without being asked.</summary>
+public sealed class MeshView : Component
+{
+    public Mesh Mesh = Mesh.Empty;
+
+    /// <summary>Switch off for ground and other flat things, which only receive shadows.</summary>
+    public bool CastsShadow = true;
+
+    /// <summary>A promise that the object seldom moves, so that it is batched from its first frame.</summary>
+    public bool IsStatic;
+
+    private Material? _material;
+    private Material? _ownMaterial;
+    private int _stageIndex = -1;
+
+    /// <summary>The material in use, which other views may share.</summary>
+    public Material Material
+    {
+        get => _material ?? Material.Plain;
+        set => _material = value;
+    }
+
+    /// <summary>The material in use, copied first if it may be shared.</summary>
+    public Material OwnMaterial
+    {
+        get
+        {
+            if (_ownMaterial is null || _ownMaterial != _material)
+            {
+                _material = _ownMaterial = Material.Copy();
+            }
+
+            return _ownMaterial;
+        }
+    }
+
+    /// <summary>The box around the mesh in the world.</summary>
+    public Bounds Bounds => Mesh.Bounds.Transformed(Transform.WorldMatrix);
+
+    public bool IsOnScreen => IsActiveAndEnabled && Camera.Main.Sees(Bounds);
+
+    /// <summary>What the renderer remembers about this view between frames.</summary>
+    public object? RenderState { get; set; }
+
+    protected override void OnEnable()
+    {
+        List<MeshView> views = Stage.Current.Meshes;
+        _stageIndex = views.Count;
+        views.Add(this);
+    }
+
+    protected override void OnDisable()
+    {
+        // Thousands leave at once with a scene, so the last view fills the gap.
+        List<MeshView> views = Stage.Current.Meshes;
+        MeshView last = views[^1];
+        views[_stageIndex] = last;
+        last._stageIndex = _stageIndex;
+        views.RemoveAt(views.Count - 1);
+    }
+}

@@ -1,0 +1,124 @@
+using System.Collections.Concurrent;
+using StbTrueTypeSharp;
+using static StbTrueTypeSharp.StbTrueType;
+
+namespace Tidyvale.Engine.Graphics.Text;
+
+/// <summary>A typeface, read on first use and shared by all runs. Lengths are in ems: multiply by the font size.</summary>
+public sealed unsafe class Font
+{
+    /// <summary>How far from a letter's edge its distance field reaches.</summary>
+    public const float FieldReach = (float)FieldPadding / FieldPixelsPerEm;
+
+    private const int FieldPixelsPerEm = 56;
+    private const int FieldPadding = 11;
+
+    private readonly Lazy<Face> _face;
+    private readonly ConcurrentDictionary<char, Glyph> _glyphs = new();
+    private readonly ConcurrentDictionary<int, float> _kerning = new();
+
+    private Font(string file) => _face = new(() => Face.Load(FontPackage.Read(file)));
+
+    public static Font Bold { get; } = new("Inter-Bold.ttf");
+    public static Font SemiBold { get; } = new("Inter-SemiBold.ttf");
+
+    /// <summary>From the baseline up to the top of a line.</summary>
+    public float Ascent => _face.Value.Ascent;
+
+    /// <summary>From the baseline down to the bottom of a line; positive.</summary>
+    public float Descent => _face.Value.Descent;
+
+    public float LineHeight => Ascent + Descent;
+
+    /// <summary>The height of capitals and digits, which is what looks centred when centred.</summary>
+    public float CapHeight => _face.Value.CapHeight;
+
+    public Glyph GetGlyph(char character) => _glyphs.GetOrAdd(character, static (c, font) => font.Measure(c), this);
+
+    /// <summary>What to add to the advance of the left glyph when the right one follows it.</summary>
+    public float Kerning(Glyph left, Glyph right) =>
+        _kerning.GetOrAdd(
+            left.Index << 16 | right.Index,
+            static (pair, face) => stbtt_GetGlyphKernAdvance(face.Info, pair >>> 16, pair & 0xFFFF) * face.Em,
+            _face.Value
+        );
+
+    /// <summary>The width of one line of plain text.</summary>
+    public float WidthOf(ReadOnlySpan<char> text)
+    {
+        float width = 0f;
+        Glyph? previous = null;
+        foreach (char character in text)
+        {
+            Glyph glyph = GetGlyph(character);
+            width += glyph.Advance + (previous is null ? 0f : Kerning(previous, glyph));
+            previous = glyph;
+        }
+
+        return width;
+    }
+
+    /// <summary>The glyph's distance field in every channel: a half on the edge, 0 at the full reach outside.</summary>
+    public Bitmap PaintField(Glyph glyph)
+    {
+        Face face = _face.Value;
+        int width = 0;
+        int height = 0;
+        byte* field = stbtt_GetGlyphSDF(
+            face.Info,
+            face.Em * FieldPixelsPerEm,
+            glyph.Index,
+            FieldPadding,
+            onedge_value: 128,
+            pixel_dist_scale: 128f / FieldPadding,
+            &width,
+            &height,
+            null,
+            null
+        );
+        var bitmap = new Bitmap(width, height);
+        for (int i = 0; i < width * height; i++)
+        {
+            bitmap.Pixels[(height - 1 - i / width) * width + i % width] = field[i] * 0x01010101u;
+        }
+
+        stbtt_FreeSDF(field, null);
+        return bitmap;
+    }
+
+    private Glyph Measure(char character)
+    {
+        Face face = _face.Value;
+        int index = stbtt_FindGlyphIndex(face.Info, character);
+        int advance,
+            bearing,
+            left,
+            top,
+            right,
+            bottom;
+        stbtt_GetGlyphHMetrics(face.Info, index, &advance, &bearing);
+        float scale = face.Em * FieldPixelsPerEm;
+        stbtt_GetGlyphBitmapBox(face.Info, index, scale, scale, &left, &top, &right, &bottom);
+        var ink = new Region(
+            new Vector2(left, -bottom) / FieldPixelsPerEm,
+            new Vector2(right, -top) / FieldPixelsPerEm
+        );
+        return new Glyph(this, index, advance * face.Em, ink);
+    }
+
+    private sealed record Face(stbtt_fontinfo Info, float Em, float Ascent, float Descent, float CapHeight)
+    {
+        public static Face Load(byte[] file)
+        {
+            stbtt_fontinfo info = StbTrueType.CreateFont(file, 0);
+            float em = stbtt_ScaleForMappingEmToPixels(info, 1f);
+            int ascent,
+                descent,
+                capHeight,
+                unused;
+            stbtt_GetFontVMetrics(info, &ascent, &descent, &unused);
+            stbtt_GetCodepointBox(info, 'H', &unused, &unused, &unused, &capHeight);
+            return new Face(info, em, ascent * em, -descent * em, capHeight * em);
+        }
+    }
+}
