@@ -1,0 +1,202 @@
+namespace Tidyvale.Game.Progression.Cards;
+
+/// <summary>
+/// Owns a level's worker cards: the hand, whose cards each have a worker on the level, and the inventory, whose
+/// cards have none.
+/// </summary>
+public sealed partial class WorkerMerger : IPlayerdataSaveable
+{
+    /// <summary>Where a card's worker appears when no other place is given.</summary>
+    public Transform[] spawnPoints = [];
+
+    /// <summary>Size of the hand before any slot is bought.</summary>
+    public int maxCardsOnScene = 3;
+
+    private readonly CardsSorter _sorter = new();
+    private MainScreenMergeModule? _mergeUI;
+
+    public static WorkerMerger? CurrentMerger => Facility.Current?.WorkerMerger;
+
+    public List<WorkerCardInstance> CardsInInventory { get; } = [];
+
+    public List<WorkerCardInstance> CardsInHand { get; } = [];
+
+    public int MaxCardsOnScene => maxCardsOnScene + _bonusSlots;
+
+    public MainScreenMergeModule MergeUI => _mergeUI ??= UIProvider.Hud.MergeModule;
+
+    private MergeWorkersScreen CardScreen => MergeUI.MergeScreen;
+
+    private bool HandHasRoom => CardsInHand.Count < MaxCardsOnScene;
+
+    public Vector3 GetRandomSpawnPosition() => spawnPoints.GetRandomElement().Position;
+
+    /// <summary>Gives a card found in the world, announcing it if the player has not had one before.</summary>
+    public WorkerCardInstance SpawnBonusWorker(MergeCardModel rewardCard, Vector3 position)
+    {
+        if (RecordAsKnown(rewardCard))
+        {
+            UIProvider.UIManager.OpenModal<NewWorkerScreen>(rewardCard);
+        }
+
+        var card = Give(rewardCard, position, intoHand: HandHasRoom);
+        MergeUI.UpdateCount(false);
+        return card;
+    }
+
+    /// <summary>Gives one of the level's start cards, without any announcement.</summary>
+    public WorkerCardInstance SpawnStartWorker(MergeCardModel rewardCard, Vector3 position)
+    {
+        RecordAsKnown(rewardCard);
+        var target = HandHasRoom ? CardCreationTargetEnum.Hand : CardCreationTargetEnum.Inventory_unafe;
+        return CreateNewCardAndInstance(rewardCard, target, position);
+    }
+
+    /// <summary>Gives a tutorial card; with <paramref name="autoUse"/> it joins the hand even when that is full.</summary>
+    public void SpawnTutorWorker(MergeCardModel card, Vector3 position, bool autoUse)
+    {
+        Give(card, position, intoHand: autoUse);
+        CardScreen.Refresh();
+        MergeUI.UpdateCount(false);
+    }
+
+    public void TakeRewardCard(MergeCardModel rewardCard)
+    {
+        Give(rewardCard, default, intoHand: false);
+        MergeUI.UpdateCount(false);
+    }
+
+    /// <summary>Makes a card with its element and, in the hand, its worker. The hand's limit is the caller's care.</summary>
+    public WorkerCardInstance CreateNewCardAndInstance(MergeCardModel model, CardCreationTargetEnum trg, Vector3 Pos)
+    {
+        var card = new WorkerCardInstance(model) { IsNew = trg == CardCreationTargetEnum.Inventory };
+        switch (trg)
+        {
+            case CardCreationTargetEnum.Hand:
+                CardsInHand.Add(card);
+                CardScreen.CreateCardIntoHand(card);
+                SpawnWorkerForCard(card, Pos);
+                break;
+            case CardCreationTargetEnum.Inventory:
+                CardsInInventory.Add(card);
+                CardScreen.CreateCardIntoInventory(card);
+                break;
+            case CardCreationTargetEnum.Inventory_unafe:
+                CardsInInventory.Add(card);
+                CardScreen.CreateCardIntoInventory_unsafe(card);
+                break;
+        }
+
+        return card;
+    }
+
+    /// <summary>
+    /// Replaces both cards by the next of their chain, which lies where the target lay; none at the top of a chain.
+    /// The elements on screen are the caller's care.
+    /// </summary>
+    public WorkerCardInstance? MergeCardIntoCard(WorkerCardInstance dragged, WorkerCardInstance target)
+    {
+        if (target.MyModel.NextCardUpgrade is not { } next)
+        {
+            return null;
+        }
+
+        dragged.DismissWorker();
+        if (!CardsInInventory.Remove(dragged))
+        {
+            CardsInHand.Remove(dragged);
+        }
+
+        var merged = new WorkerCardInstance(next);
+        if (CardsInInventory.Remove(target))
+        {
+            CardsInInventory.Add(merged);
+            return merged;
+        }
+
+        CardsInHand.Remove(target);
+        CardsInHand.Add(merged);
+        SpawnWorkerForCard(merged, target.DismissWorker() ?? GetRandomSpawnPosition());
+        return merged;
+    }
+
+    public void SpawnWorkerForCard(WorkerCardInstance card) => SpawnWorkerForCard(card, GetRandomSpawnPosition());
+
+    public void SpawnWorkerForCard(WorkerCardInstance card, Vector3 position) =>
+        SpawnCard(card, position, Quaternion.Identity);
+
+    public void SpawnCard(WorkerCardInstance card, Vector3 spawnPos, Quaternion rotation)
+    {
+        card.MyWorker = card.MyModel.WorkerTemplate.Instantiate(spawnPos, rotation, Transform);
+        card.MyWorker.PlaySpawnFx();
+        if (Facility.Current is not { } level)
+        {
+            return;
+        }
+
+        switch (card.MyWorker)
+        {
+            case Worker seller:
+                seller.RestBox = level.restBox_TradeWorkers;
+                Extend(seller.JobFilter, level.SampleTradeWorker?.JobFilter);
+                break;
+            case TrashWorker cleaner:
+                cleaner.RestBox = level.restBox_TrashWorkers;
+                Extend(cleaner.JobFilter, level.SampleTrashWorker?.JobFilter);
+                break;
+        }
+    }
+
+    public void SortHand() => SortLike(CardsInHand, CardScreen.HandList.IndexOf);
+
+    public void SortInventory() => SortLike(CardsInInventory, CardScreen.InventoryGrid.IndexOf);
+
+    /// <summary>True the first time that the player comes by this card.</summary>
+    private static bool RecordAsKnown(MergeCardModel card)
+    {
+        var known = PlayerData.CurrentData.FirstUnlockedWorkers;
+        if (known.Contains(card.Id))
+        {
+            return false;
+        }
+
+        known.Add(card.Id);
+        return true;
+    }
+
+    private static void Extend(FarmJobFilter filter, FarmJobFilter? sample)
+    {
+        if (sample is not null)
+        {
+            filter.IncludeStock.AddRange(sample.IncludeStock);
+            filter.IncludeItems.AddRange(sample.IncludeItems);
+            filter.IncludeField.AddRange(sample.IncludeField);
+            filter.IncludeUseObjects.AddRange(sample.IncludeUseObjects);
+            filter.ExcludeJobTypes.AddRange(sample.ExcludeJobTypes);
+        }
+    }
+
+    private WorkerCardInstance Give(MergeCardModel model, Vector3 position, bool intoHand)
+    {
+        if (intoHand)
+        {
+            return CreateNewCardAndInstance(model, CardCreationTargetEnum.Hand, position);
+        }
+
+        MergeUI.ShowNewWorkerMarker();
+        return CreateNewCardAndInstance(model, CardCreationTargetEnum.Inventory, position);
+    }
+
+    private void SortLike(List<WorkerCardInstance> cards, Func<UiRect, int> indexOnScreen)
+    {
+        foreach (var card in cards)
+        {
+            if (card.MyCardRoot.Exists())
+            {
+                card.myPosInContainer = indexOnScreen(card.MyCardRoot.MyRect);
+            }
+        }
+
+        cards.Sort(_sorter);
+    }
+}

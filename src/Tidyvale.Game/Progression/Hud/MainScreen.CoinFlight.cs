@@ -1,0 +1,68 @@
+namespace Tidyvale.Game.Progression.Hud;
+
+public sealed partial class MainScreen
+{
+    private const int CoinsPerFlight = 5;
+
+    /// <summary>Where flying coins land, at the coin counter.</summary>
+    public Transform fxEndPoint = null!;
+
+    /// <summary>The coin sprites.</summary>
+    public TransformPool pool = null!;
+
+    /// <summary>Parent of the flying coins, for drawing them over open windows; the HUD itself when unset.</summary>
+    public Transform? coinLayer;
+
+    private ulong _coinsInFlight;
+
+    /// <summary>Flies coins from a world point to the counter and credits the sum when they land.</summary>
+    public void ShowFlyMoney(Vector3 position, ulong summ, string sceneName) =>
+        ShowFlyMoneyFromScreen(SpriteBurst.ScreenPointOf(position), summ, sceneName);
+
+    public void ShowFlyMoneyFromScreen(Vector3 screenPoint, ulong summ, string sceneName)
+    {
+        // Held in the save while it flies, so that closing the game now does not lose it.
+        PlayerData.CurrentData.CoinsIncBuffer += summ;
+        _coinsInFlight += summ;
+
+        for (var i = 1; i <= CoinsPerFlight; i++)
+        {
+            var coin = pool.SpawnObject(coinLayer ?? Transform);
+            coin.LocalEulerAngles = new Vector3(0f, 0f, Rng.Range(0f, 360f));
+            var flight = SpriteBurst.Fly(pool, coin, screenPoint, fxEndPoint, scatterSeconds: 0.4f, homeSeconds: 0.65f);
+            if (i == CoinsPerFlight)
+            {
+                flight.AppendCallback(() => OnFlyEnd(summ, sceneName));
+            }
+        }
+    }
+
+    /// <summary>Credits a landed sum, unless play has left the scene in which it was earned.</summary>
+    public void OnFlyEnd(ulong summ, string sceneName)
+    {
+        ReleaseFromSave(summ);
+        if (Facility.Current.OrNull()?.Entity.Scene.Name == sceneName)
+        {
+            PlayerData.CurrentData.Coins.Value += summ;
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        if (!Run.Current.IsQuitting)
+        {
+            ReleaseFromSave(_coinsInFlight);
+        }
+    }
+
+    private void ReleaseFromSave(ulong summ)
+    {
+        var held = Math.Min(summ, _coinsInFlight);
+        if (held > 0)
+        {
+            var data = PlayerData.CurrentData;
+            _coinsInFlight -= held;
+            data.CoinsIncBuffer -= Math.Min(held, data.CoinsIncBuffer);
+        }
+    }
+}

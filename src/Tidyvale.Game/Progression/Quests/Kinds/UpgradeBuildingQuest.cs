@@ -1,0 +1,29 @@
+namespace Tidyvale.Game.Progression.Quests.Kinds;
+
+/// <summary>Raise a converter to a level.</summary>
+public sealed class UpgradeBuildingQuest : BuildingQuest
+{
+    public int targetLevel;
+
+    private ProducerConverter? _cashedUpgrader;
+
+    private int Level => _cashedUpgrader.OrNull()?.GetCurrentLevel() ?? 0;
+
+    public override void ShutdownQuest() => _cashedUpgrader?.OnUpgrade -= OnGoalChanged;
+
+    public override float GetProgressPercent() => (float)Level / targetLevel;
+
+    public override string GetProgressString() => $"{Math.Min(Level, targetLevel) + 1}/{targetLevel + 1}";
+
+    protected override void StartListening()
+    {
+        _cashedUpgrader = Facility.Current?.Upgraders.Find(converter => converter.UID == buildingId);
+        if (_cashedUpgrader is null)
+        {
+            Log.Error("Upgrader not found. Quest: " + QuestId);
+            return;
+        }
+
+        _cashedUpgrader.OnUpgrade += OnGoalChanged;
+    }
+}
