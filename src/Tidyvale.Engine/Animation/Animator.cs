@@ -1,0 +1,197 @@
+namespace Tidyvale.Engine.Animation;
+
+/// <summary>
+/// Plays a controller on its object's descendants. Unknown parameters and states are ignored. Disabling it freezes
+/// the pose, forgets the triggers and returns to the default state; the other parameters keep their values.
+/// </summary>
+public sealed partial class Animator : Component, ITicker
+{
+    private static readonly RunLocal<TickList> s_moving = new(() => new TickList(FramePhase.Animators));
+
+    private readonly Dictionary<string, Action<string>> _handlers = [];
+    private readonly float[] _values;
+    private readonly LayerPlayer[] _layers;
+    private BoundChannel[] _channels = [];
+
+    public Animator(AnimatorController controller)
+    {
+        Controller = controller;
+        _values = controller.NewValues();
+        _layers = Array.ConvertAll(
+            controller.Layers,
+            states => new LayerPlayer(this, states, _values, controller.Channels.Count)
+        );
+    }
+
+    public AnimatorController Controller { get; }
+
+    public float Speed { get; set; } = 1f;
+
+    /// <summary>Runs in real time, also while the game is paused.</summary>
+    public bool Unscaled { get; set; }
+
+    /// <summary>The state of the lowest layer.</summary>
+    public string State => _layers[0].State.Name;
+
+    /// <summary>The share of <see cref="State"/>'s clip, or of its present round, that has been played.</summary>
+    public float Progress => _layers[0].Progress;
+
+    /// <summary>The names that have a handler.</summary>
+    public IReadOnlyCollection<string> BoundEvents => _handlers.Keys;
+
+    /// <summary>The parts that the clips move and this object does not have.</summary>
+    public IEnumerable<string> MissingParts => Controller.Parts.Where(part => FindPart(Transform, part) is null);
+
+    bool ITicker.IsListed { get; set; }
+
+    /// <summary>Binds a clip event.</summary>
+    public Animator On(string name, Action handler) => On(name, _ => handler());
+
+    /// <summary>Binds a clip event that carries a text.</summary>
+    public Animator On(string name, Action<string> handler)
+    {
+        _handlers[name] = _handlers.GetValueOrDefault(name) + handler;
+        return this;
+    }
+
+    /// <summary>Stays set until a transition uses it. Ignored while the object is inactive.</summary>
+    public void SetTrigger(string name)
+    {
+        if (Entity.ActiveInHierarchy)
+        {
+            SetFloat(name, 1f);
+        }
+    }
+
+    public void ResetTrigger(string name) => SetFloat(name, 0f);
+
+    public void SetBool(string name, bool value) => SetFloat(name, value ? 1f : 0f);
+
+    public void SetInt(string name, int value) => SetFloat(name, value);
+
+    public void SetFloat(string name, float value)
+    {
+        int slot = Controller.SlotOf(name);
+        if (slot >= 0 && _values[slot] != value)
+        {
+            _values[slot] = value;
+            Rouse();
+        }
+    }
+
+    public bool GetBool(string name) => GetFloat(name) != 0f;
+
+    public int GetInt(string name) => (int)GetFloat(name);
+
+    public float GetFloat(string name) => Controller.SlotOf(name) is >= 0 and var slot ? _values[slot] : 0f;
+
+    /// <summary>Starts a state from its beginning.</summary>
+    public void Play(string state) => CrossFade(state, 0f);
+
+    public void CrossFade(string state, float seconds)
+    {
+        foreach (LayerPlayer layer in _layers)
+        {
+            if (layer.TryEnter(state, seconds))
+            {
+                Rouse();
+                return;
+            }
+        }
+    }
+
+    bool ITicker.Tick()
+    {
+        if (!IsActiveAndEnabled)
+        {
+            return false;
+        }
+
+        float seconds = (Unscaled ? Time.UnscaledDelta : Time.Delta) * Speed;
+        bool moving = _limbPass is not null;
+        foreach (LayerPlayer layer in _layers)
+        {
+            moving |= layer.Advance(seconds);
+            if (!IsActiveAndEnabled)
+            {
+                return false;
+            }
+        }
+
+        ReleaseLimbs();
+        WritePose();
+        _limbPass?.Invoke();
+        return moving;
+    }
+
+    internal static Transform? FindPart(Transform root, string name)
+    {
+        if (name == "")
+        {
+            return root;
+        }
+
+        for (int i = 0; i < root.Children.Count; i++)
+        {
+            Transform child = root.Children[i];
+            if ((child.Name == name ? child : FindPart(child, name)) is { } found)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
+    internal void Raise(ClipEvent raised)
+    {
+        try
+        {
+            _handlers.GetValueOrDefault(raised.Name)?.Invoke(raised.Argument);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+
+    protected override void OnWake() =>
+        _channels = [.. Controller.Channels.Select(channel => new BoundChannel(channel, Transform))];
+
+    protected override void OnEnable() => Rouse();
+
+    protected override void OnDisable()
+    {
+        foreach (int slot in Controller.TriggerSlots)
+        {
+            _values[slot] = 0f;
+        }
+
+        foreach (LayerPlayer layer in _layers)
+        {
+            layer.Rewind();
+        }
+    }
+
+    private void WritePose()
+    {
+        Span<Vector3> departures = stackalloc Vector3[_channels.Length];
+        foreach (LayerPlayer layer in _layers)
+        {
+            layer.Overlay(departures, _channels);
+        }
+
+        for (int i = 0; i < _channels.Length; i++)
+        {
+            _channels[i].Write(departures[i]);
+        }
+    }
+
+    private void Rouse()
+    {
+        if (IsActiveAndEnabled)
+        {
+            s_moving.Value.Add(this);
+        }
+    }
+}

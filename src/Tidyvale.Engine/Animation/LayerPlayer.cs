@@ -1,0 +1,177 @@
+namespace Tidyvale.Engine.Animation;
+
+/// <summary>Where one animator stands in one layer of its controller.</summary>
+internal sealed class LayerPlayer(Animator animator, AnimatorState[] states, float[] values, int channelCount)
+{
+    // Bounds the work of a frame however fast a state is told to run.
+    private const float MostRoundsPerStep = 64f;
+
+    // For each channel, the weighted departure from rest in XYZ and the weight in W.
+    private readonly Vector4[] _pose = new Vector4[channelCount];
+
+    // A fade starts from the pose as it stood, so it can be interrupted by another without a jump.
+    private readonly Vector4[] _fadingPose = new Vector4[channelCount];
+    private float _fadeSeconds;
+    private float _fadeElapsed;
+    private int _state;
+    private int _plays;
+
+    public AnimatorState State => states[_state];
+
+    /// <summary>The share of the clip, or of its present round, that has been played.</summary>
+    public float Progress { get; private set; }
+
+    private bool IsFading => _fadeElapsed < _fadeSeconds;
+
+    public bool TryEnter(string name, float fade)
+    {
+        for (int i = 0; i < states.Length; i++)
+        {
+            if (states[i].Name == name)
+            {
+                Enter(i, fade);
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    public void Rewind()
+    {
+        Array.Clear(_pose);
+        Enter(0, fade: 0f);
+    }
+
+    /// <summary>Moves on in time. Answers false once nothing more will happen until a parameter changes.</summary>
+    public bool Advance(float seconds)
+    {
+        int playsBefore = _plays;
+        TakeTransition(from: Progress, to: Progress, loops: Leading().Loops);
+        _fadeElapsed += seconds;
+
+        (PlacedClip lower, PlacedClip upper, float share) = Mix();
+        Clip clip = (share < 0.5f ? lower : upper).Clip;
+        float speed = State.SpeedSlot < 0 ? 1f : values[State.SpeedSlot];
+        float rounds = seconds * speed / Maths.Lerp(lower.Clip.Seconds, upper.Clip.Seconds, share);
+        if (rounds > 0f)
+        {
+            Play(clip, float.IsInfinity(rounds) ? 1f : MathF.Min(rounds, MostRoundsPerStep));
+        }
+
+        return _plays != playsBefore || IsFading || clip.Loops || Progress < 1f;
+    }
+
+    /// <summary>Lays this layer over the departures from rest that the layers below have left.</summary>
+    public void Overlay(Span<Vector3> departures, BoundChannel[] channels)
+    {
+        float arrived = IsFading ? Keys.Between(_fadeElapsed, 0f, _fadeSeconds) : 1f;
+        for (int i = 0; i < _pose.Length; i++)
+        {
+            _pose[i] = _fadingPose[i] * (1f - arrived);
+        }
+
+        (PlacedClip lower, PlacedClip upper, float share) = Mix();
+        Sample(lower, arrived * (1f - share), channels);
+        Sample(upper, arrived * share, channels);
+        for (int i = 0; i < _pose.Length; i++)
+        {
+            departures[i] = departures[i] * (1f - _pose[i].W) + _pose[i].AsVector3();
+        }
+    }
+
+    private void Sample(PlacedClip placed, float weight, BoundChannel[] channels)
+    {
+        if (weight <= 0f)
+        {
+            return;
+        }
+
+        Track[] tracks = placed.Clip.Tracks;
+        for (int i = 0; i < tracks.Length; i++)
+        {
+            int channel = placed.Channels[i];
+            _pose[channel] += new Vector4(tracks[i].Sample(Progress) - channels[channel].Neutral, 1f) * weight;
+        }
+    }
+
+    /// <summary>Goes round by round, so that a long frame misses no event and no exit.</summary>
+    private void Play(Clip clip, float rounds)
+    {
+        int play = _plays;
+        do
+        {
+            float from = Progress;
+            float to = MathF.Min(from + rounds, 1f);
+            rounds = to < 1f ? 0f : rounds - (1f - from);
+            Progress = to >= 1f && clip.Loops ? 0f : to;
+            foreach (ClipEvent raised in clip.Events)
+            {
+                // A handler may start another state or switch the animator off, which ends this play.
+                if (raised.At > from && raised.At <= to && play == _plays)
+                {
+                    animator.Raise(raised);
+                }
+            }
+
+            if (play == _plays)
+            {
+                TakeTransition(from, to, clip.Loops, onlyAtExit: true);
+            }
+        } while (clip.Loops && rounds > 0f && play == _plays);
+    }
+
+    private void TakeTransition(float from, float to, bool loops, bool onlyAtExit = false)
+    {
+        bool held = false;
+        foreach (Transition way in State.Transitions)
+        {
+            bool due = way.ExitTime is { } exit ? to >= exit && (!loops || from < exit) : !onlyAtExit;
+            if (!due || (held && way.FromAny) || !way.IsOpen(values))
+            {
+                continue;
+            }
+
+            if (way.FromAny && way.To == _state && !way.NeedsTrigger)
+            {
+                held = true;
+                continue;
+            }
+
+            way.UseUpTriggers(values);
+            Enter(way.To, way.Fade);
+            return;
+        }
+    }
+
+    private void Enter(int state, float fade)
+    {
+        _pose.CopyTo(_fadingPose, 0);
+        _state = state;
+        _fadeSeconds = fade;
+        _fadeElapsed = 0f;
+        Progress = 0f;
+        _plays++;
+    }
+
+    private Clip Leading()
+    {
+        (PlacedClip lower, PlacedClip upper, float share) = Mix();
+        return (share < 0.5f ? lower : upper).Clip;
+    }
+
+    private (PlacedClip Lower, PlacedClip Upper, float Share) Mix()
+    {
+        PlacedClip[] clips = State.Clips;
+        for (int i = 1; i < clips.Length; i++)
+        {
+            float value = values[State.BlendSlot];
+            if (value < clips[i].At)
+            {
+                return (clips[i - 1], clips[i], Maths.InverseLerp(clips[i - 1].At, clips[i].At, value));
+            }
+        }
+
+        return (clips[^1], clips[^1], 0f);
+    }
+}

@@ -1,0 +1,64 @@
+namespace Tidyvale.Engine.Effects;
+
+/// <summary>One thing that a <see cref="Feedback"/> does.</summary>
+public abstract class FeedbackStep
+{
+    /// <summary>Seconds of game time after the feedback is played.</summary>
+    public float Delay { get; init; }
+
+    internal abstract void Play();
+
+    internal virtual void Settle() { }
+}
+
+/// <summary>Bounces a transform's scale out by a share of itself.</summary>
+public sealed class PunchStep(Transform target, Vector3 punch, float seconds = 0.4f) : FeedbackStep
+{
+    private Tween? _running;
+
+    public PunchStep(Transform target, float punch = 0.2f, float seconds = 0.4f)
+        : this(target, new Vector3(punch), seconds) { }
+
+    internal override void Play()
+    {
+        // A punch begun in the middle of another would come to rest on the wrong scale.
+        Settle();
+        _running = target.PunchScale(punch * target.LocalScale, seconds, vibrato: 8, elasticity: 0.6f);
+    }
+
+    internal override void Settle() => _running?.Complete();
+}
+
+/// <summary>Plays a particle effect.</summary>
+public sealed class ParticlesStep(Particles particles) : FeedbackStep
+{
+    internal override void Play() => particles.OrNull()?.Play();
+}
+
+/// <summary>Gives a mesh another material. Code may fill in both later; until then it does nothing.</summary>
+public sealed class MaterialSwapStep : FeedbackStep
+{
+    public MeshView? Target { get; set; }
+
+    public Material? Material { get; set; }
+
+    internal override void Play()
+    {
+        if (Target.Exists() && Material is not null)
+        {
+            Target.Material = Material;
+        }
+    }
+}
+
+/// <summary>Switches an object on or off.</summary>
+public sealed class ActivateStep(Entity target, bool active = true) : FeedbackStep
+{
+    internal override void Play() => target.OrNull()?.SetActive(active);
+}
+
+/// <summary>Calls anything else: a sound, an animator trigger.</summary>
+public sealed class CallbackStep(Action action) : FeedbackStep
+{
+    internal override void Play() => action();
+}

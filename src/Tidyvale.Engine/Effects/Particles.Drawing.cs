@@ -1,0 +1,45 @@
+using System.Runtime.InteropServices;
+
+namespace Tidyvale.Engine.Effects;
+
+public sealed partial class Particles : IInstanceSource
+{
+    public void CollectInstances(List<MeshInstance> instances)
+    {
+        foreach (ref readonly Particle particle in CollectionsMarshal.AsSpan(_live))
+        {
+            float age = _clock - particle.Born;
+            float lived = Maths.Clamp01(age / particle.Life);
+            Quaternion spin = Quaternion.CreateFromAxisAngle(particle.SpinAxis, Settings.Spin * age * Maths.Deg2Rad);
+            Matrix4x4 matrix =
+                Matrix4x4.CreateScale(particle.Size * Settings.SizeOverLife(lived))
+                * Matrix4x4.CreateFromQuaternion(particle.Rotation * spin);
+            matrix.Translation = particle.PositionAt(age, Settings.Drag, GravityFactor * EarthGravity);
+            if (Settings.Attached)
+            {
+                matrix *= Transform.WorldMatrix;
+            }
+
+            Color color = particle.Color.Faded(Settings.AlphaOverLife?.Invoke(lived) ?? 1f);
+            instances.Add(new MeshInstance(Settings.Mesh, matrix, color, Settings.Unlit));
+        }
+    }
+
+    private void SetOnStage(bool onStage)
+    {
+        if (onStage == _onStage)
+        {
+            return;
+        }
+
+        _onStage = onStage;
+        if (onStage)
+        {
+            Stage.Current.InstanceSources.Add(this);
+        }
+        else
+        {
+            Stage.Current.InstanceSources.Remove(this);
+        }
+    }
+}

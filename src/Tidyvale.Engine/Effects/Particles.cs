@@ -1,0 +1,132 @@
+using System.Runtime.InteropServices;
+
+namespace Tidyvale.Engine.Effects;
+
+/// <summary>Emits particles. Playing, stopping and clearing also reach the emitters among its descendants.</summary>
+public sealed partial class Particles(ParticleSettings settings) : Component, ITicker
+{
+    private const float EarthGravity = 9.81f;
+
+    private static readonly RunLocal<TickList> s_playing = new(() => new TickList(FramePhase.Effects));
+
+    public bool PlayOnEnable;
+
+    private readonly List<Particle> _live = [];
+    private Particles[]? _family;
+    private float _clock;
+    private float _nextDeath;
+    private bool _burstDue;
+    private bool _streaming;
+    private float _streamAge;
+    private float _owed;
+    private bool _onStage;
+
+    public ParticleSettings Settings { get; } = settings;
+
+    /// <summary>True while it emits or any of its own particles lives.</summary>
+    public bool IsPlaying => _burstDue || _streaming || _live.Count > 0;
+
+    /// <summary>Its own particles, without those of its descendants.</summary>
+    public int LiveCount => _live.Count;
+
+    /// <summary>A factor on the earth's pull, which also acts on the particles already out.</summary>
+    public float GravityFactor
+    {
+        get;
+        set
+        {
+            foreach (ref Particle particle in CollectionsMarshal.AsSpan(_live))
+            {
+                particle.SettleFall(_clock - particle.Born, field * EarthGravity);
+            }
+
+            field = value;
+        }
+    } = settings.Gravity;
+
+    bool ITicker.IsListed { get; set; }
+
+    private Particles[] Family => _family ??= [.. GetAllInChildren<Particles>(includeInactive: true)];
+
+    /// <summary>Lets off the burst and starts the stream. An endless stream that is running is left as it is.</summary>
+    public void Play() => Array.ForEach(Family, static emitter => emitter.Begin());
+
+    /// <summary>Stops emitting; the particles that are out finish their lives.</summary>
+    public void Stop() => Array.ForEach(Family, static emitter => emitter._burstDue = emitter._streaming = false);
+
+    /// <summary>Removes the particles that are out.</summary>
+    public void Clear() => Array.ForEach(Family, static emitter => emitter._live.Clear());
+
+    public void Restart()
+    {
+        Stop();
+        Clear();
+        Play();
+    }
+
+    bool ITicker.Tick()
+    {
+        float seconds = Settings.Unscaled ? Time.UnscaledDelta : Time.Delta;
+        _clock += seconds;
+        Emit(seconds);
+        if (_clock >= _nextDeath)
+        {
+            RemoveTheDead();
+        }
+
+        SetOnStage(_live.Count > 0);
+        return IsPlaying;
+    }
+
+    protected override void OnEnable()
+    {
+        if (PlayOnEnable)
+        {
+            Play();
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        _burstDue = _streaming = false;
+        _live.Clear();
+        SetOnStage(false);
+    }
+
+    // Nothing is emitted before the effects phase, so the caller may still move the emitter.
+    private void Begin()
+    {
+        if (!IsActiveAndEnabled || (_streaming && float.IsInfinity(Settings.Duration)))
+        {
+            return;
+        }
+
+        if (_live.Count == 0)
+        {
+            _clock = _nextDeath = 0f;
+        }
+
+        _burstDue = true;
+        _streaming = Settings.Rate > 0f;
+        _streamAge = 0f;
+        _owed = 1f;
+        s_playing.Value.Add(this);
+    }
+
+    private void RemoveTheDead()
+    {
+        _nextDeath = float.PositiveInfinity;
+        for (int i = _live.Count - 1; i >= 0; i--)
+        {
+            float dies = _live[i].Dies;
+            if (dies > _clock)
+            {
+                _nextDeath = MathF.Min(_nextDeath, dies);
+                continue;
+            }
+
+            _live[i] = _live[^1];
+            _live.RemoveAt(_live.Count - 1);
+        }
+    }
+}

@@ -1,0 +1,60 @@
+namespace Tidyvale.Engine.Tweens;
+
+/// <summary>Takes one value from what it is when the tween begins to a goal.</summary>
+public sealed class ValueTween<T> : Tween
+    where T : struct
+{
+    private readonly SceneObject? _target;
+    private readonly Func<T> _get;
+    private readonly Action<T> _set;
+    private readonly T _to;
+    private readonly Func<T, T, float, T> _mix;
+    private T? _from;
+    private Ease _ease;
+
+    /// <summary><paramref name="mix"/> gives the value at an eased share of the way, which may leave 0 to 1.</summary>
+    public ValueTween(SceneObject? target, Func<T> get, Action<T> set, T to, float seconds, Func<T, T, float, T> mix)
+    {
+        _target = target;
+        _get = get;
+        _set = set;
+        _to = to;
+        _mix = mix;
+        Duration = MathF.Max(seconds, 0f);
+        Owner = target;
+    }
+
+    public ValueTween<T> WithEase(Ease ease)
+    {
+        _ease = ease;
+        return this;
+    }
+
+    /// <summary>Fixes the start value and gives it to the target at once.</summary>
+    public ValueTween<T> From(T value)
+    {
+        _from = value;
+        Undo();
+        return this;
+    }
+
+    private protected override void Show(float time, bool withCallbacks)
+    {
+        if (_target is not null && !_target.Exists())
+        {
+            Kill();
+            return;
+        }
+
+        _from ??= _get();
+        _set(_mix(_from.Value, _to, time >= Duration ? 1f : _ease.At(time / Duration)));
+    }
+
+    private protected override void Undo()
+    {
+        if (_from is { } from && (_target is null || _target.Exists()))
+        {
+            _set(from);
+        }
+    }
+}
