@@ -6,4 +6,11 @@ public sealed record Host
     public int Seed { get; init; } = 1;
 
     public TimeProvider Clock { get; init; } = new ManualClock();
+
+    public IStorage Storage { get; init; } = new MemoryStorage();
+
+    /// <summary>What the speakers pull from; null when nothing can be heard.</summary>
+    public Mixer? Mixer { get; init; }
+
+    public DeviceServices Device { get; init; } = new();
 }

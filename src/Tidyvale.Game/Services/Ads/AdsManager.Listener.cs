@@ -1,0 +1,82 @@
+namespace Tidyvale.Game.Services.Ads;
+
+// Actions never run inside these calls: they wait for the end of the frame, when the books are in order again.
+public sealed partial class AdsManager : IAdListener
+{
+    /// <summary>Advertisements kept loaded, of each kind.</summary>
+    private const int Reserve = 3;
+
+    public void OnInitializationComplete()
+    {
+        LoadRewardAd();
+        LoadInterstitialAd();
+    }
+
+    public void OnAdLoaded(string adUnitId)
+    {
+        if (adUnitId == rewardedUnitID)
+        {
+            loadedRewardAds++;
+        }
+        else if (adUnitId == interstitialUnitID)
+        {
+            loadedInterstitialAds++;
+        }
+        TopUp(adUnitId);
+    }
+
+    public void OnAdFailedToLoad(string adUnitId, string message) => TopUp(adUnitId);
+
+    public void OnAdShowFailure(string adUnitId, AdShowError error, string message) =>
+        Finish(adUnitId, error.ToString());
+
+    public void OnAdShowComplete(string adUnitId, AdCompletionState state)
+    {
+        Finish(adUnitId, state == AdCompletionState.COMPLETED ? "" : state.ToString());
+
+        var manager = GameManager.Instance;
+        if (adUnitId == interstitialUnitID)
+        {
+            manager.ResetInterstitialCooldown(manager.interstitial_cooldown_sec);
+        }
+        else if (adUnitId == rewardedUnitID && manager.inter_after_reward_timeout > 0f)
+        {
+            manager.ResetInterstitialCooldown(manager.inter_after_reward_timeout);
+        }
+    }
+
+    /// <param name="error">Empty when the advertisement was watched to its end.</param>
+    private void Finish(string adUnitId, string error)
+    {
+        if (adUnitId == rewardedUnitID)
+        {
+            AtEndOfFrame(error.Length == 0 ? rewardAction : rewardDismissAdAction);
+            PostFinish(AnalyticsEvent.reward_ad_finish, rewardPlacement, error);
+            (rewardAction, rewardDismissAdAction, rewardPlacement) = (null, null, "");
+        }
+        else if (adUnitId == interstitialUnitID)
+        {
+            AtEndOfFrame(interEndEvent);
+            PostFinish(AnalyticsEvent.interstitial_ad_finish, interstitialPlacement, error);
+            (interEndEvent, interstitialPlacement) = (null, "");
+        }
+
+        TopUp(adUnitId);
+        _isShowing = false;
+        PlayerData.CurrentData.analytics_ads_started = "";
+        GameManager.Instance.advertisementActive = false;
+        Time.Scale = 1f;
+    }
+
+    private void TopUp(string adUnitId)
+    {
+        if (adUnitId == rewardedUnitID && loadedRewardAds < Reserve)
+        {
+            AtEndOfFrame(LoadRewardAd);
+        }
+        else if (adUnitId == interstitialUnitID && loadedInterstitialAds < Reserve)
+        {
+            AtEndOfFrame(LoadInterstitialAd);
+        }
+    }
+}

@@ -1,0 +1,52 @@
+namespace Tidyvale.Game.Services.Haptics;
+
+/// <summary>Plays the scene's vibration patterns by name, one at a time, in real time.</summary>
+public sealed class VibrationPaterns : Component
+{
+    private static readonly RunLocal<VibrationPaterns?> s_instance = new();
+
+    public List<VibrationPatern> Paterns = [];
+
+    private VibrationPatern? currPatern;
+    private int currI;
+    private float _tmr;
+
+    public static VibrationPaterns? Instance =>
+        s_instance.Value = s_instance.Value.OrNull() ?? World.Find<VibrationPaterns>();
+
+    /// <summary>Starts a pattern in place of the playing one. Letter case is ignored, and so is an unknown name.</summary>
+    public static void StartVibration(string paternName) => Instance?.Start(paternName);
+
+    protected override void OnUpdate()
+    {
+        if (currPatern is null || (_tmr -= Time.UnscaledDelta) >= 0f)
+        {
+            return;
+        }
+        if (++currI >= currPatern.Patern.Count)
+        {
+            currPatern = null;
+            return;
+        }
+
+        var step = currPatern.Patern[currI];
+        _tmr = step.Length;
+        if (step.Vibrate)
+        {
+            VibrationTool.Vibrate(Maths.CeilToInt(step.Length * 1000f), step.Power);
+        }
+    }
+
+    private void Start(string name)
+    {
+        if (
+            currPatern is not { Exclusive: true }
+            && Paterns.Find(pattern => pattern.Name.Equals(name, StringComparison.OrdinalIgnoreCase)) is { } found
+        )
+        {
+            currPatern = found;
+            currI = -1;
+            _tmr = 0f;
+        }
+    }
+}
