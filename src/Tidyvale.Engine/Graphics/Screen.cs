@@ -8,4 +8,5 @@ public static class Screen
 
     public static Vector2 Size => new(Width, Height);
     public static Vector2 Center => Size / 2f;
+    public static Region Region => new(Vector2.Zero, Size);
 }

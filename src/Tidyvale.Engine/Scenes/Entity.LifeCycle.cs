@@ -23,7 +23,6 @@ public sealed partial class Entity
         {
             ActiveSelf = active;
             RefreshActivity([this]);
-            Transform.Parent?.OnChildrenChanged();
         }
     }
 
@@ -34,7 +33,6 @@ public sealed partial class Entity
         if (delaySeconds <= 0f)
         {
             IsDoomed = true;
-            Transform.Parent?.OnChildrenChanged();
         }
     }
 

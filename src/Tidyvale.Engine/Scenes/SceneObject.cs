@@ -13,6 +13,10 @@ public abstract class SceneObject
 
     public Transform Transform => Entity.OwnTransform;
 
+    /// <summary>The transform of an interface element. To ask whether there is one: <c>Transform is UiRect</c>.</summary>
+    public UiRect Rect =>
+        Transform as UiRect ?? throw new InvalidOperationException($"{this} is no interface element.");
+
     public string Name
     {
         get => Entity.OwnName;

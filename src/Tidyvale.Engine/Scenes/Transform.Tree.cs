@@ -17,13 +17,12 @@ public partial class Transform
             if (Parent is { _children: var siblings } && siblings.Remove(this))
             {
                 siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
-                Parent.OnChildrenChanged();
             }
         }
     }
 
     /// <summary>Moves the entity under another one, as its last child, or to the top of its scene.</summary>
-    public void SetParent(Transform? parent, bool keepWorld = true)
+    public virtual void SetParent(Transform? parent, bool keepWorld = true)
     {
         parent = parent.OrNull();
         if (parent == Parent || IsDestroyed)
@@ -74,8 +73,6 @@ public partial class Transform
         Entity.RootOf?.RootList.Add(Entity);
         parent?._children.Add(this);
         Invalidate();
-        OnParentChanged();
-        parent?.OnChildrenChanged();
     }
 
     /// <summary>Keeps <see cref="Parent"/>, so that a destroyed entity still tells where it stood.</summary>
@@ -83,11 +80,5 @@ public partial class Transform
     {
         Entity.RootOf?.RootList.Remove(Entity);
         Parent?._children.Remove(this);
-        Parent?.OnChildrenChanged();
     }
-
-    protected virtual void OnParentChanged() { }
-
-    /// <summary>A child came, went, changed its place, was switched or was doomed.</summary>
-    protected internal virtual void OnChildrenChanged() { }
 }

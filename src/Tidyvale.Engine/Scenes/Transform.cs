@@ -117,7 +117,7 @@ public partial class Transform : SceneObject
 
     private static float OneIfZero(float value) => MathF.Abs(value) < 1e-9f ? 1f : value;
 
-    private void Change<T>(ref T stored, T value)
+    private protected void Change<T>(ref T stored, T value)
         where T : IEquatable<T>
     {
         if (!stored.Equals(value))

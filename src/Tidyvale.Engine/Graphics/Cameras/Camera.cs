@@ -18,7 +18,7 @@ public sealed partial class Camera : Component
 
     public float NearClip = 0.3f;
     public float FarClip = 400f;
-    public Layers VisibleLayers = (Layers)~0;
+    public Layers VisibleLayers = Layers.All;
 
     /// <summary>Switch off for a helper camera, which no rig drives and which is never <see cref="Main"/>.</summary>
     public bool IsMain = true;

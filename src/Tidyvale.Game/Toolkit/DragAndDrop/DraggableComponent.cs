@@ -65,7 +65,7 @@ public sealed class DraggableComponent : Component, IDragHandler, IClickHandler
 
     // It takes no input, or the dragged element would cover every drop zone.
     private static Canvas CreateDragCanvas() =>
-        UiRect.CreateLive(CanvasName).Add(new Canvas { SortOrder = CanvasSortOrder, TakesInput = false });
+        new Template<Canvas>(() => Canvas.Overlay(CanvasName, CanvasSortOrder, takesInput: false)).Instantiate();
 
     private void ReturnToParent()
     {

@@ -24,16 +24,15 @@ public sealed class OutOfScreenTarget : Component
 
     protected override void OnUpdate()
     {
-        if (_marker.OrNull() is not { } marker || Camera.Main is not { } camera)
+        if (_marker.OrNull() is not { } marker)
         {
             return;
         }
 
-        var screen = new Vector2(Screen.Width, Screen.Height);
         var margin = new Vector2(_horizontalMaxDistance, _verticalMaxDistance);
-        var point = camera.WorldToScreen(Transform.Position).XY();
-        var inside = Vector2.Clamp(point, margin, screen - margin);
-        var fromCentre = point - screen * 0.5f;
+        var point = Camera.Main.WorldToScreen(Transform.Position).XY();
+        var inside = Vector2.Clamp(point, margin, Screen.Size - margin);
+        var fromCentre = point - Screen.Center;
 
         marker.Transform.EulerAngles = new(0f, 0f, MathF.Atan2(-fromCentre.X, fromCentre.Y) * Maths.Rad2Deg);
         marker.Transform.Position = inside.XY0();

@@ -1,0 +1,20 @@
+namespace Tidyvale.Engine.Ui.Controls;
+
+/// <summary>The plain button. It has no look of its own.</summary>
+public sealed class Button : Selectable, IClickHandler
+{
+    public event Action? Clicked;
+
+    /// <summary>A click from code; like a real one it needs the button to be usable.</summary>
+    public void Click()
+    {
+        if (IsUsable)
+        {
+            Clicked?.Invoke();
+        }
+    }
+
+    public void ClearListeners() => Clicked = null;
+
+    void IClickHandler.OnClick(PointerEvent e) => Click();
+}

@@ -1,0 +1,31 @@
+namespace Tidyvale.Engine.Ui.Pointing;
+
+/// <summary>One press, from down to up. A handler may keep it and rewrite its targets to hand the press on.</summary>
+public sealed class PointerEvent(Vector2 pressPosition)
+{
+    public Vector2 PressPosition { get; } = pressPosition;
+
+    /// <summary>Screen pixels from the bottom left.</summary>
+    public Vector2 Position { get; internal set; } = pressPosition;
+
+    /// <summary>The move since the last frame.</summary>
+    public Vector2 Delta { get; internal set; }
+
+    /// <summary>Whether this press has become a drag.</summary>
+    public bool Dragging { get; internal set; }
+
+    /// <summary>The topmost element under the pointer, then its ancestors.</summary>
+    public List<Entity> Hovered { get; } = [];
+
+    public Entity? Selected
+    {
+        get => UiEvents.Selected;
+        set => UiEvents.Selected = value;
+    }
+
+    /// <summary>Who gets the click at the release.</summary>
+    public Entity? ClickTarget { get; set; }
+
+    /// <summary>Who gets the drag. Changing it during a drag ends the drag of the old target.</summary>
+    public Entity? DragTarget { get; set; }
+}

@@ -1,0 +1,72 @@
+namespace Tidyvale.Engine.Ui.Pointing;
+
+/// <summary>What is selected, and what lies under a point of the screen.</summary>
+public static class UiEvents
+{
+    /// <summary>The control that the last press selected. A press on anything else clears it.</summary>
+    public static Entity? Selected
+    {
+        get => InputState.Current.Router.Selected.OrNull();
+        set => InputState.Current.Router.Selected = value;
+    }
+
+    public static bool IsPointerOverUi => TopAt(Pointer.Position) is not null;
+
+    /// <summary>Fills the list with every element that takes input at the point, covered ones too, topmost first.</summary>
+    public static void RaycastAll(Vector2 position, List<Graphic> hits)
+    {
+        hits.Clear();
+        HitTest.Collect(position, hits, int.MaxValue);
+    }
+
+    /// <summary>The element that a press at the point would land on.</summary>
+    public static Graphic? TopAt(Vector2 position) => InputState.Current.Router.TopAt(position);
+
+    /// <summary>The object whose handlers of that kind a press at the point would reach.</summary>
+    public static Entity? ReceiverAt<THandler>(Vector2 position)
+        where THandler : class => Dispatch.Nearest<THandler>(TopAt(position)?.Entity);
+
+    /// <summary>A point where a press would land on the object or a descendant; none when it is out of reach.</summary>
+    public static Vector2? PointOn(SceneObject target)
+    {
+        foreach (var graphic in target.GetAllInChildren<Graphic>())
+        {
+            if (graphic.TakesInput && PointOn(graphic.Rect, target.Entity) is { } point)
+            {
+                return point;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Clicks the object's enabled click handlers from code, as if it had been tapped where the pointer is.</summary>
+    public static void SendClick(Entity target)
+    {
+        var tap = new PointerEvent(Pointer.Position) { ClickTarget = target };
+        tap.Hovered.Add(target);
+        SendClick(target, tap);
+    }
+
+    /// <summary>Passes a click on to the object's enabled click handlers. A fault in one is logged, not thrown.</summary>
+    public static void SendClick(Entity target, PointerEvent e) =>
+        Dispatch.Send<IClickHandler, PointerEvent>(target, e, static (handler, e) => handler.OnClick(e));
+
+    private static Vector2? PointOn(UiRect rect, Entity target)
+    {
+        ReadOnlySpan<float> shares = [0.5f, 0.2f, 0.8f];
+        foreach (var y in shares)
+        {
+            foreach (var x in shares)
+            {
+                var point = rect.ScreenPoint(new(x, y));
+                if (TopAt(point)?.Transform.IsInside(target.Transform) ?? false)
+                {
+                    return point;
+                }
+            }
+        }
+
+        return null;
+    }
+}
