@@ -34,7 +34,7 @@ public abstract partial class Component
     }
 
     /// <summary>Wakes, enables or disables the component, whichever is due.</summary>
-    internal void Refresh()
+    internal void SettleLife()
     {
         if (_life == Life.Dormant && Entity is { ActiveInHierarchy: true })
         {
@@ -63,7 +63,7 @@ public abstract partial class Component
     {
         var hadWoken = _life is Life.Waking or Life.Awake;
         _life = Life.Dying;
-        Refresh();
+        SettleLife();
         if (hadWoken)
         {
             Call(Callback.Destroy);

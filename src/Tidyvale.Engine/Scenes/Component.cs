@@ -12,7 +12,7 @@ public abstract partial class Component : SceneObject
         set
         {
             field = value;
-            Refresh();
+            SettleLife();
         }
     } = true;
 

@@ -103,7 +103,7 @@ public sealed partial class Entity
         CollectionsMarshal.AsSpan(affected)[first..].Sort(Component.ByRank);
         for (var i = 0; i < count; i++)
         {
-            affected[first + i].Refresh();
+            affected[first + i].SettleLife();
         }
 
         affected.RemoveRange(first, count);

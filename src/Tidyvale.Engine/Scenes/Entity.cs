@@ -50,7 +50,7 @@ public sealed partial class Entity : SceneObject
 
         component.Entity = this;
         _components.Add(component);
-        component.Refresh();
+        component.SettleLife();
         return component;
     }
 
