@@ -5,6 +5,8 @@ public sealed class Stage
 {
     private static readonly RunLocal<Stage> s_current = new(() => new Stage());
 
+    private Stage() => Run.Current.OnPhase(FramePhase.Cameras, () => Camera.Main.CatchUp());
+
     public static Stage Current => s_current.Value;
 
     public List<MeshView> Meshes { get; } = [];

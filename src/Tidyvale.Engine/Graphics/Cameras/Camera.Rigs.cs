@@ -4,7 +4,7 @@ public sealed partial class Camera
 {
     private CameraRig? _rig;
     private Shot _blendFrom;
-    private double _blendStart;
+    private float _blendStart;
     private float _blendSeconds;
 
     /// <summary>Moves to where the leading rig now is. Every projection does so first.</summary>
@@ -24,7 +24,7 @@ public sealed partial class Camera
         }
 
         Shot shot = rig.Aim();
-        float elapsed = (float)(Time.UnscaledNow - _blendStart);
+        float elapsed = Time.UnscaledNow - _blendStart;
         if (elapsed < _blendSeconds)
         {
             float t = elapsed / _blendSeconds;
@@ -33,24 +33,5 @@ public sealed partial class Camera
 
         shot.Place(Transform);
         OrthoSize = shot.OrthoSize;
-    }
-
-    protected override void OnStart()
-    {
-        CatchUp();
-        StartRoutine(KeepUp());
-    }
-
-    protected override void OnLateUpdate() => CatchUp();
-
-    // Rigs and their targets also move after this camera's late update. Catching up once more keeps a frame that is
-    // drawn and one that is not in the same state.
-    private IEnumerator<Wait> KeepUp()
-    {
-        while (true)
-        {
-            yield return Wait.EndOfFrame;
-            CatchUp();
-        }
     }
 }

@@ -10,16 +10,5 @@ internal readonly record struct Shot(Vector3 Position, Quaternion Rotation, floa
             float.Lerp(from.OrthoSize, to.OrthoSize, t)
         );
 
-    public void Place(Transform transform)
-    {
-        if (transform.Position != Position)
-        {
-            transform.Position = Position;
-        }
-
-        if (transform.Rotation != Rotation)
-        {
-            transform.Rotation = Rotation;
-        }
-    }
+    public void Place(Transform transform) => (transform.Position, transform.Rotation) = (Position, Rotation);
 }

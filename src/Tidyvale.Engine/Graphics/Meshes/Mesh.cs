@@ -22,7 +22,7 @@ public sealed class Mesh
             max = Vector3.Max(max, vertex.Position);
         }
 
-        Bounds = new Bounds((min + max) / 2f, max - min);
+        Bounds = Bounds.Between(min, max);
     }
 
     public static Mesh Empty { get; } = new([]);
