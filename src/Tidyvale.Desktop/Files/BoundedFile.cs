@@ -1,0 +1,35 @@
+using System.IO;
+using System.Threading;
+
+namespace Tidyvale.Desktop.Files;
+
+/// <summary>A file of lines that starts over when it is full, keeping only the one before it. Any thread may append.</summary>
+public sealed class BoundedFile(string path, long limitBytes = 512 * 1024)
+{
+    private readonly Lock _gate = new();
+    private bool _hasFailed;
+
+    public void Append(string line)
+    {
+        lock (_gate)
+        {
+            try
+            {
+                if (new FileInfo(path) is { Exists: true } file && file.Length >= limitBytes)
+                {
+                    file.MoveTo(Path.ChangeExtension(path, $"old{file.Extension}"), overwrite: true);
+                }
+                File.AppendAllText(path, line + "\n");
+            }
+            catch (Exception failure) when (failure.IsFileTrouble())
+            {
+                // The log may be the very file that fails, so the terminal is told, and only once.
+                if (!_hasFailed)
+                {
+                    Console.Error.WriteLine($"{path} cannot be written: {failure.Message}");
+                }
+                _hasFailed = true;
+            }
+        }
+    }
+}

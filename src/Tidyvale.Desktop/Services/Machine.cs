@@ -1,0 +1,56 @@
+namespace Tidyvale.Desktop.Services;
+
+/// <summary>All that the desktop gives a run apart from the window: files, speakers and device services.</summary>
+public sealed class Machine : IDisposable
+{
+    private readonly DataFolder _folder;
+    private readonly Speakers? _speakers;
+
+    private Machine(DataFolder folder, bool developerMode, bool withSound)
+    {
+        var clock = TimeProvider.System;
+        _folder = folder;
+        LogFile = new LogFile(folder.PathOf("log.txt"), clock);
+        _speakers = withSound ? Speakers.TryOpen(LogFile) : null;
+
+        var analytics = new AnalyticsFiles(folder, clock);
+        Host = new Host
+        {
+            Seed = Random.Shared.Next(),
+            Clock = clock,
+            Storage = new FileStorage(folder.PathOf("preferences.json")),
+            Mixer = _speakers?.Mixer,
+            Device = new DeviceServices
+            {
+                Version = Version,
+                DeveloperMode = developerMode,
+                Settings = SettingsFile.Read(
+                    folder.PathOf("settings.json"),
+                    text => LogFile.Write(new(LogLevel.Warning, text))
+                ),
+                Browser = new Browser(folder, Browser.LaunchDefault),
+                Notifier = new DesktopNotifier(LogFile),
+                PrimaryAnalytics = analytics,
+                SecondaryAnalytics = analytics,
+                Social = analytics,
+            },
+        };
+    }
+
+    public static string Version => typeof(Machine).Assembly.GetName().Version!.ToString(3);
+
+    public Host Host { get; }
+
+    /// <summary>Subscribe its <see cref="LogFile.Write"/> to a new run's log before the first scene loads.</summary>
+    public LogFile LogFile { get; }
+
+    /// <returns>Null when another copy of the program is using the folder.</returns>
+    public static Machine? TryOpen(string dataPath, bool developerMode = false, bool withSound = true) =>
+        DataFolder.TryClaim(dataPath) is { } folder ? new Machine(folder, developerMode, withSound) : null;
+
+    public void Dispose()
+    {
+        _speakers?.Dispose();
+        _folder.Dispose();
+    }
+}
