@@ -10,7 +10,7 @@ public sealed class DesktopNotifier(LogFile log) : INotifier
     private const int DefaultTimeout = -1;
 
     // The service may be slow to answer, and the frame must not wait for it.
-    public void Show(Notification notification, NotificationChannel channel) =>
+    public void Show(LocalNotification notification, NotificationChannel channel) =>
         _ = Task.Run(async () =>
         {
             if (!await TrySend(notification, channel))
@@ -19,7 +19,7 @@ public sealed class DesktopNotifier(LogFile log) : INotifier
             }
         });
 
-    private static async Task<bool> TrySend(Notification notification, NotificationChannel channel)
+    private static async Task<bool> TrySend(LocalNotification notification, NotificationChannel channel)
     {
         if (!OperatingSystem.IsLinux() || DBusAddress.Session is not { } address)
         {
@@ -41,7 +41,7 @@ public sealed class DesktopNotifier(LogFile log) : INotifier
 
     private static MessageBuffer Compose(
         DBusConnection connection,
-        Notification notification,
+        LocalNotification notification,
         NotificationChannel channel
     )
     {

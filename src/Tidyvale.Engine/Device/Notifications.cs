@@ -5,18 +5,18 @@ public static class Notifications
 {
     private static readonly RunLocal<Dictionary<string, NotificationChannel>> s_channels = new(() => []);
 
-    private static readonly RunLocal<List<Notification>> s_pending = new(() =>
+    private static readonly RunLocal<List<LocalNotification>> s_pending = new(() =>
     {
         Run.Current.OnPhase(FramePhase.Tasks, ShowDue);
         return [];
     });
 
-    public static IReadOnlyList<Notification> Pending => s_pending.Value;
+    public static IReadOnlyList<LocalNotification> Pending => s_pending.Value;
 
     public static void RegisterChannel(NotificationChannel channel) => s_channels.Value[channel.Id] = channel;
 
     /// <summary>Replaces a pending notification with the same id. Its channel must be registered.</summary>
-    public static void Schedule(Notification notification)
+    public static void Schedule(LocalNotification notification)
     {
         Cancel(notification.Id);
         s_pending.Value.Add(notification);

@@ -24,7 +24,7 @@ public sealed partial class GameManager
 
     private void ScheduleOfflineNotification(int id, TimeSpan delay) =>
         Notifications.Schedule(
-            new Notification(id, OfflineChannel.Id, NotificationSettings.Caption, OfflineText, Clock.Now + delay)
+            new LocalNotification(id, OfflineChannel.Id, NotificationSettings.Caption, OfflineText, Clock.Now + delay)
             {
                 SmallIcon = NotificationSettings.SmallIconFile,
                 LargeIcon = NotificationSettings.BigIconFile,

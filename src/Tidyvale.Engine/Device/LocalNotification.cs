@@ -1,7 +1,7 @@
 namespace Tidyvale.Engine.Device;
 
 /// <summary>A message shown outside the game's window once the local time <paramref name="Due"/> has come.</summary>
-public sealed record Notification(int Id, string ChannelId, string Title, string Text, DateTime Due)
+public sealed record LocalNotification(int Id, string ChannelId, string Title, string Text, DateTime Due)
 {
     public string SmallIcon { get; init; } = "";
     public string LargeIcon { get; init; } = "";
@@ -13,5 +13,5 @@ public sealed record NotificationChannel(string Id, string Name, string Descript
 /// <summary>The system's way of showing a notification.</summary>
 public interface INotifier
 {
-    void Show(Notification notification, NotificationChannel channel);
+    void Show(LocalNotification notification, NotificationChannel channel);
 }
