@@ -50,13 +50,6 @@ public sealed partial class WorkerMerger
         PlayerData.CurrentData.MergeCardsInventory = CardsInInventory.ConvertAll(card => card.MyModel.Id);
     }
 
-    /// <summary>Gives up the inventory, which does not travel to the next scene.</summary>
-    public void DiscardInventory()
-    {
-        CardsInInventory.Clear();
-        PlayerData.CurrentData.MergeCardsInventory.Clear();
-    }
-
     private static MergeCardModel? FindSavedCard(string id)
     {
         var card = MergeCardsGlobalStorage.Required.FindCard(id);

@@ -138,11 +138,11 @@ public sealed partial class WorkerMerger : IPlayerdataSaveable
         {
             case Worker seller:
                 seller.RestBox = level.restBox_TradeWorkers;
-                Extend(seller.JobFilter, level.SampleTradeWorker?.JobFilter);
+                seller.JobFilter.Extend(level.SampleTradeWorker?.Prototype.JobFilter);
                 break;
             case TrashWorker cleaner:
                 cleaner.RestBox = level.restBox_TrashWorkers;
-                Extend(cleaner.JobFilter, level.SampleTrashWorker?.JobFilter);
+                cleaner.JobFilter.Extend(level.SampleTrashWorker?.Prototype.JobFilter);
                 break;
         }
     }
@@ -162,18 +162,6 @@ public sealed partial class WorkerMerger : IPlayerdataSaveable
 
         known.Add(card.Id);
         return true;
-    }
-
-    private static void Extend(FarmJobFilter filter, FarmJobFilter? sample)
-    {
-        if (sample is not null)
-        {
-            filter.IncludeStock.AddRange(sample.IncludeStock);
-            filter.IncludeItems.AddRange(sample.IncludeItems);
-            filter.IncludeField.AddRange(sample.IncludeField);
-            filter.IncludeUseObjects.AddRange(sample.IncludeUseObjects);
-            filter.ExcludeJobTypes.AddRange(sample.ExcludeJobTypes);
-        }
     }
 
     private WorkerCardInstance Give(MergeCardModel model, Vector3 position, bool intoHand)

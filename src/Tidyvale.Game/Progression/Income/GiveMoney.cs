@@ -10,6 +10,6 @@ public sealed class GiveMoney : Component
     {
         var summ = UI_PopupLabel.Boosted(MoneyAmount);
         UI_PopupLabel.Pay(summ, PopupPos.Position);
-        AnalyticsEvent.PostLevelEvent("get_field_bonus", ("type", "money"), ("count", summ));
+        AnalyticsEvent.PostWithLevel(AnalyticsEvent.get_field_bonus, ("type", "money"), ("count", summ));
     }
 }

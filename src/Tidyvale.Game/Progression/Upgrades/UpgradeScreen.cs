@@ -102,8 +102,8 @@ public sealed class UpgradeScreen : ClosingScreen
         data.Coins.Value -= price;
         cell.OrNull()?.Entity.SetActive(false);
         noUpgradesAvailable.SetActive(!OnOffer.Any());
-        AnalyticsEvent.PostLevelEvent(
-            "global_upgrade",
+        AnalyticsEvent.PostWithLevel(
+            AnalyticsEvent.global_upgrade,
             ("upgrade_num", data.analytics_global_upgrade_num),
             ("upgrade_name", upgrade.Id),
             ("method", method)

@@ -1,0 +1,89 @@
+namespace Tidyvale.Game.Progression.Bonuses;
+
+/// <summary>Shows the money boost's time left. Its own offer of a long boost is kept switched off.</summary>
+public sealed class UI_MoneyBoostWidget : Component
+{
+    private const float LongBoostSeconds = 300f;
+    private static readonly RunLocal<UI_MoneyBoostWidget?> s_instance = new();
+
+    public Entity widgetRoot = null!;
+    public Button moneyBoostButton = null!;
+    public Button moneyBoostIcon = null!;
+
+    /// <summary>Shown while the offer can be taken.</summary>
+    public Entity moneyBoostBlink = null!;
+    public Animator? moneyBoostAnimator;
+
+    /// <summary>Seconds between pulses while the offer can be taken.</summary>
+    public float animationCooldownSec = 20f;
+
+    /// <summary>Shown while a boost runs.</summary>
+    public Entity moneyBoostActiveRoot = null!;
+    public Label moneyBoostTimerText = null!;
+
+    private float _animationTimer;
+    private float _shownSeconds = -1f;
+
+    public static UI_MoneyBoostWidget? Instance => s_instance.Value.OrNull();
+
+    public static string GetTimeString(float seconds)
+    {
+        var whole = (int)seconds + 1;
+        return $"{whole / 60 % 60:00}:{whole % 60:00}";
+    }
+
+    protected override void OnWake() => s_instance.Value = this;
+
+    protected override void OnStart() => CheckActiveWidget();
+
+    protected override void OnUpdate()
+    {
+        moneyBoostButton.Interactable = false;
+        moneyBoostIcon.Interactable = moneyBoostButton.Interactable;
+        moneyBoostButton.Entity.SetActive(!PlayerData.moneyBoostActive);
+        moneyBoostActiveRoot.SetActive(PlayerData.moneyBoostActive);
+        if (PlayerData.moneyBoostActive)
+        {
+            ShowTime(PlayerData.CurrentData.moneyBoostTimerSec);
+        }
+        else
+        {
+            Beckon(moneyBoostButton.Interactable);
+        }
+    }
+
+    public void CheckActiveWidget() => widgetRoot.SetActive(true);
+
+    public void TryActivateMoneyBoost()
+    {
+        if (!PlayerData.moneyBoostActive)
+        {
+            GameManager.Instance?.ShowReward(
+                "money_boost_x2",
+                () => PlayerData.CurrentData.moneyBoostTimerSec = LongBoostSeconds,
+                null
+            );
+            SoundsManager.CreateSoundOnCamera("ui:click");
+        }
+    }
+
+    private void ShowTime(float seconds)
+    {
+        if (seconds != _shownSeconds)
+        {
+            _shownSeconds = seconds;
+            moneyBoostTimerText.Text = GetTimeString(seconds);
+        }
+    }
+
+    private void Beckon(bool onOffer)
+    {
+        moneyBoostBlink.SetActive(onOffer);
+        _animationTimer = onOffer ? _animationTimer + Time.Delta : 0f;
+        if (onOffer && _animationTimer >= animationCooldownSec)
+        {
+            _animationTimer = 0f;
+            moneyBoostAnimator?.SetTrigger("pulse");
+        }
+    }
+}

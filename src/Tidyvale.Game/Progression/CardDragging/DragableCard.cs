@@ -1,0 +1,140 @@
+namespace Tidyvale.Game.Progression.CardDragging;
+
+/// <summary>An owned card on the card screen. While it is dragged it shows what a drop would do.</summary>
+public sealed partial class DragableCard : Component
+{
+    private static readonly RunLocal<DragableCard?> s_dragged = new();
+
+    /// <summary>The drag source, on the card's first child; none on a card that is only shown.</summary>
+    public DraggableComponent? MyDragable;
+
+    /// <summary>The card's root, which stays in its row or grid while the child is dragged.</summary>
+    public UiRect MyRect = null!;
+    public MainScreenMergeCard MyCardView = null!;
+    public Entity newCardMarker = null!;
+
+    private Vector3 _dragPivotDelta;
+    private ElasticView? _hoveredElasticView;
+    private SmoothGridView? _hoveredGrid;
+    private DragableCard? _hoveredOtherCard;
+    private List<Graphic>? _hits;
+
+    public static DragableCard? CurrentlyDragged => s_dragged.Value.OrNull();
+
+    /// <summary>The owned card; the card screen links it when it makes the element.</summary>
+    public WorkerCardInstance MyCardInstance { get; set; } = null!;
+
+    public ElasticView? myCurrentElasticView { get; private set; }
+
+    public SmoothGridView? myCurrentGrid { get; private set; }
+
+    private static WorkerMerger Merger =>
+        WorkerMerger.CurrentMerger ?? throw new InvalidOperationException("The level has no WorkerMerger.");
+
+    private bool WouldMerge => MyCardView.CanBeMerged(_hoveredOtherCard?.MyCardView);
+
+    protected override void OnWake() => MyDragable?.pointerOnDrag += Drag;
+
+    public void SetInElasticView(ElasticView row)
+    {
+        myCurrentElasticView = row;
+        MyCardView.DragOrScrollElement?.MyScroll = null;
+    }
+
+    public void SetInSmoothGrid(SmoothGridView grid)
+    {
+        myCurrentGrid = grid;
+        MyCardView.DragOrScrollElement?.MyScroll = grid.Root;
+    }
+
+    public void DragBegin()
+    {
+        s_dragged.Value = this;
+        MyCardView.Anmtr?.SetBool("drag", true);
+        _dragPivotDelta = MyRect.Position - MyDragable!.DraggedPos();
+        newCardMarker.SetActive(false);
+        SoundsManager.CreateSoundOnCamera("ui:card_pick_up");
+    }
+
+    public void Drag(PointerEvent eventData)
+    {
+        FindHovered(eventData.Position);
+        var handIsFull = _hoveredElasticView is { } hand && hand != myCurrentElasticView && IsFull(hand);
+        var overCard = _hoveredOtherCard is not null;
+        ShowHints(merge: WouldMerge, swap: handIsFull && overCard && !WouldMerge, noSpace: handIsFull && !overCard);
+        if (_hoveredElasticView is { } row)
+        {
+            PreviewIn(row, handIsFull);
+        }
+
+        if (_hoveredGrid is { } grid)
+        {
+            PreviewIn(grid);
+        }
+    }
+
+    private static bool IsFull(ElasticView row) => row.CardsCount >= Merger.MaxCardsOnScene;
+
+    private void FindHovered(Vector2 pointer)
+    {
+        var (lastRow, lastGrid) = (_hoveredElasticView, _hoveredGrid);
+        ForgetHovered();
+        _hits ??= [];
+        UiEvents.RaycastAll(pointer, _hits);
+        foreach (var hit in _hits)
+        {
+            _hoveredElasticView = hit.Get<ElasticView>() ?? _hoveredElasticView;
+            _hoveredGrid = hit.Get<SmoothGridView>() ?? _hoveredGrid;
+            if (hit.Get<DragableCard>() is { } card && card != this)
+            {
+                _hoveredOtherCard = card;
+            }
+        }
+
+        if (lastRow != _hoveredElasticView)
+        {
+            lastRow?.HighlightCard(-1);
+        }
+
+        if (lastGrid != _hoveredGrid)
+        {
+            lastGrid?.HighlightCard(-1);
+        }
+    }
+
+    private void ForgetHovered() => (_hoveredElasticView, _hoveredGrid, _hoveredOtherCard) = (null, null, null);
+
+    private void ShowHints(bool merge, bool swap, bool noSpace)
+    {
+        MyCardView.Anmtr?.SetBool("merge", merge);
+        MyCardView.Anmtr?.SetBool("swap", swap);
+        MyCardView.Anmtr?.SetBool("no_space", noSpace);
+    }
+
+    private void PreviewIn(ElasticView row, bool handIsFull)
+    {
+        // Over no card the highlight is kept, because the pointer may be resting on the spot that has opened.
+        var other = _hoveredOtherCard is null ? -1 : row.IndexOf(_hoveredOtherCard.MyRect);
+        if (handIsFull || (other >= 0 && (WouldMerge || row.IndexOf(MyRect) == other + 1)))
+        {
+            row.HighlightCard(other);
+        }
+        else if (other >= 0)
+        {
+            row.HighlightEmptySpotAt(other + 1);
+        }
+    }
+
+    private void PreviewIn(SmoothGridView grid)
+    {
+        var other = _hoveredOtherCard is null ? -1 : grid.IndexOf(_hoveredOtherCard.MyRect);
+        if (other < 0 || WouldMerge || grid.IndexOf(MyRect) == other + 1)
+        {
+            grid.HighlightCard(other);
+        }
+        else
+        {
+            grid.HighlightSpace(other + 1);
+        }
+    }
+}

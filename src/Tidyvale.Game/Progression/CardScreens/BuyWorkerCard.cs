@@ -1,0 +1,45 @@
+namespace Tidyvale.Game.Progression.CardScreens;
+
+/// <summary>One offer on the hiring panel.</summary>
+public sealed class BuyWorkerCard : CoinWatcher
+{
+    public MainScreenMergeCard CardView = null!;
+    public Label priceText = null!;
+    public Button buyButton = null!;
+
+    private ulong _buyPrice;
+    private Func<bool>? _buyAction;
+
+    public MergeCardModel? CardModel { get; private set; }
+
+    public bool IsFree => _buyPrice == 0;
+
+    protected override void OnCoinsChanged(ulong coins) => UpdateMoney(coins);
+
+    public void SetupCard(MergeCardModel model, ulong price)
+    {
+        CardModel = model;
+        _buyPrice = price;
+        CardView.SetCard(model);
+        UpdateMoney(PlayerData.CurrentData.CoinsBalance);
+    }
+
+    public void UpdateMoney(ulong balance)
+    {
+        var affordable = balance >= _buyPrice;
+        buyButton.Interactable = affordable;
+        priceText.Text =
+            (affordable ? "" : "<color=#FF7878>") + "<size=120%><sprite=0></size>" + _buyPrice.ToShortMoneyString();
+    }
+
+    /// <summary>Sets what a click does; the action answers whether the card was hired.</summary>
+    public void SetClickAction(Func<bool> action) => _buyAction = action;
+
+    public void ClickOnBuy()
+    {
+        if (_buyAction?.Invoke() != false && CardModel is { } model)
+        {
+            EventsManager.Instance?.Send_SIGNAL(EventSignal.BuyWorker, new() { ["card_model"] = model });
+        }
+    }
+}

@@ -1,0 +1,64 @@
+namespace Tidyvale.Game.Progression.Investors;
+
+public sealed partial class Buyer
+{
+    /// <summary>The offer is this many times the dearest product or building level.</summary>
+    public int _multiplayr = 5;
+    public Template MoneyPopupTemplate = null!;
+
+    private int _money = 1;
+    private bool _offerTaken;
+
+    public int GetMoneyRewardAmount() => _money;
+
+    public int GetCurrentReward()
+    {
+        CalculateReward();
+        return _money;
+    }
+
+    /// <summary>Opens the offer.</summary>
+    public void GetMoney()
+    {
+        var offer = (ulong)GetCurrentReward();
+        UIProvider.UIManager.OpenModal<InvestorScreen>(new InventoryScreenArgs(offer, () => Take(offer), Decline));
+    }
+
+    /// <summary>Raises the offer to the level's prices; it never falls.</summary>
+    private void CalculateReward()
+    {
+        if (Facility.Instance is not { } level)
+        {
+            return;
+        }
+
+        var dearest = level
+            .ProductsToSell.Select(product => (double)level.GetCompositeProductPrice(product))
+            .Concat(level.Upgraders.Where(b => b.Entity.ActiveInHierarchy).Select(b => (double)b.GetUpgradePrice()))
+            .DefaultIfEmpty()
+            .Max();
+        _money = (int)Math.Clamp(dearest * _multiplayr, _money, int.MaxValue);
+    }
+
+    private void Take(ulong offer)
+    {
+        if (_offerTaken || !this.Exists())
+        {
+            return;
+        }
+
+        _offerTaken = true;
+        _tutorialLock = false;
+        SoundsManager.CreateSoundOnCamera("ui:get_money_investor");
+        UI_PopupLabel.Pay(offer, Transform.Position, MoneyPopupTemplate);
+        Leave();
+    }
+
+    private void Decline()
+    {
+        if (!_tutorialLock)
+        {
+            Leave();
+        }
+    }
+}

@@ -1,0 +1,16 @@
+namespace Tidyvale.Game.Progression.LevelScreens;
+
+/// <summary>The level screen of a converter.</summary>
+public sealed class ServicesUpgradeScreen : ProductLinesScreen
+{
+    public ProducerConverter converter = null!;
+
+    public override LevelTrack Track => converter;
+
+    protected override string LevelText => converter.GetLevelString();
+
+    protected override Sprite? Picture => converter.GetProductImage();
+
+    protected override (ProductSO, float) Describe(int line) =>
+        (converter.Outputs[line].Product, converter.GetProducingTime(line));
+}

@@ -1,0 +1,88 @@
+namespace Tidyvale.Game.Progression.QuestScreens;
+
+/// <summary>One quest on the quest screen, with its progress and its reward.</summary>
+public sealed class QuestCard : Component
+{
+    private const float PopupSeconds = 3f;
+    private static readonly Vector3 s_popupOffset = new(-55f, 0f, 0f);
+
+    public Image questIcon = null!;
+    public Label questDescriptionText = null!;
+    public SmoothSlider progressSlider = null!;
+    public Label progressText = null!;
+
+    /// <summary>Flies the camera to the quest's target.</summary>
+    public CustomButton btnNext = null!;
+    public CustomButton btnTakeReward = null!;
+    public Label rewardText = null!;
+
+    /// <summary>A money popup made for a screen, not for the world.</summary>
+    public Template<UI_PopupLabel> moneyLabelTemplate = null!;
+
+    private QuestBase? _quest;
+
+    private static QuestsScreen Window => UIProvider.UIManager.GetScreen<QuestsScreen>();
+
+    protected override void OnEnable()
+    {
+        _quest?.OnQuestUpdated += UpdateProgress;
+        UpdateProgress();
+    }
+
+    protected override void OnDisable() => _quest?.OnQuestUpdated -= UpdateProgress;
+
+    /// <summary>Gives the card its quest; the card is inactive at this moment.</summary>
+    public void SetupCard(QuestBase quest)
+    {
+        _quest = quest;
+        questIcon.Sprite = quest.QuestIcon;
+        questDescriptionText.Text = quest.QuestDescription;
+        progressSlider.InitValue(quest.GetProgressPercent());
+        rewardText.Text =
+            $"{quest.QuestReward.Cost.ToShortMoneyString()}<size=45%><sprite={quest.QuestReward.GetSpriteIndex()}>";
+        UpdateProgress();
+    }
+
+    public void UpdateProgress()
+    {
+        if (_quest is null || _quest.IsRewardTaked())
+        {
+            Entity.SetActive(false);
+            return;
+        }
+
+        progressSlider.ChangeValue(_quest.GetProgressPercent());
+        progressText.Text = _quest.GetProgressString();
+        btnTakeReward.Entity.SetActive(_quest.IsCompleted());
+        btnNext.Entity.SetActive(_quest.HasTarget && !_quest.IsCompleted());
+    }
+
+    public void ClickOnNext()
+    {
+        Window.Hide();
+        _quest?.ShowTarget();
+    }
+
+    public void ClickOnTakeReward()
+    {
+        if (_quest is not { } quest || !quest.IsCompleted() || quest.IsRewardTaked())
+        {
+            return;
+        }
+
+        var popup = moneyLabelTemplate.Instantiate(
+            btnNext.Transform.Position + s_popupOffset,
+            Quaternion.Identity,
+            Window.Transform
+        );
+        popup.ShowSummOnScreen(quest.QuestReward.Cost, needBoost: true);
+        popup.Entity.Destroy(PopupSeconds);
+        Entity.SetActive(false);
+        quest.MarkRewardTaken();
+        if (quest.NextQuest is { } next)
+        {
+            SetupCard(next);
+            Entity.SetActive(true);
+        }
+    }
+}

@@ -1,0 +1,81 @@
+namespace Tidyvale.Game.Progression.QuestScreens;
+
+/// <summary>The level's open quests, under a bar of the progress through all levels of the scene.</summary>
+public sealed class QuestsScreen : ClosingScreen
+{
+    public Label globalCounter = null!;
+    public SmoothSlider globalSlider = null!;
+
+    /// <summary>One for each level of the scene.</summary>
+    public RewardPoint[] rewardPoints = [];
+    public Transform cardsContainer = null!;
+
+    /// <summary>Builds an inactive card: a card needs its quest before it is enabled.</summary>
+    public Template<QuestCard> cardTemplate = null!;
+
+    private QuestsManager? _manager;
+
+    protected override void OnWake()
+    {
+        _manager = QuestsManager.Instance;
+        PlayerData.CurrentData.CurrentLevel.OnChange += UpdateQuests;
+        UpdateQuests(PlayerData.CurrentData.CurrentLevel.Value);
+    }
+
+    protected override void OnEnable() => _manager?.OnAnyQuestUpdated += UpdateProgress;
+
+    protected override void OnDisable() => _manager?.OnAnyQuestUpdated -= UpdateProgress;
+
+    protected override void OnDestroy() => PlayerData.CurrentData.CurrentLevel.OnChange -= UpdateQuests;
+
+    protected override void OnShow(object? args)
+    {
+        if (_manager is null)
+        {
+            return;
+        }
+
+        globalSlider.InitValue(ShowTotal(_manager));
+        foreach (var (point, level) in rewardPoints.Zip(_manager.Quests))
+        {
+            point.InitData(level);
+        }
+    }
+
+    public void UpdateQuests(int level)
+    {
+        cardsContainer.ClearChildren();
+        _manager?.InitializeQuests();
+        foreach (var quest in _manager?.SettingsOf(level).Quests ?? [])
+        {
+            if (quest.IsActive() && !quest.IsRewardTaked())
+            {
+                var card = cardTemplate.Instantiate(cardsContainer);
+                card.SetupCard(quest);
+                card.Entity.SetActive(true);
+            }
+        }
+    }
+
+    public void UpdateProgress()
+    {
+        if (_manager is null)
+        {
+            return;
+        }
+
+        globalSlider.ChangeValue(ShowTotal(_manager));
+        foreach (var (point, level) in rewardPoints.Zip(_manager.Quests))
+        {
+            point.RefreshData(level);
+        }
+    }
+
+    /// <summary>Writes the counter and returns the share of quests that are complete.</summary>
+    private float ShowTotal(QuestsManager manager)
+    {
+        var (completed, total) = (manager.CountOfCompletedQuests(), manager.TotalQuestsCount());
+        globalCounter.Text = $"{completed}/{total}";
+        return (float)completed / Math.Max(1, total);
+    }
+}
