@@ -94,7 +94,7 @@ public sealed class Navigator2 : Component
             tracker.Position = trackedTarget.Position;
         }
 
-        currentBehaviour.Process(null);
+        currentBehaviour.Process();
     }
 
     protected override void OnDisable()
@@ -119,7 +119,7 @@ public sealed class Navigator2 : Component
         var show_target = Step(rewind + FlyToTarget, () => Waited(durationCameraMovement));
         var show_scale_tracker = Step(rewind + DropMarker, HoldOnTarget);
         var return_to_palyer = Step(rewind, () => Waited(durationCameraMovement), () => arrowAnimator.ScaleUp(this));
-        var finish = Step(null, () => arrowAnimator.ScaleUpReady);
+        var finish = Step(null, () => arrowAnimator.ScaleUpReady());
         return [show_target, show_scale_tracker, return_to_palyer, finish];
     }
 
@@ -131,9 +131,9 @@ public sealed class Navigator2 : Component
                 trackerAnimator.ScaleDown(this);
                 arrowAnimator.ScaleUp(this);
             },
-            () => trackerAnimator.ScaleDownReady
+            () => trackerAnimator.ScaleDownReady()
         );
-        var change_target = Step(DropMarker, () => !trackedTarget.Exists() || trackerAnimator.ScaleUpReady);
+        var change_target = Step(DropMarker, () => !trackedTarget.Exists() || trackerAnimator.ScaleUpReady());
         return [reset_last_target, change_target];
     }
 
@@ -145,7 +145,7 @@ public sealed class Navigator2 : Component
                 trackerAnimator.ScaleDown(this);
                 arrowAnimator.ScaleDown(this);
             },
-            () => trackerAnimator.ScaleDownReady && arrowAnimator.ScaleDownReady
+            () => trackerAnimator.ScaleDownReady() && arrowAnimator.ScaleDownReady()
         );
         return [reset_last_target, Step(ResetNavigation, () => true)];
     }

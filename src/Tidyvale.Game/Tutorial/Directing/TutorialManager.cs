@@ -43,7 +43,7 @@ public sealed partial class TutorialManager : Component
         Instance is { } manager && (manager.navigator.IsActive || manager.captureNavigation);
 
     /// <summary>True while no window covers the map.</summary>
-    public bool CurrentScreenIsMain() => GameManager.GlobalScreensIsHidden();
+    public bool CurrentScreenIsMain() => GameManager.Instance.GlobalScreensIsHidden();
 
     /// <summary>Runs an action after some seconds of game time. A negative time starts nothing.</summary>
     public Routine? StartTimer(float time, Action? action) =>

@@ -89,7 +89,7 @@ public sealed class HelpUseNewWorkerType : Component
     {
         foreach (var card in cards)
         {
-            if (card.WorkerKind() == workerType)
+            if (card.Kind == workerType)
             {
                 buyTutor.SetCard(card);
                 buyTutor.buySpecial = true;

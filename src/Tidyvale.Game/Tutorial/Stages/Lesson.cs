@@ -52,6 +52,17 @@ public abstract class Lesson : ConditionalStage
         CameraController.ShowPoint(flight);
     }
 
+    /// <summary>Opens a lesson on the map that leaves the camera free: the flight, if there is one, is only an offer.</summary>
+    protected static void Approach(CameraShowingSettings? flight, Vector3 point)
+    {
+        if (flight is not null)
+        {
+            FlyTo(flight, point);
+        }
+
+        HideHandUnderWindows();
+    }
+
     /// <summary>A step that holds the player and the camera still for some seconds.</summary>
     protected static TutorialStep HoldStill(float seconds) =>
         TutorialStep.Delay(

@@ -22,14 +22,5 @@ internal static class TutorialAnalytics
     }
 
     private static void Post(string name, int number, string id) =>
-        AnalyticsEvent.PostAnalyticsEvent(
-            name,
-            new Dictionary<string, object>
-            {
-                ["game_level"] = PlayerData.CurrentData.analytics_game_level_num,
-                ["total_level"] = PlayerData.CurrentData.analytics_total_segment,
-                ["tutorial_num"] = number,
-                ["tutorial_name"] = id,
-            }
-        );
+        AnalyticsEvent.PostWithLevel(name, ("tutorial_num", number), ("tutorial_name", id));
 }

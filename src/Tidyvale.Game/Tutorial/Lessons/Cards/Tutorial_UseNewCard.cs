@@ -1,0 +1,44 @@
+namespace Tidyvale.Game.Tutorial.Lessons.Cards;
+
+/// <summary>Shows how to drag a card from the inventory into the hand.</summary>
+public sealed class Tutorial_UseNewCard : CardDragLesson
+{
+    /// <summary>Show a card of <see cref="priorityType"/> if there is one.</summary>
+    public bool usePriorityType;
+    public TrashTypeEnum priorityType;
+
+    /// <summary>There is nothing to teach when such a card is in the hand already.</summary>
+    public bool applyStageIfPriorityTypeInHand;
+
+    /// <summary>Where the drag ends; left empty, the hand row.</summary>
+    public UiRect? animationFinishCard;
+
+    private DragableCard? animatedDragCard;
+
+    protected override EventSignal Signal => EventSignal.UseSlot;
+
+    public override void ResetCompletedState() => Save.oneTimeEvents.Remove(finishID);
+
+    protected override bool IsGoalReached() =>
+        base.IsGoalReached()
+        || (applyStageIfPriorityTypeInHand && TP_WorkerTypeIsCollected.WorkerTypeInHand(priorityType));
+
+    protected override bool AnimationControl()
+    {
+        if (!animatedDragCard.IsVisible())
+        {
+            animatedDragCard =
+                (usePriorityType ? workersPanel.GetLastCardByType(priorityType) : null) ?? workersPanel.GetLastCard();
+        }
+
+        animationFinishCard ??= workersPanel.HandList.CardsContainer;
+        if (!animatedDragCard.IsVisible() || !animationFinishCard.IsVisible())
+        {
+            return false;
+        }
+
+        ShowPointer();
+        Demonstration.PointerAnimationIteration(animatedDragCard.Rect, animationFinishCard);
+        return true;
+    }
+}
