@@ -9,7 +9,7 @@ public abstract class LevelEndScreen : UIScreen
         Present(args);
         SoundsManager.CreateSoundOnCamera("ui:win_level");
         UIProvider.Hud.HideAllButtons();
-        UIProvider.UIManager.GetScreen<MergeWorkersScreen>().Hide();
+        UIProvider.UIManager.GetScreen<MergeWorkersScreen>()?.Hide();
         foreach (var building in Facility.Current?.SaveData.Saveables.OfType<ServiceBuilding>() ?? [])
         {
             building.HideServiceCanvas();

@@ -46,7 +46,8 @@ public sealed partial class Buyer : Component
     /// <summary>Whole seconds left of the wait.</summary>
     public float CurrentWaitingTimer { get; private set; }
 
-    private bool MayStart => _startTutorial?.IsCompleted == true || _startBuilding.OrNull()?.ActiveInHierarchy == true;
+    private bool MayStart =>
+        _startTutorial?.IsCompleted() == true || _startBuilding.OrNull()?.ActiveInHierarchy == true;
 
     protected override void OnStart()
     {

@@ -21,7 +21,7 @@ public sealed class QuestCard : Component
 
     private QuestBase? _quest;
 
-    private static QuestsScreen Window => UIProvider.UIManager.GetScreen<QuestsScreen>();
+    private QuestsScreen Window => GetInParents<QuestsScreen>()!;
 
     protected override void OnEnable()
     {

@@ -30,8 +30,7 @@ public sealed class UpgradeScreenCell : Component
         UpdatePrice();
     }
 
-    public void UpdatePrice() =>
-        upgradeButton.interactable = GameManager.Instance!.PlayerCurrencySufficient(_price.CurrencyType, _price.Cost);
+    public void UpdatePrice() => upgradeButton.interactable = GameManager.Instance!.PlayerCurrencySufficient(_price);
 
     public void SetNoPrice()
     {

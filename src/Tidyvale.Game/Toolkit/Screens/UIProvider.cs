@@ -13,6 +13,9 @@ public sealed class UIProvider : Component
     public static UIManager UIManager =>
         Instance?.manager ?? throw new InvalidOperationException("The scene has no UIProvider.");
 
+    public static MainScreen Hud =>
+        UIManager.GetScreen<MainScreen>() ?? throw new InvalidOperationException("The scene has no MainScreen.");
+
     protected override int Order => -900;
 
     protected override void OnWake() => s_instance.Value = this;

@@ -4,7 +4,7 @@ namespace Tidyvale.Game.Progression.Upgrades.Kinds;
 public sealed class BuyWorkerUpgrade : WorkerUpgrade
 {
     public override void AlreadyBuyOnStart() =>
-        Spawner.SpawnOnStartScene(workerType, Level.restBox_TrashWorkers.Transform.Position);
+        Spawner.SpawnOnStartScene(workerType, (Level.restBox_TrashWorkers?.Transform ?? Level.Transform).Position);
 
     protected override void ApplyPurchase() => Spawner.BuyNew(workerType);
 }
