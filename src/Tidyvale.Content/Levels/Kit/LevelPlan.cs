@@ -1,0 +1,29 @@
+namespace Tidyvale.Content.Levels.Kit;
+
+/// <summary>
+/// The ground that a level takes, measured from its origin: the middle of the line between its yard (south) and
+/// its dump (north).
+/// </summary>
+/// <param name="Id">Starts every id in the level; unique in the game and part of the save.</param>
+/// <param name="Title">The name that the player reads.</param>
+public sealed record LevelPlan(string Id, string Title)
+{
+    public const float RoadWidth = 5f;
+
+    public float HalfWidth { get; init; } = 12f;
+
+    /// <summary>The depth of the yard. The trucks' road lies just south of it.</summary>
+    public float South { get; init; } = 13f;
+
+    /// <summary>The depth of the dump. The way out lies at its far end.</summary>
+    public float North { get; init; } = 20f;
+
+    /// <summary>Open country between this level's north end and the next level's road.</summary>
+    public float Gap { get; init; } = 12f;
+
+    /// <summary>The middle line of the trucks' road.</summary>
+    public float RoadZ => -South - RoadWidth / 2f;
+
+    /// <summary>The far side of the trucks' road.</summary>
+    public float SouthEdge => -South - RoadWidth;
+}
