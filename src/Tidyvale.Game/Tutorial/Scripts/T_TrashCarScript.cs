@@ -52,7 +52,7 @@ public sealed class T_TrashCarScript : Component
         step.start_func = HeadOn;
         step.process_func = () =>
         {
-            if (!step.ready && walker.last_point_reached)
+            if (!step.ready && walker.DestinationIsReached())
             {
                 HeadOn();
             }

@@ -58,7 +58,7 @@ public sealed class Tutorial_UseInvestor : Lesson
         investorScript = investor?.Get<Buyer>();
         return investorScreen is not null
             && investor?.target.IsVisible() == true
-            && (investorScript is null || investorScript.WaitPointIsReached || OfferIsOpen);
+            && (investorScript is null || investorScript.WaitPointIsReached() || OfferIsOpen);
     }
 
     private void HoldPlayer()

@@ -48,7 +48,7 @@ public sealed class Tutorial_UpgradeBuilding : Lesson
 
     private bool AskForLevel()
     {
-        var panelIsOpen = upgradeScreen.IsVisible() && !upgradeScreen.isHidden;
+        var panelIsOpen = upgradeScreen.IsVisible() && !upgradeScreen.IsHidden;
         Manager.SetPositionPointer_WorldCanvas(
             panelIsOpen ? upgradeScreen.Tutorial_GetUpgradeButtonRT() : upgradeZone,
             MapCamera

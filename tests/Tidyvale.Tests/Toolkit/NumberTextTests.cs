@@ -1,0 +1,39 @@
+namespace Tidyvale.Tests.Toolkit;
+
+public sealed class NumberTextTests
+{
+    [Theory]
+    [InlineData(0UL, "0")]
+    [InlineData(999UL, "999")]
+    [InlineData(1_000UL, "1K")]
+    [InlineData(1_239UL, "1.23K")]
+    [InlineData(12_345UL, "12.3K")]
+    [InlineData(99_990UL, "100K")]
+    [InlineData(999_999UL, "999K")]
+    [InlineData(1_500_000UL, "1.5M")]
+    [InlineData(999_999_999UL, "1B")]
+    [InlineData(ulong.MaxValue, "18.4D")]
+    public void MoneyIsCutToAboutThreeFigures(ulong amount, string text) =>
+        Assert.Equal(text, amount.ToShortMoneyString());
+
+    [Fact]
+    public void ANegativeSumDoesNotReadAsAFortune() => Assert.Equal("0", (-3f).ToShortMoneyString());
+
+    [Theory]
+    [InlineData(999UL, 999UL)]
+    [InlineData(1_235UL, 1_240UL)]
+    [InlineData(1_245UL, 1_240UL)]
+    [InlineData(56_789UL, 56_800UL)]
+    [InlineData(123_456UL, 123_000UL)]
+    [InlineData(1_350_000UL, 1_400_000UL)]
+    [InlineData(2_345_678_901UL, 2_345_999_872UL)]
+    public void PricesAreRoundedHalfToEven(ulong price, ulong rounded) => Assert.Equal(rounded, price.ToRounded());
+
+    [Theory]
+    [InlineData(0f, "0:01", "01s")]
+    [InlineData(59.9f, "1:00", "1m ")]
+    [InlineData(299.5f, "5:00", "5m ")]
+    [InlineData(3725f, "01:2:06", "1h ")]
+    public void CountdownsIncludeTheRunningSecond(float seconds, string full, string brief) =>
+        Assert.Equal((full, brief), (seconds.ToTimeString(), seconds.ToShortTimeString()));
+}
