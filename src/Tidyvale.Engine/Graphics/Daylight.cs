@@ -9,10 +9,10 @@ public sealed record Daylight
     /// <summary>The direction from the ground to the sun; any length.</summary>
     public Vector3 ToSun { get; init; } = new(-0.58f, 0.86f, -0.36f);
 
-    public Vector3 Sun { get; init; } = new(0.74f, 0.61f, 0.37f);
+    public Vector3 Sun { get; init; } = new(0.72f, 0.63f, 0.36f);
 
     /// <summary>The fill on faces that look up; it gives shadows their colour.</summary>
-    public Vector3 SkyFill { get; init; } = new(0.45f, 0.54f, 0.72f);
+    public Vector3 SkyFill { get; init; } = new(0.46f, 0.51f, 0.72f);
 
     /// <summary>The fill on faces that look down.</summary>
     public Vector3 GroundFill { get; init; } = new(0.50f, 0.44f, 0.44f);
