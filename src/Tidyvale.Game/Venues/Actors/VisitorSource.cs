@@ -1,0 +1,33 @@
+namespace Tidyvale.Game.Venues.Actors;
+
+/// <summary>A venue that tries to bring in a visitor at random intervals, the first time at once.</summary>
+public abstract class VisitorSource : Component
+{
+    /// <summary>The till; without one, visitors are served for nothing.</summary>
+    public ServiceBuildingLight? service;
+
+    /// <summary>Where visitors appear, facing its forward.</summary>
+    public Transform CustomerSpawnPoint = null!;
+
+    /// <summary>Where they leave if there is no path out.</summary>
+    public Transform CustomerExitPoint = null!;
+
+    /// <summary>The least and the most seconds between two tries.</summary>
+    public Vector2 CustomerSpawnInterval = new(3f, 5f);
+
+    private float customersSpawnTimer;
+
+    protected abstract void TryAddCustomer();
+
+    protected override void OnUpdate() => CustomersGeneration(Time.Delta);
+
+    private void CustomersGeneration(float deltaTime)
+    {
+        customersSpawnTimer -= deltaTime;
+        if (customersSpawnTimer <= 0f)
+        {
+            customersSpawnTimer = CustomerSpawnInterval.GetRandomValue();
+            TryAddCustomer();
+        }
+    }
+}

@@ -1,0 +1,63 @@
+namespace Tidyvale.Game.Venues.Ambient;
+
+/// <summary>Sends passers-by from one area to another, the more often the cleaner the level is.</summary>
+public sealed class RandomPeopleGenerator : Component
+{
+    public List<Template<NavAgent>> PedastrianTemplates = [];
+
+    /// <summary>The usual seconds between two people, by the share of the grid that is clean.</summary>
+    public Curve IntervalFromCleanedPercent = null!;
+    public TrashGrid MyGrid = null!;
+    public Volume BoxA = null!;
+    public Volume BoxB = null!;
+
+    private float currentInterval = 1f;
+
+    public List<Pedastrian> CurrentPedastrians { get; } = [];
+
+    public Vector3 GetRandomPointA() => RestPoints.RandomIn(BoxA, BoxA.Transform.WorldScale);
+
+    public Vector3 GetRandomPointB() => RestPoints.RandomIn(BoxB, BoxB.Transform.WorldScale);
+
+    protected override void OnStart() => DrawInterval();
+
+    protected override void OnUpdate()
+    {
+        currentInterval -= Time.Delta;
+        if (currentInterval <= 0f)
+        {
+            DrawInterval();
+            SendSomebody();
+        }
+
+        for (int i = CurrentPedastrians.Count - 1; i >= 0; i--)
+        {
+            (NavAgent agent, Vector3 target) = CurrentPedastrians[i];
+            if (agent.Transform.Position.SqrDistanceXZ(target) < 1f)
+            {
+                agent.Entity.Destroy();
+                CurrentPedastrians.RemoveAt(i);
+            }
+        }
+    }
+
+    private void DrawInterval()
+    {
+        float usual = IntervalFromCleanedPercent.Evaluate(MyGrid.CleanPercent);
+        currentInterval = Rng.Range(0.75f * usual, 1.75f * usual);
+    }
+
+    private void SendSomebody()
+    {
+        Template<NavAgent> template = PedastrianTemplates[Rng.Range(0, PedastrianTemplates.Count)];
+        (Vector3 start, Vector3 end) =
+            Rng.Value < 0.5f ? (GetRandomPointA(), GetRandomPointB()) : (GetRandomPointB(), GetRandomPointA());
+        NavAgent agent = template.Instantiate(start, Rotations.Look((end - start).Flat()), Transform);
+        agent.Warp(start);
+        agent.SetDestination(end);
+        CurrentPedastrians.Add(new Pedastrian(agent, end));
+    }
+
+    /// <summary>Somebody on the way to a point.</summary>
+    public sealed record Pedastrian(NavAgent NMA, Vector3 TrgPos);
+}

@@ -1,0 +1,170 @@
+namespace Tidyvale.Game.Venues.Tips;
+
+/// <summary>A tip pile: coins fly into a stack and bob there until they are tapped. It holds one tip at a time.</summary>
+public sealed partial class Gratuity : Component
+{
+    private const float SecondsPerCoin = 0.2f;
+    private const float CoinHeadStart = 0.03f;
+    private const float WaveSeconds = 0.4f;
+    private const float WavePeriod = 3f * WaveSeconds;
+    private const float WaveHeight = 1f;
+    private const ulong ShortcutTip = 20;
+
+    /// <summary>How likely a request is granted, from 0 to 1.</summary>
+    public float chance;
+
+    /// <summary>Seconds after a collection before the next tip.</summary>
+    public float cooldownSec = 5f;
+    public Transform pointForReward = null!;
+    public Template<FlyGratuity> itemTemplate = null!;
+    public float flySpeed = 5f;
+
+    /// <summary>The label and the tap target, shown once all coins lie in place.</summary>
+    public Entity rewardCanvas = null!;
+    public Label rewardText = null!;
+
+    private readonly List<FlyGratuity> items = [];
+    private bool cooldownCompleted = true;
+    private bool lastRewardReceived = true;
+
+    public ulong currentGratuitySum { get; private set; }
+
+    public IReadOnlyList<FlyGratuity> Coins => items;
+
+    public bool TryCreateGratuity(ulong sum, Vector3 startPoint)
+    {
+        bool idle = Entity.ActiveInHierarchy && cooldownCompleted && lastRewardReceived;
+        if (!idle || sum == 0 || !(Rng.Value < chance || chance == 1f))
+        {
+            return false;
+        }
+
+        cooldownCompleted = lastRewardReceived = false;
+        currentGratuitySum = sum;
+        rewardText.Text = sum.ToShortMoneyString();
+        StartRoutine(StackCoins(startPoint));
+        return true;
+    }
+
+    /// <summary>Asks for a tip worth about one of the level's products.</summary>
+    public bool TryCreateAverageGratuity(Vector3 startPoint) =>
+        Facility.Instance is { } level && TryCreateGratuity(level.RandomAvgPrice(), startPoint);
+
+    public void ClickGetReward()
+    {
+        UI_PopupLabel.Pay(UI_PopupLabel.Boosted(currentGratuitySum), pointForReward.Position);
+        Empty();
+        StartRoutine(CoolDown());
+    }
+
+    protected override void OnStart() => rewardCanvas.SetActive(false);
+
+    protected override void OnUpdate()
+    {
+        if (Keyboard.WasPressed(Key.Q))
+        {
+            TryCreateGratuity(ShortcutTip, Vector3.Zero);
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        Empty();
+        cooldownCompleted = true;
+    }
+
+    private void Empty()
+    {
+        StopAllRoutines();
+        lastRewardReceived = true;
+        currentGratuitySum = 0;
+        rewardCanvas.SetActive(false);
+        items.ForEach(static coin => coin.Entity.SetActive(false));
+        items.Clear();
+    }
+
+    private IEnumerator<Wait> CoolDown()
+    {
+        cooldownCompleted = false;
+        yield return Wait.Seconds(cooldownSec);
+        cooldownCompleted = true;
+    }
+
+    private IEnumerator<Wait> StackCoins(Vector3 startPoint)
+    {
+        int count = (int)Math.Min(currentGratuitySum, (ulong)Capacity);
+        float timer = CoinHeadStart;
+        for (bool busy = true; busy; )
+        {
+            yield return Wait.EndOfFrame;
+            busy = items.Count < count;
+            if (busy && timer >= SecondsPerCoin)
+            {
+                AddCoin(startPoint);
+                timer = 0f;
+            }
+            else
+            {
+                timer += Time.Delta;
+            }
+
+            busy |= MoveCoins();
+        }
+
+        rewardCanvas.SetActive(true);
+        StartRoutine(Wave());
+    }
+
+    private void AddCoin(Vector3 startPoint)
+    {
+        FlyGratuity coin = Pooler.Instance!.GetObject(itemTemplate).Get<FlyGratuity>()!;
+        coin.Transform.SetParent(Transform);
+        coin.Transform.Position = startPoint;
+        if (pyramidalCollapseX)
+        {
+            coin.targetPosition = PointInStackPyramidal(items.Count);
+            IndexesPyramidalPercentInit(items.Count, coin);
+        }
+        else
+        {
+            coin.targetPosition = PointInStack(items.Count);
+            IndexesPercentInit(items.Count, coin);
+        }
+
+        items.Add(coin);
+    }
+
+    /// <summary>Answers whether any coin is still on its way.</summary>
+    private bool MoveCoins()
+    {
+        bool flying = false;
+        foreach (FlyGratuity coin in items)
+        {
+            // The step is judged, not the coin: under a turned pile its position reads back slightly off.
+            Vector3 next = Maths.MoveTowards(coin.Transform.Position, coin.targetPosition, flySpeed * Time.Delta);
+            coin.Transform.Position = next;
+            flying |= next != coin.targetPosition;
+        }
+
+        return flying;
+    }
+
+    private IEnumerator<Wait> Wave()
+    {
+        float time = 0f;
+        while (true)
+        {
+            yield return Wait.EndOfFrame;
+            time = time + Time.Delta > WavePeriod ? 0f : time + Time.Delta;
+            foreach (FlyGratuity coin in items)
+            {
+                float lag =
+                    0.5f * coin.indexPercentX
+                    + 0.4f * coin.indexPercentZ * (1f - time / WavePeriod)
+                    - 0.2f * coin.indexPercentY;
+                float rise = time / WaveSeconds - lag;
+                coin.Transform.SetY(coin.targetPosition.Y + WaveHeight * Maths.Clamp01(rise > 1f ? 2f - rise : rise));
+            }
+        }
+    }
+}
