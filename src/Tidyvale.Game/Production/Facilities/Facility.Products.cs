@@ -74,7 +74,7 @@ public sealed partial class Facility
     /// <summary>The displayed level of the product's converter, or 0 when it has none.</summary>
     public int GetProductionLevel(ProductSO prod) => ProducerProducts.GetValueOrDefault(prod)?.GetCurrentLevel() ?? 0;
 
-    public ProductSO GetRandomExportProduct() => ProductsToSell[Rng.Range(0, ProductsToSell.Count)];
+    public ProductSO GetRandomExportProduct() => ProductsToSell.GetRandomElement();
 
     /// <summary>Draws up to so many different products for an order.</summary>
     public List<ProductSO> GetRandomExportProduct(int count)
@@ -88,7 +88,7 @@ public sealed partial class Facility
         List<ProductSO> picked = [];
         while (picked.Count < count && candidates.Count > 0)
         {
-            LastProd = candidates[Rng.Range(0, candidates.Count)];
+            LastProd = candidates.GetRandomElement();
             picked.Add(LastProd);
             candidates.Remove(LastProd);
         }

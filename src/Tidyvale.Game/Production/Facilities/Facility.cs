@@ -127,7 +127,7 @@ public sealed partial class Facility : Component
 
     protected override void OnEnable()
     {
-        PlaySceneMusic();
+        SoundsManager.PlaySceneMusic();
         StartRoutine(OfferOfflineReward());
         Hud?.ShowTimer(-1f);
     }
@@ -151,14 +151,6 @@ public sealed partial class Facility : Component
     {
         WatchJobs();
         CountDownBonuses();
-    }
-
-    private static void PlaySceneMusic()
-    {
-        if (SoundsManager.Instance?.MusicTracks.ElementAtOrDefault(PlayerData.CurrentData.CurrentScene) is { } track)
-        {
-            SoundsManager.NextMusicTrack(track);
-        }
     }
 
     private IEnumerator<Wait> OfferOfflineReward()

@@ -64,7 +64,7 @@ public sealed class OfflineRewardModule
         {
             _offeredAt = now;
             var offer = new OfflineRewardScreenArgs { Reward = CalculatedReward, TimeStamp = now };
-            UIProvider.UIManager?.OpenModal<OfflineRewardScreen>(offer);
+            UIProvider.UIManager.OpenModal<OfflineRewardScreen>(offer);
         }
     }
 

@@ -78,12 +78,11 @@ public sealed class FarmJob
         };
 
     /// <summary>A job for one worker to operate something.</summary>
-    public static FarmJob Operation(IUseJob target, int priority) =>
+    public static FarmJob Operation(IUseJob target) =>
         new()
         {
             JobType = FarmJobType.Use,
             UseJobTarget = target,
-            Priority = priority,
             MaxJobWorkers = 1,
         };
 

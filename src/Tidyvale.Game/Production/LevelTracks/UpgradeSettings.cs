@@ -8,4 +8,10 @@ public sealed class UpgradeSettings : UpgradeStage
 
     /// <summary>Per line, the factor a minor level puts on its product's price.</summary>
     public float[] PriceModPerLevel = [];
+
+    /// <summary>What the stage's major step, or one of its minor levels, does to each line.</summary>
+    public (float[] Speeds, float[] Prices) Modifiers(bool isMajor) =>
+        isMajor
+            ? (MajorUpgradeSettings.MajorSpeedMod, MajorUpgradeSettings.MajorPriceMod)
+            : (SpeedModPerLevel, PriceModPerLevel);
 }

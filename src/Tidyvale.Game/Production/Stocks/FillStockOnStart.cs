@@ -14,7 +14,7 @@ public sealed class FillStockOnStart : Component
     {
         for (var left = Maths.FloorToInt(fillUntill * MyStock.StockCapacity); left > 0; left--)
         {
-            MyStock.AddNew(ProductTemplates[Rng.Range(0, ProductTemplates.Count)], MyStock.StockStart.Position);
+            MyStock.AddNew(ProductTemplates.GetRandomElement(), MyStock.StockStart.Position);
         }
     }
 }

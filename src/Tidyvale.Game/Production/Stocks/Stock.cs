@@ -77,6 +77,18 @@ public sealed partial class Stock : Component
     /// <summary>Whether workers may bring this product here, room allowing.</summary>
     public bool Accepts(ProductSO prod) => Import && (!UseFilter || ProductsFilter.Contains(prod));
 
+    /// <summary>Makes a product the first of the filter, and lets workers bring so many items.</summary>
+    public void Reserve(ProductSO product, int limit)
+    {
+        LimitAISpace = limit;
+        if (ProductsFilter.Count == 0)
+        {
+            ProductsFilter.Add(product);
+        }
+
+        ProductsFilter[0] = product;
+    }
+
     public void SetStockLayers(int layers) => StockSize = new(StockSize.X, StockSize.Y, layers);
 
     /// <summary>Takes an item in and flies it to its slot. A full stock answers false and leaves it alone.</summary>
@@ -137,7 +149,7 @@ public sealed partial class Stock : Component
             return null;
         }
 
-        var copy = Stocked[^1].Duplicate(null);
+        var copy = Stocked[^1].Duplicate();
         copy.SetKinematic(true);
         copy.Transform.Position = Transform.Position;
         copy.Transform.Rotation = Quaternion.Identity;

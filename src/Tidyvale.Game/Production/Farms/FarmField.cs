@@ -1,0 +1,54 @@
+namespace Tidyvale.Game.Production.Farms;
+
+/// <summary>One field of a farm, with its two stocks and its two workers.</summary>
+public sealed class FarmField
+{
+    public CropField Field = null!;
+
+    /// <summary>Holds the watering resource.</summary>
+    public Stock InputStock = null!;
+
+    /// <summary>Where the harvest waits.</summary>
+    public Stock OutputStock = null!;
+
+    /// <summary>Tills, waters and harvests.</summary>
+    public Worker MyFieldWorker = null!;
+
+    /// <summary>Carries to and from the field's stocks.</summary>
+    public Worker MyFacilityWorker = null!;
+
+    /// <summary>The job that brings the watering resource, when the crop needs one.</summary>
+    public FarmJob? DeliverJob { get; private set; }
+
+    public ProductSO MyProduct => Field.Product;
+
+    internal bool CanWater =>
+        Field.WateringResource is not { } resource || InputStock.Count + MyFieldWorker.Carry.CountOfType(resource) > 0;
+
+    internal void Register(Facility facility)
+    {
+        if (Field.WateringResource is { } resource)
+        {
+            DeliverJob = facility.Post(FarmJob.Delivery(InputStock, resource, priority: 43, maxWorkers: 3));
+        }
+
+        facility.RegisterStock(InputStock);
+        facility.RegisterStock(OutputStock);
+        facility.RegisterProductStock(MyProduct, OutputStock);
+    }
+
+    internal FieldSaveData Save() =>
+        new()
+        {
+            Field = Field.Save(),
+            InputStock = InputStock.Save(),
+            ExportStock = OutputStock.Save(),
+        };
+
+    internal void Load(FieldSaveData record)
+    {
+        Field.Load(record.Field);
+        InputStock.Load(record.InputStock);
+        OutputStock.Load(record.ExportStock);
+    }
+}

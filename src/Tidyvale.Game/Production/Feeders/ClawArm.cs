@@ -1,0 +1,117 @@
+namespace Tidyvale.Game.Production.Feeders;
+
+/// <summary>A robot arm that lifts copies of a stock's top item onto a belt, without end.</summary>
+public abstract class ClawArm<TBelt> : Component
+    where TBelt : Belt
+{
+    private const float AimTolerance = 0.1f;
+    private const float GripReach = 1.1f;
+
+    private static readonly Vector3 s_gripperRest = new(0f, 0.55f, 0f);
+
+    public Stock _stock = null!;
+    public TBelt _conveyor = null!;
+
+    /// <summary>The turning base. It stands pitched by -90 degrees.</summary>
+    public Transform _rotationPoint = null!;
+
+    /// <summary>The arm that slides out; a child of the base, at rest at its origin.</summary>
+    public Transform _offsetPoint = null!;
+
+    /// <summary>The gripper that comes down; a child of the arm.</summary>
+    public Transform _descent = null!;
+
+    /// <summary>Where an item hangs; at rest it must be higher than the stock and the belt.</summary>
+    public Transform _resourcePoint = null!;
+
+    /// <summary>Units per second along the ground.</summary>
+    public float _movementSpeed = 2f;
+
+    /// <summary>Units per second up and down.</summary>
+    public float _liftingSpeed = 2f;
+
+    /// <summary>Degrees per second.</summary>
+    public float _rotationSpeed = 100f;
+
+    private bool _isGripping;
+
+    /// <summary>The item being reached for or carried.</summary>
+    public ProductItem? CurrentCargo { get; private set; }
+
+    /// <summary>Makes the next item to carry, if it is time for one.</summary>
+    protected abstract ProductItem? NextCargo();
+
+    protected override void OnUpdate()
+    {
+        if (!CurrentCargo.Exists())
+        {
+            _isGripping = false;
+            CurrentCargo = NextCargo();
+        }
+        else if (_isGripping)
+        {
+            var input = _conveyor.InputPoint.Position;
+            if (MoveOver(input) && LowerTo(input) && _conveyor.CanAddResource)
+            {
+                _conveyor.AddResource(CurrentCargo);
+                CurrentCargo = null;
+            }
+        }
+        else if (
+            MoveOver(CurrentCargo.Transform.Position)
+            && _conveyor.CanAddResource
+            && LowerTo(CurrentCargo.Transform.Position)
+        )
+        {
+            _isGripping = true;
+            CurrentCargo.AttachTo(_resourcePoint);
+        }
+    }
+
+    /// <summary>Draws in, turns and slides out; answers whether the gripper hangs over the target.</summary>
+    private bool MoveOver(Vector3 target)
+    {
+        var bearing = target - Transform.Position;
+        var heading = Rotations.Euler(-90f, MathF.Atan2(bearing.X, bearing.Z) * Maths.Rad2Deg, 0f);
+        if (!_rotationPoint.Rotation.IsAt(heading))
+        {
+            if (Retract(_descent, s_gripperRest, _liftingSpeed) && Retract(_offsetPoint, Vector3.Zero, _movementSpeed))
+            {
+                _rotationPoint.Rotation = Rotations.RotateTowards(
+                    _rotationPoint.Rotation,
+                    heading,
+                    _rotationSpeed * Time.Delta
+                );
+            }
+
+            return false;
+        }
+
+        var gap = (target - _resourcePoint.Position).Flat();
+        if (gap.Length() <= AimTolerance)
+        {
+            return true;
+        }
+
+        _offsetPoint.Position += Maths.MoveTowards(Vector3.Zero, gap, _movementSpeed * Time.Delta);
+        return false;
+    }
+
+    private bool LowerTo(Vector3 target)
+    {
+        var inReach = Vector3.Distance(_resourcePoint.Position, target) <= GripReach;
+        if (!inReach)
+        {
+            _descent.Position += Vector3.Down * MathF.Min(_liftingSpeed * Time.Delta, GripReach);
+        }
+
+        return inReach;
+    }
+
+    private static bool Retract(Transform part, Vector3 rest, float speed)
+    {
+        var isAtRest = part.LocalPosition.IsAt(rest);
+        part.LocalPosition = Maths.MoveTowards(part.LocalPosition, rest, speed * Time.Delta);
+        return isAtRest;
+    }
+}

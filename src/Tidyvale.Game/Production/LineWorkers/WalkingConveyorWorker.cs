@@ -1,0 +1,29 @@
+namespace Tidyvale.Game.Production.LineWorkers;
+
+/// <summary>Keeps a straight belt full, and works what reaches its end into a product for a second belt.</summary>
+public sealed class WalkingConveyorWorker : WalkingLineWorker<Conveyor>
+{
+    /// <summary>Receives the product.</summary>
+    public Conveyor _conveyorOut = null!;
+
+    protected override void OnUpdate()
+    {
+        if (IsWorking)
+        {
+            return;
+        }
+
+        if (CanFeed)
+        {
+            Feed();
+        }
+        else if (Held is null)
+        {
+            FetchFrom(_conveyorIn);
+        }
+        else if (StepTo(_conveyorPoint))
+        {
+            StartWork(_conveyorOut);
+        }
+    }
+}
