@@ -16,6 +16,6 @@ public sealed class AnimatedObstacle : Component
         Anmtr.OrNull()?.SetTrigger("hit");
         Particles.OrNull()?.Stop();
         Particles.OrNull()?.Play();
-        SoundsManager.Instance?.CreateSoundOnPos("ui:rustling", 2f, true, Transform.Position);
+        SoundsManager.CreateSoundOnPos("ui:rustling", 2f, true, Transform.Position);
     }
 }

@@ -1,0 +1,73 @@
+using System.IO;
+using System.Text.Json;
+using Tidyvale.Desktop.Files;
+using Tidyvale.Desktop.Services;
+
+namespace Tidyvale.Tests.Desktop;
+
+public sealed class MachineTests : FolderTest
+{
+    [Fact]
+    public void AFolderServesOneCopyAtATime()
+    {
+        using (Open())
+        {
+            Assert.Null(Open());
+        }
+        using var later = Open();
+        Assert.NotNull(later);
+    }
+
+    [Theory]
+    [InlineData("https://example.org/terms?a=1", "https://example.org/terms?a=1")]
+    [InlineData(IBrowser.PrivacyPage, "/privacy.html")]
+    [InlineData(IBrowser.TermsPage, "/terms.html")]
+    [InlineData("page:../preferences.json", null)]
+    [InlineData("file:///etc/passwd", null)]
+    [InlineData("/bin/sh", null)]
+    [InlineData("javascript:alert(1)", null)]
+    public void OnlyWebAddressesAndTheShippedPagesAreOpened(string address, string? expectedEnd)
+    {
+        using var folder = DataFolder.TryClaim(Folder)!;
+        Uri? opened = null;
+
+        new Browser(folder, uri => opened = uri).Open(address);
+
+        Assert.Equal(expectedEnd, opened?.AbsoluteUri[^(expectedEnd?.Length ?? 0)..]);
+        Assert.True(opened is not { IsFile: true } || File.ReadAllText(opened.LocalPath).Contains("Tidyvale"));
+    }
+
+    [Theory]
+    [InlineData("""{"adsGameId": "secret", "termsOfUseUrl": "file:///secret"}""", 1)]
+    [InlineData("""{"adsGameId": secret}""", 0)]
+    public void BadSettingsAreReportedWithoutTheirValues(string text, int kept)
+    {
+        File.WriteAllText(PathOf("settings.json"), text);
+        var warnings = new List<string>();
+
+        var settings = SettingsFile.Read(PathOf("settings.json"), warnings.Add);
+
+        Assert.Equal(kept, settings.Count);
+        Assert.DoesNotContain("secret", Assert.Single(warnings));
+    }
+
+    [Fact]
+    public void AnalyticsStayBoundedValidAndFreeOfKeys()
+    {
+        using var machine = Open()!;
+        var backEnd = machine.Host.Device.PrimaryAnalytics!;
+        backEnd.Initialize("secret", logging: true);
+        Assert.DoesNotContain("secret", File.ReadAllText(PathOf("analytics-primary.jsonl")));
+
+        for (var i = 0; i < 300; i++)
+        {
+            backEnd.LogEvent("event", [new("text", new string('"', 2000))]);
+        }
+
+        var files = Directory.GetFiles(Folder, "analytics-primary*");
+        Assert.InRange(files.Sum(file => new FileInfo(file).Length), 500_000, 1_100_000);
+        Assert.All(files.SelectMany(File.ReadLines), line => JsonDocument.Parse(line).Dispose());
+    }
+
+    private Machine? Open() => Machine.TryOpen(Folder, withSound: false);
+}

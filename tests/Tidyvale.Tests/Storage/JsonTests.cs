@@ -1,0 +1,74 @@
+using System.Text.Json.Serialization;
+using CsCheck;
+
+namespace Tidyvale.Tests.Storage;
+
+public sealed class JsonTests
+{
+    [Fact]
+    public void FieldsAreWrittenInOrderAndNothingAsNull() =>
+        Assert.Equal(
+            """{"Name":"","Sum":18446744073709551615,"Share":0.1,"Day":2,"Counts":[7,7],"Parts":[],"Part":{"_kept":3}}""",
+            Json.Write(
+                new Sample
+                {
+                    Sum = ulong.MaxValue,
+                    Share = 0.1f,
+                    Day = DayOfWeek.Tuesday,
+                }
+            )
+        );
+
+    [Fact]
+    public void NumbersComeBackExactly() =>
+        Gen.Select(Gen.ULong, Gen.Float.Where(float.IsFinite))
+            .Sample(
+                (sum, share) =>
+                    Json.Read<Sample>(Json.Write(new Sample { Sum = sum, Share = share })) is { } read
+                    && (read.Sum, read.Share) == (sum, share)
+            );
+
+    [Theory]
+    [InlineData("""{"Unknown":{"a":1}}""", true, "\"Counts\":[7,7]")]
+    [InlineData("""{"Counts":[1]}""", true, "\"Counts\":[1]")]
+    [InlineData("""{"Counts":null,"Sum":4}""", false, "\"Sum\":4,\"Share\":0,\"Day\":0,\"Counts\":[7,7]")]
+    [InlineData("""{"Counts":[1,"two",3]}""", false, "\"Counts\":[1,0,3]")]
+    [InlineData("""{"Parts":[null,{"_kept":1},5]}""", false, "\"Parts\":[{\"_kept\":1}]")]
+    [InlineData("""{"Sum":-1,"Share":1e99,"Name":7}""", false, "\"Name\":\"\",\"Sum\":0,\"Share\":0")]
+    public void WhatFitsIsTakenAndTheRestKeepsItsDefault(string text, bool expectIntact, string expected)
+    {
+        var read = Json.Read<Sample>(text, out var intact);
+
+        Assert.Contains(expected, Json.Write(read!));
+        Assert.Equal(expectIntact, intact);
+    }
+
+    [Theory]
+    [InlineData("{\"Sum\":")]
+    [InlineData("[]")]
+    [InlineData("null")]
+    [InlineData("{\"Name\":\"\\ud800\"}")]
+    public void TextThatIsNoRecordGivesNone(string text) => Assert.Null(Json.Read<Sample>(text));
+
+    public sealed class Sample
+    {
+        public string? Name;
+        public ulong Sum;
+        public float Share;
+        public DayOfWeek Day;
+        public List<int> Counts = [7, 7];
+
+        [JsonIgnore]
+        public HashSet<int> Working = [1];
+        public List<Inner> Parts = [];
+        public Inner? Part;
+    }
+
+    public sealed class Inner
+    {
+        [JsonInclude]
+        private int _kept = 3;
+
+        public int Kept => _kept;
+    }
+}
