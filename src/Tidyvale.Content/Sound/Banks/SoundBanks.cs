@@ -40,8 +40,8 @@ public static partial class SoundBanks
         for (var i = 0; i < glints; i++)
         {
             var share = (float)i / glints;
-            var tone = Tone.Parse(tape.Dice.Pick(Sparkles.Split(' ')));
-            tape.Note(Chime, tone, at + share * seconds, held: 0.02f, volume * (1f - share * 0.7f));
+            var pitch = NotePitch.Parse(tape.Dice.Pick(Sparkles.Split(' ')));
+            tape.Note(Chime, pitch, at + share * seconds, held: 0.02f, volume * (1f - share * 0.7f));
         }
         return tape;
     }

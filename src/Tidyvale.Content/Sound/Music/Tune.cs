@@ -7,8 +7,8 @@ namespace Tidyvale.Content.Sound.Music;
 /// </remarks>
 public sealed class Tune
 {
-    private static readonly Tone BassFloor = Tone.Parse("F2");
-    private static readonly Tone ChordFloor = Tone.Parse("F3");
+    private static readonly NotePitch BassFloor = NotePitch.Parse("F2");
+    private static readonly NotePitch ChordFloor = NotePitch.Parse("F3");
 
     public required float EighthSeconds { get; init; }
     public required string Bass { get; init; }
@@ -48,7 +48,7 @@ public sealed class Tune
             foreach (var (chord, bar) in Symbols(chords).Zip(melody.Split('|')))
             {
                 Accompany(tape, chord, at);
-                PlayBar(tape, lead, bar, Tone.Parse, at, volume: 0.6f, pan: 0.15f);
+                PlayBar(tape, lead, bar, NotePitch.Parse, at, volume: 0.6f, pan: 0.15f);
                 at += BarSeconds;
             }
         }
@@ -57,8 +57,8 @@ public sealed class Tune
 
     private void Accompany(Tape tape, string chord, float at)
     {
-        var root = Tone.Parse($"{chord.TrimEnd('m')}3");
-        Tone Degree(Tone floor, char degree) => root.Above(floor).Up(Interval(degree, chord.EndsWith('m')));
+        var root = NotePitch.Parse($"{chord.TrimEnd('m')}3");
+        NotePitch Degree(NotePitch floor, char degree) => root.Above(floor).Up(Interval(degree, chord.EndsWith('m')));
 
         PlayBar(tape, Instrument.Bass, Bass, symbol => Degree(BassFloor, symbol[0]), at, volume: 0.42f, pan: 0f);
         PlayBar(tape, PickedOn, Picking, symbol => Degree(ChordFloor, symbol[0]), at, volume: 0.24f, pan: -0.4f);
@@ -76,7 +76,7 @@ public sealed class Tune
         Tape tape,
         Instrument instrument,
         string bar,
-        Func<string, Tone> read,
+        Func<string, NotePitch> read,
         float at,
         float volume,
         float pan

@@ -5,12 +5,12 @@ public sealed partial class Tape
     /// <summary>One note, held for some seconds. A struck instrument may die away sooner.</summary>
     public Tape Note(
         Instrument instrument,
-        Tone tone,
+        NotePitch pitch,
         float at,
         float held = 0.4f,
         float volume = 1f,
         float pan = 0f
-    ) => Add(instrument.Play(tone.Hertz, held), at, volume, pan);
+    ) => Add(instrument.Play(pitch.Hertz, held), at, volume, pan);
 
     /// <summary>Notes such as "C5 E5 G5", one every <paramref name="step"/> seconds; a step of 0 makes a chord.</summary>
     public Tape Notes(
@@ -24,7 +24,7 @@ public sealed partial class Tape
     {
         foreach (var (index, name) in notes.Split(' ').Index())
         {
-            Note(instrument, Tone.Parse(name), at + index * step, held, volume);
+            Note(instrument, NotePitch.Parse(name), at + index * step, held, volume);
         }
         return this;
     }
