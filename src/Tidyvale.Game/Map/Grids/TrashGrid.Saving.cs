@@ -1,0 +1,71 @@
+namespace Tidyvale.Game.Map.Grids;
+
+public sealed partial class TrashGrid
+{
+    public override void Save()
+    {
+        Init(smooth: false);
+        var record = new TrashGridSaveData { UID = ID };
+        for (int i = 0; i < MyNodes.Count; i++)
+        {
+            record.TrashHealth.Add(MyNodes[i].TrashHealth);
+            if (MyNodes[i].Marked)
+            {
+                record.MarkedTrashIDS.Add(i);
+            }
+
+            if (MyNodes[i].Clean)
+            {
+                record.CleanTrashIDs.Add(i);
+            }
+        }
+
+        PlayerData.LoadedFacility?.TrashGrids.ReplaceOrAppend(record);
+    }
+
+    public override void Load()
+    {
+        var record = PlayerData.LoadedFacility?.TrashGrids.FindByUid(ID) ?? new TrashGridSaveData();
+        var level = Facility.Current;
+        Init(smooth: false);
+
+        _restoringMarks = true;
+        for (int i = 0; i < MyNodes.Count; i++)
+        {
+            if (i < record.TrashHealth.Count)
+            {
+                Restore(MyNodes[i], record, i);
+            }
+
+            level?.AddNodeToCalculatingClean(MyNodes[i]);
+        }
+
+        _restoringMarks = false;
+        UIProvider
+            .UIManager?.GetScreen<MainScreen>()
+            ?.CleanIndicator.InitPercent(level?.GetHealthPercentForAllGrid() ?? 0f);
+    }
+
+    private static void Restore(TrashNode node, TrashGridSaveData record, int index)
+    {
+        if (float.IsFinite(record.TrashHealth[index]))
+        {
+            node.TrashHealth = MathF.Max(MathF.Min(record.TrashHealth[index], node.MaxHealth), 0f);
+        }
+
+        node.UpdVisOnLoad();
+        if (record.MarkedTrashIDS.Contains(index))
+        {
+            node.ToggleMarkedOnLoad();
+        }
+
+        if (record.CleanTrashIDs.Contains(index))
+        {
+            node.Clean = true;
+            if (node.TrashHealth <= 0f)
+            {
+                node.LoadClean();
+            }
+        }
+    }
+}

@@ -1,0 +1,35 @@
+namespace Tidyvale.Game.Map.Ground;
+
+/// <summary>Borrows an object for one pop-up animation and then gives it back to its parent.</summary>
+public sealed class CleanedObjectAnimator : Component
+{
+    /// <summary>Gets the flag "effect_on_start"; its clip ends with <see cref="AnimationFinish"/>.</summary>
+    public Animator animator = null!;
+
+    /// <summary>The animated transform on which the target rides.</summary>
+    public Transform root = null!;
+
+    public Entity? targetObject;
+
+    private Transform? originalParent;
+
+    public void PlayAnimation()
+    {
+        if (targetObject.Exists())
+        {
+            Transform.Position = targetObject.Transform.Position;
+            originalParent = targetObject.Transform.Parent;
+            targetObject.Transform.SetParent(root);
+        }
+
+        animator.SetBool("effect_on_start", true);
+    }
+
+    public void AnimationFinish()
+    {
+        targetObject.OrNull()?.Transform.SetParent(originalParent.OrNull());
+        Entity.Destroy();
+    }
+
+    protected override void OnStart() => animator.SetBool("effect_on_start", true);
+}

@@ -1,0 +1,37 @@
+namespace Tidyvale.Game.Map.Nodes;
+
+/// <summary>Takes a heap apart piece by piece as it loses health, starting on the worker's side.</summary>
+public sealed class RemoveVisualFromWorkerPos : Component
+{
+    public TrashNode MyNode = null!;
+    public int healthPerPart = 1;
+    public List<Transform> Parts = [];
+    public readonly List<Transform> RemovedParts = [];
+
+    private int _hp = 1;
+
+    protected override void OnWake()
+    {
+        healthPerPart = Math.Max(healthPerPart, 1);
+        _hp = healthPerPart;
+        MyNode.OnDamaged += (_, pointsLost, dealer) => Wear(pointsLost, dealer);
+    }
+
+    protected override void OnStart() => Wear(Maths.FloorToInt(MyNode.MaxHealth - MyNode.TrashHealth), null);
+
+    private void Wear(int points, Stock? dealer)
+    {
+        for (_hp -= points; _hp <= 0; _hp += healthPerPart)
+        {
+            if (Parts.Count > 0)
+            {
+                var part = dealer.Exists() ? NearestPart(dealer.Transform.Position) : Parts[0];
+                part.Entity.SetActive(false);
+                Parts.Remove(part);
+                RemovedParts.Add(part);
+            }
+        }
+    }
+
+    private Transform NearestPart(Vector3 point) => Parts.MinBy(part => Vector3.DistanceSquared(part.Position, point))!;
+}

@@ -1,0 +1,193 @@
+namespace Tidyvale.Game.Map.Nodes;
+
+public sealed partial class TrashNode
+{
+    private const float AttentionPause = 4f;
+    private const float AttentionBeat = 0.5f;
+
+    public List<TrashVisualSettings> Visual = [];
+
+    /// <summary>The heap, with the mark button.</summary>
+    public Entity TrashRoot = null!;
+
+    /// <summary>The bare ground, with the greening button.</summary>
+    public Entity TrashRemovedRoot = null!;
+
+    /// <summary>The green ground.</summary>
+    public Entity CleanRoot = null!;
+
+    public DirtyEffect? dirtyEffect;
+
+    /// <summary>Seconds from the greening tap until the ground is green.</summary>
+    public float VisualChangeDelay2;
+
+    /// <summary>The two beats with which bare ground asks for a tap.</summary>
+    public Feedback? _onCleanPlay;
+
+    public Feedback? _onClean2Play;
+
+    /// <summary>Played when the ground has turned green.</summary>
+    public Feedback? _onBuyPlay;
+
+    public Action? OnTrashRemoved;
+    public Action? OnTrashRemovedLoaded;
+
+    /// <summary>Raised by every greening tap, so it should hide the button.</summary>
+    public Action? OnCleaned;
+
+    public Action? OnCleanLoaded;
+
+    private Routine? _attention;
+
+    /// <summary>Green. Set on a living node, it makes the node turn green as soon as its trash is gone.</summary>
+    public bool Clean { get; set; }
+
+    public bool clearClicked { get; private set; }
+
+    public bool GreeningStarted => clearClicked;
+
+    /// <summary>The player's greening tap.</summary>
+    public void CleanClick()
+    {
+        OnCleaned?.Invoke();
+        if (clearClicked)
+        {
+            return;
+        }
+
+        clearClicked = true;
+        VibrationPaterns.StartVibration("short");
+        StartWhileShown(TurnGreen());
+        SoundsManager.CreateSoundOnCamera("fx:greening_start", 4f, true);
+    }
+
+    /// <summary>Makes the look follow the health, and clears the node if none is left.</summary>
+    public void UpdVis()
+    {
+        _dly = -1f;
+        ShowLookForHealth();
+        if (TrashHealth > 0f)
+        {
+            return;
+        }
+
+        OnTrashRemoved?.Invoke();
+        RemoveTrash();
+        if (Clean)
+        {
+            MyGrid.cleanNodes++;
+            OnCleaned?.Invoke();
+            _attention?.Stop();
+        }
+        else
+        {
+            _attention ??= StartWhileShown(AskForAttention());
+        }
+
+        MyGrid.RebuildAccesibility();
+        DropMark();
+    }
+
+    public void UpdVisOnLoad()
+    {
+        ShowLookForHealth();
+        if (TrashHealth <= 0f)
+        {
+            OnTrashRemovedLoaded?.Invoke();
+            RemoveTrash();
+            MyGrid.RebuildAccesibility();
+            DropMark();
+        }
+
+        if (HealthPercent < 1f && _sinking is not { IsRunning: true })
+        {
+            SinkTo(HealthPercent);
+        }
+    }
+
+    public void LoadClean()
+    {
+        OnCleanLoaded?.Invoke();
+        BecomeGreen();
+        dirtyEffect.OrNull()?.Entity.SetActive(false);
+    }
+
+    /// <summary>Removes the trash at once, without drops and without telling the level's totals.</summary>
+    public void ClearNode()
+    {
+        TrashHealth = 0f;
+        UpdVis();
+    }
+
+    public void ClearNodeNoGridRebuild()
+    {
+        TrashHealth = 0f;
+        TrashRoot.SetActive(false);
+        ShowGround(green: true);
+        DropMark();
+    }
+
+    private void ShowLookForHealth()
+    {
+        int health = Maths.CeilToInt(TrashHealth);
+        foreach (var look in Visual)
+        {
+            if (!look.ShowObject.Exists())
+            {
+                Log.Error("ShowObject is null");
+                continue;
+            }
+
+            bool shown = look.ShowOnHealth.X <= health && health < look.ShowOnHealth.Y;
+            look.ShowObject.SetActive(shown);
+            if (shown)
+            {
+                Anmtr = look.ShowObject.Get<Animator>() ?? Anmtr;
+            }
+        }
+    }
+
+    private void RemoveTrash()
+    {
+        TrashRoot.SetActive(false);
+        if (dirtyEffect.Exists() && dirtyEffect.Entity.IsVisible())
+        {
+            dirtyEffect.StartDissolve();
+        }
+
+        ShowGround(Clean);
+    }
+
+    private void ShowGround(bool green)
+    {
+        TrashRemovedRoot.SetActive(!green);
+        CleanRoot.SetActive(green);
+    }
+
+    private void BecomeGreen()
+    {
+        Clean = true;
+        MyGrid.cleanNodes++;
+        ShowGround(green: true);
+    }
+
+    private IEnumerator<Wait> TurnGreen()
+    {
+        yield return Wait.Seconds(VisualChangeDelay2);
+        BecomeGreen();
+        yield return Wait.PhysicsStep;
+        _onBuyPlay.OrNull()?.Play();
+    }
+
+    private IEnumerator<Wait> AskForAttention()
+    {
+        yield return Wait.PhysicsStep;
+        while (true)
+        {
+            yield return Wait.Seconds(AttentionPause);
+            _onCleanPlay.OrNull()?.Play();
+            yield return Wait.Seconds(AttentionBeat);
+            _onClean2Play.OrNull()?.Play();
+        }
+    }
+}

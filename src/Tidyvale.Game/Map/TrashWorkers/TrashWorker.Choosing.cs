@@ -1,0 +1,145 @@
+namespace Tidyvale.Game.Map.TrashWorkers;
+
+public sealed partial class TrashWorker
+{
+    /// <summary>Seconds without a marked node after which the worker picks an unmarked one.</summary>
+    public float idleToStartWorkTime = 5f;
+
+    /// <summary>The factor on its speed while it works unasked.</summary>
+    public float idleMoveSpeedMultiplier = 0.5f;
+
+    private readonly List<TrashNode> _leastCrowded = [];
+    private TrashNode? _currentTrashNode;
+    private TrashNode? lastTrashNode;
+    private float idleTime;
+    private bool _idleFind;
+
+    /// <summary>The node being worked; setting it keeps the grid's count of workers on each node.</summary>
+    public TrashNode? CurrentTrashNode
+    {
+        get => _currentTrashNode;
+        set
+        {
+            if (value != _currentTrashNode)
+            {
+                _currentTrashNode?.MyGrid.CountWorker(_currentTrashNode, -1);
+                _currentTrashNode = value;
+                value?.MyGrid.CountWorker(value, 1);
+            }
+        }
+    }
+
+    /// <summary>The worker got tired of waiting and strolls to nodes of its own choice.</summary>
+    public bool idleFindTrashNode
+    {
+        get => _idleFind;
+        private set
+        {
+            _idleFind = value;
+            Anmtr.SetBool("walk", value);
+            ApplySpeed();
+        }
+    }
+
+    private static TrashGrid? TrashField => Facility.Current?.MyGrid;
+
+    /// <summary>Makes every worker choose again, because a node has been marked.</summary>
+    public static void ResetTargetsForWorkers() => Workers.ForEach(static worker => worker.ResetTargetForMarker());
+
+    /// <summary>Lets go of the node, but goes back to it if it is still among the best choices.</summary>
+    public void ResetTargetForMarker()
+    {
+        lastTrashNode = CurrentTrashNode;
+        ResetTarget();
+    }
+
+    public void ResetTarget()
+    {
+        idleFindTrashNode = false;
+        DropNode();
+    }
+
+    private void LookForWork()
+    {
+        CurrentTrashNode = idleFindTrashNode
+            ? TrashField?.GetRandomAccessibleNode(TrashWorkerType)
+            : ChooseMarkedNode();
+        if (CurrentTrashNode is not null)
+        {
+            idleTime = 0f;
+            return;
+        }
+
+        if (Carry.TrueCount == 0)
+        {
+            Rest();
+        }
+        else if (Unload())
+        {
+            WakeUp();
+        }
+        else
+        {
+            Rest();
+            return;
+        }
+
+        idleTime += Time.Delta;
+        if (idleTime >= idleToStartWorkTime && !idleFindTrashNode)
+        {
+            idleFindTrashNode = true;
+        }
+    }
+
+    private TrashNode? ChooseMarkedNode()
+    {
+        int fewestWorkers = CollectLeastCrowded();
+        if (_leastCrowded.Count == 0)
+        {
+            return null;
+        }
+
+        if (fewestWorkers > 0)
+        {
+            return _leastCrowded.GetRandomElement();
+        }
+
+        var previous = lastTrashNode;
+        lastTrashNode = null;
+        return previous is not null && _leastCrowded.Contains(previous) ? previous : ClosestToDone();
+    }
+
+    private int CollectLeastCrowded()
+    {
+        _leastCrowded.Clear();
+        int fewest = int.MaxValue;
+        if (TrashField?.TypedNodesWithWorkers.GetValueOrDefault(TrashWorkerType) is not { } marked)
+        {
+            return fewest;
+        }
+
+        foreach (var (node, workers) in marked)
+        {
+            // A cleared node keeps its mark until its look has caught up.
+            if (workers > fewest || node.TrashHealth <= 0f)
+            {
+                continue;
+            }
+
+            if (workers < fewest)
+            {
+                fewest = workers;
+                _leastCrowded.Clear();
+            }
+
+            _leastCrowded.Add(node);
+        }
+
+        return fewest;
+    }
+
+    private TrashNode? ClosestToDone() =>
+        _leastCrowded.MinBy(node =>
+            (node.HealthPercent, Vector3.DistanceSquared(node.Transform.Position, Transform.Position))
+        );
+}
