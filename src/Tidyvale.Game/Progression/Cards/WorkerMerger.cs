@@ -138,11 +138,11 @@ public sealed partial class WorkerMerger : IPlayerdataSaveable
         {
             case Worker seller:
                 seller.RestBox = level.restBox_TradeWorkers;
-                seller.JobFilter.Extend(level.SampleTradeWorker?.Prototype.JobFilter);
+                seller.JobFilter.Extend(level.SampleTradeWorker?.Prototype.JobFilter ?? new());
                 break;
             case TrashWorker cleaner:
                 cleaner.RestBox = level.restBox_TrashWorkers;
-                cleaner.JobFilter.Extend(level.SampleTrashWorker?.Prototype.JobFilter);
+                cleaner.JobFilter.Extend(level.SampleTrashWorker?.Prototype.JobFilter ?? new());
                 break;
         }
     }
