@@ -5,6 +5,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
 {
     public static Color White => new(1f, 1f, 1f);
     public static Color Black => new(0f, 0f, 0f);
+    public static Color Red => new(1f, 0f, 0f);
+    public static Color Green => new(0f, 1f, 0f);
     public static Color Clear => new(0f, 0f, 0f, 0f);
 
     /// <summary>The colour written as 0xRRGGBB.</summary>

@@ -69,12 +69,11 @@ public sealed partial class Camera : Component
     public Ray ViewportRay(Vector2 viewport)
     {
         CatchUp();
-        Vector2 offset = (viewport * 2f - Vector2.One) * HalfViewAt(1f);
-        Vector3 across = Transform.Right * offset.X + Transform.Up * offset.Y;
-        return Orthographic
-            ? new Ray(Transform.Position + across, Transform.Forward)
-            : new Ray(Transform.Position, Vector3.Normalize(Transform.Forward + across));
+        return RayFrom(new Shot(Transform.Position, Transform.Rotation, OrthoSize), viewport);
     }
+
+    /// <summary>The ray as it would be if this rig led, whichever one does.</summary>
+    public Ray ViewportRay(CameraRig rig, Vector2 viewport) => RayFrom(rig.Aim(), viewport);
 
     public bool Sees(Bounds box) => new Frustum(ViewProjection).Touches(box);
 
@@ -87,6 +86,16 @@ public sealed partial class Camera : Component
     }
 
     protected override void OnDisable() => Stage.Current.Cameras.Remove(this);
+
+    private Ray RayFrom(Shot shot, Vector2 viewport)
+    {
+        Vector2 half = Orthographic ? new Vector2(Aspect, 1f) * shot.OrthoSize : HalfViewAt(1f);
+        Vector3 across = shot.Rotation.Rotate(new Vector3((viewport * 2f - Vector2.One) * half, 0f));
+        Vector3 forward = shot.Rotation.Rotate(Vector3.Forward);
+        return Orthographic
+            ? new Ray(shot.Position + across, forward)
+            : new Ray(shot.Position, Vector3.Normalize(forward + across));
+    }
 
     private Vector2 HalfViewAt(float depth) =>
         new Vector2(Aspect, 1f) * (Orthographic ? OrthoSize : depth * MathF.Tan(FieldOfView * Maths.Deg2Rad / 2f));

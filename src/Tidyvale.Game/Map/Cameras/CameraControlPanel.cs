@@ -15,7 +15,7 @@ public sealed class CameraControlPanel : Component, IDragHandler
     public float worldTouchDistance = 10f;
 
     // World buttons are switched off while they are pressed, so that a drag from one pans instead of clicking.
-    private readonly List<Button> lockedObjects = [];
+    private readonly List<Selectable> lockedObjects = [];
     private Vector2 oldMousePosition;
     private Vector3 oldWorldPoint;
     private Vector2 dragStart;
@@ -70,7 +70,7 @@ public sealed class CameraControlPanel : Component, IDragHandler
 
     protected override void OnUpdate()
     {
-        bool onMap = UIProvider.UIManager?.CurrentScreenIsMain() ?? true;
+        bool onMap = UIProvider.UIManager.CurrentScreenIsMain();
         if ((onMap || zoomActive) && ZoomControl())
         {
             EndControl(canTriggerInteractiveObject: false, canUnlockInteractiveObjects: false);
@@ -160,7 +160,7 @@ public sealed class CameraControlPanel : Component, IDragHandler
             return;
         }
 
-        if (!lockedObjects.ContainsGO(selected) && selected.Get<Button>() is { Enabled: true } button)
+        if (!lockedObjects.ContainsGO(selected) && selected.Get<Selectable>() is { Enabled: true } button)
         {
             button.Enabled = false;
             lockedObjects.Add(button);
@@ -183,19 +183,7 @@ public sealed class CameraControlPanel : Component, IDragHandler
         buttons.ForEach(button => button.Enabled = true);
         if (canTriggerInteractiveObject)
         {
-            buttons.ForEach(Click);
-        }
-    }
-
-    private static void Click(Button button)
-    {
-        try
-        {
-            button.Click();
-        }
-        catch (Exception failure)
-        {
-            Log.Exception(failure);
+            buttons.ForEach(button => UiEvents.SendClick(button.Entity));
         }
     }
 

@@ -187,7 +187,7 @@ public sealed partial class CameraController
     }
 
     private Vector3 GroundAt(float x, float y, float height) =>
-        virtualCamera.ViewportRay(mainCamera, new Vector2(x, y)).HitGround(height) ?? focusPoint.Position;
+        mainCamera.ViewportRay(virtualCamera, new Vector2(x, y)).HitGround(height) ?? focusPoint.Position;
 
     private void PlaceMarkers(Vector3 point, (float North, float South, float East, float West) view)
     {

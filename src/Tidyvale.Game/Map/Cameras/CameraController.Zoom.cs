@@ -93,7 +93,7 @@ public sealed partial class CameraController
         {
             float range = maxOrthoSize - minOrthoSize;
             CameraSizeModifier.Value = range > 0f ? (orthoSize - minOrthoSize) / range : 0f;
-            UIProvider.UIManager?.GetScreen<MainScreen>()?.UpdateZoomBtn();
+            UIProvider.Hud.UpdateZoomBtn();
         }
     }
 

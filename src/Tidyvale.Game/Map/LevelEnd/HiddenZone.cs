@@ -40,7 +40,7 @@ public sealed class HiddenZone : Component
         }
 
         Log.Info("Show hidden zone");
-        UIProvider.UIManager?.OpenModal<NextLevelScreen>(reward, OpenZone);
+        UIProvider.UIManager.OpenModal<NextLevelScreen>(reward, OpenZone);
         Facility.Instance?.IsCompleted.Value = true;
         AnalyticsEvent.Register_SubLevel_Finish(false);
 

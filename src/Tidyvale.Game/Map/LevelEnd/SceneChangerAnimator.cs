@@ -14,7 +14,7 @@ public sealed class SceneChangerAnimator : Component
 
     private Action? _callback;
 
-    private static MainScreen? Hud => UIProvider.UIManager?.GetScreen<MainScreen>();
+    private static MainScreen? Hud => UIProvider.UIManager.GetScreen<MainScreen>();
 
     public void Animate(Action? callback)
     {

@@ -22,5 +22,5 @@ public sealed class ColorChanger : Singleton<ColorChanger>
         }
     }
 
-    public void ApplyToAllNodes() => Facility.Instance?.MyGrid.MyNodes.ForEach(ApplyColor);
+    public void ApplyToAllNodes() => Facility.Instance?.MyGrid?.MyNodes.ForEach(ApplyColor);
 }

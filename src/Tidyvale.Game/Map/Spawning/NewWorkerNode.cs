@@ -41,17 +41,7 @@ public sealed class NewWorkerNode : Component
             WorkerMerger.CurrentMerger?.UnlockNewWorker(rewardCard);
         }
 
-        var player = PlayerData.CurrentData;
-        AnalyticsEvent.PostAnalyticsEvent(
-            "get_field_bonus",
-            new()
-            {
-                ["game_level"] = player.analytics_game_level_num,
-                ["total_level"] = player.analytics_total_segment,
-                ["type"] = "tmp_worker",
-                ["count"] = "1",
-            }
-        );
+        AnalyticsEvent.PostWithLevel(AnalyticsEvent.get_field_bonus, ("type", "tmp_worker"), ("count", "1"));
     }
 
     protected override void OnStart() => MyNode.OnCleaned += TakeWorker;

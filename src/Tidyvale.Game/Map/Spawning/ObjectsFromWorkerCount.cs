@@ -7,7 +7,7 @@ public sealed class ObjectsFromWorkerCount : Component
 
     protected override void OnEnable()
     {
-        var hired = Facility.Instance?.WorkerSpawner.GetBoughtWorkers();
+        var hired = Facility.Instance?.WorkerSpawner?.GetBoughtWorkers();
         foreach (var (kind, objects) in WorkerObjects)
         {
             var workers = hired?.GetValueOrDefault(kind) ?? [];

@@ -31,12 +31,5 @@ public sealed class SpawnerBox : SurpriseBox
 
     protected override void OnEnable() => spawnObject.SetActive(false);
 
-    protected override void OnDisable()
-    {
-        // A building must not wake up in a scene that is being taken down.
-        if (Entity.Scene.IsLoaded && spawnObject.Exists())
-        {
-            spawnObject.SetActive(true);
-        }
-    }
+    protected override void OnDisable() => spawnObject.OrNull()?.SetActive(true);
 }

@@ -61,7 +61,7 @@ public sealed class WorkerSpawner : Component
 
     /// <summary>Drops a gift box with a new worker once the upgrade screen closes, so that the player sees it land.</summary>
     public void BuyNew(WorkerType workerType) =>
-        UIProvider.UIManager?.GetScreen<UpgradeScreen>()?.SetClosingCallback(() => SpawnBox(workerType));
+        UIProvider.UIManager.GetScreen<UpgradeScreen>()?.SetClosingCallback(() => SpawnBox(workerType));
 
     public void SpawnBox(WorkerType workerType)
     {

@@ -12,9 +12,6 @@ public sealed partial class TrashWorker
     /// <summary>Seconds in one work cycle.</summary>
     public float TrashHarvestTime = 2f;
 
-    /// <summary>One tool for each tool level; at least one.</summary>
-    public List<WorkerToolData> _workerTools = [];
-
     /// <summary>Stopped only at the end of a cycle, so it should not loop.</summary>
     public Particles? HarvestFX;
 

@@ -2,9 +2,6 @@ namespace Tidyvale.Game.Map.TrashWorkers;
 
 public sealed partial class TrashWorker
 {
-    /// <summary>The delivery jobs and import stocks at which the worker unloads when the level has no trash stock.</summary>
-    public FarmJobFilter JobFilter = new();
-
     private Stock? LastStockTarget;
     private float _interaction;
     private bool prevInRange;
@@ -28,8 +25,7 @@ public sealed partial class TrashWorker
             return false;
         }
 
-        var port =
-            stock.NereastBoxPort(Transform.Position)?.ClosestPoint(Transform.Position) ?? stock.Transform.Position;
+        var port = stock.ApproachPoint(Transform.Position);
         if (pathInvalid || InWorkingDistance(port))
         {
             HandOver(stock);
@@ -69,9 +65,10 @@ public sealed partial class TrashWorker
         prevInRange = false;
         if (RepathIsDue())
         {
-            // Better to throw the cargo over from afar than to be stuck with it.
-            pathInvalid = navAgent is { HasPath: true, PathPending: false, PathStatus: not PathStatus.Complete };
             navAgent.SetDestination(port);
+
+            // At the end of a path that falls short, it is better to throw the cargo over than to be stuck with it.
+            pathInvalid = navAgent is { HasPath: false, PathStatus: not PathStatus.Complete };
         }
     }
 

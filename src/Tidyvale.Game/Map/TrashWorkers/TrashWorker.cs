@@ -10,33 +10,14 @@ public sealed partial class TrashWorker : SpawnableWorker
 
     private static readonly RunLocal<List<TrashWorker>> s_workers = new(() => []);
 
-    public Animator Anmtr = null!;
-
-    /// <summary>Its stopping distance must be above 0, and no more than the tools' own.</summary>
-    public NavAgent navAgent = null!;
-
-    public float MoveSpeed;
-
-    /// <summary>Seconds of walking that a boost lasts.</summary>
-    public float _speedBoostTime = 5f;
-
-    /// <summary>Seconds from the end of one boost until the next may start.</summary>
-    public float _resetBoostTime = 5f;
-
-    public Entity? BoostedIndicator;
-
     /// <summary>Shown when trash is left, but none of this worker's kind.</summary>
     public Entity cantFindTrashMarker = null!;
 
     public Image cantFindTrashIcon = null!;
     public Entity? sleepFX;
 
-    private float sqrStoppingDistance;
     private float _repath;
     private Vector3 LastPos;
-    private bool _canBoost = true;
-    private float _boostTime;
-    private float _boostCdTime;
     private Vector3 targetRestPoint;
     private bool restPointSelected;
     private Facility? _watchedLevel;
@@ -48,47 +29,6 @@ public sealed partial class TrashWorker : SpawnableWorker
     public bool restPointDestinated { get; private set; }
 
     public bool OnRest() => restPointDestinated;
-
-    public bool SpeedBoostIsActive() => _boostTime > 0f;
-
-    /// <summary>The player's tap on the worker.</summary>
-    public void GetSpeedBoost()
-    {
-        if (_canBoost)
-        {
-            Boost();
-        }
-    }
-
-    public void Boost()
-    {
-        _canBoost = false;
-        _boostTime = _speedBoostTime;
-        _boostCdTime = _resetBoostTime;
-        BoostedIndicator.OrNull()?.SetActive(true);
-        ApplySpeed();
-        navAgent.Acceleration = BoostAcceleration * navAgent.Speed;
-    }
-
-    public void IncreaseSpeedBoostTime(float time)
-    {
-        _speedBoostTime += time;
-        if (SpeedBoostIsActive())
-        {
-            _boostTime += time;
-        }
-    }
-
-    /// <summary>There is no tiredness to put off.</summary>
-    public override void UpgradeSlowdownTimer(float newTimer) { }
-
-    public override void IncreaseCarryStock(int increaseValue) =>
-        Carry.SetStockLayers(Carry.StockSize.Z + increaseValue);
-
-    public override void SetPosition(Vector3 position) => navAgent.Warp(position);
-
-    public bool InWorkingDistance(Vector3 pos) =>
-        Vector3.DistanceSquared(Transform.Position, pos) <= sqrStoppingDistance;
 
     protected override void OnEnable()
     {
@@ -104,7 +44,6 @@ public sealed partial class TrashWorker : SpawnableWorker
         AddToolNum(curentToolNum);
         CurrentJob = null;
         LastPos = Transform.Position;
-        sqrStoppingDistance = 1.1f * navAgent.StoppingDistance * navAgent.StoppingDistance;
         Carry.OnStockChanged += count => Anmtr.SetFloat("carry", count > 0 ? 1f : 0f);
         if (MergeCardsGlobalStorage.Instance is { } cards)
         {
@@ -116,7 +55,7 @@ public sealed partial class TrashWorker : SpawnableWorker
     {
         bool moved = !Transform.Position.IsAt(LastPos);
         LastPos = Transform.Position;
-        RunBoost(moved);
+        CountDownBoost(moved);
         if (Carry.FreeCapacity <= 0 || LastStockTarget is not null)
         {
             Unload();
@@ -148,22 +87,13 @@ public sealed partial class TrashWorker : SpawnableWorker
         LeaveStock();
     }
 
-    private void ApplySpeed() =>
-        navAgent.Speed =
-            MoveSpeed
-            * MoveSpeedBonus
-            * (idleFindTrashNode ? idleMoveSpeedMultiplier : 1f)
-            * (SpeedBoostIsActive() ? BoostFactor : 1f);
-
-    private void RunBoost(bool moved)
+    protected override void ApplySpeed()
     {
-        if (!SpeedBoostIsActive())
+        var pace = (idleFindTrashNode ? idleMoveSpeedMultiplier : 1f) * (IsBoosted ? BoostFactor : 1f);
+        navAgent.Speed = MoveSpeed * MoveSpeedBonus * pace;
+        if (IsBoosted)
         {
-            _canBoost = _canBoost || (_boostCdTime -= Time.Delta) <= 0f;
-        }
-        else if (moved && (_boostTime -= Time.Delta) <= 0f)
-        {
-            BoostedIndicator.OrNull()?.SetActive(false);
+            navAgent.Acceleration = BoostAcceleration * navAgent.Speed;
         }
     }
 
@@ -204,11 +134,7 @@ public sealed partial class TrashWorker : SpawnableWorker
 
         if (!restPointSelected)
         {
-            var box = RestBox.Transform;
-            var offset =
-                box.Right * (Rng.Range(-0.5f, 0.5f) * RestBox.Size.X)
-                + box.Forward * (Rng.Range(-0.5f, 0.5f) * RestBox.Size.Z);
-            targetRestPoint = (box.Position + RestBox.Center + offset).WithY(Transform.Position.Y);
+            targetRestPoint = RestPoints.RandomIn(RestBox, Vector3.One).WithY(Transform.Position.Y);
             navAgent.SetDestination(targetRestPoint);
             restPointSelected = true;
             ToolAnimator?.SetFloat("idle_blend", 0f);

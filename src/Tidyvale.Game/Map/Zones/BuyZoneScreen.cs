@@ -41,11 +41,11 @@ public sealed class BuyZoneScreen : UIScreen
         closingAnimator.Animate();
     }
 
-    protected override void OnUpdate() => adsButton.Interactable = GameManager.Instance?.IsLoadRewardAds() ?? false;
+    protected override void OnUpdate() => adsButton.interactable = GameManager.Instance?.IsLoadRewardAds() ?? false;
 
     protected override void OnDestroy() => StopListening();
 
     private void StopListening() => PlayerData.CurrentData.Coins.OnChange -= UpdateBuyButton;
 
-    private void UpdateBuyButton(ulong coins) => buyButton.Interactable = PlayerData.CurrentData.CoinsBalance >= _price;
+    private void UpdateBuyButton(ulong coins) => buyButton.interactable = PlayerData.CurrentData.CoinsBalance >= _price;
 }

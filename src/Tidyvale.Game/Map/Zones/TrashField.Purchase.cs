@@ -45,7 +45,7 @@ public sealed partial class TrashField
         if (player.CoinsBalance < ClearCost)
         {
             noMoneyAnimator.OrNull()?.Animate();
-            UIProvider.UIManager?.GetScreen<MainScreen>()?.AnimateNoMoney();
+            UIProvider.Hud.AnimateNoMoney();
             return;
         }
 

@@ -2,7 +2,8 @@ namespace Tidyvale.Game.Production.Facilities;
 
 public sealed partial class Facility
 {
-    private readonly Dictionary<TrashTypeEnum, float> _currentNodesHealths = [];
+    // Doubles: damage comes in thousands of tiny steps, and their sum has to end at exactly nothing left.
+    private readonly Dictionary<TrashTypeEnum, double> _currentNodesHealths = [];
     private readonly Dictionary<TrashTypeEnum, float> _maxHodesHealths = [];
     private readonly HashSet<TrashNode> _nodes = [];
 
@@ -47,7 +48,7 @@ public sealed partial class Facility
     public float GetHealthPercentFor(TrashTypeEnum trashType)
     {
         var max = _maxHodesHealths.GetValueOrDefault(trashType);
-        return max == 0f ? 0f : MathF.Max(_currentNodesHealths[trashType], 0f) / max;
+        return max == 0f ? 0f : MathF.Max((float)_currentNodesHealths[trashType], 0f) / max;
     }
 
     /// <summary>The share of all trash that is left.</summary>
@@ -57,7 +58,7 @@ public sealed partial class Facility
             max = 0f;
         foreach (var (kind, health) in _currentNodesHealths)
         {
-            left += health;
+            left += (float)health;
             max += _maxHodesHealths[kind];
         }
 
