@@ -37,7 +37,7 @@ public sealed partial class Animator
 
     private void ReleaseLimbs()
     {
-        foreach (LimbBone? limb in _limbs.AsSpan())
+        foreach (var limb in _limbs.AsSpan())
         {
             limb?.Release();
         }

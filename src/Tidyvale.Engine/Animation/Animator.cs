@@ -71,7 +71,7 @@ public sealed partial class Animator : Component, ITicker
 
     public void SetFloat(string name, float value)
     {
-        int slot = Controller.SlotOf(name);
+        var slot = Controller.SlotOf(name);
         if (slot >= 0 && _values[slot] != value)
         {
             _values[slot] = value;
@@ -90,7 +90,7 @@ public sealed partial class Animator : Component, ITicker
 
     public void CrossFade(string state, float seconds)
     {
-        foreach (LayerPlayer layer in _layers)
+        foreach (var layer in _layers)
         {
             if (layer.TryEnter(state, seconds))
             {
@@ -107,9 +107,9 @@ public sealed partial class Animator : Component, ITicker
             return false;
         }
 
-        float seconds = (Unscaled ? Time.UnscaledDelta : Time.Delta) * Speed;
-        bool moving = _limbPass is not null;
-        foreach (LayerPlayer layer in _layers)
+        var seconds = (Unscaled ? Time.UnscaledDelta : Time.Delta) * Speed;
+        var moving = _limbPass is not null;
+        foreach (var layer in _layers)
         {
             moving |= layer.Advance(seconds);
             if (!IsActiveAndEnabled)
@@ -131,9 +131,9 @@ public sealed partial class Animator : Component, ITicker
             return root;
         }
 
-        for (int i = 0; i < root.Children.Count; i++)
+        for (var i = 0; i < root.Children.Count; i++)
         {
-            Transform child = root.Children[i];
+            var child = root.Children[i];
             if ((child.Name == name ? child : FindPart(child, name)) is { } found)
             {
                 return found;
@@ -162,12 +162,12 @@ public sealed partial class Animator : Component, ITicker
 
     protected override void OnDisable()
     {
-        foreach (int slot in Controller.TriggerSlots)
+        foreach (var slot in Controller.TriggerSlots)
         {
             _values[slot] = 0f;
         }
 
-        foreach (LayerPlayer layer in _layers)
+        foreach (var layer in _layers)
         {
             layer.Rewind();
         }
@@ -176,12 +176,12 @@ public sealed partial class Animator : Component, ITicker
     private void WritePose()
     {
         Span<Vector3> departures = stackalloc Vector3[_channels.Length];
-        foreach (LayerPlayer layer in _layers)
+        foreach (var layer in _layers)
         {
             layer.Overlay(departures, _channels);
         }
 
-        for (int i = 0; i < _channels.Length; i++)
+        for (var i = 0; i < _channels.Length; i++)
         {
             _channels[i].Write(departures[i]);
         }

@@ -15,7 +15,7 @@ public sealed class AnimatorController
     public AnimatorController(params StateGraph[] layers)
     {
         Layers = [.. layers.Select(Resolve)];
-        foreach ((string name, float value) in layers.SelectMany(layer => layer.Declared))
+        foreach (var (name, value) in layers.SelectMany(layer => layer.Declared))
         {
             _startValues[Declare(name)] = value;
         }
@@ -88,7 +88,7 @@ public sealed class AnimatorController
 
     private static int IndexOf(StateGraph graph, string name)
     {
-        int index = graph.States.FindIndex(state => state.Name == name);
+        var index = graph.States.FindIndex(state => state.Name == name);
         return index >= 0 ? index : throw new ArgumentException($"A transition names the unknown state '{name}'.");
     }
 

@@ -19,7 +19,7 @@ internal sealed record Transition(int To, When.Condition[] Conditions, float? Ex
 
     public bool IsOpen(float[] values)
     {
-        foreach (When.Condition condition in Conditions)
+        foreach (var condition in Conditions)
         {
             if (!condition.Holds(values))
             {
@@ -32,7 +32,7 @@ internal sealed record Transition(int To, When.Condition[] Conditions, float? Ex
 
     public void UseUpTriggers(float[] values)
     {
-        foreach (When.Condition condition in Conditions)
+        foreach (var condition in Conditions)
         {
             if (condition.Test == When.Test.Trigger)
             {

@@ -43,7 +43,7 @@ internal struct BoundChannel
         }
 
         _written = departure;
-        Vector3 value = Neutral + departure;
+        var value = Neutral + departure;
         switch (_kind)
         {
             case ChannelKind.Position:

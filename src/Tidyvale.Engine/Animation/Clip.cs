@@ -44,7 +44,7 @@ public sealed class Clip
     /// <summary>Adds the tracks and events of another clip, stretched to this one's length.</summary>
     public Clip With(Clip other)
     {
-        Clip merged = other.Tracks.Aggregate(this, (clip, track) => clip.Add(track));
+        var merged = other.Tracks.Aggregate(this, (clip, track) => clip.Add(track));
         return other.Events.Aggregate(merged, (clip, raised) => clip.Event(raised.At, raised.Name, raised.Argument));
     }
 
@@ -105,7 +105,7 @@ public sealed class Clip
     /// <summary>A factor on the height, with the width giving way so that the part seems to keep its volume.</summary>
     public Clip Squash(string part, params (float, float)[] keys)
     {
-        Func<float, float> course = Keys.Smooth(keys);
+        var course = Keys.Smooth(keys);
         return Stretch(part, t => Squashed(course(t)));
     }
 
@@ -128,22 +128,22 @@ public sealed class Clip
 
     private static Vector3 Squashed(float height)
     {
-        float width = 1f / MathF.Sqrt(MathF.Max(height, 0.25f));
+        var width = 1f / MathF.Sqrt(MathF.Max(height, 0.25f));
         return new Vector3(width, height, width);
     }
 
     /// <summary>Two tracks for one channel become one, so that blending sees each channel once.</summary>
     private Clip Add(Track track)
     {
-        int index = Array.FindIndex(Tracks, known => known.Channel == track.Channel);
+        var index = Array.FindIndex(Tracks, known => known.Channel == track.Channel);
         if (index < 0)
         {
             return new Clip(Seconds, Loops, [.. Tracks, track], Events);
         }
 
-        Func<float, Vector3> first = Tracks[index].Sample;
-        Func<float, Vector3> second = track.Sample;
-        bool adds = track.Channel.Kind is ChannelKind.Position or ChannelKind.Rotation;
+        var first = Tracks[index].Sample;
+        var second = track.Sample;
+        var adds = track.Channel.Kind is ChannelKind.Position or ChannelKind.Rotation;
         Track[] tracks = [.. Tracks];
         tracks[index] = new Track(track.Channel, adds ? t => first(t) + second(t) : t => first(t) * second(t));
         return new Clip(Seconds, Loops, tracks, Events);

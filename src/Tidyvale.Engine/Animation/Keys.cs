@@ -18,14 +18,14 @@ public static class Keys
             return 1f;
         }
 
-        float share = Maths.Clamp01((t - from) / (to - from));
+        var share = Maths.Clamp01((t - from) / (to - from));
         return share * share * (3f - 2f * share);
     }
 
     /// <summary>Eases from key to key without overshooting, and holds the first and the last value.</summary>
     public static Func<float, float> Smooth(params (float At, float Value)[] keys)
     {
-        Func<float, Vector3> course = Smooth(Array.ConvertAll(keys, key => (key.At, new Vector3(key.Value))));
+        var course = Smooth(Array.ConvertAll(keys, key => (key.At, new Vector3(key.Value))));
         return t => course(t).X;
     }
 
@@ -35,7 +35,7 @@ public static class Keys
         ArgumentOutOfRangeException.ThrowIfZero(keys.Length);
         return t =>
         {
-            for (int i = 1; i < keys.Length; i++)
+            for (var i = 1; i < keys.Length; i++)
             {
                 if (t < keys[i].At)
                 {

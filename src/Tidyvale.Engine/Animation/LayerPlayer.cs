@@ -25,7 +25,7 @@ internal sealed class LayerPlayer(Animator animator, AnimatorState[] states, flo
 
     public bool TryEnter(string name, float fade)
     {
-        for (int i = 0; i < states.Length; i++)
+        for (var i = 0; i < states.Length; i++)
         {
             if (states[i].Name == name)
             {
@@ -46,14 +46,14 @@ internal sealed class LayerPlayer(Animator animator, AnimatorState[] states, flo
     /// <summary>Moves on in time. Answers false once nothing more will happen until a parameter changes.</summary>
     public bool Advance(float seconds)
     {
-        int playsBefore = _plays;
+        var playsBefore = _plays;
         TakeTransition(from: Progress, to: Progress, loops: Leading().Loops);
         _fadeElapsed += seconds;
 
-        (PlacedClip lower, PlacedClip upper, float share) = Mix();
-        Clip clip = (share < 0.5f ? lower : upper).Clip;
-        float speed = State.SpeedSlot < 0 ? 1f : values[State.SpeedSlot];
-        float rounds = seconds * speed / Maths.Lerp(lower.Clip.Seconds, upper.Clip.Seconds, share);
+        var (lower, upper, share) = Mix();
+        var clip = (share < 0.5f ? lower : upper).Clip;
+        var speed = State.SpeedSlot < 0 ? 1f : values[State.SpeedSlot];
+        var rounds = seconds * speed / Maths.Lerp(lower.Clip.Seconds, upper.Clip.Seconds, share);
         if (rounds > 0f)
         {
             Play(clip, float.IsInfinity(rounds) ? 1f : MathF.Min(rounds, MostRoundsPerStep));
@@ -65,16 +65,16 @@ internal sealed class LayerPlayer(Animator animator, AnimatorState[] states, flo
     /// <summary>Lays this layer over the departures from rest that the layers below have left.</summary>
     public void Overlay(Span<Vector3> departures, BoundChannel[] channels)
     {
-        float arrived = IsFading ? Keys.Between(_fadeElapsed, 0f, _fadeSeconds) : 1f;
-        for (int i = 0; i < _pose.Length; i++)
+        var arrived = IsFading ? Keys.Between(_fadeElapsed, 0f, _fadeSeconds) : 1f;
+        for (var i = 0; i < _pose.Length; i++)
         {
             _pose[i] = _fadingPose[i] * (1f - arrived);
         }
 
-        (PlacedClip lower, PlacedClip upper, float share) = Mix();
+        var (lower, upper, share) = Mix();
         Sample(lower, arrived * (1f - share), channels);
         Sample(upper, arrived * share, channels);
-        for (int i = 0; i < _pose.Length; i++)
+        for (var i = 0; i < _pose.Length; i++)
         {
             departures[i] = departures[i] * (1f - _pose[i].W) + _pose[i].AsVector3();
         }
@@ -87,10 +87,10 @@ internal sealed class LayerPlayer(Animator animator, AnimatorState[] states, flo
             return;
         }
 
-        Track[] tracks = placed.Clip.Tracks;
-        for (int i = 0; i < tracks.Length; i++)
+        var tracks = placed.Clip.Tracks;
+        for (var i = 0; i < tracks.Length; i++)
         {
-            int channel = placed.Channels[i];
+            var channel = placed.Channels[i];
             _pose[channel] += new Vector4(tracks[i].Sample(Progress) - channels[channel].Neutral, 1f) * weight;
         }
     }
@@ -98,14 +98,14 @@ internal sealed class LayerPlayer(Animator animator, AnimatorState[] states, flo
     /// <summary>Goes round by round, so that a long frame misses no event and no exit.</summary>
     private void Play(Clip clip, float rounds)
     {
-        int play = _plays;
+        var play = _plays;
         do
         {
-            float from = Progress;
-            float to = MathF.Min(from + rounds, 1f);
+            var from = Progress;
+            var to = MathF.Min(from + rounds, 1f);
             rounds = to < 1f ? 0f : rounds - (1f - from);
             Progress = to >= 1f && clip.Loops ? 0f : to;
-            foreach (ClipEvent raised in clip.Events)
+            foreach (var raised in clip.Events)
             {
                 // A handler may start another state or switch the animator off, which ends this play.
                 if (raised.At > from && raised.At <= to && play == _plays)
@@ -123,10 +123,10 @@ internal sealed class LayerPlayer(Animator animator, AnimatorState[] states, flo
 
     private void TakeTransition(float from, float to, bool loops, bool onlyAtExit = false)
     {
-        bool held = false;
-        foreach (Transition way in State.Transitions)
+        var held = false;
+        foreach (var way in State.Transitions)
         {
-            bool due = way.ExitTime is { } exit ? to >= exit && (!loops || from < exit) : !onlyAtExit;
+            var due = way.ExitTime is { } exit ? to >= exit && (!loops || from < exit) : !onlyAtExit;
             if (!due || (held && way.FromAny) || !way.IsOpen(values))
             {
                 continue;
@@ -156,16 +156,16 @@ internal sealed class LayerPlayer(Animator animator, AnimatorState[] states, flo
 
     private Clip Leading()
     {
-        (PlacedClip lower, PlacedClip upper, float share) = Mix();
+        var (lower, upper, share) = Mix();
         return (share < 0.5f ? lower : upper).Clip;
     }
 
     private (PlacedClip Lower, PlacedClip Upper, float Share) Mix()
     {
-        PlacedClip[] clips = State.Clips;
-        for (int i = 1; i < clips.Length; i++)
+        var clips = State.Clips;
+        for (var i = 1; i < clips.Length; i++)
         {
-            float value = values[State.BlendSlot];
+            var value = values[State.BlendSlot];
             if (value < clips[i].At)
             {
                 return (clips[i - 1], clips[i], Maths.InverseLerp(clips[i - 1].At, clips[i].At, value));

@@ -25,8 +25,8 @@ internal sealed class LimbBone(Transform joint, Transform? tip, Vector3 axis)
         _jointBefore = joint.LocalRotation;
         _tipBefore = tip?.LocalRotation ?? Quaternion.Identity;
 
-        Quaternion rotation = joint.Rotation;
-        Quaternion swing = Swing(rotation.Rotate(axis), (goal - joint.Position).Normalized());
+        var rotation = joint.Rotation;
+        var swing = Swing(rotation.Rotate(axis), (goal - joint.Position).Normalized());
         joint.Rotation = Rotations.Slerp(rotation, swing * rotation, weight);
         tip?.Rotation = Rotations.Slerp(tip.Rotation, tipRotation, tipWeight);
     }

@@ -13,7 +13,7 @@ public sealed class Feedback : Component
             return;
         }
 
-        foreach (FeedbackStep step in Steps)
+        foreach (var step in Steps)
         {
             if (step.Delay > 0f)
             {

@@ -20,7 +20,7 @@ internal struct Particle
 
     public readonly Vector3 PositionAt(float age, float drag, float gravity)
     {
-        float flight = drag > 0f ? (1f - MathF.Exp(-drag * age)) / drag : age;
+        var flight = drag > 0f ? (1f - MathF.Exp(-drag * age)) / drag : age;
         return Origin + Velocity * flight + Vector3.Down * Fallen(age, gravity);
     }
 
@@ -34,7 +34,7 @@ internal struct Particle
 
     private readonly float Fallen(float age, float gravity)
     {
-        float seconds = age - _fallAge;
+        var seconds = age - _fallAge;
         return (_fallSpeed + 0.5f * gravity * seconds) * seconds;
     }
 }

@@ -6,12 +6,12 @@ public sealed partial class Particles : IInstanceSource
 {
     public void CollectInstances(List<MeshInstance> instances)
     {
-        foreach (ref readonly Particle particle in CollectionsMarshal.AsSpan(_live))
+        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_live))
         {
-            float age = _clock - particle.Born;
-            float lived = Maths.Clamp01(age / particle.Life);
-            Quaternion spin = Quaternion.CreateFromAxisAngle(particle.SpinAxis, Settings.Spin * age * Maths.Deg2Rad);
-            Matrix4x4 matrix =
+            var age = _clock - particle.Born;
+            var lived = Maths.Clamp01(age / particle.Life);
+            var spin = Quaternion.CreateFromAxisAngle(particle.SpinAxis, Settings.Spin * age * Maths.Deg2Rad);
+            var matrix =
                 Matrix4x4.CreateScale(particle.Size * Settings.SizeOverLife(lived))
                 * Matrix4x4.CreateFromQuaternion(particle.Rotation * spin);
             matrix.Translation = particle.PositionAt(age, Settings.Drag, GravityFactor * EarthGravity);
@@ -20,7 +20,7 @@ public sealed partial class Particles : IInstanceSource
                 matrix *= Transform.WorldMatrix;
             }
 
-            Color color = particle.Color.Faded(Settings.AlphaOverLife?.Invoke(lived) ?? 1f);
+            var color = particle.Color.Faded(Settings.AlphaOverLife?.Invoke(lived) ?? 1f);
             instances.Add(new MeshInstance(Settings.Mesh, matrix, color, Settings.Unlit));
         }
     }

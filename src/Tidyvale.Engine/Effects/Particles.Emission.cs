@@ -10,7 +10,7 @@ public sealed partial class Particles
         if (_burstDue)
         {
             _burstDue = false;
-            for (int i = 0; i < Settings.Burst; i++)
+            for (var i = 0; i < Settings.Burst; i++)
             {
                 Spawn(age: 0f);
             }
@@ -38,7 +38,7 @@ public sealed partial class Particles
 
     private void Spawn(float age)
     {
-        Dice dice = s_dice.Value;
+        var dice = s_dice.Value;
         var particle = new Particle
         {
             Born = _clock - age,
@@ -66,12 +66,12 @@ public sealed partial class Particles
     private Vector3 DrawDirection(Dice dice)
     {
         // Drawn by its cosine, which covers the cone evenly.
-        float along = dice.Range(
+        var along = dice.Range(
             MathF.Cos(Settings.Spread.Max * Maths.Deg2Rad),
             MathF.Cos(Settings.Spread.Min * Maths.Deg2Rad)
         );
-        Vector3 axis = Settings.Direction.Normalized();
-        Vector3 aside = Vector3.Cross(axis, dice.InsideUnitSphere).Normalized();
+        var axis = Settings.Direction.Normalized();
+        var aside = Vector3.Cross(axis, dice.InsideUnitSphere).Normalized();
         return axis * along + aside * MathF.Sqrt(MathF.Max(0f, 1f - along * along));
     }
 }

@@ -35,7 +35,7 @@ public sealed partial class Particles(ParticleSettings settings) : Component, IT
         get;
         set
         {
-            foreach (ref Particle particle in CollectionsMarshal.AsSpan(_live))
+            foreach (ref var particle in CollectionsMarshal.AsSpan(_live))
             {
                 particle.SettleFall(_clock - particle.Born, field * EarthGravity);
             }
@@ -66,7 +66,7 @@ public sealed partial class Particles(ParticleSettings settings) : Component, IT
 
     bool ITicker.Tick()
     {
-        float seconds = Settings.Unscaled ? Time.UnscaledDelta : Time.Delta;
+        var seconds = Settings.Unscaled ? Time.UnscaledDelta : Time.Delta;
         _clock += seconds;
         Emit(seconds);
         if (_clock >= _nextDeath)
@@ -116,9 +116,9 @@ public sealed partial class Particles(ParticleSettings settings) : Component, IT
     private void RemoveTheDead()
     {
         _nextDeath = float.PositiveInfinity;
-        for (int i = _live.Count - 1; i >= 0; i--)
+        for (var i = _live.Count - 1; i >= 0; i--)
         {
-            float dies = _live[i].Dies;
+            var dies = _live[i].Dies;
             if (dies > _clock)
             {
                 _nextDeath = MathF.Min(_nextDeath, dies);

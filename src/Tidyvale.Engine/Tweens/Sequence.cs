@@ -34,8 +34,8 @@ public sealed class Sequence : Tween
             throw new ArgumentException("A step of a sequence must end.", nameof(step));
         }
 
-        float start = at + step.Delay;
-        int index = _steps.Count;
+        var start = at + step.Delay;
+        var index = _steps.Count;
         while (index > 0 && _steps[index - 1].Start > start)
         {
             index--;
@@ -49,11 +49,11 @@ public sealed class Sequence : Tween
 
     private protected override void Show(float time, bool withCallbacks)
     {
-        bool forwards = time >= _position;
+        var forwards = time >= _position;
         _position = time;
-        for (int i = 0; i < _steps.Count && IsActive; i++)
+        for (var i = 0; i < _steps.Count && IsActive; i++)
         {
-            (float start, Tween step) = _steps[forwards ? i : _steps.Count - 1 - i];
+            var (start, step) = _steps[forwards ? i : _steps.Count - 1 - i];
             if (time >= start)
             {
                 // Compared as sums, since subtracting the start again may round to just short of the end.
@@ -69,7 +69,7 @@ public sealed class Sequence : Tween
     private protected override void Undo()
     {
         _position = 0f;
-        for (int i = _steps.Count - 1; i >= 0; i--)
+        for (var i = _steps.Count - 1; i >= 0; i--)
         {
             _steps[i].Tween.Rewind();
         }

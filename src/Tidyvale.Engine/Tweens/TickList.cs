@@ -35,8 +35,8 @@ internal sealed class TickList
 
     private void TickAll()
     {
-        int count = _members.Count;
-        for (int i = 0; i < count; i++)
+        var count = _members.Count;
+        for (var i = 0; i < count; i++)
         {
             if (_members[i] is { } member && !Tick(member))
             {

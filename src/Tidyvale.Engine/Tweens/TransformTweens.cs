@@ -52,7 +52,7 @@ public static class TransformTweens
         /// </summary>
         public ValueTween<Vector3> PunchScale(Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1f)
         {
-            float swings = MathF.Max(2f, MathF.Round(vibrato * seconds));
+            var swings = MathF.Max(2f, MathF.Round(vibrato * seconds));
             return Scaling(target, punch, seconds, (from, by, t) => from + by * Swing(t, swings, elasticity))
                 .WithEase(Ease.Linear);
         }
@@ -84,14 +84,14 @@ public static class TransformTweens
 
     private static float Arc(float t, int jumps)
     {
-        float share = t * Math.Max(jumps, 1) % 1f;
+        var share = t * Math.Max(jumps, 1) % 1f;
         return 4f * share * (1f - share);
     }
 
     private static float Swing(float t, float swings, float elasticity)
     {
         // The decay is counted from the first peak, so that this one reaches the full punch.
-        float swing = MathF.Sin(t * swings * MathF.PI) * MathF.Min(1f, (1f - t) / (1f - 0.5f / swings));
+        var swing = MathF.Sin(t * swings * MathF.PI) * MathF.Min(1f, (1f - t) / (1f - 0.5f / swings));
         return swing < 0f ? swing * Maths.Clamp01(elasticity) : swing;
     }
 }

@@ -56,8 +56,8 @@ public abstract class Tween : ITicker
     /// <summary>Ends the owner's tweens where they stand. Steps of a sequence belong to the sequence alone.</summary>
     public static void KillOwnedBy(object owner)
     {
-        IReadOnlyList<ITicker?> running = s_running.Value.Members;
-        for (int i = 0; i < running.Count; i++)
+        var running = s_running.Value.Members;
+        for (var i = 0; i < running.Count; i++)
         {
             if (running[i] is Tween { _parent: null } tween && tween.Owner == owner)
             {
@@ -122,7 +122,7 @@ public abstract class Tween : ITicker
             return;
         }
 
-        bool begins = _shown == NotBegun;
+        var begins = _shown == NotBegun;
         _shown = time;
         if (begins && withCallbacks)
         {
@@ -171,8 +171,8 @@ public abstract class Tween : ITicker
 
     private void ShowPasses(float time, bool withCallbacks)
     {
-        bool over = time >= Length;
-        int pass =
+        var over = time >= Length;
+        var pass =
             over ? Passes - 1
             : Duration > 0f ? (int)(time / Duration)
             : 0;
@@ -194,7 +194,7 @@ public abstract class Tween : ITicker
 
     private void ShowInPass(float time, bool withCallbacks)
     {
-        bool backwards = LoopMode == LoopMode.BackAndForth && _pass % 2 == 1;
+        var backwards = LoopMode == LoopMode.BackAndForth && _pass % 2 == 1;
         Show(backwards ? Duration - time : time, withCallbacks);
     }
 }

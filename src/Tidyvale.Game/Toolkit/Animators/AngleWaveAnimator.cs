@@ -14,8 +14,8 @@ public sealed class AngleWaveAnimator : TweenAnimator
 
     protected override Sequence GetSequence()
     {
-        Sequence sequence = NewSequence().Append(Tilt(-maxAngle, waveDuration / 2f));
-        for (int i = 0; i < wavesCount; i++)
+        var sequence = NewSequence().Append(Tilt(-maxAngle, waveDuration / 2f));
+        for (var i = 0; i < wavesCount; i++)
         {
             sequence.Append(Tilt(maxAngle, waveDuration)).Append(Tilt(-maxAngle, waveDuration));
         }

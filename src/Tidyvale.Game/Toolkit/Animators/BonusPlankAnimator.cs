@@ -9,7 +9,7 @@ public sealed class BonusPlankAnimator : TweenAnimator
     protected override Sequence GetSequence()
     {
         ResetToDefault();
-        float overshoot = posY * 1.1f;
+        var overshoot = posY * 1.1f;
         return ReplaceSequence()
             .Append(Transform.TweenLocalY(overshoot, 0.4f))
             .Append(Transform.TweenLocalY(posY, 0.1f))

@@ -12,8 +12,8 @@ public abstract class ColorWaveAnimator : TweenAnimator
     protected Sequence Waves(int count, Func<Color, float, Tween> tweenColor)
     {
         ResetToDefault();
-        Sequence sequence = NewSequence();
-        for (int i = 0; i < count; i++)
+        var sequence = NewSequence();
+        for (var i = 0; i < count; i++)
         {
             sequence.Append(tweenColor(endColor, duration)).Append(tweenColor(startColor, duration));
         }

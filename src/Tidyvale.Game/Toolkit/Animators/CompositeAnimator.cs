@@ -7,8 +7,8 @@ public sealed class CompositeAnimator : TweenAnimator
 
     protected override Sequence GetSequence()
     {
-        Sequence sequence = NewSequence();
-        foreach (TweenAnimator animator in animators)
+        var sequence = NewSequence();
+        foreach (var animator in animators)
         {
             sequence.Join(animator.GetSequenceForComposite());
         }
@@ -18,7 +18,7 @@ public sealed class CompositeAnimator : TweenAnimator
 
     protected override void ResetToDefault()
     {
-        foreach (TweenAnimator animator in animators)
+        foreach (var animator in animators)
         {
             animator.StopAnimation();
         }

@@ -13,8 +13,8 @@ public sealed class GlareBlinkAnimator : TweenAnimator
     protected override Sequence GetSequence()
     {
         ResetToDefault();
-        Sequence sequence = NewSequence();
-        for (int i = 0; i < blinkCount; i++)
+        var sequence = NewSequence();
+        for (var i = 0; i < blinkCount; i++)
         {
             sequence
                 .Append(movingRoot.TweenLocalPosition(endPosition, duration))

@@ -17,7 +17,7 @@ public sealed class MoveAnimator : TweenAnimator
     protected override Sequence GetSequence()
     {
         ResetToDefault();
-        Sequence sequence = NewSequence().OwnedBy(Entity).Append(root.TweenLocalPosition(endPos, duration));
+        var sequence = NewSequence().OwnedBy(Entity).Append(root.TweenLocalPosition(endPos, duration));
         return needReturn ? sequence.Append(root.TweenLocalPosition(startPos, returnDuration)) : sequence;
     }
 

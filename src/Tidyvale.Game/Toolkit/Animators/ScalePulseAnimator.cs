@@ -14,8 +14,8 @@ public sealed class ScalePulseAnimator : TweenAnimator
 
     protected override Sequence GetSequence()
     {
-        Sequence sequence = NewSequence();
-        for (int i = 0; i < countOfPulsing; i++)
+        var sequence = NewSequence();
+        for (var i = 0; i < countOfPulsing; i++)
         {
             sequence.Append(root.TweenScale(maxScaleValue, tickTime)).Append(root.TweenScale(1f, tickTime));
         }

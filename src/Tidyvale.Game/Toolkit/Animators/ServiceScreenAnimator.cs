@@ -24,9 +24,9 @@ public sealed class ServiceScreenAnimator : TweenAnimator
         Tween.KillOwnedBy(root);
         root.LocalScale = startScale;
         root.LocalPosition = new Vector3(0f, startYPos, 0f);
-        Sequence sequence = NewSequence().OwnedBy(root);
+        var sequence = NewSequence().OwnedBy(root);
         AppendBob(sequence, duration1);
-        for (int i = 0; i < countOfWaves; i++)
+        for (var i = 0; i < countOfWaves; i++)
         {
             AppendBob(sequence, duration2);
         }

@@ -16,7 +16,7 @@ public sealed class ShowElementsByOrderAnimator : Component
     private IEnumerator<Wait> ShowInTurn()
     {
         yield return Wait.RealSeconds(startShowingDelay);
-        foreach (Entity element in objectsToShow)
+        foreach (var element in objectsToShow)
         {
             element.SetActive(true);
             yield return Wait.RealSeconds(showObjectDelay);

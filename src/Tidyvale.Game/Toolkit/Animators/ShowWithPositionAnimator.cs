@@ -20,7 +20,7 @@ public sealed class ShowWithPositionAnimator : TweenAnimator
     protected override Sequence GetSequence()
     {
         ResetToDefault();
-        Sequence sequence = ReplaceSequence()
+        var sequence = ReplaceSequence()
             .Append(root.TweenLocalPosition(maxPos, duration1))
             .Append(root.TweenLocalPosition(endPos, duration2));
         if (needReturn)

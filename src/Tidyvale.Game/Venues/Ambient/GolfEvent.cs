@@ -61,7 +61,7 @@ public sealed class GolfEvent : ScriptedActor
     {
         golfer_hit.ready = true;
         golfer_hit.CheckEnd();
-        ulong reward = (ulong)Rng.Range((int)minRewardMoney, (int)maxRewardMoney);
+        var reward = (ulong)Rng.Range((int)minRewardMoney, (int)maxRewardMoney);
         if (reward != 0)
         {
             UI_PopupLabel.Pay(UI_PopupLabel.Boosted(reward), pointForPopup.Position);
@@ -116,7 +116,7 @@ public sealed class GolfEvent : ScriptedActor
         }
 
         timer += timer < animationDuration ? Time.Delta : 0f;
-        float share = timer / animationDuration;
+        var share = timer / animationDuration;
         return prew_percent == 0f ? share : 0.5f + share * 0.5f;
     }
 

@@ -30,9 +30,9 @@ public sealed class RandomPeopleGenerator : Component
             SendSomebody();
         }
 
-        for (int i = CurrentPedastrians.Count - 1; i >= 0; i--)
+        for (var i = CurrentPedastrians.Count - 1; i >= 0; i--)
         {
-            (NavAgent agent, Vector3 target) = CurrentPedastrians[i];
+            var (agent, target) = CurrentPedastrians[i];
             if (agent.Transform.Position.SqrDistanceXZ(target) < 1f)
             {
                 agent.Entity.Destroy();
@@ -43,16 +43,16 @@ public sealed class RandomPeopleGenerator : Component
 
     private void DrawInterval()
     {
-        float usual = IntervalFromCleanedPercent.Evaluate(MyGrid.CleanPercent);
+        var usual = IntervalFromCleanedPercent.Evaluate(MyGrid.CleanPercent);
         currentInterval = Rng.Range(0.75f * usual, 1.75f * usual);
     }
 
     private void SendSomebody()
     {
-        Template<NavAgent> template = PedastrianTemplates[Rng.Range(0, PedastrianTemplates.Count)];
-        (Vector3 start, Vector3 end) =
+        var template = PedastrianTemplates[Rng.Range(0, PedastrianTemplates.Count)];
+        var (start, end) =
             Rng.Value < 0.5f ? (GetRandomPointA(), GetRandomPointB()) : (GetRandomPointB(), GetRandomPointA());
-        NavAgent agent = template.Instantiate(start, Rotations.Look((end - start).Flat()), Transform);
+        var agent = template.Instantiate(start, Rotations.Look((end - start).Flat()), Transform);
         agent.Warp(start);
         agent.SetDestination(end);
         CurrentPedastrians.Add(new Pedastrian(agent, end));

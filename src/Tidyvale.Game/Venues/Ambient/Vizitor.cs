@@ -105,7 +105,7 @@ public sealed class Vizitor : Component
     /// <summary>Answers false once the target is reached.</summary>
     private bool StepTowards(Vector3 target)
     {
-        bool onTheWay = Vector3.Distance(Transform.Position, target) > (NMA is null ? StraightReach : AgentReach);
+        var onTheWay = Vector3.Distance(Transform.Position, target) > (NMA is null ? StraightReach : AgentReach);
         NMA?.Enabled = onTheWay;
         if (onTheWay && NMA is not null)
         {
@@ -121,7 +121,7 @@ public sealed class Vizitor : Component
 
     private void SetWalking(bool walking)
     {
-        foreach (Animator animator in _animators)
+        foreach (var animator in _animators)
         {
             animator.SetBool("Walk", walking);
             animator.SetBool("Wait", !walking);

@@ -94,7 +94,7 @@ public sealed class SpecialBuilding : CoinWatcher
 
     public void UpdateBalance()
     {
-        bool purchased = IsPurchased();
+        var purchased = IsPurchased();
         if (purchased)
         {
             payScreen.SetActive(false);

@@ -32,7 +32,7 @@ public sealed class UpgradedBuilding : LevelTrack<UpgradeSettings>
             return;
         }
 
-        ulong price = GetUpgradePrice();
+        var price = GetUpgradePrice();
         if (CountLevel())
         {
             NextStage();
@@ -58,7 +58,7 @@ public sealed class UpgradedBuilding : LevelTrack<UpgradeSettings>
     /// <summary>A record that claims more than the stages hold, or less than nothing, is brought within them.</summary>
     public override void Load()
     {
-        BuildingSaveData record = PlayerData.LoadedFacility?.Buildings.FindByUid(UID) ?? new BuildingSaveData();
+        var record = PlayerData.LoadedFacility?.Buildings.FindByUid(UID) ?? new BuildingSaveData();
         _currentMajorLevel = Math.Clamp(record.MajorLevel, 0, upgrades.Length);
         _currentLevel = IsComplete
             ? 0
@@ -72,9 +72,9 @@ public sealed class UpgradedBuilding : LevelTrack<UpgradeSettings>
     private void ComputeModifiers()
     {
         PriceModifier = SpeedModifier = 1f;
-        foreach (UpgradeSettings stage in upgrades.AsSpan(0, _currentMajorLevel))
+        foreach (var stage in upgrades.AsSpan(0, _currentMajorLevel))
         {
-            MajorUpgradeSettings major = stage.MajorUpgradeSettings;
+            var major = stage.MajorUpgradeSettings;
             PriceModifier += stage.PriceModPerLevel[0] * major.LevelsCount + major.MajorPriceMod[0];
             SpeedModifier += stage.SpeedModPerLevel[0] * major.LevelsCount + major.MajorSpeedMod[0];
         }

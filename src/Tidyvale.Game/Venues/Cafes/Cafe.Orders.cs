@@ -21,17 +21,17 @@ public sealed partial class Cafe
     /// <summary>One dish for every chef, from what the fields grow; none if nothing can be cooked.</summary>
     public CafeOrder? GetRandomOrder()
     {
-        List<Stock> stocks = ActiveStocks();
+        var stocks = ActiveStocks();
         if (stocks.Count == 0)
         {
             return null;
         }
 
         var order = new CafeOrder { price = 0 };
-        for (int left = Cafe_Chef.AllChefs.Count; left > 0; )
+        for (var left = Cafe_Chef.AllChefs.Count; left > 0; )
         {
-            ProductSO ingredient = stocks[Rng.Range(0, stocks.Count)].ProductsFilter[0];
-            int count = left == 1 ? 1 : Rng.Range(1, left);
+            var ingredient = stocks[Rng.Range(0, stocks.Count)].ProductsFilter[0];
+            var count = left == 1 ? 1 : Rng.Range(1, left);
             left -= count;
             if (GetDish(ingredient)?.Prototype.Product is { } dish)
             {
@@ -86,7 +86,7 @@ public sealed partial class Cafe
     public List<Stock> ActiveStocks()
     {
         _activeStocks.Clear();
-        foreach (Farm farm in Farms())
+        foreach (var farm in Farms())
         {
             foreach (var field in farm.Fields)
             {
@@ -104,9 +104,9 @@ public sealed partial class Cafe
     public List<Stock> UnlockedIngredientStocks()
     {
         _unlockedStocks.Clear();
-        foreach (ProductSO ingredient in unlockedIngredients)
+        foreach (var ingredient in unlockedIngredients)
         {
-            foreach (Stock stock in productStocks)
+            foreach (var stock in productStocks)
             {
                 if (stock.ProductsFilter.ContainsProduct(ingredient.ID))
                 {
@@ -122,8 +122,8 @@ public sealed partial class Cafe
     internal List<Farm> Farms()
     {
         _farms.Clear();
-        List<IPlayerdataSaveable>? saveables = Facility.Instance?.SaveData.Saveables;
-        for (int i = 0; i < saveables?.Count; i++)
+        var saveables = Facility.Instance?.SaveData.Saveables;
+        for (var i = 0; i < saveables?.Count; i++)
         {
             if (saveables[i] is Farm farm)
             {
@@ -136,7 +136,7 @@ public sealed partial class Cafe
 
     private void ActivateStockFor(ProductSO produce)
     {
-        foreach (Stock stock in productStocks)
+        foreach (var stock in productStocks)
         {
             if (!_activeStocks.Contains(stock) && stock.ProductsFilter.ContainsProduct(produce.ID))
             {

@@ -159,10 +159,10 @@ public sealed partial class Cafe : Component
         where T : CafeStaff
     {
         // Staff hired while the cafe is inactive are not at work yet, but they count.
-        int hired = atWork.Union(GetAllInChildren<T>(includeInactive: true)).Count();
+        var hired = atWork.Union(GetAllInChildren<T>(includeInactive: true)).Count();
         for (; hired < count; hired++)
         {
-            T newcomer = template.Instantiate(Transform);
+            var newcomer = template.Instantiate(Transform);
             newcomer.SetupPosition();
             newcomer.UpdateSkills();
         }

@@ -56,8 +56,8 @@ public sealed class Cafe_Customer : CafePerson
             return false;
         }
 
-        Vector3 place = Cafe.CurrentQueuePoint(this);
-        bool placeMoved = !walker.DestinationIs(place);
+        var place = Cafe.CurrentQueuePoint(this);
+        var placeMoved = !walker.DestinationIs(place);
         if (needUpdateRotation || placeMoved)
         {
             walker.LookAtPoint(Cafe.StartQueuePoint.Position);
@@ -92,10 +92,10 @@ public sealed class Cafe_Customer : CafePerson
 
     private void TakeDishesAndPay()
     {
-        foreach (CafeOrderLine line in myOrder!.products)
+        foreach (var line in myOrder!.products)
         {
             // A dish that found no room on the counter is missing; the guest pays all the same.
-            for (int i = 0; i < line.count && Cafe.OrderStock.RemoveLastOfType(line.product) is { } dish; i++)
+            for (var i = 0; i < line.count && Cafe.OrderStock.RemoveLastOfType(line.product) is { } dish; i++)
             {
                 dish.AttachTo(itemsRoot);
                 dishes.Add(dish);

@@ -57,7 +57,7 @@ public sealed class CarouselCustomer : VenueVisitor
 
     private bool MoveUp()
     {
-        Vector3 place = carrousel.CurrentQueuePoint(this);
+        var place = carrousel.CurrentQueuePoint(this);
         if (!walker.DestinationIs(place))
         {
             WalkTo(place);

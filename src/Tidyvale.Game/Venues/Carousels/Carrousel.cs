@@ -96,7 +96,7 @@ public sealed class Carrousel : VisitorSource
     protected override void OnUpdate()
     {
         rotationRoot.Rotate(Vector3.Up * (rotationSpeed * Time.Delta));
-        foreach (Carrousel_CustomerData ride in activeClients)
+        foreach (var ride in activeClients)
         {
             ride.CheckFly(Time.Delta, this);
         }
@@ -109,7 +109,7 @@ public sealed class Carrousel : VisitorSource
     {
         if (CanGenerateNewCustomer())
         {
-            CarouselCustomer customer = customerTemplate.Instantiate();
+            var customer = customerTemplate.Instantiate();
             customer.AppearAt(CustomerSpawnPoint);
             customer.carrousel = this;
         }

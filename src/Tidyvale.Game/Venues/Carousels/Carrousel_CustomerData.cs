@@ -39,7 +39,7 @@ public sealed class Carrousel_CustomerData(CarouselCustomer customer, Carrousel_
 
     private void FlyOn(Carrousel carrousel)
     {
-        float t = timer / carrousel.flyTimeSec;
+        var t = timer / carrousel.flyTimeSec;
         Fly(
             carrousel.startQueuePoint.Position,
             myPlace.point.Position,
@@ -67,7 +67,7 @@ public sealed class Carrousel_CustomerData(CarouselCustomer customer, Carrousel_
         customer.Transform.SetParent(null);
         startLandingPoint = customer.Transform.Position;
         myPlace.free = true;
-        Transform exit = carrousel.carouselExitPoint;
+        var exit = carrousel.carouselExitPoint;
         customer.walker.LookAtVector(exit.Position - startLandingPoint + exit.Forward);
         customer.OffSittingAnimation();
         Jump(carrousel);
@@ -75,8 +75,8 @@ public sealed class Carrousel_CustomerData(CarouselCustomer customer, Carrousel_
 
     private void FlyOff(Carrousel carrousel)
     {
-        float t = timer / carrousel.flyTimeSec;
-        Vector3 exit = carrousel.carouselExitPoint.Position;
+        var t = timer / carrousel.flyTimeSec;
+        var exit = carrousel.carouselExitPoint.Position;
         Fly(startLandingPoint, exit, t, carrousel.flyCurve.Evaluate(1f - t) * carrousel.flyCurveMultiplier);
         if (t >= 1f)
         {

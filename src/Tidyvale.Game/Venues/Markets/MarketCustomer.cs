@@ -53,12 +53,12 @@ public sealed class MarketCustomer : VenueVisitor
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        float walkShare = 1f - market.useItemProgressPercent;
+        var walkShare = 1f - market.useItemProgressPercent;
         if (!go_to_market.ready)
         {
-            Vector3 stall = market.marketPoint.Position;
-            float way = market.CustomerSpawnPoint.DistanceXZ(stall);
-            float walked = way > 0f ? (way - Transform.DistanceXZ(stall)) / way : 0f;
+            var stall = market.marketPoint.Position;
+            var way = market.CustomerSpawnPoint.DistanceXZ(stall);
+            var walked = way > 0f ? (way - Transform.DistanceXZ(stall)) / way : 0f;
             market.SetProgress(MathF.Max(market.GetProgress(), walked * walkShare));
         }
         else if (!use_item.ready)

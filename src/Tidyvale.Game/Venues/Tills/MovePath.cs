@@ -7,8 +7,8 @@ public sealed class MovePath : Component
 
     public float LengthFrom(Vector3 start)
     {
-        float length = 0f;
-        foreach (Transform point in Points)
+        var length = 0f;
+        foreach (var point in Points)
         {
             length += Vector3.Distance(start, point.Position);
             start = point.Position;

@@ -63,7 +63,7 @@ public sealed class ServiceBuilding : Till
 
     protected override void PayOut(ulong collected)
     {
-        float payout = Payout(collected);
+        var payout = Payout(collected);
         WidgetText.SmoothChangeValue((ulong)payout);
         payout *= PlayerData.moneyBoostActive ? 2f : 1f;
         Reward((ulong)payout, reported: payout);

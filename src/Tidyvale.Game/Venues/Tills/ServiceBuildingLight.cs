@@ -16,7 +16,7 @@ public sealed class ServiceBuildingLight : Till
             return;
         }
 
-        ServiceSaveData? record = FindRecord();
+        var record = FindRecord();
         Accumulated = record?.Accumulated ?? 0;
         inited = record is not null;
     }
@@ -29,7 +29,7 @@ public sealed class ServiceBuildingLight : Till
 
     protected override void PayOut(ulong collected)
     {
-        ulong coins = UI_PopupLabel.Boosted(collected);
+        var coins = UI_PopupLabel.Boosted(collected);
         Reward(coins, reported: coins);
         Save();
     }

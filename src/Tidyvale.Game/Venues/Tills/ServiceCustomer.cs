@@ -86,8 +86,8 @@ public sealed class ServiceCustomer : Component
             return true;
         }
 
-        Vector3 target = path.Points[_pathid].Position;
-        Vector3 way = (target - Transform.Position).Flat();
+        var target = path.Points[_pathid].Position;
+        var way = (target - Transform.Position).Flat();
         if (way.LengthSquared() <= squaredReach)
         {
             return ++_pathid >= path.Points.Count;

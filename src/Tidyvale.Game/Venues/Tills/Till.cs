@@ -60,7 +60,7 @@ public abstract class Till : IPlayerdataSaveable
             return;
         }
 
-        ulong collected = Accumulated;
+        var collected = Accumulated;
         Accumulated = 0;
         Widget?.SetBool("show", false);
         getRewardButtonGO?.SetActive(false);
@@ -100,7 +100,7 @@ public abstract class Till : IPlayerdataSaveable
 
     private IEnumerator<Wait> ShowLoadedSum()
     {
-        for (int i = 0; i < FramesUntilLoaded; i++)
+        for (var i = 0; i < FramesUntilLoaded; i++)
         {
             yield return Wait.EndOfFrame;
         }

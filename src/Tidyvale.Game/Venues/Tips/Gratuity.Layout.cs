@@ -28,13 +28,13 @@ public sealed partial class Gratuity
 
     public Vector3 PointInStack(int index)
     {
-        (int layer, int inLayer) = Math.DivRem(index, Across * Rows);
+        var (layer, inLayer) = Math.DivRem(index, Across * Rows);
         return Slot(CornerPoint(), Across, layer, inLayer);
     }
 
     public Vector3 PointInStackPyramidal(int index)
     {
-        (int layer, int inLayer) = PyramidCell(index);
+        var (layer, inLayer) = PyramidCell(index);
         return Slot(CornerPointPyramidalX(Across - layer), Across - layer, layer, inLayer);
     }
 
@@ -44,7 +44,7 @@ public sealed partial class Gratuity
 
     private (int Layer, int InLayer) PyramidCell(int index)
     {
-        int layer = 0;
+        var layer = 0;
         for (; layer < Across - 1 && index >= (Across - layer) * Rows; layer++)
         {
             index -= (Across - layer) * Rows;
@@ -60,7 +60,7 @@ public sealed partial class Gratuity
 
     private Vector3 Slot(Vector3 corner, int width, int layer, int inLayer)
     {
-        (int row, int column) = Math.DivRem(inLayer, width);
+        var (row, column) = Math.DivRem(inLayer, width);
         return corner
             + Transform.Forward * (spacing.Z * row * (Transform.LocalScale.Z < 0f ? -1f : 1f))
             + Transform.Right * (spacing.X * column * (Transform.LocalScale.X < 0f ? -1f : 1f))
@@ -69,7 +69,7 @@ public sealed partial class Gratuity
 
     private void PlaceInWave(FlyGratuity coin, (int Layer, int InLayer) cell)
     {
-        (int row, int column) = Math.DivRem(cell.InLayer, Across);
+        var (row, column) = Math.DivRem(cell.InLayer, Across);
         coin.indexPercentX = column / stackCells.X;
         coin.indexPercentY = cell.Layer / stackCells.Y;
         coin.indexPercentZ = row / stackCells.Z;

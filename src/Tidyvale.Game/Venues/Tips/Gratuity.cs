@@ -33,7 +33,7 @@ public sealed partial class Gratuity : Component
 
     public bool TryCreateGratuity(ulong sum, Vector3 startPoint)
     {
-        bool idle = Entity.ActiveInHierarchy && cooldownCompleted && lastRewardReceived;
+        var idle = Entity.ActiveInHierarchy && cooldownCompleted && lastRewardReceived;
         if (!idle || sum == 0 || !(Rng.Value < chance || chance == 1f))
         {
             return false;
@@ -92,9 +92,9 @@ public sealed partial class Gratuity : Component
 
     private IEnumerator<Wait> StackCoins(Vector3 startPoint)
     {
-        int count = (int)Math.Min(currentGratuitySum, (ulong)Capacity);
-        float timer = CoinHeadStart;
-        for (bool busy = true; busy; )
+        var count = (int)Math.Min(currentGratuitySum, (ulong)Capacity);
+        var timer = CoinHeadStart;
+        for (var busy = true; busy; )
         {
             yield return Wait.EndOfFrame;
             busy = items.Count < count;
@@ -117,7 +117,7 @@ public sealed partial class Gratuity : Component
 
     private void AddCoin(Vector3 startPoint)
     {
-        FlyGratuity coin = Pooler.Instance!.GetObject(itemTemplate).Get<FlyGratuity>()!;
+        var coin = Pooler.Instance!.GetObject(itemTemplate).Get<FlyGratuity>()!;
         coin.Transform.SetParent(Transform);
         coin.Transform.Position = startPoint;
         if (pyramidalCollapseX)
@@ -137,11 +137,11 @@ public sealed partial class Gratuity : Component
     /// <summary>Answers whether any coin is still on its way.</summary>
     private bool MoveCoins()
     {
-        bool flying = false;
-        foreach (FlyGratuity coin in items)
+        var flying = false;
+        foreach (var coin in items)
         {
             // The step is judged, not the coin: under a turned pile its position reads back slightly off.
-            Vector3 next = Maths.MoveTowards(coin.Transform.Position, coin.targetPosition, flySpeed * Time.Delta);
+            var next = Maths.MoveTowards(coin.Transform.Position, coin.targetPosition, flySpeed * Time.Delta);
             coin.Transform.Position = next;
             flying |= next != coin.targetPosition;
         }
@@ -151,18 +151,18 @@ public sealed partial class Gratuity : Component
 
     private IEnumerator<Wait> Wave()
     {
-        float time = 0f;
+        var time = 0f;
         while (true)
         {
             yield return Wait.EndOfFrame;
             time = time + Time.Delta > WavePeriod ? 0f : time + Time.Delta;
-            foreach (FlyGratuity coin in items)
+            foreach (var coin in items)
             {
-                float lag =
+                var lag =
                     0.5f * coin.indexPercentX
                     + 0.4f * coin.indexPercentZ * (1f - time / WavePeriod)
                     - 0.2f * coin.indexPercentY;
-                float rise = time / WaveSeconds - lag;
+                var rise = time / WaveSeconds - lag;
                 coin.Transform.SetY(coin.targetPosition.Y + WaveHeight * Maths.Clamp01(rise > 1f ? 2f - rise : rise));
             }
         }

@@ -8,7 +8,7 @@ public sealed class CafeOrder
 
     public bool ContainsAllProducts(CafeOrder other)
     {
-        foreach (CafeOrderLine line in other.products)
+        foreach (var line in other.products)
         {
             if (products.GetCount(line.product) < line.count)
             {

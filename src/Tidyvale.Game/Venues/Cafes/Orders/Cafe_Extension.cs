@@ -23,8 +23,8 @@ public static class Cafe_Extension
 
     public static int GetCount(this List<CafeOrderLine> lines, ProductSO product)
     {
-        int count = 0;
-        foreach (CafeOrderLine line in lines)
+        var count = 0;
+        foreach (var line in lines)
         {
             count += line.product.ID == product.ID ? line.count : 0;
         }
@@ -56,7 +56,7 @@ public static class Cafe_Extension
     internal static T? FirstWithId<T>(this List<T> entries, string id, Func<T, ProductSO?> productOf)
         where T : class
     {
-        foreach (T entry in entries)
+        foreach (var entry in entries)
         {
             if (productOf(entry)?.ID == id)
             {

@@ -11,16 +11,16 @@ public sealed class UI_CafeOrderWidget : Component
 
     public void SetOrder(CafeOrder order)
     {
-        foreach (UI_CafeOrderCell old in cellsRoot.GetAllInChildren<UI_CafeOrderCell>())
+        foreach (var old in cellsRoot.GetAllInChildren<UI_CafeOrderCell>())
         {
             // Switched off first, or it would take up room in the layout below.
             old.Entity.SetActive(false);
             old.Entity.Destroy();
         }
 
-        foreach (CafeOrderLine line in order.products)
+        foreach (var line in order.products)
         {
-            UI_CafeOrderCell cell = cellTemplate.Instantiate(cellsRoot);
+            var cell = cellTemplate.Instantiate(cellsRoot);
             cell.productIcon.Sprite = line.product.Icon;
             cell.countText.Text = FormattableString.Invariant($"x{line.count}");
         }

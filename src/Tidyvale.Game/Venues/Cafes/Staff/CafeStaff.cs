@@ -38,15 +38,15 @@ public abstract class CafeStaff : CafePerson
     public void SelectRestPoint()
     {
         List<Vector3> all = Cafe.Instance is null ? [] : [.. RestPlaces.Select(place => place.Position)];
-        List<Vector3> free = all.FindAll(place => !ColleagueRestsAt(place));
-        List<Vector3> choices = free.Count > 0 ? free : all;
+        var free = all.FindAll(place => !ColleagueRestsAt(place));
+        var choices = free.Count > 0 ? free : all;
         restPoint = choices.Count > 0 ? choices[Rng.Range(0, choices.Count)] : Transform.Position;
     }
 
     protected bool ColleagueRestsAt(Vector3 place)
     {
-        IReadOnlyList<CafeStaff> colleagues = Colleagues;
-        for (int i = 0; i < colleagues.Count; i++)
+        var colleagues = Colleagues;
+        for (var i = 0; i < colleagues.Count; i++)
         {
             if (colleagues[i] != this && colleagues[i].isRest && colleagues[i].restPoint.IsAt(place))
             {

@@ -47,7 +47,7 @@ public sealed class Cafe_Chef : CafeStaff
             return;
         }
 
-        foreach (CafeOrderLine line in order.products)
+        foreach (var line in order.products)
         {
             if (line.count > Covered(line.product))
             {
@@ -82,8 +82,8 @@ public sealed class Cafe_Chef : CafeStaff
     /// <summary>How many of a dish are handed in or claimed by the other chefs.</summary>
     private int Covered(ProductSO dish)
     {
-        int count = Cafe.completedOrderParts.products.GetCount(dish);
-        foreach (Cafe_Chef chef in AllChefs)
+        var count = Cafe.completedOrderParts.products.GetCount(dish);
+        foreach (var chef in AllChefs)
         {
             if (chef != this && chef.processedOrederPart is { } claim && claim.product.ID == dish.ID)
             {

@@ -15,7 +15,7 @@ public sealed partial class Cafe_Waiter
     /// <summary>Whether a docked truck is being loaded with the product, which is then left for it.</summary>
     public bool ProductReserved(ProductSO product)
     {
-        foreach (TransferDock dock in Facility.Instance!.Docks)
+        foreach (var dock in Facility.Instance!.Docks)
         {
             if (dock.GetFillPercentProduct(product) < 1f)
             {
@@ -29,8 +29,8 @@ public sealed partial class Cafe_Waiter
     /// <summary>Whether the can holds more than the waiters who are about have room for.</summary>
     public bool ExistTrash()
     {
-        int room = 0;
-        foreach (Cafe_Waiter waiter in AllWaiters)
+        var room = 0;
+        foreach (var waiter in AllWaiters)
         {
             if (!waiter.isRest && !waiter.carryStock.Stocked.ContainsProduct(waiter.trashTemplate.Prototype.Product.ID))
             {
@@ -50,7 +50,7 @@ public sealed partial class Cafe_Waiter
         }
 
         ListWantedIngredients();
-        foreach (Farm farm in GetFarms())
+        foreach (var farm in GetFarms())
         {
             foreach (var field in farm.Fields)
             {
@@ -83,8 +83,8 @@ public sealed partial class Cafe_Waiter
     /// <summary>How many other waiters are fetching from one stock or, given none, from any.</summary>
     private int OthersDelivering(Stock? from)
     {
-        int count = 0;
-        foreach (Cafe_Waiter waiter in AllWaiters)
+        var count = 0;
+        foreach (var waiter in AllWaiters)
         {
             if (waiter != this && waiter.farmStock is { } source && (from is null || source == from))
             {
@@ -117,7 +117,7 @@ public sealed partial class Cafe_Waiter
 
     private void WantForOrder(CafeOrder order)
     {
-        foreach (CafeOrderLine line in order.products)
+        foreach (var line in order.products)
         {
             if (
                 Cafe.GetIngredient(line.product)?.Prototype.Product is { } ingredient
@@ -132,7 +132,7 @@ public sealed partial class Cafe_Waiter
 
     private void WantStocksBelow(int count)
     {
-        foreach (Stock stock in Cafe.UnlockedIngredientStocks())
+        foreach (var stock in Cafe.UnlockedIngredientStocks())
         {
             if (stock.Count < count)
             {

@@ -57,7 +57,7 @@ public sealed partial class Cafe_Waiter : CafeStaff
     /// <summary>Chooses an errand by striking out the steps of the other.</summary>
     private bool HasFoundWork()
     {
-        bool delivers = CheckDeliveryTask(getTask: true);
+        var delivers = CheckDeliveryTask(getTask: true);
         if (!delivers && !ExistTrash())
         {
             return false;
@@ -121,7 +121,7 @@ public sealed partial class Cafe_Waiter : CafeStaff
 
     private void Load(int most, Func<ProductItem?> take)
     {
-        for (int left = Math.Min(most, carryStock.FreeCapacity); left > 0 && take() is { } item; left--)
+        for (var left = Math.Min(most, carryStock.FreeCapacity); left > 0 && take() is { } item; left--)
         {
             carryStock.AddItem(item);
         }
