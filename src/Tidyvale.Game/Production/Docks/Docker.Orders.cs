@@ -2,8 +2,6 @@ namespace Tidyvale.Game.Production.Docks;
 
 public sealed partial class Docker
 {
-    private const float PopupSeconds = 7f;
-
     private static readonly RunLocal<int> s_requestUpgrade = new();
 
     /// <summary>
@@ -131,13 +129,7 @@ public sealed partial class Docker
             return;
         }
 
-        var popup = Pooler.Instance?.CreateEffect(
-            TargetDock?.MoneyPopupTemplate,
-            PopupsSpawnPos.Position,
-            null,
-            PopupSeconds
-        );
-        popup?.Get<UI_PopupLabel>()?.ShowSumm(PlayerData.moneyBoostActive ? sum * 2 : sum, true);
+        UI_PopupLabel.Pay(UI_PopupLabel.Boosted(sum), PopupsSpawnPos.Position, TargetDock?.MoneyPopupTemplate);
         CheckGratuity();
     }
 

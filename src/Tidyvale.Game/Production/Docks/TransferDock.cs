@@ -17,7 +17,8 @@ public sealed class TransferDock : Component
     /// <summary>Where a truck that has left is removed.</summary>
     public Transform ExitPoint = null!;
 
-    public Template<UI_PopupLabel> MoneyPopupTemplate = null!;
+    /// <summary>When unset, the scene's own popup.</summary>
+    public Template<UI_PopupLabel>? MoneyPopupTemplate;
 
     /// <summary>Priority of deliveries when a truck docks. It grows for as long as the truck waits.</summary>
     public int BaseDeliveryPriority = 50;

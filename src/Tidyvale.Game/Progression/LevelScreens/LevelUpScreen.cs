@@ -35,7 +35,7 @@ public abstract class LevelUpScreen : ClosingScreen
     /// <summary>Played for a major level.</summary>
     public Particles? upgradeClickFx;
 
-    public bool IsHidden { get; private set; } = true;
+    public bool IsHidden { get; protected set; } = true;
 
     /// <summary>The building whose levels are sold.</summary>
     public abstract LevelTrack Track { get; }
@@ -47,6 +47,8 @@ public abstract class LevelUpScreen : ClosingScreen
 
     /// <summary>What stands before the amount on the buy button.</summary>
     protected virtual string PricePrefix => "<sprite=0> ";
+
+    protected virtual string MinorLevelSound => "ui:local_upgrade";
 
     protected override void OnEnable() => PlayerData.CurrentData.Coins.OnChange += UpdateMoney;
 
@@ -114,7 +116,7 @@ public abstract class LevelUpScreen : ClosingScreen
 
         var isMajor = Track.IsNextUpgradeIsMajor();
         (isMajor ? upgradeClickFx : simpleClickFx)?.Play();
-        SoundsManager.CreateSoundOnCamera(isMajor ? "ui:local_major_upgrade" : "ui:local_upgrade");
+        SoundsManager.CreateSoundOnCamera(isMajor ? "ui:local_major_upgrade" : MinorLevelSound);
         Celebrate(isMajor);
         Track.BuyUpgrade();
         RefreshUi();
