@@ -69,7 +69,7 @@ public sealed class AdminPanel : Component
 
     public void ForceNextLevel()
     {
-        if (CameraController.Instance?.south.NearestComponentXZ(World.FindAll<HiddenZone>()) is { } zone)
+        if (CameraController.Instance?.south.Position.NearestComponentXZ(World.FindAll<HiddenZone>()) is { } zone)
         {
             zone.OpenZone();
             LevelChangerTruck.Instance?.OnArrived();

@@ -1,0 +1,170 @@
+using System.Text.Json;
+using CsCheck;
+
+namespace Tidyvale.Tests.Foundation;
+
+public sealed class PlayerDataTests : RunTest
+{
+    private const string Members = """
+        PrivacyAgreed CurrentScene CurrentLevel NeedToResetData NeedToResetMoney MusicVol SoundVol Vibes Coins Pickups
+        EcoTokens CoinsIncBuffer CoinsDecBuffer EcoTokensIncBuffer BoughtUpgrades QuestsForSave EarnedMoney
+        CurrentPlayTime Facilities MergersSaves openedTutorialStages tutorialCounters oneTimeEvents scenesData
+        MergeCardsInventory GlobalUpgradesButtonActive CurrentNewGameCycle IsFreeInvestorTaked IsFreeDoubleProfitTaked
+        moneyBoostTimerSec analytics_tutorial_index analytics_tutorial_started_num analytics_ads_started
+        analytics_last_ads_placement analytics_global_upgrade_num analytics_purchased_factory_num
+        analytics_purchased_special_building_num analytics_play_time_minutes analytics_level_play_time_minutes
+        analytics_tutorial_stages unlock_interstitial_ads analytics_game_level_num analytics_sub_level_num
+        analytics_total_segment analytics_current_game_level_scene analytics_reg_started_sub_level
+        analytics_reg_finished_sub_level analytics_started_levels analytics_finished_levels FirstUnlockedWorkers
+        """;
+
+    // Every kind of record, as players' saves hold it.
+    private const string Records = """
+        "Facilities":[{"UID":"l","LastSaveTimestamp":639000000000000001,"NewGameCycle":1,
+        "TrashFields":[{"UID":"z","Field":{"CropState":[{"State":2,"Watered":true}]},"Bought":true}],
+        "Producers":[{"UID":"p","MajorLevel":1,"CurrentLevel":2,"TotalLevel":3,
+        "InputStock":{"Prods":[{"ProductID":"paper","Count":4}]},"OutputStocks":[{"Prods":[]}]}],
+        "Farms":[{"UID":"f","Fields":[{"Field":{"CropState":[]},"InputStock":{"Prods":[]},"ExportStock":{"Prods":[]}}],
+        "MajorLevel":1,"CurrentLevel":2,"TotalLevel":3}],
+        "Buildings":[{"UID":"b","MajorLevel":1,"CurrentLevel":2,"TotalLevel":3}],
+        "Decorations":[{"UID":"d","SelectedID":1,"BoughtIDs":[1]}],
+        "TrashGrids":[{"UID":"g","TrashHealth":[0.1,0],"MarkedTrashIDS":[0],"CleanTrashIDs":[1]}],
+        "ModuleFactories":[{"UID":"m","Level":2}],"Services":[{"UID":"s","Accumulated":9}],
+        "purchasedIDs":["x"],"Bonuses":[{"Duration":1.5,"BonusType":2}]}],
+        "MergersSaves":[{"UID":"w","MergeCardsOnScene":["a"],
+        "UnlockedWorkersCard":[{"CardId":"a","BasePrice":5,"PriceModificator":0.25}],
+        "NeedPreloadWorkers":false,"CountOfBuyedSlots":1,"CountOfBuyedWorkers":[1,0,0,0,0,0,0,0,2]}],
+        "openedTutorialStages":[{"id":"t","isStarted":true,"isCompleted":false}],
+        "tutorialCounters":[{"value_string":"c","value_int":3}],"oneTimeEvents":["e"],
+        "scenesData":[{"sceneName":"Meadow","cameraZoomRank":1,"cameraMapParametersRank":2,"cameraShowedID":["i"],
+        "openedHiddenZones":["h"],"scenePreviewComplete":true,"analytics_purchased_factorys":["f"],
+        "analytics_purchased_special_buildings":["s"]}]
+        """;
+
+    private static string Stored => Preferences.GetString(PlayerData.key);
+
+    [Fact]
+    public void AFreshDocumentIsStoredAtOnceWithItsMembersInOrder()
+    {
+        LoadFrom("");
+        Restart();
+
+        using var document = JsonDocument.Parse(Stored);
+        Assert.Equal(Members.Split(), document.RootElement.EnumerateObject().Select(member => member.Name));
+        Assert.Contains("\"Coins\":{\"_currentValue\":7}", Stored);
+    }
+
+    [Fact]
+    public void EveryRecordIsWrittenBackAsItWasRead()
+    {
+        LoadFrom($"{{{Records}}}").SaveData();
+
+        Assert.Contains(Records.ReplaceLineEndings(""), Stored);
+    }
+
+    [Theory]
+    [InlineData(100, 0, 30, 70)]
+    [InlineData(20, 0, 30, 0)]
+    [InlineData(20, 15, 30, 5)]
+    public void TransfersUnderWayAreSettledOnce(ulong coins, ulong owed, ulong promised, ulong expected)
+    {
+        LoadFrom(
+                $$"""
+                {"Coins":{"_currentValue":{{coins}}},"CoinsIncBuffer":{{owed}},"CoinsDecBuffer":{{promised}},
+                "EcoTokens":{"_currentValue":2},"EcoTokensIncBuffer":5}
+                """
+            )
+            .SaveData();
+        var data = LoadFrom(Stored);
+
+        Assert.Equal((expected, 7ul), (data.Coins.Value, data.EcoTokens.Value));
+    }
+
+    [Fact]
+    public void TheWorkingSetsAreStoredAsLists()
+    {
+        var data = LoadFrom("""{"BoughtUpgrades":["a","a"],"QuestsForSave":["q"]}""");
+        data.HashedBoughtUpgrades.Add("b");
+        data.SaveData();
+
+        Assert.Contains(
+            """
+            "BoughtUpgrades":["a","b"],"QuestsForSave":["q"]
+            """,
+            Stored
+        );
+    }
+
+    [Fact]
+    public void ADocumentMarkedForResetIsReplaced()
+    {
+        var data = LoadFrom("""{"NeedToResetData":true,"PrivacyAgreed":true}""");
+
+        Assert.Equal((false, false, 7ul), (data.NeedToResetData, data.PrivacyAgreed, data.Coins.Value));
+    }
+
+    [Fact]
+    public void UnreadableTextsAreAllKept()
+    {
+        LoadFrom("{\"Coins\":{\"_curr");
+        LoadFrom("not json");
+        Restart();
+
+        ExpectError("cannot be read");
+        Assert.Equal("{\"Coins\":{\"_curr", Preferences.GetString($"{PlayerData.DamagedKeyPrefix}1"));
+        Assert.Equal("not json", Preferences.GetString($"{PlayerData.DamagedKeyPrefix}2"));
+    }
+
+    [Fact]
+    public void ImpossibleValuesAreMendedAndTheRestIsKept()
+    {
+        const string Damaged = """
+            {"CurrentScene":-3,"CurrentLevel":{"_currentValue":-1},"SoundVol":null,"MusicVol":{"_currentValue":90},
+            "Facilities":[null],"scenesData":"none","MergersSaves":[{"CountOfBuyedWorkers":[4]}],"Pickups":12}
+            """;
+        var data = LoadFrom(Damaged);
+
+        Assert.Equal((0, 0, 0), (data.CurrentScene, data.CurrentLevel.Value, data.CurrentNewGameCycle));
+        Assert.Equal((1f, 1f, 12ul), (data.SoundVol.Value, data.MusicVol.Value, data.Pickups));
+        Assert.Equal((0, 0), (data.Facilities.Count, data.scenesData.Count));
+        Assert.Equal([4, 0, 0, 0, 0, 0, 0, 0, 0], data.MergersSaves[0].CountOfBuyedWorkers);
+        Assert.Equal(Damaged, Preferences.GetString($"{PlayerData.DamagedKeyPrefix}1"));
+    }
+
+    [Fact]
+    public void NoDamageStopsALoadOrTheSaveAfterIt()
+    {
+        var text = $"{{{Records}}}";
+        var splices = Gen.OneOfConst("", "null", "-1", "1e40", "\"\"", "[]", "{}", ",", "\\ud800", "\0");
+        Gen.Select(Gen.Int[0, text.Length - 9], Gen.Int[0, 8], splices)
+            .Sample(
+                (at, cut, splice) =>
+                {
+                    using var run = new Run();
+                    LoadFrom(text.Remove(at, cut).Insert(at, splice)).SaveData();
+                    return Json.Read<PlayerData>(Stored, out var intact) is not null && intact;
+                },
+                iter: 2000
+            );
+        Run.MakeCurrent();
+    }
+
+    [Fact]
+    public void ARecordReplacesTheFirstWithItsIdOrIsAppended()
+    {
+        List<String_Int> counters = [new("a", 1), new("a", 2)];
+
+        counters.ReplaceOrAppend(new("a", 3));
+        counters.ReplaceOrAppend(new("A", 4));
+        counters.SetInt("missing", 5);
+
+        Assert.Equal([3, 2, 4], counters.Select(counter => counter.value_int));
+    }
+
+    private static PlayerData LoadFrom(string text)
+    {
+        Preferences.SetString(PlayerData.key, text);
+        PlayerData.LoadData(new() { Money = 7 });
+        return PlayerData.CurrentData;
+    }
+}

@@ -1,0 +1,67 @@
+namespace Tidyvale.Tests.Services;
+
+public sealed class DeveloperToolsTests : GameTest
+{
+    public DeveloperToolsTests() => Boot(new Host { Device = new() { DeveloperMode = true } }, OneLevel(_ => { }));
+
+    [Fact]
+    public void PlayersNeverSeeTheTools()
+    {
+        Boot(OneLevel(_ => { }));
+
+        Assert.Null(World.Find<AdminPanel>(includeInactive: true));
+    }
+
+    [Fact]
+    public void CheatsWorkByPointerAndAWipeWaitsForTheNextStart()
+    {
+        Open("Cheats");
+        foreach (
+            var cheat in new[] { "No coins", "+1K coins", "Skip ads", "Rewarded", "Next level", "Wipe at next start" }
+        )
+        {
+            Tap(Named($"{cheat} button"));
+        }
+        Assert.Equal(1010ul, Data.Coins.Value);
+
+        Launch(Run.Host, OneLevel(_ => { }));
+        Assert.False(Data.PrivacyAgreed);
+    }
+
+    [Fact]
+    public void OpeningTheTunerLeavesThePatternAsItWas()
+    {
+        Open("Buzz");
+
+        var buzz = VibrationPaterns.Instance!.Paterns[0].Patern[1];
+        Assert.Equal(160, buzz.Power);
+        Assert.Equal(0.1f, buzz.Length, 4);
+    }
+
+    [Fact]
+    public void TheConsoleShowsTwentyErrorsLiterallyAndGoesWithItsScene()
+    {
+        var console = Find<UI_Console>();
+        Log.Warning("Ignored");
+        Assert.False(console.NewErrNotif.ActiveSelf);
+        for (var i = 1; i <= 21; i++)
+        {
+            Log.Error($"<size=900%>fault {i}.");
+        }
+        Assert.True(console.NewErrNotif.ActiveSelf);
+        Assert.Contains(RichText.Escape("<size=900%>fault 20."), console.TextField.Text);
+        Assert.DoesNotContain("fault 21.", console.TextField.Text);
+
+        console.Clear();
+        Load(_ => { });
+        Log.Error("fault after the scene");
+        Assert.Empty(console.TextField.Text);
+        ExpectError("fault");
+    }
+
+    private void Open(string tool)
+    {
+        Tap(Named($"{tool} button"));
+        Play(0.5f);
+    }
+}

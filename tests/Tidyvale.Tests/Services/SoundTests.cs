@@ -1,0 +1,97 @@
+namespace Tidyvale.Tests.Services;
+
+public sealed class SoundTests : GameTest
+{
+    private readonly Mixer _mixer = new(clip => clip.GetSamples());
+
+    private static SoundsManager Manager => SoundsManager.Instance!;
+
+    [Theory]
+    [InlineData("ui:click", true)]
+    [InlineData("ui:click:extra", true)]
+    [InlineData("ui", false)]
+    [InlineData("ui:", false)]
+    [InlineData("ui:Click", false)]
+    [InlineData("ui:second", false)]
+    public void AnIdFindsItsBankOrPlaysNothing(string id, bool plays)
+    {
+        Boot(OneLevel(_ => { }));
+        Manager.Groups.Add(new("ui", [new("second", Manager.FindBank("ui:click")!.Clips)]));
+
+        Assert.Equal(plays, SoundsManager.CreateSoundOnCamera(id) is not null);
+    }
+
+    [Fact]
+    public void WhilePausedSoundsEndButLifespansStandStill()
+    {
+        Boot(OneLevel(_ => { }));
+        Time.Scale = 0f;
+        var untilEnd = SoundsManager.CreateSoundOnCamera("ui:win_level", 0.5f, KillOnEnd: true)!;
+        var timed = SoundsManager.CreateSoundOnPos("ui:click", 0.5f, KillOnSoundEnd: false, default)!;
+
+        Play(1f);
+        Assert.True(untilEnd.GO.Exists());
+        Play(1.2f);
+        Assert.Equal((false, true), (untilEnd.GO.Exists(), timed.GO.Exists()));
+
+        Time.Scale = 1f;
+        Play(0.6f);
+        Assert.False(timed.GO.Exists());
+        Assert.DoesNotContain(timed, SoundsManager.Sounds);
+    }
+
+    [Fact]
+    public void TheSettingsWindowSwitchesWhatIsHeardAndIsRemembered()
+    {
+        Boot(NewHost() with { Mixer = _mixer }, OneLevel(_ => { }));
+        UIProvider.UIManager.OpenModal(Find<AudioSetting>());
+        Play(0.5f);
+        Assert.Equal(0f, Time.Scale);
+
+        Tap(Named("Sound"));
+        Assert.InRange(Loudness(), 0.02f, 1f);
+        Tap(Named("Music"));
+        Assert.InRange(Loudness(), 0f, 0.0001f);
+        Tap(Named("Sound"));
+        Assert.InRange(Loudness(), 0.002f, 1f);
+
+        Tap(Named("Close button"));
+        Assert.Equal(1f, Time.Scale);
+        Assert.Equal(3, Analytics.Starting("change_settings").Count);
+        Reboot();
+        Assert.Equal((0f, 1f), (Manager.MusicAudioSource!.Volume, Data.SoundVol.Value));
+    }
+
+    [Fact]
+    public void AnEngineComesBackAfterBeingMutedAndParked()
+    {
+        Boot(OneLevel(level => level.Place("Van").AddEngineSound()));
+        var engine = Named("Van").Get<DockerSound>()!;
+        var volume = engine.sound.Volume;
+
+        Data.SoundVol.Value = 0f;
+        engine.Entity.SetActive(false);
+        engine.Entity.SetActive(true);
+        Assert.Equal(0f, engine.sound.Volume);
+        Data.SoundVol.Value = 1f;
+
+        Assert.Equal((volume, true), (engine.sound.Volume, engine.sound.IsPlaying));
+    }
+
+    [Fact]
+    public void ASceneWithoutATrackStillStarts()
+    {
+        Boot(OneLevel(level => level.Scene.Managers.Get<SoundsManager>()!.MusicTracks.Clear()));
+
+        Assert.Null(Manager.MusicAudioSource);
+    }
+
+    /// <summary>The peak of a second of sound, heard after the last tap has died away.</summary>
+    private float Loudness()
+    {
+        var output = new float[2 * AudioClip.SampleRate];
+        _mixer.Pull(output);
+        _mixer.Pull(output);
+        return output.Max();
+    }
+}
