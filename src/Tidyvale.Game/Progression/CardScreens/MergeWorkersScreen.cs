@@ -59,10 +59,12 @@ public sealed partial class MergeWorkersScreen : ClosingScreen
         merger.MergeUI.UpdateCount(true);
     }
 
-    /// <summary>Makes the element of an owned card, in no container yet.</summary>
+    /// <summary>Makes the element of an owned card, for the row or the grid to take in.</summary>
     public DragableCard CreateNewCard(WorkerCardInstance card)
     {
-        var element = cardTemplate.Instantiate(Transform);
+        // Made under its container: a closed window may be scaled to nothing, and could not take over a place on screen.
+        var inHand = Merger?.CardsInHand.Contains(card) == true;
+        var element = cardTemplate.Instantiate(inHand ? HandList.CardsContainer : InventoryGrid.Root);
         element.MyCardView.SetCard(card.MyModel);
         element.MyCardInstance = card;
         element.newCardMarker.SetActive(card.IsNew);
@@ -81,10 +83,6 @@ public sealed partial class MergeWorkersScreen : ClosingScreen
         var element = CreateNewCard(card);
         element.SetInElasticView(HandList);
         HandList.AddCard(element.MyRect, 0);
-
-        // It slides in along the row, not from wherever on the screen it was made.
-        element.MyRect.AnchoredPosition = Vector2.Zero;
-        HandList.RecalculateAnim();
     }
 
     /// <summary>Destroys the elements of the hand and of the inventory; the merger's cards are untouched.</summary>

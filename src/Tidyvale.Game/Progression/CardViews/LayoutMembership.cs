@@ -7,7 +7,11 @@ internal static class LayoutMembership
     public static void JoinLayout(this UiRect element, UiRect container)
     {
         element.Pivot = new Vector2(0f, 1f);
-        element.SetParent(container);
+        if (element.Parent != container)
+        {
+            element.SetParent(container);
+        }
+
         element.LocalScale = Vector3.One;
     }
 }

@@ -10,7 +10,9 @@ public sealed class MoneyPickup : Component
     /// <summary>Share of the mean worker-card price that is added, so that the find keeps pace with the level.</summary>
     public float MoneyRewardFromWorkerCost = 0.25f;
     public Transform PopupPos = null!;
-    public Template MoneyPopupTemplate = null!;
+
+    /// <summary>The level's own popup when unset.</summary>
+    public Template? MoneyPopupTemplate;
 
     /// <summary>Seconds that the picked object stays, for its last animation.</summary>
     public float DestroyDelay;

@@ -4,7 +4,9 @@ public sealed partial class Buyer
 {
     /// <summary>The offer is this many times the dearest product or building level.</summary>
     public int _multiplayr = 5;
-    public Template MoneyPopupTemplate = null!;
+
+    /// <summary>The level's own popup when unset.</summary>
+    public Template? MoneyPopupTemplate;
 
     private int _money = 1;
     private bool _offerTaken;

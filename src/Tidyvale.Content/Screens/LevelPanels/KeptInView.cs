@@ -1,0 +1,27 @@
+namespace Tidyvale.Content.Screens.LevelPanels;
+
+/// <summary>Keeps a world panel at its designed size at every zoom, and clear of the screen's edges and the HUD.</summary>
+internal sealed class KeptInView : Component
+{
+    private static readonly Insets s_reserved = new(Placement.Margin, Top: 260f, Placement.Margin, Bottom: 260f);
+
+    /// <summary>The bubble, whose tail points at this object's parent.</summary>
+    public UiRect Card = null!;
+
+    protected override void OnLateUpdate()
+    {
+        if (Camera.Main is not { } camera)
+        {
+            return;
+        }
+
+        var tip = camera.WorldToScreen(Transform.Parent!.Position).XY();
+        var min = new Vector2(s_reserved.Left, s_reserved.Bottom) + Card.Pivot * Card.Size;
+        var max =
+            new Vector2(Screen.Width - s_reserved.Right, Screen.Height - s_reserved.Top)
+            - (Vector2.One - Card.Pivot) * Card.Size;
+        var scale = 2f * camera.OrthoSize / Screen.Height / WorldKit.UnitsPerPixel;
+        Transform.LocalScale = new Vector3(scale);
+        Transform.LocalPosition = ((Vector2.Clamp(tip, min, max) - tip) * scale).XY0();
+    }
+}

@@ -1,0 +1,124 @@
+namespace Tidyvale.Content.Screens.LevelPanels;
+
+/// <summary>The pieces that the panels for buying building levels are made of. They suit any such panel.</summary>
+public static class LevelPanelParts
+{
+    public const float CardHeight = 132f;
+
+    /// <summary>A row of empty stars, each with a full one that springs in.</summary>
+    public static StarsContainer AddStars(this SceneObject parent, int count)
+    {
+        var row = parent.AddRow(2f).Sized(count * 54f, 52f);
+        Image[] slots = [.. Enumerable.Range(0, count).Select(_ => row.AddIcon(Icons.EmptyStar, 52f))];
+        Image[] stars = [.. slots.Select(slot => slot.AddIcon(Icons.Star, 56f).Hidden())];
+        return row.Entity.Add(
+            new StarsContainer
+            {
+                starsRoots = [.. slots.Select(slot => slot.Entity)],
+                stars = stars,
+                starsAnimators = [.. stars.Select(star => star.AddSpring(1.9f))],
+            }
+        );
+    }
+
+    /// <summary>A slip with a product's picture on the left, and its price over its time on the right.</summary>
+    public static ProductionCard AddProductCard(this SceneObject parent, float width)
+    {
+        var slip = parent.AddPanel(Panels.Well, width, CardHeight).Named("Product");
+        var content = slip.UiChild("Content").Sized(MathF.Min(width - 16f, 290f), CardHeight);
+        return slip.Entity.Add(
+            new ProductionCard
+            {
+                productionIcon = content.AddIcon(null, 108f).At(Anchors.Left),
+                priceText = content
+                    .AddText("", 42f)
+                    .AlongTop(54f, below: 14f, left: 118f, right: 0f)
+                    .Aligned(Anchors.Left),
+                productionTimeText = content
+                    .AddText("", 34f)
+                    .AlongBottom(46f, above: 16f, left: 118f, right: 0f)
+                    .Aligned(Anchors.Left),
+                unlockedTextColor = TextStyles.Muted,
+                lockedTextColor = Palette.Red,
+                unlockedIconColor = Color.White,
+                lockedIconColor = Palette.Ink.WithAlpha(0.35f),
+            }
+        );
+    }
+
+    /// <summary>A plank, switched off, that rises over its parent's top edge and goes again.</summary>
+    public static (Entity Root, Label Text) AddRisingPlank(
+        this SceneObject parent,
+        string text,
+        Tone tone,
+        float lift = 0f
+    )
+    {
+        var root = parent.UiChild("Plank").Hidden();
+        var mover = root.UiChild("Mover");
+        mover.Add(new BonusPlankAnimator { posY = 84f, playWhenEnabled = true });
+        var label = mover.AddChip(text, 400f, tone, 64f);
+        label.Frame().At(0f, lift).PoppingIn();
+        return (root, label);
+    }
+
+    public static BonusPlanksController AddBonusPlanks(this SceneObject card)
+    {
+        var holder = card.UiChild("Planks").Astride(Anchors.Top, 0f, -40f);
+        var place = holder.AddRisingPlank("+1 WORK PLACE", Tone.Blue);
+        var time = holder.AddRisingPlank("", Tone.Teal);
+        var profit = holder.AddRisingPlank("HIGHER PRICE", Tone.Gold, lift: 72f);
+        return holder.Add(
+            new BonusPlanksController
+            {
+                plank1Root = place.Root,
+                plank2Root = time.Root,
+                plank3Root = profit.Root,
+                plank1Position = place.Root.Transform,
+                plank2Position = time.Root.Transform,
+                plank3Position = profit.Root.Transform,
+                dynamicText1 = place.Text,
+                dynamicText2 = time.Text,
+                dynamicText3 = profit.Text,
+                _offset = 72f,
+            }
+        );
+    }
+
+    /// <summary>
+    /// The round button over a building that opens <paramref name="screen"/>; a tap on the building below it does the
+    /// same. Also returns the marker, switched off, that turns the button green.
+    /// </summary>
+    public static (ButtonOpenScree Opener, Entity Marker) AddLevelButton(
+        this Entity building,
+        UIScreen screen,
+        float height
+    )
+    {
+        var canvas = building.AddWorldCanvas("Level button", Vector3.Up * height);
+        var body = canvas.AddTapArea(220f, 200f).At(0f, -110f);
+        var button = canvas.AddIconBody(Icons.ArrowUp, Tone.Blue, 96f, round: true).AsPlainButton().Silent();
+        var marker = button
+            .AddIconBody(Icons.ArrowUp, Tone.Green, 112f, round: true)
+            .Named("Can upgrade")
+            .Pulsing(1.14f);
+        marker.Get<Image>()!.TakesInput = false;
+        var opener = button.Entity.Add(
+            new ButtonOpenScree
+            {
+                screen = screen,
+                animator = button.Entity.Add(new Animator(Pulse) { Unscaled = true }),
+            }
+        );
+        button.Does(opener.Click);
+        body.Does(button.Click);
+        canvas.Entity.Add(new SigleOpenScreenController { controlledScreen = screen });
+        return (opener, marker.Hidden().Entity);
+    }
+
+    /// <summary>The squash with which a world button answers its trigger "Pulse".</summary>
+    public static AnimatorController Pulse { get; } =
+        new StateGraph()
+            .State("idle")
+            .OneShot("Pulse", Clip.Once(0.25f).Scale("", (0f, 1f), (0.3f, 0.8f), (0.7f, 1.1f), (1f, 1f)));
+}
