@@ -9,6 +9,7 @@ namespace Tidyvale.Content.Levels.Kit;
 public sealed record LevelPlan(string Id, string Title)
 {
     public const float RoadWidth = 5f;
+    public const float LaneWidth = 3.4f;
 
     public float HalfWidth { get; init; } = 12f;
 
@@ -26,4 +27,7 @@ public sealed record LevelPlan(string Id, string Title)
 
     /// <summary>The far side of the trucks' road.</summary>
     public float SouthEdge => -South - RoadWidth;
+
+    /// <summary>The middle line of the lane that runs from this level's road north to the next one's.</summary>
+    public float LaneX => HalfWidth + 2.5f;
 }
