@@ -1,0 +1,69 @@
+namespace Tidyvale.Content.Art.Trash;
+
+/// <summary>Small things that belong to a dump and to its clearing.</summary>
+public static class DumpProps
+{
+    private static readonly Color s_stone = Color.Hex(0xB9B5AE);
+
+    /// <summary>White, to be tinted; the cloth is a mesh of its own so that it can wave.</summary>
+    public static Mesh FlagPole { get; } =
+        MeshBuilder.Model(m =>
+            m.Cylinder(0.06f, 2.1f, Color.Hex(0x8A7A70), sides: 5)
+                .Ball(new(0.26f), Color.White, new(0f, 2.15f, 0f), sides: 6)
+        );
+
+    public static Mesh FlagCloth { get; } =
+        MeshBuilder.Model(m =>
+            m.Prism([new(0f, -0.5f), new(0f, 0.5f), new(0.55f, 0.34f), new(0.55f, -0.26f)], 0.05f, Color.White)
+                .Prism(
+                    [new(0f, -0.26f), new(0f, 0.34f), new(0.62f, 0f)],
+                    0.05f,
+                    Color.Hex(0xE4E4E4),
+                    new(0.54f, 0f, 0f),
+                    new(0f, 18f, 0f)
+                )
+        );
+
+    /// <summary>What comes to light under a heap.</summary>
+    public static Mesh Pebbles { get; } =
+        MeshBuilder.Model(m =>
+            m.Blob(new(0.36f, 0.26f, 0.3f), s_stone, new(0.62f, 0.1f, -0.4f), sides: 5)
+                .Blob(new(0.22f, 0.18f, 0.2f), s_stone.Lighter(0.2f), new(0.38f, 0.08f, -0.62f), sides: 4)
+                .Blob(new(0.26f, 0.2f, 0.26f), s_stone, new(-0.66f, 0.08f, 0.42f), sides: 4)
+        );
+
+    public static Mesh Fly { get; } = MeshBuilder.Model(m => m.Blob(Vector3.One, Palette.Ink, sides: 4));
+
+    /// <summary>Things that no worker clears, each for one cell.</summary>
+    public static IReadOnlyList<Mesh> Obstacles { get; } = [Boulder(1), Stump(), Boulder(2)];
+
+    /// <summary>What a hidden card lies in.</summary>
+    public static Mesh Chest { get; } =
+        MeshBuilder.Model(m =>
+            m.Box(new(1.1f, 0.55f, 0.75f), Palette.Wood, bevel: 0.06f)
+                .Wheel(0.39f, 1.1f, Palette.Wood.Lighter(0.12f), new(0f, 0.52f, 0f), sides: 8)
+                .Mirrored(side =>
+                    side.Wheel(0.42f, 0.14f, Palette.Yellow, new(0.36f, 0.52f, 0f), sides: 8)
+                        .Box(new(0.14f, 0.5f, 0.8f), Palette.Yellow, new(0.36f, 0f, 0f))
+                )
+                .Box(new(0.2f, 0.26f, 0.1f), Palette.Yellow, new(0f, 0.36f, -0.4f))
+        );
+
+    private static Mesh Boulder(int seed) =>
+        MeshBuilder.Model(
+            m =>
+                m.Blob(new(2f, 2.2f, 1.8f), s_stone, new(0f, 0.4f, 0f), roughness: 0.16f)
+                    .Blob(new(1f, 0.9f, 0.9f), s_stone.Darker(0.1f), new(0.75f, 0.15f, -0.6f), sides: 5)
+                    .Blob(new(1.1f, 0.4f, 1f), Palette.Leaf.Lighter(0.15f), new(-0.15f, 1.32f, 0f), sides: 6),
+            seed
+        );
+
+    private static Mesh Stump() =>
+        MeshBuilder.Model(m =>
+            m.Lathe([(1f, 0f), (0.72f, 0.35f), (0.68f, 1.15f)], Palette.Wood.Darker(0.25f))
+                .Disc(0.58f, Color.Hex(0xEBCB94), new(0f, 1.16f, 0f))
+                .Disc(0.34f, Color.Hex(0xD6AE72), new(0f, 1.17f, 0f))
+                .Cylinder(0.08f, 0.35f, Palette.Cream, new(0.85f, 0f, -0.6f), sides: 5)
+                .Dome(new(0.5f, 0.24f, 0.5f), Palette.Red, new(0.85f, 0.33f, -0.6f), sides: 6)
+        );
+}
