@@ -1,1 +1,40 @@
-return 0;
+using Tidyvale.Content;
+using Tidyvale.Content.Art;
+
+namespace Tidyvale.Desktop;
+
+/// <summary>Opens the data folder and the window, and plays the game in them.</summary>
+internal static class Program
+{
+    private static int Main(string[] args) => LaunchOptions.Parse(args, Play);
+
+    private static int Play(LaunchOptions options)
+    {
+        NativeLog.Attach();
+        try
+        {
+            using var machine = Machine.TryOpen(options.DataPath, options.DeveloperMode);
+            if (machine is null)
+            {
+                return Fail($"Tidyvale is already running with the data folder {options.DataPath}.");
+            }
+
+            // Disposed of in reverse order, so the run saves while the window and the files are still open.
+            using var window = new GameWindow(options.WindowSize, Emblem.Icon);
+            using var run = new Run(machine.Host, Campaign.Scenes);
+            Log.Logged += machine.LogFile.Write;
+            new FrameLoop(window, run).Play(start: () => Campaign.Start());
+            return 0;
+        }
+        catch (NotSupportedException fault)
+        {
+            return Fail(fault.Message);
+        }
+    }
+
+    private static int Fail(string message)
+    {
+        Console.Error.WriteLine(message);
+        return 1;
+    }
+}

@@ -44,7 +44,7 @@ void main() {
     vec3 bounce = mix(vec3(1.0), hue, 0.3) * 1.12;
     float direct = max(facing, 0.0);
     vec3 sunny = color.rgb * sqrt(fill * mix(bounce, vec3(1.0), min(direct * 1.3, 1.0)) + sun * direct);
-    vec3 shady = color.rgb * sqrt(fill * bounce + sun * direct * 0.08) + skyFill * vec3(0.0, 0.02, 0.07);
+    vec3 shady = color.rgb * sqrt(fill * bounce + sun * direct * 0.08) + skyFill * vec3(0.0, 0.02, 0.05);
 
     vec3 emitted = glow.rgb * glow.rgb;
     sunny = mix(sunny, color.rgb, glow.a);
@@ -57,5 +57,6 @@ void main() {
 #endif
 #ifdef WATER
     ground = point.xz;
+    inShade = mix(inShade, inSun.rgb, 0.4);
 #endif
 }

@@ -15,11 +15,13 @@ public sealed class FrameLoop(GameWindow window, Run run)
     private volatile bool _isSignalled;
 
     /// <summary>Returns with the run still standing; quitting it is what saves the game.</summary>
-    public void Play()
+    /// <param name="start">Loads the first scene.</param>
+    public void Play(Action start)
     {
         using PosixSignalRegistration terminate = StopOn(PosixSignal.SIGTERM);
         using PosixSignalRegistration interrupt = StopOn(PosixSignal.SIGINT);
         using PosixSignalRegistration hangUp = StopOn(PosixSignal.SIGHUP);
+        start();
         var input = new WindowInput();
         Action draw = window.Draw;
         long frameStart = Stopwatch.GetTimestamp();

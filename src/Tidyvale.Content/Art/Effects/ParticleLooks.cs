@@ -157,6 +157,7 @@ public static class ParticleLooks
             Speed = (6.5f, 8.5f),
             Size = (0.45f, 0.55f),
             Spread = (5f, 26f),
+            Unlit = true,
             Colors = [Color.White],
         };
 

@@ -17,7 +17,11 @@ public static class Foliage
         Color Shade(Vertex vertex)
         {
             var height = Maths.InverseLerp(bounds.Min.Y, bounds.Max.Y, vertex.Position.Y) * 2f - 1f;
-            return Color.Lerp(vertex.Color, height > 0f ? s_sunlit : s_shaded, MathF.Abs(height) * 0.22f);
+            return Color.Lerp(
+                vertex.Color,
+                height > 0f ? s_sunlit : s_shaded,
+                MathF.Abs(height) * (height > 0f ? 0.24f : 0.16f)
+            );
         }
     }
 

@@ -3,9 +3,9 @@ namespace Tidyvale.Content.Art.Scenery;
 /// <summary>Things of the countryside that only stand there. Their fronts look south, at the camera.</summary>
 public static partial class Props
 {
-    public static readonly Color Stone = Color.Hex(0xB9BEC6);
-    public static readonly Color DarkWood = Color.Hex(0x8F5F38);
-    public static readonly Color PaleWood = Color.Hex(0xE3B981);
+    public static Color Stone => Color.Hex(0xB9BEC6);
+    public static Color DarkWood => Color.Hex(0x8F5F38);
+    public static Color PaleWood => Color.Hex(0xE3B981);
 
     public static Mesh Rock { get; } =
         MeshBuilder.Model(m =>

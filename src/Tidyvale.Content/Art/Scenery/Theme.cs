@@ -12,7 +12,7 @@ public sealed record Theme
         {
             Daylight = Daylight.Noon with { Sun = new(0.72f, 0.64f, 0.42f), SkyFill = new(0.46f, 0.54f, 0.72f) },
             Grass = Color.Hex(0x9BD46A),
-            DryGrass = Color.Hex(0xD5DE8C),
+            DryGrass = Color.Hex(0xEFE0A2),
             LushGrass = Color.Hex(0x7CC96F),
             Leaf = Color.Hex(0x3FB56A),
             Soil = Color.Hex(0xEBD59C),
@@ -20,6 +20,7 @@ public sealed record Theme
             Water = Color.Hex(0x3DB4E4),
             WaterWidth = float.PositiveInfinity,
             BeachWidth = 2.6f,
+            WoodThickness = 0.25f,
             Woodland = [Trees.Palm, Trees.Palm, Trees.SmallPalm, Trees.StonePine, Trees.StonePine, Trees.Cypress],
             Shrubs = [Plants.Bush, Plants.FloweringBush, Plants.Agave, Plants.Agave],
             Flowers = [Plants.DuneGrass, Plants.DuneGrass, Plants.Tuft, Plants.Thrift, Plants.Daisies],
@@ -31,13 +32,13 @@ public sealed record Theme
         {
             Daylight = Daylight.Noon with
             {
-                ToSun = new(-0.66f, 0.78f, -0.38f),
-                Sun = new(0.88f, 0.68f, 0.33f),
+                ToSun = new(-0.62f, 0.82f, -0.48f),
+                Sun = new(0.84f, 0.69f, 0.36f),
                 SkyFill = new(0.48f, 0.5f, 0.68f),
             },
-            Grass = Color.Hex(0xADC84E),
-            DryGrass = Color.Hex(0xD6CB58),
-            LushGrass = Color.Hex(0x8FBB4A),
+            Grass = Color.Hex(0xB4D259),
+            DryGrass = Color.Hex(0xDDD667),
+            LushGrass = Color.Hex(0x93C552),
             Leaf = Color.Hex(0xE9A23B),
             Paving = Color.Hex(0xEBD7B8),
             Water = Color.Hex(0x52B8D8),
@@ -81,6 +82,9 @@ public sealed record Theme
     public float WaterWidth { get; init; } = 4.5f;
 
     public float BeachWidth { get; init; } = 0.6f;
+
+    /// <summary>The share of the open country that is wooded.</summary>
+    public float WoodThickness { get; init; } = 0.55f;
 
     /// <summary>The trees of the woods; one listed twice is twice as common.</summary>
     public IReadOnlyList<Mesh> Woodland { get; init; } =

@@ -5,8 +5,8 @@ public static class Trees
 {
     private static readonly Color s_bark = Color.Hex(0x9C6B43);
 
-    public static Mesh Oak { get; } = Broadleaf(Palette.Leaf, seed: 1);
-    public static Mesh Lime { get; } = Broadleaf(Color.Hex(0x74C548), seed: 2);
+    public static Mesh Oak { get; } = Broadleaf(Color.Hex(0x52BC4E), seed: 1);
+    public static Mesh Lime { get; } = Broadleaf(Color.Hex(0x7CCE45), seed: 2);
     public static Mesh Cherry { get; } = Broadleaf(Color.Hex(0xFFA9CC), seed: 3);
     public static Mesh Apple { get; } = Broadleaf(Color.Hex(0x7DB845), seed: 4, fruit: Palette.Red);
     public static Mesh Maple { get; } = Broadleaf(Color.Hex(0xF7902F), seed: 5);
@@ -15,7 +15,7 @@ public static class Trees
     public static Mesh Birch { get; } = Slender(Color.Hex(0x9AD650), Palette.White);
     public static Mesh GoldenBirch { get; } = Slender(Color.Hex(0xFBD043), Palette.White);
     public static Mesh Cypress { get; } = Slender(Color.Hex(0x3A9E68), s_bark);
-    public static Mesh Pine { get; } = Conifer(Color.Hex(0x35A067));
+    public static Mesh Pine { get; } = Conifer(Color.Hex(0x38AE6B));
     public static Mesh Palm { get; } = PalmOf(height: 3.6f);
     public static Mesh SmallPalm { get; } = PalmOf(height: 2.3f);
 
@@ -116,7 +116,7 @@ public static class Trees
             new(0.42f, lift - 0.22f, 1f),
             new(0f, lift - 0.75f, 2.1f)
         );
-        var green = Color.Hex(0x43B85F);
+        var green = Color.Hex(0x4CC557);
         m.Mirrored(half => half.Quad(rib, tip, edge, default, green).Quad(rib, default, edge, tip, green));
     }
 }

@@ -109,6 +109,7 @@ internal sealed class Baker
     {
         Span<WorldVertex> added = Extend(Vertices, vertices.Length);
         uint glow = surface.Glow.ToBytes();
+        var leastAlpha = surface.Kind == SurfaceKind.Solid ? Color.Black.ToBytes() : 0u;
         for (int i = 0; i < vertices.Length; i++)
         {
             ref readonly Vertex vertex = ref vertices[i];
@@ -117,7 +118,7 @@ internal sealed class Baker
             added[i] = new WorldVertex(
                 swell > 0f ? position + normal.Normalized() * swell : position,
                 WorldVertex.PackNormal(normal),
-                (vertex.Color * surface.Tint).ToBytes(),
+                (vertex.Color * surface.Tint).ToBytes() | leastAlpha,
                 glow,
                 surface.Sway * BendPerHeight * MathF.Max(position.Y - matrix.M42, 0f)
             );

@@ -71,7 +71,7 @@ public sealed class Landscape
         {
             // A tree hides the ground north of it, so it needs room there too.
             var room = MathF.Min(RoomAt(at), RoomAt(at + new Vector2(0f, 2.6f)));
-            var thickness = 0.55f + 0.6f * Terrain.Noise(at / 9f + new Vector2(40f));
+            var thickness = Theme.WoodThickness + 0.6f * Terrain.Noise(at / 9f + new Vector2(40f));
             if (room > 1.2f && _terrain.Inland(at) > 0.7f && _dice.Chance(thickness))
             {
                 Plant(KindAt(Theme.Woodland, at), at, _dice.Range(0.8f, 1.2f));
