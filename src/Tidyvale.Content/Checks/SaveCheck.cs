@@ -57,11 +57,7 @@ internal static class SaveCheck
         component switch
         {
             Stock stock => stock.ProductsFilter,
-            ProducerConverter converter =>
-            [
-                converter.ProductInput,
-                .. converter.Outputs.Select(line => line.ItemTemplate?.Prototype.Product),
-            ],
+            ProducerConverter converter => [converter.ProductInput, .. converter.Outputs.Select(line => line.Product)],
             FacilityBuildingDescriptor building => building.GivesProducts,
             _ => [],
         };

@@ -44,7 +44,6 @@ internal static class WalkCheck
             Buyer investor => [investor._waitPoint],
             ServiceBuilding building => [building.CustomerServicePoint, building.CustomerExit],
             VisitorSource source => [source.CustomerExitPoint],
-            QueueControl queue => [queue.startPoint],
             Cafe cafe =>
             [
                 cafe.CashierPoint,
