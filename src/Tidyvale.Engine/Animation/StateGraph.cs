@@ -40,8 +40,13 @@ public sealed class StateGraph
         State(name, plays, speed).FromAny(name, When.Trigger(name), fade);
 
     /// <summary>Like <see cref="Triggered"/>, but it plays once and goes on to <paramref name="then"/> or the default.</summary>
-    public StateGraph OneShot(string name, Blend plays, string? then = null, var fade = 0.05f, string? speed = null) =>
-        Triggered(name, plays, fade, speed).Go(name, then ?? States[0].Name, When.Finished, fade);
+    public StateGraph OneShot(
+        string name,
+        Blend plays,
+        string? then = null,
+        float fade = 0.05f,
+        string? speed = null
+    ) => Triggered(name, plays, fade, speed).Go(name, then ?? States[0].Name, When.Finished, fade);
 
     /// <summary>A state that is played in place of the default while the bool of the same name is true.</summary>
     public StateGraph While(string name, Blend plays, float fade = UsualFade, string? speed = null) =>
