@@ -87,14 +87,11 @@ public static partial class Icons
     /// <summary>White rays that fade outwards, to turn behind a prize.</summary>
     public static Sprite Rays { get; } =
         new IconSprite([
-            .. Around(
-                12,
-                30,
-                Poly(Color.White.WithAlpha(0f), 0, 0, 0, -7, 49, 7, 49) with
-                {
-                    BottomColor = Color.White,
-                }
-            ),
+            .. Around(12, 30, Poly(Color.White, 0, 0, 0, -7, 49, 7, 49)),
+            Hole(Ring(Color.White, default, 73, 80)) with
+            {
+                Softness = 32,
+            },
         ]);
 
     /// <summary>A soft white spot, to be tinted.</summary>

@@ -39,8 +39,8 @@ public static class ListKit
     }
 
     /// <summary>A dormant row, the root of a template. Attach its <c>Root</c> to use it directly.</summary>
-    /// <param name="endWidth">The room on the right.</param>
-    public static ListRow NewRow(string name, Tone tone, float endWidth = 250f, float height = 184f)
+    /// <param name="endWidth">The room on the right, under the title.</param>
+    public static ListRow NewRow(string name, Tone tone, float endWidth = 250f, float height = 212f)
     {
         var slip = UiEntities.Create(name).Add(new Image { Sprite = Panels.Slip }).Sized(880f, height);
         var face = slip.AddGroup("Face").Fill(new(Padding, Padding, Padding, Padding + Panels.Slip.Lip));
@@ -48,10 +48,11 @@ public static class ListKit
         var icon = face.AddTile(null, tone, tileSize);
         icon.Frame().At(Anchors.Left);
 
-        var texts = face.AddGroup("Texts").Fill(new(Left: tileSize + 20f, Right: endWidth + 12f));
+        var texts = face.AddGroup("Texts").Fill(new(Left: tileSize + 20f));
         var title = texts.AddText(name).AlongTop(52f).Aligned(Anchors.Left);
-        var note = texts.AddNote("", 0f, size: 32f).Fill(new(Top: 56f)).Aligned(Anchors.TopLeft);
-        return new ListRow(slip, icon, title, note, face.UiChild("End").Rect.Sized(endWidth, 116f).At(Anchors.Right));
+        var note = texts.AddNote("", 0f, size: 32f).Fill(new(Top: 56f, Right: endWidth + 12f)).Aligned(Anchors.TopLeft);
+        var end = face.UiChild("End").Rect.Sized(endWidth, 112f).At(Anchors.BottomRight);
+        return new ListRow(slip, icon, title, note, end);
     }
 
     private static Scrollbar AddScrollbar(this Image well)

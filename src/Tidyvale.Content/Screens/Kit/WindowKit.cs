@@ -4,11 +4,15 @@ namespace Tidyvale.Content.Screens.Kit;
 /// <param name="Closing">For the screen's closing animator.</param>
 public sealed record Window(Entity Root, Image Backdrop, Image Card, UiRect Body, Label Title, TweenAnimator Closing)
 {
-    /// <summary>Gives the window its red cross. A tap beside the window does the same.</summary>
-    public CustomButton ClosesBy(Action close)
+    /// <summary>Gives the window its red cross. Unless told not to, a tap beside the window does the same.</summary>
+    public CustomButton ClosesBy(Action close, bool alsoBeside = true)
     {
         var cross = Card.AddIconBody(Icons.Cross, Tone.Red, 100f, round: true).AsButton().Named("Close button");
-        Backdrop.Tappable().Does(cross.ClickOnButton);
+        if (alsoBeside)
+        {
+            Backdrop.Tappable().Does(cross.ClickOnButton);
+        }
+
         return cross.Astride(Anchors.TopRight, -40f, -14f).Does(close);
     }
 }
@@ -43,6 +47,28 @@ public static class WindowKit
         banner.AddIcon(Icons.RibbonEnd, 116f).Tinted(tone.Deep).Astride(Anchors.Right, 6f, -20f).Tilted(180f);
         banner.AddPanel(tone.Banner);
         return banner.AddOutlinedText(text, 60f).Fill(new(32f, 0f, 32f, tone.Banner.Lip));
+    }
+
+    /// <summary>A prize before slowly turning rays. Returns its picture; place it by its <c>Frame()</c>.</summary>
+    public static Image AddShowcase(this SceneObject parent, Sprite? prize, float size)
+    {
+        var stage = parent.AddRays(size * 1.9f);
+        return stage.AddIcon(prize, size).Pulsing(1.05f);
+    }
+
+    /// <summary>Golden rays that turn, with a few twinkles.</summary>
+    public static UiRect AddRays(this SceneObject parent, float size)
+    {
+        var stage = parent.UiChild("Showcase").Rect.Sized(size);
+        stage.AddIcon(Icons.Glow).Fill().Tinted(Palette.Yellow.WithAlpha(0.7f));
+        var rays = stage.AddIcon(Icons.Rays).Fill().Tinted(Palette.Yellow.WithAlpha(0.75f));
+        rays.Entity.Add(new Rotator { axisSpeed = new(0f, 0f, -14f) });
+        foreach (var (x, y, side) in new[] { (-0.33f, 0.2f, 0.1f), (0.31f, 0.27f, 0.07f), (0.35f, -0.16f, 0.09f) })
+        {
+            stage.AddIcon(Icons.Sparkle, size * side).At(size * x, size * y).Tinted(Tone.Gold.Color).Pulsing(1.4f);
+        }
+
+        return stage;
     }
 
     /// <summary>Fades the root in and springs the card up whenever the root is switched on; returns the reverse.</summary>

@@ -24,8 +24,11 @@ public sealed class Label : Graphic
     /// <summary>The pictures that sprite tags name by index.</summary>
     public IReadOnlyList<Sprite?> InlineSprites = [];
 
+    /// <summary>Enlarges the inline sprites, for texts that set them in small print.</summary>
+    public float SpriteScale = 1f;
+
     private TextBlock? _block;
-    private (string, Font)? _parsedFor;
+    private (string, Font, float)? _parsedFor;
     private (Vector2, float, float?, bool)? _fittedFor;
     private float _shownSize;
 
@@ -90,10 +93,10 @@ public sealed class Label : Graphic
     private TextBlock Parse()
     {
         _block ??= new TextBlock();
-        if (_parsedFor != (Text, Style.Font))
+        if (_parsedFor != (Text, Style.Font, SpriteScale))
         {
-            (_parsedFor, _fittedFor) = ((Text, Style.Font), null);
-            _block.SetText(Text, Style.Font);
+            (_parsedFor, _fittedFor) = ((Text, Style.Font, SpriteScale), null);
+            _block.SetText(Text, Style.Font, SpriteScale);
         }
 
         return _block;

@@ -21,14 +21,14 @@ public sealed class RichText
     /// <summary>Text that shows as it is written, whatever tags it holds.</summary>
     public static string Escape(string text) => text.Replace("<", LiteralBracket, StringComparison.Ordinal);
 
-    internal void Read(ReadOnlySpan<char> text, Font font, List<Letter> letters)
+    internal void Read(ReadOnlySpan<char> text, Font font, float spriteScale, List<Letter> letters)
     {
         _scales.Clear();
         _colors.Clear();
         while (!text.IsEmpty)
         {
             var tagEnd = text[0] == '<' ? text.IndexOf('>') : -1;
-            if (tagEnd > 0 && ReadTag(text[1..tagEnd], letters))
+            if (tagEnd > 0 && ReadTag(text[1..tagEnd], spriteScale, letters))
             {
                 text = text[(tagEnd + 1)..];
                 continue;
@@ -53,7 +53,7 @@ public sealed class RichText
     private static int? ReadNumber(ReadOnlySpan<char> digits) =>
         int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number : null;
 
-    private bool ReadTag(ReadOnlySpan<char> tag, List<Letter> letters)
+    private bool ReadTag(ReadOnlySpan<char> tag, float spriteScale, List<Letter> letters)
     {
         var split = tag.IndexOf('=') + 1;
         var value = tag[split..];
@@ -66,7 +66,8 @@ public sealed class RichText
                 _colors.Push(color);
                 return true;
             case "sprite=" when ReadNumber(value) is { } index:
-                letters.Add(new Letter('\0', Letter.SpriteAdvance * Scale, Scale, SpriteIndex: index));
+                var scale = Scale * spriteScale;
+                letters.Add(new Letter('\0', Letter.SpriteAdvance * scale, scale, SpriteIndex: index));
                 return true;
             case "/size":
                 _scales.TryPop(out _);

@@ -22,10 +22,10 @@ internal sealed class TextBlock
 
     public ReadOnlySpan<Letter> LettersOf(Line line) => CollectionsMarshal.AsSpan(_letters)[line.Start..line.End];
 
-    public void SetText(string text, Font font)
+    public void SetText(string text, Font font, float spriteScale)
     {
         _letters.Clear();
-        _reader.Read(text, font, _letters);
+        _reader.Read(text, font, spriteScale, _letters);
         (_capHeight, _brokenAt) = (font.CapHeight, null);
     }
 

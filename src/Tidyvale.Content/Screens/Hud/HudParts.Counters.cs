@@ -1,0 +1,117 @@
+namespace Tidyvale.Content.Screens.Hud;
+
+public sealed partial class HudParts
+{
+    private const float CapsuleHeight = 84f;
+    private const float FirstRow = -46f;
+
+    /// <summary>A cream pill with its icon standing out over the left end.</summary>
+    private static (Image Capsule, Image Icon) AddCapsule(Entity parent, string name, Sprite sprite, float width)
+    {
+        var capsule = parent.AddPanel(Panels.Capsule, width, CapsuleHeight).Named(name).Blocking();
+        return (capsule, capsule.AddIcon(sprite, 104f).Astride(Anchors.Left, 30f, 2f));
+    }
+
+    private static Label AddFigure(Image capsule, float size) =>
+        capsule.AddText("0", size).Fill(new(Left: 82f, Right: 20f, Bottom: Panels.Capsule.Lip));
+
+    private static TransformPool AddPool(Entity parent, Sprite sprite, float size)
+    {
+        var spares = parent.AddGroup("Spare sprites").Hidden();
+        var template = new Template<Transform>(() =>
+            UiEntities.Create("Flying sprite").Add(new Image { Sprite = sprite }).Sized(size).Transform
+        );
+        return parent.Add(new TransformPool { template = template, objectsInPoolContainer = spares });
+    }
+
+    private UiRect AddCoinCounter()
+    {
+        var (capsule, icon) = AddCapsule(Counters, "Coins", Icons.Coin, 284f);
+        capsule.At(Anchors.TopLeft, 56f, FirstRow);
+        var figure = AddFigure(capsule, 50f);
+        capsule.Entity.Add(new SimpleMoneyCounter { moneyText = figure.Counting() });
+
+        Main.moneyCounterAnimator = capsule.AddSpring(1.1f);
+        Main.noMoneyAnimator = figure.Entity.Add(
+            new ColorTextWaveAnimator
+            {
+                colorableText = figure,
+                startColor = Palette.Ink,
+                endColor = Palette.Red,
+                duration = 0.13f,
+                countOfWaves = 3,
+            }
+        );
+        Main.fxEndPoint = icon.Transform;
+        Main.coinLayer = Counters.Transform;
+        Main.pool = AddPool(Counters, Icons.Coin, 68f);
+        return icon.Rect;
+    }
+
+    private (Image Counter, UiRect Icon) AddTokenCounter()
+    {
+        var (capsule, icon) = AddCapsule(Counters, "Eco tokens", Icons.Token, 216f);
+        capsule.At(Anchors.TopLeft, 378f, FirstRow);
+        capsule.Entity.Add(new EcoTokensCounter { moneyText = AddFigure(capsule, 46f).Counting() });
+        return (capsule, icon.Rect);
+    }
+
+    private void AddCleanIndicator()
+    {
+        var (capsule, icon) = AddCapsule(_root, "Cleanliness", Icons.Sprout, 290f);
+        capsule.At(Anchors.TopLeft, 632f, FirstRow);
+        var bar = capsule.AddBar(186f, 48f, Tone.Green);
+        bar.Frame().At(Anchors.Right, -18f, Panels.Capsule.Lip / 2f);
+        Main.CleanIndicator = capsule.Entity.Add(
+            new CleanIndicator
+            {
+                indicatorCountText = bar.Frame().AddOutlinedText("0%", 36f).Fill().Counting(shortMoney: false),
+                filledImage = bar,
+                pool = AddPool(capsule.Entity, Icons.Leaf, 44f),
+                screenRoot = _root.Transform,
+                fxEndPoint = icon.Transform,
+                anim = icon.AddSpring(),
+            }
+        );
+    }
+
+    private void AddFlagsCounter()
+    {
+        var (capsule, icon) = AddCapsule(_root, "Flags", Icons.Flag, 190f);
+        capsule.At(Anchors.TopLeft, 732f, -176f);
+        var glow = capsule.AddIcon(Icons.Glow, 150f).Astride(Anchors.Left, 30f).Tinted(Palette.Yellow).Pulsing(1.35f);
+        glow.Hidden().Rect.SiblingIndex = icon.Rect.SiblingIndex;
+        capsule.Entity.Add(
+            new UI_FlagsCounter { counterText = AddFigure(capsule, 42f), pulsingAnimator = glow.Get<TweenAnimator>()! }
+        );
+    }
+
+    private void AddTimers()
+    {
+        var row = _root.AddRow().Hug().At(Anchors.TopLeft, Margin, -330f).Named("Timers");
+        Main.tempTimerText = AddTimer(row, Icons.Bolt);
+        Main.tempTimerGo = Main.tempTimerText.Frame().Entity;
+
+        // The widget's own offer of a long boost is never open, so it is given no room.
+        var boost = AddTimer(row, Icons.BoostedCoin);
+        var offer = _root.UiChild("Long boost").Sized(0f).Add<Button>();
+        _root.Add(
+            new UI_MoneyBoostWidget
+            {
+                widgetRoot = row.Entity,
+                moneyBoostButton = offer,
+                moneyBoostIcon = offer,
+                moneyBoostBlink = offer.UiChild("Blink"),
+                moneyBoostActiveRoot = boost.Frame().Entity,
+                moneyBoostTimerText = boost,
+            }
+        );
+    }
+
+    private static Label AddTimer(StackLayout row, Sprite icon)
+    {
+        var time = row.AddChip("", 230f, height: 64f).Fill(new(Left: 68f, Right: 16f));
+        time.Frame().Hidden().PoppingIn().AddIcon(icon, 68f).At(Anchors.Left);
+        return time;
+    }
+}

@@ -1,0 +1,120 @@
+namespace Tidyvale.Content.Screens.Hud;
+
+/// <summary>Builds the HUD, and names the parts of it that others fill or switch.</summary>
+public sealed partial class HudParts
+{
+    private const float Margin = Placement.Margin;
+    private const float SideButtonWidth = 280f;
+
+    private readonly Entity _root;
+
+    public HudParts(Entity canvas)
+    {
+        _root = canvas.AddGroup("HUD").Entity;
+        Main = _root.Add(new MainScreen { canvasGroup = _root.Add<CanvasGroup>() });
+        TouchPanel = _root.AddGroup("Touch panel").Entity.Add<CameraControlPanel>();
+        Activator = _root.Add<MoneyBoosterActivator>();
+
+        UpgradesSlot = AddSlot("Upgrades", Anchors.BottomLeft, Margin, SideButtonWidth);
+        WorkersSlot = AddSlot("Workers", Anchors.Bottom, 0f, 400f);
+        BoostSlot = AddSlot("Boost", Anchors.BottomRight, -Margin, SideButtonWidth);
+        AddUpgradesButton();
+        AddBoostButton();
+        AddInvestorButton();
+        AddZoomButton();
+        SettingsButton = _root.AddIconButton(Icons.Gear, Tone.Blue, 100f).At(Anchors.TopRight, -Margin, -Margin + 4f);
+
+        Main.questsWidget = QuestPlank.Build(_root);
+        AddFlagsCounter();
+        AddCleanIndicator();
+        AddTimers();
+
+        Counters = _root.AddLayer("Counters", DrawOrder.Counters);
+        CoinIcon = AddCoinCounter();
+        (TokenCounter, TokenIcon) = AddTokenCounter();
+    }
+
+    public MainScreen Main { get; }
+    public CameraControlPanel TouchPanel { get; }
+    public MoneyBoosterActivator Activator { get; }
+    public CustomButton SettingsButton { get; }
+
+    /// <summary>The holders of the three bottom buttons. Switch these: the HUD switches the buttons themselves.</summary>
+    public Entity UpgradesSlot { get; }
+
+    /// <inheritdoc cref="UpgradesSlot"/>
+    public Entity WorkersSlot { get; }
+
+    /// <inheritdoc cref="UpgradesSlot"/>
+    public Entity BoostSlot { get; }
+
+    /// <summary>The layer of the balances and of what flies to them.</summary>
+    public Entity Counters { get; }
+
+    public UiRect CoinIcon { get; }
+    public UiRect TokenIcon { get; }
+    public Image TokenCounter { get; }
+
+    private Entity AddSlot(string name, Vector2 anchor, float x, float width) =>
+        _root.UiChild($"{name} slot").Sized(width, 168f).At(anchor, x, Margin);
+
+    private void AddUpgradesButton()
+    {
+        var button = UpgradesSlot.AddTallBody("Upgrades", Tone.Orange, Icons.Upgrade, SideButtonWidth).AsButton();
+        button.Does(() => UIProvider.UIManager.OpenModal<UpgradeScreen>());
+        button.Entity.Add(new CanUpgradeGlobalObserver { canUpgradeMarker = button.AddBadge().Hidden().Entity });
+        button.Entity.Add(new TutorialObject { mark = TutorialMarks.UpgradesButton, target = button.Entity });
+        Main.globalUpgradesButton = button;
+    }
+
+    private void AddBoostButton()
+    {
+        var look = BoostSlot.AddTallBody("Coins x2", Tone.Violet, Icons.BoostedCoin, SideButtonWidth);
+        var button = look.AsButton();
+        var boost = button.Entity.Add(
+            new DoubleProfitController
+            {
+                button = button,
+                timerText = look.Face.AddOutlinedText("", 44f).AlongBottom(52f, above: 12f, left: 12f).Hidden(),
+                adIcon = button.AddIcon(Icons.Video, 68f).Astride(Anchors.TopRight, -22f, -10f).Tilted(-10f).Entity,
+            }
+        );
+        button.Does(boost.ClickOnAdButton);
+
+        // While the boost runs, its countdown takes the caption's place.
+        button.events.OnDisabled += () => button.Caption().Entity.SetActive(false);
+        button.events.OnNormal += () => button.Caption().Entity.SetActive(true);
+        button.Entity.Add(new TutorialObject { mark = TutorialMarks.MoneyBoostButton, target = button.Entity });
+        Main.doubleProfitBtn = button.Entity;
+    }
+
+    private void AddZoomButton()
+    {
+        var button = _root.AddIconButton(Icons.ZoomIn, Tone.Blue, 100f).At(Anchors.TopRight, -Margin, -164f);
+        var zoomOut = button.Look().Face.AddIcon(Icons.ZoomOut).Fill(14f).Hidden();
+        Main.minMaxZoomIndicator = [button.Look().Icon!.Entity, zoomOut.Entity];
+        button.Named("Zoom button").Does(Main.ClickOnZoom);
+    }
+
+    private void AddInvestorButton()
+    {
+        const float Travel = 240f;
+        var holder = _root.UiChild("Investor").Sized(140f).At(Anchors.Right, Travel - Margin, 240f).Hidden();
+        var look = holder.AddIconBody(Icons.MoneyBag, Tone.Gold, 140f, round: true).Named("Investor button");
+        look.Icon!.Wiggling();
+        look.AsButton().Does(Main.ClickOnInvestorButton);
+        var seconds = look.AddChip("", 96f, Tone.Red, height: 52f);
+        seconds.Frame().Astride(Anchors.Bottom);
+
+        var slidIn = Clip.Pose().Move(look.Name, Vector3.Left * Travel);
+        var states = new StateGraph().State("away").While("show", slidIn, fade: 0.25f);
+        Main.investorBtn = holder;
+        Main.investorButtonController = holder.Add(
+            new InvestorButtonController
+            {
+                anim = holder.Add(new Animator(states) { Unscaled = true }),
+                timerText = seconds,
+            }
+        );
+    }
+}

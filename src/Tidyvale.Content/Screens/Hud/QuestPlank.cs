@@ -1,0 +1,63 @@
+namespace Tidyvale.Content.Screens.Hud;
+
+/// <summary>The card on the HUD that follows a quest. It opens the quests, and its tab tucks it away.</summary>
+internal static class QuestPlank
+{
+    private const float Width = 590f;
+    private const float Height = 148f;
+
+    private static readonly Vector3 s_tuckedAway = Vector3.Left * (Width + Placement.Margin);
+
+    public static QuestsWidget Build(Entity hud)
+    {
+        var root = hud.UiChild("Quest plank").Sized(Width, Height).At(Anchors.TopLeft, Placement.Margin, -164f);
+        var plank = root.AddGroup("Plank");
+        var tab = plank.AddTapArea(96f, Height).Named("Quest tab").Astride(Anchors.Right, 36f);
+        var handle = tab.AddPanel(Tone.Blue.Banner, 112f, 100f).At(-36f, 0f);
+        var card = plank.AddCard(Width, Height).Named("Quests button");
+        card.Tappable().Does(card.Entity.Add<PlayUiSound>().PlaySound).Does(OpenQuests);
+
+        var icon = card.AddTile(Icons.Quest, Tone.Blue, 106f);
+        icon.Frame().At(Anchors.Left, 16f, 5f);
+        var text = card.AddText("", 32f).AlongTop(80f, below: 10f, left: 138f, right: 18f).Aligned(Anchors.Left);
+        text.Wraps = true;
+        var bar = card.AddBar(Width - 162f, 28f, Tone.Orange).AsSmoothSlider().At(Anchors.BottomRight, -24f, 26f);
+
+        var widget = root.Add(
+            new QuestsWidget
+            {
+                questIcon = icon,
+                questDescriptionText = text,
+                progressSlider = bar,
+                showAnimator = root.Add(SlideOut(plank)),
+                hideAnimator = root.Add(
+                    new MoveAnimator
+                    {
+                        root = plank,
+                        endPos = s_tuckedAway,
+                        duration = 0.2f,
+                    }
+                ),
+                CompletedAnimator = card.AddBadge("!").Hidden().Entity,
+                arrowOnShow = AddArrow(handle).Tilted(180f),
+                arrowOnHide = AddArrow(handle).Hidden(),
+            }
+        );
+        tab.Does(card.Get<PlayUiSound>()!.PlaySound).Does(widget.ClickOnArrow);
+        return widget;
+    }
+
+    private static void OpenQuests() => UIProvider.UIManager.OpenModal<QuestsScreen>();
+
+    private static Entity AddArrow(Image handle) => handle.AddIcon(Icons.Play, 36f).At(Anchors.Right, -10f, 5f).Entity;
+
+    private static ShowWithPositionAnimator SlideOut(Transform plank) =>
+        new()
+        {
+            root = plank,
+            startPos = s_tuckedAway,
+            maxPos = Vector3.Right * 16f,
+            duration1 = 0.25f,
+            duration2 = 0.1f,
+        };
+}

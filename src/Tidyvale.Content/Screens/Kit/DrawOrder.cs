@@ -1,0 +1,26 @@
+namespace Tidyvale.Content.Screens.Kit;
+
+/// <summary>The sort orders of a level scene's overlay canvases, back to front.</summary>
+public static class DrawOrder
+{
+    public const int EdgeMarkers = -1;
+    public const int Hud = 0;
+
+    /// <summary>The windows that the player opens.</summary>
+    public const int Windows = 10;
+
+    /// <summary>The balances stay readable while a window offers something to buy.</summary>
+    public const int Counters = 20;
+
+    public const int Blockers = 30;
+
+    /// <summary>Over the tutorial's blockers, which would otherwise cover a window that the player must close.</summary>
+    public const int UnaskedWindows = 40;
+
+    /// <summary>The tutorial's messages and hand.</summary>
+    public const int Guidance = 50;
+
+    /// <summary>A full-screen child that is drawn and hit at its own order.</summary>
+    public static Entity AddLayer(this SceneObject parent, string name, int order, bool takesInput = true) =>
+        parent.AddGroup(name).Entity.Add(new Canvas { SortOrder = order, TakesInput = takesInput }).Entity;
+}

@@ -1,0 +1,89 @@
+namespace Tidyvale.Content.Screens.Windows;
+
+/// <summary>The full-screen celebrations at the end of a level and of a scene.</summary>
+internal static class LevelEndWindows
+{
+    private const int MostRewards = 3;
+
+    public static void Build(Entity parent)
+    {
+        BuildNextLevel(parent);
+        BuildWin(parent);
+    }
+
+    private static void BuildNextLevel(Entity parent)
+    {
+        var screen = new NextLevelScreen();
+        var root = AddCelebration(parent, screen, "Level complete!", "New workers join your crew", "Collect");
+        var row = root.AddRow(24f).Sized(1000f, 400f).Named("Card places");
+        screen.cardsPositions =
+        [
+            .. Enumerable.Range(0, MostRewards).Select(_ => row.UiChild("Place").Rect.Sized(300f)),
+        ];
+        screen.cards = [.. screen.cardsPositions.Select((place, index) => AddReward(root, place, index))];
+    }
+
+    private static DragableCard AddReward(Entity root, Transform place, int index)
+    {
+        var card = CardFace.Shown(root).Hidden();
+        card.Entity.Add(
+            new NextLevelScreenCardAnimator
+            {
+                playWhenEnabled = true,
+                startScaleDelay = 0.4f + 0.2f * index,
+                startLocalPos = Vector3.Down * 200f,
+                maxScale = place.Rect.Width / card.Rect.Width,
+                duration1 = 0.35f,
+                endPosTransform = place,
+            }
+        );
+        card.Rect.Pivot = Anchors.Center;
+        return card;
+    }
+
+    private static void BuildWin(Entity parent)
+    {
+        var screen = new WinScreen();
+        var root = AddCelebration(parent, screen, "Spotless!", "All green again. A new place awaits.", "Travel on");
+        screen.levelIcon = root.AddIcon(null, 480f).PoppingIn();
+    }
+
+    /// <summary>It fades in without scaling, since the cards take their places from the screen as it opens.</summary>
+    private static Entity AddCelebration(Entity parent, LevelEndScreen screen, string title, string note, string action)
+    {
+        var root = parent.AddGroup($"{title} screen").Hidden().Entity;
+        root.AddBackdrop().Tinted(Panels.Dim.WithAlpha(0.8f));
+        root.AddRays(1240f);
+        root.Add(
+            new FadeAlphaAnimator
+            {
+                playWhenEnabled = true,
+                canvasGroup = root.Add<CanvasGroup>(),
+                endAlpha = 1f,
+                duration = 0.25f,
+            }
+        );
+
+        List<Entity> stars =
+        [
+            AddStar(root, -190f, 620f, 170f),
+            AddStar(root, 0f, 670f, 220f),
+            AddStar(root, 190f, 620f, 170f),
+        ];
+        root.Add(
+            new ShowElementsByOrderAnimator
+            {
+                objectsToShow = stars,
+                startShowingDelay = 0.2f,
+                showObjectDelay = 0.18f,
+            }
+        );
+        root.AddBanner(title, Tone.Green, 720f).Frame().At(0f, 480f).PoppingIn();
+        root.AddOutlinedText(note, 48f, 980f).At(0f, -380f);
+        root.AddButton(action, Tone.Orange, width: 480f, height: 148f).At(0f, -560f).Pulsing(1.05f).Does(screen.Hide);
+        return root.Add(screen).Entity;
+    }
+
+    private static Entity AddStar(Entity root, float x, float y, float size) =>
+        root.AddIcon(Icons.Star, size).At(x, y).Tilted(-x * 0.08f).PoppingIn().Entity;
+}
