@@ -16,7 +16,7 @@ public static class ConsentWindow
 
         var card = holder.AddPanel(Panels.Window).Named("Card").Blocking().PoppingIn();
         card.AddBanner("Welcome!", Tone.Teal, 480f).Frame().Astride(Anchors.Top);
-        card.AddNote("Your game stays on this computer. To play, please agree to our two short pages.", 820f, size: 40f)
+        card.AddNote("Your game stays on this computer.\nTo play, please agree to these terms.", 820f, size: 40f)
             .At(Anchors.Top, 0f, -92f);
         card.AddButton("Privacy policy", Tone.Blue, width: 400f, height: 104f)
             .At(-212f, 4f)

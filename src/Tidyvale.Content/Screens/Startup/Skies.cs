@@ -17,7 +17,7 @@ public static class Skies
         var sky = parent.AddPanel(Air).Named("Sky").Blocking();
         var beams = sky.UiChild("Sun")
             .At(sunAt.X, sunAt.Y)
-            .AddIcon(Icons.Rays, 1900f)
+            .AddIcon(Icons.Rays, 2400f)
             .Tinted(Color.White.WithAlpha(0.3f));
         beams.Playing(Clip.Loop(90f).TurnZ("", time => -360f * time));
 
@@ -26,7 +26,7 @@ public static class Skies
             {
                 (-400f, 330f, 300f),
                 (420f, 400f, 230f),
-                (-350f, 860f, 190f),
+                (-380f, 890f, 170f),
                 (440f, -260f, 280f),
             }
         )

@@ -18,7 +18,12 @@ internal static class TitleIsland
                     Vest = Palette.Orange,
                     Gloves = Palette.Cream,
                 };
-                mesh.Add(Person.Posed(worker), at: new(-0.1f, 0f, -2.7f), turn: new(0f, 172f, 0f), scale: 1.55f);
+                mesh.Add(
+                    Person.Posed(worker, Cleaners.Tool(TrashTypeEnum.white, tier: 0)),
+                    at: new(-0.1f, 0f, -2.7f),
+                    turn: new(0f, 172f, 0f),
+                    scale: 1.55f
+                );
             },
             seed: 4
         );
@@ -54,41 +59,16 @@ internal static class TitleIsland
 
     private static void AddGarden(MeshBuilder mesh)
     {
-        AddTree(mesh, new(3.5f, 0f, 0.2f), 1.1f, Palette.Blossom);
-        AddTree(mesh, new(-1.3f, 0f, 3.4f), 1.15f, Palette.Leaf);
-        mesh.Group(
-            new(1.3f, 0f, 2.1f),
-            new(0f, 20f, 0f),
-            house =>
-                house
-                    .Box(new(3f, 2.1f, 2.4f), Palette.Cream, bevel: 0.08f)
-                    .Roof(new(3.6f, 1.4f, 3.1f), Palette.Teal, at: new(0f, 2.1f, 0f), hip: 0.4f)
-                    .Box(new(0.5f, 1.2f, 0.5f), Palette.Red, at: new(0.8f, 2.7f, 0.2f), bevel: 0.05f)
-                    .Box(new(0.8f, 1.3f, 0.1f), Palette.Orange, at: new(-0.6f, 0f, -1.2f))
-                    .Box(new(0.8f, 0.7f, 0.1f), Palette.Water, at: new(0.65f, 0.7f, -1.2f))
-        );
-        for (var i = 0; i < 22; i++)
+        mesh.Add(Props.Cottage(Palette.Teal), at: new(0.9f, 0f, 2.2f), turn: new(0f, 20f, 0f), scale: 0.95f)
+            .Add(Trees.Cherry, at: new(3.6f, 0f, 0.5f), scale: 1.1f)
+            .Add(Trees.Pine, at: new(-2.4f, 0f, 3f), scale: 1.05f)
+            .Add(Plants.FloweringBush, at: new(3.8f, 0f, -1.4f));
+
+        Mesh[] flowers = [Plants.Daisies, Plants.Poppies, Plants.Buttercups, Plants.Bluebells, Plants.Thrift];
+        Vector2[] beds = [new(1.6f, -3.6f), new(2.7f, -2.9f), new(1.8f, -2.1f), new(2.4f, -1f), new(0.8f, -4.2f)];
+        foreach (var (flower, bed) in flowers.Zip(beds))
         {
-            var at = (new Vector2(2.4f, -2f) + mesh.Dice.InsideUnitCircle * 1.7f).OnGround();
-            var head = at + new Vector3(0f, mesh.Dice.Range(0.3f, 0.5f), 0f);
-            mesh.Rod(at, head, 0.03f, Palette.Leaf)
-                .Ball(
-                    new(0.32f, 0.2f, 0.32f),
-                    mesh.Dice.Pick(Palette.White, Palette.Yellow, Palette.Blossom, Palette.Red),
-                    head,
-                    sides: 6
-                );
+            mesh.Add(flower, bed.OnGround(), scale: 1.3f);
         }
     }
-
-    private static void AddTree(MeshBuilder mesh, Vector3 at, float size, Color leaves) =>
-        mesh.Group(
-            at,
-            default,
-            new Vector3(size),
-            tree =>
-                tree.Cylinder(0.26f, 1.6f, Palette.Wood, taper: 0.7f)
-                    .Blob(new(2.3f, 2.1f, 2.3f), leaves, at: new(0f, 2.4f, 0f), sides: 9)
-                    .Blob(new(1.4f, 1.3f, 1.4f), leaves.Lighter(0.15f), at: new(0.6f, 1.8f, -0.6f), sides: 8)
-        );
 }

@@ -7,9 +7,9 @@ public static class TitleScreen
 
     public static LoadingScreen Build(Entity canvas)
     {
-        var root = canvas.AddSky(sunAt: new(0f, 420f)).Named("Loading screen");
-        AddLogo(root.UiChild("Logo").Sized(1000f, 300f).At(Anchors.Top, 0f, -150f));
-        root.UiChild("Island").Sized(1000f).At(0f, 20f).AddPanel(Island).Drifting(new(0f, 16f), seconds: 4f);
+        var root = canvas.AddSky(sunAt: new(0f, 100f)).Named("Loading screen");
+        AddLogo(root.UiChild("Logo").Sized(1000f, 300f).At(Anchors.Top, 0f, -110f));
+        root.UiChild("Island").Sized(1000f).At(0f, -30f).AddPanel(Island).Drifting(new(0f, 16f), seconds: 4f);
 
         var bar = root.AddBar(640f, 56f, Tone.Gold, onWorld: true);
         bar.Frame().At(Anchors.Bottom, 0f, 190f);
@@ -19,8 +19,8 @@ public static class TitleScreen
 
     private static void AddLogo(Entity logo)
     {
-        logo.AddIcon(Icons.Sprout, 130f).At(400f, 120f).Tilted(-14f).Wiggling();
+        logo.AddIcon(Icons.Sprout, 130f).At(376f, 116f).Tilted(-14f).Wiggling();
         logo.AddOutlinedText("Tidy<color=#B4F06E>vale</color>", 208f, 1000f).Tilted(3f);
-        logo.AddChip("Clear it. Make it. Green it.", 620f, Tone.Orange, 76f).Frame().At(20f, -150f).Tilted(3f);
+        logo.AddChip("Clear it. Make it. Green it.", 620f, Tone.Orange, 76f).Frame().At(20f, -176f).Tilted(3f);
     }
 }
