@@ -1,1 +1,8 @@
-return 0;
+using System.CommandLine;
+
+var root = new RootCommand("Plays Tidyvale as a player would, and reports how it went.")
+{
+    PlayVerb.Create(),
+    TourVerb.Create(),
+};
+return root.Parse(args).Invoke();

@@ -38,14 +38,14 @@ public sealed class TP_CompletedOrdersCounter : Tutorial_Precondition_Base
 
         foreach (var dock in level.Docks)
         {
-            if (dock.CurrentDocker.OrNull() is { OrderIsComplete: false } truck && !_openOrders.Contains(truck))
+            if (dock.CurrentDocker.OrNull() is { } truck && !truck.OrderIsComplete() && !_openOrders.Contains(truck))
             {
                 _openOrders.Add(truck);
             }
         }
 
         _openOrders.RemoveAll(static truck => !truck.Exists());
-        if (_openOrders.RemoveAll(static truck => truck.OrderIsComplete) is > 0 and var filled)
+        if (_openOrders.RemoveAll(static truck => truck.OrderIsComplete()) is > 0 and var filled)
         {
             Counters.SetInt(ID, CompletedCount() + filled);
         }

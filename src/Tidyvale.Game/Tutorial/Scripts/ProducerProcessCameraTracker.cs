@@ -48,7 +48,7 @@ public sealed class ProducerProcessCameraTracker : Component
             outputTracked = true;
             currentTarget = outputStock.Stocked[0];
         }
-        else if (!inputTracked && claw?._resource.OrNull() is { } carried)
+        else if (!inputTracked && claw?.CurrentCargo.OrNull() is { } carried)
         {
             inputTracked = true;
             currentTarget = carried;

@@ -18,7 +18,7 @@ public abstract class TutorialStage_Base : Component
     /// <summary>Every scene that has a stage has a manager.</summary>
     protected static TutorialManager Manager => TutorialManager.Instance!;
 
-    protected static Camera MapCamera => Camera.Main!;
+    protected static Camera MapCamera => Camera.Main;
 
     protected static PlayerData Save => PlayerData.CurrentData;
 

@@ -37,7 +37,7 @@ internal static class GiftBoxStep
                 CameraController.ShowPoint(flight);
             }
 
-            manager.SetPositionPointer_WorldPoint(box.Target, Camera.Main!);
+            manager.SetPositionPointer_WorldPoint(box.Target, Camera.Main);
             manager.ActivatePointer();
             manager.SetAimPointer(90f);
             if (tapping)

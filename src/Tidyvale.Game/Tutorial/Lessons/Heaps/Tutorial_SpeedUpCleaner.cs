@@ -34,7 +34,7 @@ public sealed class Tutorial_SpeedUpCleaner : Lesson
         workerSpeedUpButton!.Clicked += WorkerButtonOnClick;
         var timer = 0f;
         var delay_timer = TutorialStep.Until(() =>
-            (timer += Time.Delta) >= delaySec && CameraController.OpenedGroundScreenCount == 0
+            (timer += Time.Delta) >= delaySec && CameraController.Instance?.OpenedGroundScreenCount() is null or 0
         );
         var show_object = TutorialStep.Delay(showingSettings.timeMoveToPointSec, start: FlyToWorker);
         speed_up_worker = new() { start_func = () => FreezeTime(true), process_func = PointAtButton };
@@ -61,12 +61,12 @@ public sealed class Tutorial_SpeedUpCleaner : Lesson
             workerSpeedUpButtonRT = TutorialObject.FindRect(_buttonMark);
         }
 
-        return targetWorker.Exists() && workerSpeedUpButton.Exists() && targetWorker.IsRun;
+        return targetWorker.Exists() && workerSpeedUpButton.Exists() && targetWorker.IsRun();
     }
 
     private void FlyToWorker()
     {
-        CameraController.ForceHideAllScreensOnGround();
+        CameraController.Instance?.ForceHideAllScreensOnGround();
         if (lockJoystick)
         {
             CameraController.LockCameraControl();

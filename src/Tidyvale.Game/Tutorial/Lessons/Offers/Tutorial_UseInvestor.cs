@@ -32,7 +32,7 @@ public sealed class Tutorial_UseInvestor : Lesson
 
         showingComplete = false;
         investorScreen!.applyRewardButton.OnClick += OnApplyInvestorReward;
-        investorScript?.tutorial_lock = true;
+        investorScript?.Tutorial_SetLock(true);
         var show_object = TutorialStep.Until(() => UnlessCovered(OfferIsOpen) || showingComplete, start: HoldPlayer);
         wait_click_investor = TutorialStep.Until(AskToGreet);
         wait_click_reward = new() { start_func = Manager.DeactivateBlocker, process_func = AskToTakeOffer };
@@ -43,7 +43,7 @@ public sealed class Tutorial_UseInvestor : Lesson
     {
         base.OnFinishStage();
         investorScreen?.applyRewardButton.OnClick -= OnApplyInvestorReward;
-        investorScript?.tutorial_lock = false;
+        investorScript?.Tutorial_SetLock(false);
         showingSettings.followTransform = false;
         CameraController.UnlockCameraControl();
         deactivateOnFinish.SetAllActive(false);
@@ -64,7 +64,7 @@ public sealed class Tutorial_UseInvestor : Lesson
     private void HoldPlayer()
     {
         activateOnStart.SetAllActive(true);
-        CameraController.ForceHideAllScreensOnGround();
+        CameraController.Instance?.ForceHideAllScreensOnGround();
         Manager.ActivateTransparentBlocker();
         After(delaySec, FlyToInvestor);
     }
@@ -85,7 +85,7 @@ public sealed class Tutorial_UseInvestor : Lesson
     {
         Manager.SetPositionPointerAndInteractiveRect_World(investor!.target!.Transform.Position, 2.5f, 5f, MapCamera);
         AskForTap(blocking: true);
-        CameraController.ForceHideAllScreensOnGround();
+        CameraController.Instance?.ForceHideAllScreensOnGround();
         return UnlessCovered(OfferIsOpen);
     }
 

@@ -40,7 +40,7 @@ public sealed class Tutorial_UpgradeBuilding : Lesson
         var sum = 0UL;
         for (var level = BoughtLevels; level < targetLevel; level++)
         {
-            sum += (ulong)converter.GetUpgradePriceByLevel(level);
+            sum += converter.GetUpgradePriceByLevel(level);
         }
 
         return converter.IsVisible() && Save.CoinsBalance >= sum.ToRounded();

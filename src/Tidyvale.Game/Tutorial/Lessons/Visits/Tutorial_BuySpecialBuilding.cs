@@ -37,7 +37,7 @@ public sealed class Tutorial_BuySpecialBuilding : PatchLesson
         CameraController.UnlockCameraControl();
     }
 
-    protected override bool IsGoalReached() => specialBuilding?.IsPurchased == true;
+    protected override bool IsGoalReached() => specialBuilding?.IsPurchased() == true;
 
     protected override bool Prepare()
     {
@@ -46,7 +46,7 @@ public sealed class Tutorial_BuySpecialBuilding : PatchLesson
             return buyTriggerRT.IsVisible() && IsAffordable;
         }
 
-        specialBuilding = SpecialBuilding.all.Find(static building => building.IsVisible() && !building.IsPurchased);
+        specialBuilding = SpecialBuilding.all.Find(static building => building.IsVisible() && !building.IsPurchased());
         buyTriggerRT = specialBuilding?.Transform;
         buyScreenButtonRT = specialBuilding?.BuyButtonRT();
         return false;

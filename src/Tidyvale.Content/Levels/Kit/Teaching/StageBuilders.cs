@@ -1,0 +1,95 @@
+namespace Tidyvale.Content.Levels.Kit.Teaching;
+
+/// <summary>
+/// Places tutorial stages: <c>level.Lesson("mark", new Tutorial_ClickOnTrash()).After(box).Says("Tap a heap")</c>.
+/// A level is authored as it stands after its tutorial, and <see cref="HideUntil"/> holds back what comes later.
+/// </summary>
+public static class StageBuilders
+{
+    /// <summary>
+    /// A stage that runs as soon as it can while its level is played and no window is open. Of those that can, the one
+    /// declared first does. Every stage that blocks, gives up or stops time is placed this way.
+    /// </summary>
+    /// <param name="inWindow">The stage starts inside a window, as the lesson in merging does.</param>
+    public static T Lesson<T>(this LevelBuilder level, string id, T stage, bool inWindow = false)
+        where T : TutorialStagePriority_Base
+    {
+        var list = level.Scene.Tutorial.priorityStages;
+        stage.priority = 100 - list.Count;
+        list.Add(Place(level, id, stage).In(level));
+        return inWindow ? stage : stage.When(new TP_ModalWindowsHidden());
+    }
+
+    /// <summary>The next stage of the scene's sequence. It holds up all later ones until it is completed.</summary>
+    public static T Then<T>(this LevelBuilder level, string id, T stage)
+        where T : TutorialStage_Base
+    {
+        level.Scene.Tutorial.stages.Add(Place(level, id, stage));
+        return stage;
+    }
+
+    /// <summary>Keeps objects switched off until a stage is completed. Pass wrappers that nothing else switches.</summary>
+    public static void HideUntil(this LevelBuilder level, TutorialStage_Base stage, string id, params Entity[] objects)
+    {
+        var hider = Place(level, $"hide_{id}", new Tutorial_PermanentActivationControl { targetGO = [.. objects] });
+        hider.conditionsForResetValue.Add(hider.Part(new TP_OtherStageCompleted { stage = stage }));
+        level.Scene.Tutorial.permanentStages.Add(hider);
+    }
+
+    /// <summary>The stage waits for this condition.</summary>
+    public static T When<T>(this T stage, Tutorial_Precondition_Base condition)
+        where T : TutorialStage_Base
+    {
+        var conditions = stage switch
+        {
+            ConditionalStage conditional => conditional.conditions,
+            FollowingStage following => following.startTriggerConditions,
+            Tutorial_UpgradesButtonControl control => control.conditions,
+            _ => throw new ArgumentException($"{stage.id} takes no conditions; put a gate before it.", nameof(stage)),
+        };
+        conditions.Add(stage.Part(condition));
+        return stage;
+    }
+
+    /// <summary>The stage waits for another. Chain only on stages that are sure to be completed.</summary>
+    public static T After<T>(this T stage, TutorialStage_Base earlier)
+        where T : TutorialStage_Base => stage.When(new TP_OtherStageCompleted { stage = earlier });
+
+    /// <summary>The stage waits until the level is the one being played.</summary>
+    public static T In<T>(this T stage, LevelBuilder level)
+        where T : TutorialStage_Base => stage.When(new LevelIsPlayed(level.Root, level.Index));
+
+    /// <summary>The line that is shown while the stage runs; about forty letters fit.</summary>
+    public static T Says<T>(this T stage, string line)
+        where T : TutorialStage_Base => stage.Says(() => line);
+
+    /// <summary>A line that follows the course of the stage; null shows none.</summary>
+    public static T Says<T>(this T stage, Func<string?> line)
+        where T : TutorialStage_Base
+    {
+        stage.Entity.Add(new StageCaption(line));
+        return stage;
+    }
+
+    /// <summary>Gives a condition or a deed an object of its own under the stage, for use in one of its lists.</summary>
+    public static T Part<T>(this TutorialStage_Base stage, T part)
+        where T : Component => stage.Entity.Child(part.GetType().Name).Add(part);
+
+    private static T Place<T>(LevelBuilder level, string id, T stage)
+        where T : TutorialStage_Base
+    {
+        stage.id = level.Uid(id);
+        if (stage is CardDragLesson lesson)
+        {
+            level.Scene.LendCard(lesson);
+        }
+
+        return level.Scene.Tutorial.Entity.Child(stage.id).Add(stage);
+    }
+
+    // The old root stays on during the drive to the next level, and the new number holds before the new root is on.
+    private sealed class LevelIsPlayed(Entity root, int index) : Tutorial_Precondition_Base
+    {
+        public override bool IsTrue() => root.IsVisible() && PlayerData.CurrentData.CurrentLevel.Value == index;
+    }
+}

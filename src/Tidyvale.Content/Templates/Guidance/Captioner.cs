@@ -1,0 +1,50 @@
+namespace Tidyvale.Content.Templates.Guidance;
+
+/// <summary>Shows the running stage's <see cref="StageCaption"/>, in the box that is out of the hand's way.</summary>
+internal sealed class Captioner : Component
+{
+    public TutorialManager manager = null!;
+
+    /// <summary>Stages that the manager does not run, and so never calls current.</summary>
+    public List<TutorialStage_Base> unlisted = [];
+
+    private string? _shown;
+    private bool _atTop;
+
+    protected override void OnLateUpdate()
+    {
+        var handIsShown = manager.PointerHand.IsVisible();
+        var stage = manager.GetCurrentTutorialStage() ?? (handIsShown ? unlisted.FindLast(IsUnderWay) : null);
+        var line = handIsShown || manager.CurrentScreenIsMain() ? stage?.Get<StageCaption>()?.Line : null;
+        if (line is null)
+        {
+            if (_shown is not null)
+            {
+                manager.HideAllMessageModules();
+            }
+        }
+        else
+        {
+            // The box changes sides only when the hand comes near, or it would jump about while the camera moves.
+            var handHeight = handIsShown ? manager.pointer.Position.Y / Screen.Height : 0.5f;
+            _atTop = _atTop || line != _shown ? handHeight < 0.6f : handHeight < 0.36f;
+            Show(line);
+        }
+
+        _shown = line;
+    }
+
+    private static bool IsUnderWay(TutorialStage_Base stage) => stage.IsStarted() && !stage.IsCompleted();
+
+    private void Show(string line)
+    {
+        if (_atTop)
+        {
+            manager.ShowMessage_Top(line);
+        }
+        else
+        {
+            manager.ShowMessage_Bottom(line);
+        }
+    }
+}

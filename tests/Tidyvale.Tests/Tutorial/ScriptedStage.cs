@@ -1,0 +1,31 @@
+namespace Tidyvale.Tests.Tutorial;
+
+/// <summary>A stage that shows the hand and the blocker, and starts, ends and gives up when the test says so.</summary>
+internal sealed class ScriptedStage : TutorialStagePriority_Base
+{
+    public bool MayStart = true;
+    public bool IsDone;
+    public bool Quits;
+
+    public int Begins { get; private set; }
+    public int Ticks { get; private set; }
+
+    public override bool CanStart() => MayStart;
+
+    public override void StartStage()
+    {
+        Begins++;
+        SetSteps(TutorialStep.Until(Tick, start: Manager.ActivatePointerAndBlocker));
+    }
+
+    private bool Tick()
+    {
+        Ticks++;
+        if (Quits)
+        {
+            GiveUp();
+        }
+
+        return IsDone;
+    }
+}

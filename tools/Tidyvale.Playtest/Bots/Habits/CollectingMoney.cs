@@ -1,0 +1,44 @@
+namespace Tidyvale.Playtest.Bots.Habits;
+
+/// <summary>Picks up money that lies about, and goes round the venues now and then.</summary>
+public sealed class CollectingMoney : Habit
+{
+    private const double SecondsBetweenVisits = 40;
+
+    private readonly Dictionary<SceneObject, double> _due = [];
+
+    public override bool TryAct(Finger finger)
+    {
+        if (!Windows.MapIsOpen)
+        {
+            return false;
+        }
+
+        if (finger.TapAny(MoneyPickup.AllPickups.Where(pickup => !pickup.picked)))
+        {
+            return true;
+        }
+
+        var visited = Takings().Where(button => _due.GetValueOrDefault(button) <= finger.Now).ToList().Find(finger.Tap);
+        if (visited is not null)
+        {
+            _due[visited] = finger.Now + SecondsBetweenVisits;
+        }
+
+        return visited is not null;
+    }
+
+    private static IEnumerable<SceneObject> Takings()
+    {
+        SceneObject?[] places =
+        [
+            .. World
+                .FindAll<Till>()
+                .Where(till => till.Accumulated > 0)
+                .Select(till => till.getRewardButtonGO ?? till.Entity),
+            .. World.FindAll<Gratuity>().Where(tips => tips.currentGratuitySum > 0).Select(tips => tips.rewardCanvas),
+            .. World.FindAll<GolfEvent>(),
+        ];
+        return places.Select(place => Windows.ButtonsOf(place).FirstOrDefault()).OfType<SceneObject>();
+    }
+}

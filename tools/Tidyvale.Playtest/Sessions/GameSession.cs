@@ -1,0 +1,71 @@
+namespace Tidyvale.Playtest.Sessions;
+
+/// <summary>One player's game on one machine: it steps the frames, survives restarts and collects every error.</summary>
+public sealed class GameSession : IDisposable
+{
+    public const int FramesPerSecond = 60;
+
+    private readonly Host _host;
+    private readonly List<string> _errors = [];
+    private readonly HashSet<Type> _enabledInEarlierRuns = [];
+    private Run _run;
+
+    public GameSession(Host host)
+    {
+        _host = host;
+        _run = Launch();
+    }
+
+    /// <summary>Raised where a frame would be drawn.</summary>
+    public event Action? Drawing;
+
+    /// <summary>Raised between two frames.</summary>
+    public event Action? Stepped;
+
+    public long Frames { get; private set; }
+
+    /// <summary>How long the player has been at it, also while the game's own time stood still.</summary>
+    public double Seconds => (double)Frames / FramesPerSecond;
+
+    /// <summary>Each distinct error once, in the order in which they came.</summary>
+    public IReadOnlyList<string> Errors => _errors;
+
+    /// <summary>Every type of component that has been enabled, in any run.</summary>
+    public IEnumerable<Type> EnabledTypes => _enabledInEarlierRuns.Union(_run.EnabledTypes);
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            _run.Step(1f / FramesPerSecond, Drawing);
+            Frames++;
+            Stepped?.Invoke();
+        }
+    }
+
+    public void Pass(float seconds) => Step(Maths.CeilToInt(seconds * FramesPerSecond));
+
+    /// <summary>Closes the game as its window would, and starts it again over the same storage.</summary>
+    public void Restart()
+    {
+        _run.Quit();
+        _enabledInEarlierRuns.UnionWith(_run.EnabledTypes);
+        _run = Launch();
+    }
+
+    public void Dispose() => _run.Quit();
+
+    private Run Launch()
+    {
+        var run = new Run(_host, Campaign.Scenes);
+        Log.Logged += entry =>
+        {
+            if (entry.IsError && !_errors.Contains(entry.ToString()))
+            {
+                _errors.Add(entry.ToString());
+            }
+        };
+        Campaign.Start();
+        return run;
+    }
+}

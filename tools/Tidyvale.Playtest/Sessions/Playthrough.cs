@@ -1,0 +1,128 @@
+using System.Diagnostics;
+using System.IO;
+
+namespace Tidyvale.Playtest.Sessions;
+
+/// <summary>Lets the bot play up to a level, and keeps the books.</summary>
+public sealed class Playthrough(GameSession session, Bot bot, TextWriter progress)
+{
+    private const double LongestLevelSeconds = 45 * 60;
+    private const double LongestWaitSeconds = 4 * 60;
+    private const double SecondsBetweenLines = 60;
+
+    private readonly List<LevelReport> _levels = [];
+    private readonly List<string> _stagesMet = [];
+    private List<string> _stagesAhead = [];
+    private LevelMark? _level;
+    private double _levelStart;
+    private double _lastDeed;
+    private double _longestWait;
+    private double _lastLine;
+
+    /// <summary>Seconds of play after which the game is closed and started again, over and over.</summary>
+    public double? RestartEvery { get; init; }
+
+    public PlayReport PlayUntil(LevelMark goal)
+    {
+        var watch = Stopwatch.StartNew();
+        _levelStart = _lastDeed = session.Seconds;
+        var nextRestart = session.Seconds + RestartEvery;
+        string? trouble = null;
+        while (trouble is null && _level?.HasReached(goal) != true)
+        {
+            TakeTurn();
+            trouble = Trouble();
+            if (session.Seconds >= nextRestart)
+            {
+                session.Restart();
+                nextRestart = session.Seconds + RestartEvery;
+            }
+        }
+
+        if (trouble is not null)
+        {
+            CloseLevel();
+            trouble = $"Stuck in level {_level}: {trouble}. {Situation.Describe()} Last deed: {bot.LastDeed}.";
+        }
+
+        return new PlayReport(
+            Finished: trouble is null,
+            [.. session.Errors, .. trouble is null ? [] : new[] { trouble }],
+            Math.Round(session.Seconds, 1),
+            Math.Round(watch.Elapsed.TotalSeconds, 1),
+            _levels,
+            [.. _stagesMet.Where(id => !PlayerData.CurrentData.openedTutorialStages.IsCompleted(id))],
+            NeverEnabled()
+        );
+    }
+
+    private void TakeTurn()
+    {
+        var turnStart = session.Seconds;
+        var wasUseful = bot.TakeTurn();
+        _longestWait = Math.Max(_longestWait, (wasUseful ? turnStart : session.Seconds) - _lastDeed);
+        _lastDeed = wasUseful ? session.Seconds : _lastDeed;
+        if (LevelMark.Current is { } level && level != _level)
+        {
+            CloseLevel();
+            OpenLevel(level);
+        }
+        else if (session.Seconds - _lastLine >= SecondsBetweenLines)
+        {
+            Print(Situation.Describe());
+        }
+    }
+
+    private string? Trouble() =>
+        session.Seconds - _lastDeed > LongestWaitSeconds ? "nothing to do for four minutes"
+        : session.Seconds - _levelStart > LongestLevelSeconds ? "not done in 45 minutes"
+        : bot.IsGoingInCircles ? "the same deed over and over"
+        : null;
+
+    private void OpenLevel(LevelMark level)
+    {
+        (_level, _levelStart, _longestWait) = (level, session.Seconds, 0);
+        Print($"Level {level} begins: {Facility.Instance?.UID}");
+        _stagesAhead = Situation.StagesOfLevel();
+    }
+
+    private void CloseLevel()
+    {
+        if (_level is not { } level)
+        {
+            return;
+        }
+
+        var report = new LevelReport(
+            level.Scene,
+            level.Level,
+            Math.Round(session.Seconds - _levelStart, 1),
+            Math.Round(_longestWait, 1)
+        );
+        _levels.Add(report);
+        _stagesMet.AddRange(_stagesAhead.Except(_stagesMet).ToList());
+        Print(
+            $"Level {level} took {Minutes(report.GameSeconds)}; the longest wait was {report.LongestWaitSeconds:0} s"
+        );
+    }
+
+    private List<string> NeverEnabled() =>
+        [
+            .. typeof(GameManager)
+                .Assembly.GetTypes()
+                .Where(type =>
+                    type is { IsAbstract: false, IsGenericType: false } && type.IsSubclassOf(typeof(Component))
+                )
+                .Where(type => !session.EnabledTypes.Any(type.IsAssignableFrom))
+                .Select(type => type.Name)
+                .Order(StringComparer.Ordinal),
+        ];
+
+    private static string Minutes(double seconds) => $"{(int)seconds / 60}:{(int)seconds % 60:00}";
+
+    private void Print(string line)
+    {
+        _lastLine = session.Seconds;
+        progress.WriteLine($"{Minutes(session.Seconds), 7}  {line}");
+    }
+}

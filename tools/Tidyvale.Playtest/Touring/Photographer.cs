@@ -1,0 +1,81 @@
+using System.IO;
+using System.Text.RegularExpressions;
+using Tidyvale.Desktop.Windowing;
+
+namespace Tidyvale.Playtest.Touring;
+
+/// <summary>Takes a picture of each level new, half done and done, of each window, and of each thing the tutorial shows.</summary>
+public sealed class Photographer(GameSession session, GameWindow window, string folder)
+{
+    /// <summary>A sight is taken once it has lasted so long, and its animations have settled.</summary>
+    private const double SettleSeconds = 0.45;
+    private const int FramesBetweenLooks = 3;
+
+    private readonly HashSet<string> _taken = [];
+    private Dictionary<string, double> _seenSince = [];
+    private int _pictures;
+
+    /// <summary>Call it where a frame would be drawn.</summary>
+    public void Look()
+    {
+        if (session.Frames % FramesBetweenLooks != 0)
+        {
+            return;
+        }
+
+        _seenSince = Sights()
+            .Distinct()
+            .ToDictionary(sight => sight, sight => _seenSince.GetValueOrDefault(sight, session.Seconds));
+        foreach (var (sight, since) in _seenSince)
+        {
+            if (session.Seconds - since >= SettleSeconds && _taken.Add(sight))
+            {
+                var name = Regex.Replace(sight, "[^A-Za-z0-9]+", "-").Trim('-').ToLowerInvariant();
+                window.SavePicture(Path.Combine(folder, $"{++_pictures:000}-{name}.png"));
+            }
+        }
+    }
+
+    private static IEnumerable<string> Sights()
+    {
+        if (!PlayerData.CurrentData.PrivacyAgreed)
+        {
+            yield return "consent";
+        }
+
+        if (LevelMark.Current is not { Cycle: 0 } || Facility.Instance is not { } level)
+        {
+            yield break;
+        }
+
+        if (GameManager.Instance.advertisementActive)
+        {
+            yield return "advertisement";
+        }
+
+        foreach (var screen in World.FindAll<UIScreen>().Where(screen => !screen.IsMainScreen()))
+        {
+            yield return $"screen {screen.GetType().Name}";
+        }
+
+        if (TutorialManager.Instance is { } tutorial && tutorial.GetCurrentTutorialStage() is { } stage)
+        {
+            yield return $"lesson {stage.id} {Pointing(tutorial)}";
+        }
+
+        if (Windows.MapIsOpen)
+        {
+            yield return $"level {level.UID} {Progress(level)}";
+        }
+    }
+
+    private static string? Pointing(TutorialManager tutorial) =>
+        !tutorial.PointerHand.IsVisible() ? null
+        : tutorial.DemonstratedDrag is not null ? "drag"
+        : UiEvents.TopAt(tutorial.pointer.Position.XY())?.Name;
+
+    private static string Progress(Facility level) =>
+        TutorialObject.FindTarget(TutorialMarks.NextLevelButton) is not null ? "done"
+        : level.MyGrid?.CleanPercent >= 0.45f ? "half done"
+        : "new";
+}
