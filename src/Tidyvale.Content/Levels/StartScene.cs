@@ -3,22 +3,21 @@ namespace Tidyvale.Content.Levels;
 /// <summary>The scene that a run begins in. All that it holds outlives it.</summary>
 public static class StartScene
 {
-    // Above everything in a level. A tip card can come up during a load, and must then stay within reach.
-    private const int LoadingOrder = 900;
-    private const int TipCardOrder = 950;
-
     public static SceneDefinition Define(IEnumerable<SceneDefinition> cycle) =>
         new(
             "Start",
             scene =>
             {
-                AddGameManager(scene.Add("Game manager"), TipCard.Build(Overlay(scene, "Tip cards", TipCardOrder)));
+                AddGameManager(
+                    scene.Add("Game manager"),
+                    TipCard.Build(Overlay(scene, "Tip cards", DrawOrder.TipCard))
+                );
 
                 var analytics = Lasting(scene.Add("Analytics"));
                 analytics.Add(new AnalyticsManager { analyticsApiKey = App.Setting(SettingNames.PrimaryAnalyticsKey) });
                 analytics.Add<AppActivationReporter>();
 
-                var canvas = Overlay(scene, "Global canvas", LoadingOrder);
+                var canvas = Overlay(scene, "Global canvas", DrawOrder.LoadingScreen);
                 canvas.Add(
                     new UI_GlobalCanvas
                     {

@@ -1,6 +1,6 @@
 namespace Tidyvale.Content.Screens.Kit;
 
-/// <summary>The sort orders of a level scene's overlay canvases, back to front.</summary>
+/// <summary>The sort orders of the overlay canvases, back to front.</summary>
 public static class DrawOrder
 {
     public const int EdgeMarkers = -1;
@@ -23,4 +23,10 @@ public static class DrawOrder
     /// <summary>A full-screen child that is drawn and hit at its own order.</summary>
     public static Entity AddLayer(this SceneObject parent, string name, int order, bool takesInput = true) =>
         parent.AddGroup(name).Entity.Add(new Canvas { SortOrder = order, TakesInput = takesInput }).Entity;
+
+    public const int DeveloperTools = 800;
+    public const int LoadingScreen = 900;
+
+    /// <summary>A tip card can come up during a load, and must then stay within reach.</summary>
+    public const int TipCard = 950;
 }

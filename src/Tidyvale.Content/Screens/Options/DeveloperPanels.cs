@@ -3,13 +3,12 @@ namespace Tidyvale.Content.Screens.Options;
 /// <summary>The tools of developer mode, behind a strip of buttons on the left edge.</summary>
 public static class DeveloperPanels
 {
-    private const int SortOrder = 800;
     private const float ButtonHeight = 100f;
     private const float RowPitch = 116f;
 
     public static void Build(Scene scene)
     {
-        var canvas = scene.Adopt(Canvas.Overlay("Developer tools", SortOrder)).Entity;
+        var canvas = scene.Adopt(Canvas.Overlay("Developer tools", DrawOrder.DeveloperTools)).Entity;
         var strip = canvas.AddColumn().Sized(200f, 4f * RowPitch).At(Anchors.Left, 12f);
         CustomButton Tool(string name) => strip.AddButton(name, Tone.Violet, width: 200f, height: ButtonHeight);
 
