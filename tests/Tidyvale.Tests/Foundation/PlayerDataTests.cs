@@ -135,7 +135,7 @@ public sealed class PlayerDataTests : RunTest
     public void NoDamageStopsALoadOrTheSaveAfterIt()
     {
         var text = $"{{{Records}}}";
-        var splices = Gen.OneOfConst("", "null", "-1", "1e40", "\"\"", "[]", "{}", ",", "\\ud800", "\0");
+        var splices = Gen.OneOf("", "null", "-1", "1e40", "\"\"", "[]", "{}", ",", "\\ud800", "\0");
         Gen.Select(Gen.Int[0, text.Length - 9], Gen.Int[0, 8], splices)
             .Sample(
                 (at, cut, splice) =>
