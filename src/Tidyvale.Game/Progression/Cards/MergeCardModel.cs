@@ -9,12 +9,12 @@ public sealed class MergeCardModel
     public int WorkerLevel;
     public Sprite? DisplayIcon;
 
-    /// <summary>The worker who walks the level while the card lies in the hand.</summary>
-    public Template<SpawnableWorker> WorkerTemplate = null!;
+    /// <summary>Makes the <see cref="SpawnableWorker"/> who walks the level while the card lies in the hand.</summary>
+    public Template WorkerTemplate = null!;
 
     /// <summary>None at the top of the chain.</summary>
     public MergeCardModel? NextCardUpgrade;
     public MergeCardModel? PrevCardUpgrade;
 
-    public TrashTypeEnum Kind => WorkerTemplate.Prototype.TrashWorkerType;
+    public TrashTypeEnum Kind => WorkerTemplate.PrototypeEntity.Get<SpawnableWorker>()!.TrashWorkerType;
 }

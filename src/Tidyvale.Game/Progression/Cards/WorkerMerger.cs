@@ -127,7 +127,9 @@ public sealed partial class WorkerMerger : IPlayerdataSaveable
 
     public void SpawnCard(WorkerCardInstance card, Vector3 spawnPos, Quaternion rotation)
     {
-        card.MyWorker = card.MyModel.WorkerTemplate.Instantiate(spawnPos, rotation, Transform);
+        card.MyWorker = card
+            .MyModel.WorkerTemplate.InstantiateEntity(spawnPos, rotation, Transform)
+            .Get<SpawnableWorker>()!;
         card.MyWorker.PlaySpawnFx();
         if (Facility.Current is not { } level)
         {

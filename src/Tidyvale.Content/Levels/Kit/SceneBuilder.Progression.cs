@@ -1,0 +1,19 @@
+namespace Tidyvale.Content.Levels.Kit;
+
+public sealed partial class SceneBuilder
+{
+    partial void AddProgression()
+    {
+        Managers.Add<PlayerMoneyChangeObserver>();
+        Managers.Add<PlayTimeTimer>();
+        Later(() =>
+        {
+            Managers.Add(new UpgradesManager { GlobalUpgrades = [.. Levels.Select(level => level.UpgradesOnSale)] });
+            Managers.Add(new QuestsManager { Quests = [.. Levels.Select(level => level.QuestsSet)] });
+        });
+
+        var (cardScreen, handIsFull) = WorkersWindow.Build(Windows);
+        WorkersButton.Build(Hud.WorkersSlot.Rect, Hud.Main, cardScreen, handIsFull);
+        TokenPot.Build(Hud.Counters, Hud.CoinIcon.Rect, Hud.TokenIcon.Rect);
+    }
+}
