@@ -68,7 +68,9 @@ internal sealed class QuadStream
 
         for (int i = 2; i < corners.Length; i++)
         {
-            Indices.AddRange([first, first + i - 1, first + i]);
+            Indices.Add(first);
+            Indices.Add(first + i - 1);
+            Indices.Add(first + i);
         }
     }
 }
