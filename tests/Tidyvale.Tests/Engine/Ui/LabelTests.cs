@@ -1,0 +1,67 @@
+namespace Tidyvale.Tests.Engine.Ui;
+
+public sealed class LabelTests : UiTest
+{
+    private readonly Label _label;
+
+    public LabelTests() => _label = Root.UiChild("Label").Add(new Label { InlineSprites = [PanelSprite.Plain] });
+
+    [Theory]
+    [InlineData("a<size=50%>b</size>c", "a40 b20 c40")]
+    [InlineData("<size=50%>a<size=120%>b</size>c", "a20 b48 c20")]
+    [InlineData("a</size></color>b", "a40 b40")]
+    [InlineData("1<sprite=0><sprite=9>", "140 sprite")]
+    [InlineData("<T>", "<40 T40 >40")]
+    [InlineData("<<sprite=0>", "<40 sprite")]
+    [InlineData("a\tb\nc", "a40 b40 c40")]
+    public void TagsAreReadAndAnythingElseIsShown(string text, string shown)
+    {
+        _label.Text = text;
+        string Describe(DrawItem item) =>
+            item.Glyph is null ? "sprite" : $"{text.First(c => Font.Bold.GetGlyph(c) == item.Glyph)}{item.FontSize:0}";
+
+        Assert.Equal(shown, string.Join(" ", Draw().Items.ToArray().Select(Describe)));
+    }
+
+    [Fact]
+    public void ColourTagsKeepTheLabelsOpacityAndEscapedTagsDoNothing()
+    {
+        _label.Color = Color.Black.WithAlpha(0.5f);
+        _label.Text = "<color=#00FF00>a</color>" + RichText.Escape("<color=red>");
+
+        var colors = Draw().Items.ToArray().Select(item => item.Color);
+
+        Assert.Equal([new(0f, 1f, 0f, 0.5f), .. Enumerable.Repeat(_label.Color, 11)], colors);
+    }
+
+    [Theory]
+    [InlineData("one", 1)]
+    [InlineData("one two three", 2)]
+    [InlineData("one\n\ntwo", 3)]
+    [InlineData("onetwothreefour", 2)]
+    public void LinesBreakAtGapsOrWhereTheyMust(string text, int lines)
+    {
+        (_label.Text, _label.Wraps) = (text, true);
+        var size = _label.Measure(width: 200f);
+
+        Assert.Equal(lines * 48f, size.Y, 0.01f);
+        Assert.InRange(size.X, 1f, 200f);
+    }
+
+    [Fact]
+    public void TextShrinksToFitButNotBelowItsMinimum()
+    {
+        _label.Rect.Size = new(150, 60);
+        _label.MinFontSize = 24f;
+
+        _label.Text = "1234567";
+        Assert.InRange(_label.ShownFontSize, 30f, 39f);
+        Assert.False(_label.Overflows);
+
+        _label.Text = "12345678901234567";
+        Assert.Equal((24f, true), (_label.ShownFontSize, _label.Overflows));
+
+        _label.Text = "1";
+        Assert.Equal(40f, _label.ShownFontSize);
+    }
+}
