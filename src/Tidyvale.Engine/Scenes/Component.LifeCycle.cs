@@ -70,6 +70,7 @@ public abstract partial class Component
         }
 
         StopAllRoutines();
+        _lifetime?.Cancel();
     }
 
     internal void DestroyAlone()

@@ -1,9 +1,12 @@
+using System.Threading;
+
 namespace Tidyvale.Engine.Scenes;
 
 /// <summary>One behaviour of an entity. It is visited only for the callbacks that it overrides.</summary>
 public abstract partial class Component : SceneObject
 {
     private List<Routine>? _routines;
+    private CancellationTokenSource? _lifetime;
 
     /// <summary>Switches this component alone. Its routines go on while it is disabled.</summary>
     public bool Enabled
@@ -17,6 +20,9 @@ public abstract partial class Component : SceneObject
     } = true;
 
     public bool IsActiveAndEnabled => Enabled && !IsDestroyed && Entity is { ActiveInHierarchy: true };
+
+    /// <summary>Cancelled when the component is destroyed; for the waits of a <see cref="FrameTask"/>.</summary>
+    protected CancellationToken Lifetime => IsDestroyed ? new(canceled: true) : (_lifetime ??= new()).Token;
 
     /// <summary>Within each callback, lower orders go first; equal ones go in scene order.</summary>
     protected virtual int Order => 0;

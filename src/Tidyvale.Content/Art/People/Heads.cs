@@ -50,9 +50,9 @@ internal static class Heads
             }
         });
         head.Triangle(
-            new(0.08f, -0.15f, 0.415f),
-            new(0f, -0.23f, 0.405f),
-            new(-0.08f, -0.15f, 0.415f),
+            new(-0.09f, -0.13f, 0.42f),
+            new(0f, -0.22f, 0.41f),
+            new(0.09f, -0.13f, 0.42f),
             Color.Hex(0xA8473F)
         );
     }

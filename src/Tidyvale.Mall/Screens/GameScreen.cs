@@ -1,0 +1,11 @@
+namespace Tidyvale.Mall.Screens;
+
+public sealed record GameScreenData(ResourcesStorage ResourcesStorage) : IScreenData;
+
+/// <summary>What is on screen during play: the gold counter.</summary>
+public sealed class GameScreen : BaseScreen<GameScreenData>
+{
+    public GoldAmountDisplay goldAmountDisplay = null!;
+
+    public override void SetData(GameScreenData data) => goldAmountDisplay.Initialize(data.ResourcesStorage);
+}

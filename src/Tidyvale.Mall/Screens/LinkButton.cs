@@ -1,0 +1,20 @@
+namespace Tidyvale.Mall.Screens;
+
+/// <summary>Opens a web address when its button is clicked.</summary>
+public sealed class LinkButton : Component
+{
+    public string link = "";
+    public Button button = null!;
+
+    protected override void OnEnable() => button.Clicked += Open;
+
+    protected override void OnDisable() => button.Clicked -= Open;
+
+    private void Open()
+    {
+        if (link != "")
+        {
+            App.OpenAddress(link);
+        }
+    }
+}
