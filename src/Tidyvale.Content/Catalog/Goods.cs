@@ -1,0 +1,71 @@
+namespace Tidyvale.Content.Catalog;
+
+/// <summary>Every product of the valley. The ids are part of the save; a level scales the prices with <c>level.Reprice</c>.</summary>
+public static class Goods
+{
+    public static Good Paper { get; } = new("paper", "Waste paper", RawModels.Paper);
+    public static Good Metal { get; } = new("metal", "Scrap metal", RawModels.Metal);
+    public static Good Plastic { get; } = new("plastic", "Old plastic", RawModels.Plastic);
+    public static Good Glass { get; } = new("glass", "Empty bottles", RawModels.Glass);
+    public static Good Electronics { get; } = new("electronics", "Old electronics", RawModels.Electronics);
+
+    public static Good Cardboard { get; } = new("cardboard", "Cardboard", GoodsModels.Cardboard, price: 6);
+    public static Good Notebook { get; } = new("notebook", "Notebooks", GoodsModels.Notebook, price: 14);
+    public static Good Ingot { get; } = new("ingot", "Ingots", GoodsModels.Ingot, price: 20);
+    public static Good Bicycle { get; } = new("bicycle", "Bicycles", GoodsModels.Bicycle, price: 45);
+    public static Good Pellets { get; } = new("pellets", "Pellets", GoodsModels.Pellets, price: 30);
+    public static Good Toy { get; } = new("toy", "Toy ducks", GoodsModels.Toy, price: 70);
+    public static Good Jar { get; } = new("jar", "Jars", GoodsModels.Jar, price: 50);
+    public static Good Vase { get; } = new("vase", "Vases", GoodsModels.Vase, price: 110);
+    public static Good Circuit { get; } = new("circuit", "Circuits", GoodsModels.Circuit, price: 90);
+
+    public static Good Present { get; } = new("present", "Presents", GoodsModels.Present, price: 25, Cardboard);
+    public static Good Lamp { get; } = new("lamp", "Lamps", GoodsModels.Lamp, price: 140, Circuit, Jar);
+    public static Good Robot { get; } = new("robot", "Toy robots", GoodsModels.Robot, price: 220, Circuit, Pellets);
+
+    public static Good Carrot { get; } = new("carrot", "Carrots", ProduceModels.Carrot, price: 12);
+    public static Good Tomato { get; } = new("tomato", "Tomatoes", ProduceModels.Tomato, price: 20);
+    public static Good Wheat { get; } = new("wheat", "Wheat", ProduceModels.Wheat, price: 16);
+    public static Good Pumpkin { get; } = new("pumpkin", "Pumpkins", ProduceModels.Pumpkin, price: 40);
+    public static Good Apple { get; } = new("apple", "Apples", ProduceModels.Apple, price: 28);
+    public static Good Water { get; } = new("water", "Water", ProduceModels.Water);
+
+    public static IReadOnlyList<Good> All { get; } =
+    [
+        Paper,
+        Metal,
+        Plastic,
+        Glass,
+        Electronics,
+        Cardboard,
+        Notebook,
+        Ingot,
+        Bicycle,
+        Pellets,
+        Toy,
+        Jar,
+        Vase,
+        Circuit,
+        Present,
+        Lamp,
+        Robot,
+        Carrot,
+        Tomato,
+        Wheat,
+        Pumpkin,
+        Apple,
+        Water,
+    ];
+
+    /// <summary>What a heap of one kind of trash yields.</summary>
+    public static Good Raw(TrashTypeEnum kind) =>
+        kind switch
+        {
+            TrashTypeEnum.white => Paper,
+            TrashTypeEnum.gray => Metal,
+            TrashTypeEnum.red => Plastic,
+            TrashTypeEnum.green => Glass,
+            TrashTypeEnum.blue => Electronics,
+            _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "This is no kind of trash."),
+        };
+}

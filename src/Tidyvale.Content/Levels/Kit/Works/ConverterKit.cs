@@ -1,0 +1,129 @@
+namespace Tidyvale.Content.Levels.Kit.Works;
+
+/// <summary>Builders for machines that work by themselves.</summary>
+public static class ConverterKit
+{
+    /// <summary>Trash that finds no room is lost, so an input holds far more than it shows.</summary>
+    private const int InputCapacity = 80;
+
+    private const int OutputCapacity = 24;
+
+    private static readonly AnimatorController s_turning = AnimatorController.Playing(
+        Clip.Loop(7f).TurnY("", t => 360f * t)
+    );
+
+    /// <summary>
+    /// A workshop with its machine in front, its input on the left, its output on the right and its level panel. It
+    /// takes 7 by 6 around <paramref name="at"/>; leave a way along its south side.
+    /// </summary>
+    public static ProducerConverter Converter(this Site site, BuildingDesign design, Vector2 at = default)
+    {
+        var root = site.Place(design.Name, at);
+        var model = root.Child(BuildingMoves.ModelPart);
+        design.Machine.ShowOn(model, new(0f, 0f, -1.15f));
+        root.Add(new NavObstacle { Center = new(0f, 0f, -1.1f), Size = new(2.3f, 1f, 1.6f) });
+
+        var input = site.Level.Input(root, design.Input, new(-2.5f, -1.6f));
+        var converter = site.Level.Machine(root, design, input, outputAt: new(2.5f, -1.6f));
+        converter.AutomaticConsumption = true;
+        converter.emptyCapacityIcon = input.AddWantSign(design.Input.Icon, new(0f, 0.6f, 0f));
+        converter.emptyCapacitySignal = converter.emptyCapacityIcon.Frame().Entity;
+
+        var house = model.AddHouse(design, new(0f, 1.2f));
+        converter.OnUpgrade += _ => house.SetLevel(Math.Min(converter.StarsAfterStep(), Workshop.LastStage));
+        site.LevelPanel(converter, root, height: 3.2f);
+        return converter;
+    }
+
+    /// <summary>A pallet that sellers fetch a good from, and that nothing fills unless you do. It is not saved.</summary>
+    public static Stock Pallet(this Site site, Good good, Vector2 at, int capacity = OutputCapacity)
+    {
+        var stock = site.Root.AddPallet($"{good.Product.DisplayName} pallet", at, capacity).Giving(good);
+        site.Level.Facility.Stocks.Add(stock);
+        return stock;
+    }
+
+    /// <summary>A bin that trash workers and sellers fill with one good.</summary>
+    internal static Stock Input(
+        this LevelBuilder level,
+        Entity parent,
+        Good good,
+        Vector2 at,
+        int capacity = InputCapacity
+    )
+    {
+        var stock = parent.AddPallet("Input", at, capacity, YardModels.Bin).Taking(good);
+        stock.MaxCapacitySignal = stock.AddFullSign();
+        level.Jobs.IncludeStock.Add(stock);
+        return stock;
+    }
+
+    /// <summary>Makes a converter of an entity whose child "Model" shows the design's machine.</summary>
+    internal static ProducerConverter Machine(
+        this LevelBuilder level,
+        Entity root,
+        BuildingDesign design,
+        Stock input,
+        Vector2 outputAt
+    )
+    {
+        var output = root.AddPallet("Output", outputAt, OutputCapacity).Giving(design.Output);
+        var animator = root.Add(new Animator(design.Machine.Controller));
+        var bar = root.AddWorldCanvas("Progress", new(0f, 0.2f, -2.45f)).AddBar(130f, 24f, Tone.Green, onWorld: true);
+        var converter = root.Add(
+            new ProducerConverter
+            {
+                ProducerUID = level.Uid(design.Id),
+                VisualName = design.Name,
+                MyFacility = level.Facility,
+                ProductInput = design.Input,
+                Input = input,
+                Outputs =
+                [
+                    new()
+                    {
+                        OutputStock = output,
+                        ItemTemplate = design.Output.Item,
+                        Interval = design.Seconds,
+                        ConsumedPerCycle = design.Takes,
+                        ProducedPerCycle = design.Makes,
+                        ProductionLineFull = output.AddFullSign(),
+                    },
+                ],
+                upgrades = design.Levels.Build(design.Seconds * design.Levels.TimeSaved),
+                Anmtr = animator,
+                _stateAnims = [animator],
+                _animatorsBuild = [animator],
+                _buildFX = root.Emitter(ParticleLooks.Poof, new(0f, 1f, 0f)),
+                progressWidget = root.Add(new UI_ProductionProgressWidget { fillImage = bar }),
+            }
+        );
+        level.Facility.Upgraders.Add(converter);
+        return level.Saved(converter);
+    }
+
+    /// <summary>The design's house in all its stages, with its smoke and the product turning on its roof.</summary>
+    internal static ProducerVisualController AddHouse(this Entity parent, BuildingDesign design, Vector2 at)
+    {
+        var house = parent.Child("House", at.OnGround());
+        house.Transform.LocalRotation = Rotations.Yaw(11f);
+        parent.Transform.Parent!.Entity.Add(new NavObstacle { Center = at.OnGround(), Size = new(5.4f, 1f, 2.8f) });
+        var visuals = house.Add<ProducerVisualController>();
+        foreach (var (stars, mesh) in design.House.Stages.Index())
+        {
+            var stage = house.Show($"{stars} stars", mesh).Entity;
+            stage.Emitter(ParticleLooks.Smoke, Workshop.ChimneyTop(stars), playing: true);
+            stage
+                .Show("Sign", design.Output.Model, Workshop.SignBase(stars), scale: 1.5f)
+                .Entity.Add(new Animator(s_turning));
+            visuals.buildingVisuals.Add(stage);
+        }
+
+        visuals.SetLevel(0);
+        return visuals;
+    }
+
+    /// <summary>The stars of a track in the middle of a purchase, when the level is counted and the star is not.</summary>
+    internal static int StarsAfterStep(this LevelTrack track) =>
+        track._currentMajorLevel + (track._currentLevel >= track.Stages[track._currentMajorLevel].Length ? 1 : 0);
+}
