@@ -16,7 +16,9 @@ public sealed class BatchingTests : RunTest
     };
 
     private readonly ViewSorter _sorter = new();
-    private readonly MeshView _view = World.Create("Parent").Show("Box", s_box);
+    private readonly MeshView _view;
+
+    public BatchingTests() => _view = World.Create("Parent").Show("Box", s_box);
 
     public static TheoryData<string> Changes => [.. s_changes.Keys];
 

@@ -4,10 +4,13 @@ public sealed class CameraTests : RunTest
 {
     private static readonly Vector3 s_offset = new(0f, 32f, -28f);
 
-    private readonly Camera _camera = World.Create("Camera").Add<Camera>();
-    private readonly Transform _focus = World.Create("Focus").Transform;
+    private readonly Camera _camera;
+    private readonly Transform _focus;
 
-    public CameraTests() =>
+    public CameraTests()
+    {
+        _camera = World.Create("Camera").Add<Camera>();
+        _focus = World.Create("Focus").Transform;
         World
             .Create("Rig")
             .Add(
@@ -18,6 +21,7 @@ public sealed class CameraTests : RunTest
                     FollowOffset = s_offset,
                 }
             );
+    }
 
     [Theory]
     [InlineData(true)]
