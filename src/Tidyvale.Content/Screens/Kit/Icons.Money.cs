@@ -9,7 +9,7 @@ public static partial class Icons
     public static Sprite BoostedCoin { get; } =
         Picture([
             .. CoinShapes().Placed(0.76f, -11, 11),
-            Circle(Palette.Ink, new(11, -11), 37),
+            Circle(Palette.Ink, new(9, -9), 34.5f),
             .. CoinShapes().Placed(0.76f, 11, -11),
         ]);
 

@@ -23,8 +23,8 @@ public static partial class Icons
 
     public static Sprite Swap { get; } =
         Sign(
-            Arrow(Color.White).Scaled(0.68f).Moved(new(-19, 10)),
-            Arrow(Color.White).Scaled(0.68f).Turned(180).Moved(new(19, -10))
+            Arrow(Color.White).Scaled(0.6f).Moved(new(-22, 12)),
+            Arrow(Color.White).Scaled(0.6f).Turned(180).Moved(new(22, -12))
         );
 
     public static Sprite Gear { get; } =

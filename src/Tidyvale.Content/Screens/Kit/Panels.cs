@@ -56,7 +56,7 @@ public static class Panels
     /// <summary>The point under a card that stands in the world.</summary>
     public static IconSprite Tail { get; } =
         new(
-            IconShape.Polygon(s_lip, 5f, new(-27f, 16f), new(27f, 16f), new(0f, -16f)),
+            IconShape.Polygon(s_lip, 5f, new(-22f, 10f), new(22f, 10f), new(0f, -16f)),
             IconShape.Polygon(Palette.Cream, 4f, new(-28f, 26f), new(28f, 26f), new(0f, -5f))
         )
         {

@@ -6,7 +6,7 @@ public sealed class Tone
     private Tone(Color color)
     {
         Color = color;
-        Deep = color * new Color(0.66f, 0.66f, 0.76f);
+        Deep = (color * color.Lighter(0.55f)).Darker(0.17f);
         Square = new ButtonSkin(color, Deep, radius: 32f);
         Round = new ButtonSkin(color, Deep, PanelSprite.Round);
         Pill = new PanelSprite(color.Lighter(0.16f), PanelSprite.Round) { FillBottom = color };
@@ -21,7 +21,7 @@ public sealed class Tone
     }
 
     /// <summary>Buys.</summary>
-    public static Tone Green { get; } = new(Color.Lerp(Palette.Leaf, Palette.Grass, 0.25f));
+    public static Tone Green { get; } = new(Color.Hex(0x45BA3C));
 
     /// <summary>Opens.</summary>
     public static Tone Blue { get; } = new(Palette.Blue);
@@ -46,7 +46,7 @@ public sealed class Tone
 
     public Color Color { get; }
 
-    /// <summary>The shade of lips: darker and cooler, never grey.</summary>
+    /// <summary>The shade of lips: darker and richer, never grey.</summary>
     public Color Deep { get; }
 
     /// <summary>For the fill of a bar and for chips.</summary>

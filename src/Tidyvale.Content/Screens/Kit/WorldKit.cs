@@ -25,13 +25,14 @@ public static class WorldKit
     }
 
     /// <summary>A round button on a canvas of its own, which is its <c>Frame()</c>. A drag from it pans the map.</summary>
-    public static Button AddWorldButton(
-        this SceneObject parent,
-        Sprite icon,
-        Tone tone,
-        Vector3 at,
-        float size = 108f
-    ) => parent.AddWorldCanvas("World button", at).AddIconBody(icon, tone, size, round: true).AsPlainButton();
+    public static Button AddWorldButton(this SceneObject parent, Sprite icon, Tone tone, Vector3 at, float size = 108f)
+    {
+        var look = parent.AddWorldCanvas("World button", at).AddIconBody(icon, tone, size, round: true);
+
+        // A white rim keeps a green button apart from the grass.
+        look.Face.Frame().AddPanel(Panels.Disc).Named("Rim").Fill(-6f).Rect.SiblingIndex = 0;
+        return look.AsPlainButton();
+    }
 
     /// <summary>A cream card whose tail points down at its parent's middle, and which scales from there.</summary>
     public static Image AddBubble(this SceneObject parent, float width, float height)

@@ -12,7 +12,7 @@ internal record struct Letter(
 )
 {
     public const float SpriteSize = 1.08f;
-    public const float SpriteAdvance = 1.18f;
+    public const float SpriteAdvance = 1.26f;
 
     /// <summary>Whether a line may break here.</summary>
     public readonly bool IsGap => Character is ' ' or '\t';
