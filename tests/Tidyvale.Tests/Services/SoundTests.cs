@@ -44,15 +44,15 @@ public sealed class SoundTests : GameTest
     public void TheSettingsWindowSwitchesWhatIsHeardAndIsRemembered()
     {
         Boot(NewHost() with { Mixer = _mixer }, OneLevel(_ => { }));
-        UIProvider.UIManager.OpenModal(Find<AudioSetting>());
+        Tap(Named("Settings button"));
         Play(0.5f);
         Assert.Equal(0f, Time.Scale);
 
-        Tap(Named("Sound"));
+        Tap(Named("Sound switch"));
         Assert.InRange(Loudness(), 0.02f, 1f);
-        Tap(Named("Music"));
+        Tap(Named("Music switch"));
         Assert.InRange(Loudness(), 0f, 0.0001f);
-        Tap(Named("Sound"));
+        Tap(Named("Sound switch"));
         Assert.InRange(Loudness(), 0.002f, 1f);
 
         Tap(Named("Close button"));

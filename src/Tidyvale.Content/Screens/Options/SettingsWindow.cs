@@ -25,7 +25,7 @@ public static class SettingsWindow
     /// <summary>The whole row takes the tap.</summary>
     private static AudioParameter AddSwitch(UiRect body, AudioParameterType type, string name, Sprite icon, Tone tone)
     {
-        var row = body.AddPanel(Panels.Slip).Named(name).AlongTop(148f, below: 8f + (int)type * RowPitch);
+        var row = body.AddPanel(Panels.Slip).Named($"{name} switch").AlongTop(148f, below: 8f + (int)type * RowPitch);
         row.AddPanel(tone.Pill, 104f, 104f).At(Anchors.Left, 24f, 4f).AddIcon(icon).Fill(18f);
         row.AddText(name, 52f, 340f).At(Anchors.Left, 152f, 4f);
 
