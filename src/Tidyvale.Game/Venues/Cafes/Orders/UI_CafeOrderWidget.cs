@@ -13,8 +13,6 @@ public sealed class UI_CafeOrderWidget : Component
     {
         foreach (var old in cellsRoot.GetAllInChildren<UI_CafeOrderCell>())
         {
-            // Switched off first, or it would take up room in the layout below.
-            old.Entity.SetActive(false);
             old.Entity.Destroy();
         }
 
