@@ -4,6 +4,7 @@ public sealed partial class SceneBuilder
 {
     partial void AddProgression()
     {
+        Managers.Add(WorkerCards.NewStorage());
         Managers.Add<PlayerMoneyChangeObserver>();
         Managers.Add<PlayTimeTimer>();
         Later(() =>

@@ -3,10 +3,11 @@ namespace Tidyvale.Content.Screens.LevelPanels;
 /// <summary>Keeps a world panel at its designed size at every zoom, and clear of the screen's edges and the HUD.</summary>
 internal sealed class KeptInView : Component
 {
-    private static readonly Insets s_reserved = new(Placement.Margin, Top: 260f, Placement.Margin, Bottom: 260f);
+    private static readonly Insets s_reserved = new(Placement.Margin, Top: 330f, Placement.Margin, Bottom: 260f);
 
     /// <summary>The bubble, whose tail points at this object's parent.</summary>
     public UiRect Card = null!;
+    public UiRect Tail = null!;
 
     protected override void OnLateUpdate()
     {
@@ -22,6 +23,9 @@ internal sealed class KeptInView : Component
             - (Vector2.One - Card.Pivot) * Card.Size;
         var scale = 2f * camera.OrthoSize / Screen.Height / WorldKit.UnitsPerPixel;
         Transform.LocalScale = new Vector3(scale);
-        Transform.LocalPosition = ((Vector2.Clamp(tip, min, max) - tip) * scale).XY0();
+        var shift = Vector2.Clamp(tip, min, max) - tip;
+        var reach = Card.Width / 2f - Tail.Width;
+        Transform.LocalPosition = (shift * scale).XY0();
+        Tail.AnchoredPosition = Tail.AnchoredPosition with { X = Math.Clamp(-shift.X, -reach, reach) };
     }
 }

@@ -10,8 +10,8 @@ internal static class WorkersButton
         hud.mergeButton = look.AsButton().Does(() => UIProvider.UIManager.OpenModal(screen));
         look.Entity.Add(new TutorialObject { mark = TutorialMarks.OpenWorkersPanelButton, target = look.Entity });
 
-        var count = look.Face.AddChip("", 108f, height: 52f);
-        hud.mergeHandRoot = count.Frame().Astride(Anchors.TopLeft, 56f, -4f).Entity;
+        var count = look.Face.AddChip("", 108f, height: 56f);
+        hud.mergeHandRoot = count.Frame().At(Anchors.TopLeft, 22f, -22f).Entity;
         hud.MergeModule = slot.Entity.Add(
             new MainScreenMergeModule
             {
@@ -23,7 +23,7 @@ internal static class WorkersButton
                 newWorkerMarkerObj = look
                     .Face.AddChip("NEW", 112f, Tone.Red, 52f)
                     .Frame()
-                    .Astride(Anchors.TopRight, -44f, -6f)
+                    .At(Anchors.TopRight, -22f, -24f)
                     .Pulsing()
                     .Hidden()
                     .Entity,

@@ -85,7 +85,7 @@ internal static class WorkersWindow
             {
                 Root = screen.Scroll.Content,
                 ColumnsCount = Columns,
-                Padding = new(17f, 0f),
+                Padding = new(17f, -4f),
                 BaseElementSize = CardFace.Cell,
                 BaseAnimLength = 0.18f,
             }
@@ -133,6 +133,12 @@ internal static class WorkersWindow
                 priceText = button.Caption(),
             }
         );
+
+        // A price out of reach is red, which needs the dark outline that the kit's own styles lose on grey.
+        offer.priceText.Style = TextStyles.Outlined with
+        {
+            Outline = 0.1f,
+        };
         button.Does(offer.ClickOnBuy);
         well.Tappable().Does(button.Click);
         return offer;

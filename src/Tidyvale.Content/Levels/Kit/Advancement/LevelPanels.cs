@@ -119,7 +119,7 @@ public static class LevelPanels
             Width,
             322f + rows * (LevelPanelParts.CardHeight + Gap)
         );
-        panel.Root.Add(new KeptInView { Card = panel.Card.Rect });
+        panel.Root.Add(new KeptInView { Card = panel.Card.Rect, Tail = panel.Card.Transform.Children[0].Rect });
         screen.closingAnimator = panel.Closing;
         screen.headerText = panel.Body.AddText("", 46f).AlongTop(72f, left: 84f, right: 0f).Aligned(Anchors.Left);
         screen.stars = panel.Body.AddStars(screen.Track.Stages.Count).At(Anchors.TopRight, 0f, -78f);
@@ -127,7 +127,14 @@ public static class LevelPanels
             .Body.AddBar(panel.Body.Width - screen.stars.Rect.Width - Gap, 52f, Tone.Orange)
             .AsSmoothSlider()
             .At(Anchors.TopLeft, 0f, -78f);
-        screen.lvlNumText = screen.slider.AddOutlinedText("", 34f).Fill();
+        var caption = screen.slider.AddRow(10f).Fill();
+        if (screen is ServicesUpgradeScreen)
+        {
+            // A converter gives its bare number.
+            caption.AddOutlinedText("Level", 34f).Hug();
+        }
+
+        screen.lvlNumText = caption.AddOutlinedText("", 34f).Hug();
         screen.simpleClickFx = anchor.Emitter(ParticleLooks.Sparkle, Vector3.Up * height / 2f);
         screen.upgradeClickFx = anchor.Emitter(ParticleLooks.Confetti, Vector3.Up * height / 2f);
         AddBuyButton(screen, panel.Body);
