@@ -4,6 +4,7 @@ namespace Tidyvale.Desktop.Rendering.Flats;
 internal sealed class Atlas : IDisposable
 {
     private const int SmallestSprite = 32;
+    private const int LargeStep = 256;
     private const int LargestSprite = 1024;
 
     private readonly Texture _texture = Texture.ForColor(new Int2(4096, 2048));
@@ -21,7 +22,7 @@ internal sealed class Atlas : IDisposable
     /// <summary>The sprite painted a little larger than the pixels that its longer side is seen at.</summary>
     public Region Find(PaintedSprite sprite, float pixels)
     {
-        int size = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Clamp(pixels * 1.1f, SmallestSprite, LargestSprite));
+        var size = SizeFor(pixels);
         if (!_placed.TryGetValue((sprite, size), out Region place))
         {
             Vector2 shape = Vector2.Round(sprite.Size * size / MathF.Max(sprite.Size.X, sprite.Size.Y));
@@ -41,6 +42,12 @@ internal sealed class Atlas : IDisposable
     }
 
     public void Dispose() => _texture.Dispose();
+
+    // Few sizes, so that a sprite that pops or pulses is not painted again at every step.
+    private static int SizeFor(float pixels) =>
+        pixels > LargeStep
+            ? Math.Min(Maths.CeilToInt(pixels / LargeStep) * LargeStep, LargestSprite)
+            : (int)BitOperations.RoundUpToPowerOf2((uint)Math.Clamp(pixels * 1.1f, SmallestSprite, LargeStep));
 
     // Filtering reads a texel beyond a picture's edge, which must be clear.
     private static Bitmap Framed(Bitmap bitmap)

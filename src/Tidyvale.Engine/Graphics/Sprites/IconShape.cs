@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tidyvale.Engine.Graphics.Sprites;
 
 /// <summary>One coloured shape of an icon. Angles are degrees counter-clockwise, from three o'clock.</summary>
@@ -129,6 +131,7 @@ public sealed record IconShape
 
     private static Region Around(Vector2[] points) => new(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float DistanceToLine(Vector2[] points, Vector2 point)
     {
         float nearest = Vector2.DistanceSquared(point, points[0]);
@@ -143,6 +146,7 @@ public sealed record IconShape
         return MathF.Sqrt(nearest);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static bool Encloses(Vector2[] loop, Vector2 point)
     {
         bool inside = false;

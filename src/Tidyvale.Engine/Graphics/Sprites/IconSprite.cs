@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tidyvale.Engine.Graphics.Sprites;
 
 /// <summary>
@@ -33,32 +35,43 @@ public sealed class IconSprite(params IconShape[] shapes) : PaintedSprite
         return sheet.ToBitmap();
     }
 
+    // Most painting happens at start-up, before the runtime would get round to optimising these loops.
     private sealed class Sheet(int width, int height, Vector2 size)
     {
         private readonly Vector4[] _pixels = new Vector4[width * height];
         private readonly Vector2 _pixelSize = size / new Vector2(width, height);
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public void Paint(IconShape shape, float growth = 0f, bool onlyOverPaint = false)
         {
-            float edge = MathF.Max(_pixelSize.X, shape.Softness);
-            Region reach = shape.Extent.Grown(MathF.Max(growth, 0f) + edge).Moved(size / 2f);
-            Vector2 from = Vector2.Max(reach.Min / _pixelSize, Vector2.Zero);
-            Vector2 to = Vector2.Min(reach.Max / _pixelSize, new Vector2(width, height));
-            for (int y = (int)from.Y; y < to.Y; y++)
+            var edge = MathF.Max(_pixelSize.X, shape.Softness);
+            var reach = shape.Extent.Grown(MathF.Max(growth, 0f) + edge).Moved(size / 2f);
+            var from = Vector2.Max(reach.Min / _pixelSize, Vector2.Zero);
+            var to = Vector2.Min(Vector2.Round(reach.Max / _pixelSize), new Vector2(width, height));
+            for (var y = (int)from.Y; y < to.Y; y++)
             {
-                float up = (y + 0.5f) * _pixelSize.Y - size.Y / 2f;
-                Vector4 paint = Bitmap.Premultiplied(shape.ColorAt(up));
-                for (int x = (int)from.X; x < to.X; x++)
+                var up = (y + 0.5f) * _pixelSize.Y - size.Y / 2f;
+                var paint = Bitmap.Premultiplied(shape.ColorAt(up));
+                for (var x = (int)from.X; x < to.X; )
                 {
-                    float distance = shape.Distance(new Vector2((x + 0.5f) * _pixelSize.X - size.X / 2f, up));
-                    float cover = Maths.Clamp01(0.5f - (distance - growth) / edge);
-                    ref Vector4 pixel = ref _pixels[y * width + x];
-                    cover *= (shape.Softness > 0f ? cover * (3f - 2f * cover) : 1f) * (onlyOverPaint ? pixel.W : 1f);
-                    pixel = shape.Erases ? pixel * (1f - cover) : paint * cover + pixel * (1f - paint.W * cover);
+                    var distance = shape.Distance(new Vector2((x + 0.5f) * _pixelSize.X - size.X / 2f, up)) - growth;
+                    var cover = Maths.Clamp01(0.5f - distance / edge);
+                    cover = shape.Softness > 0f ? Maths.SmoothStep(cover) : cover;
+
+                    // Nothing changes before the edge is near, so one distance serves a run of pixels.
+                    var run = Math.Clamp((int)((MathF.Abs(distance) - edge / 2f) / _pixelSize.X), 1, (int)to.X - x);
+                    foreach (ref var pixel in _pixels.AsSpan(y * width + x, cover > 0f ? run : 0))
+                    {
+                        var share = onlyOverPaint ? cover * pixel.W : cover;
+                        pixel = shape.Erases ? pixel * (1f - share) : paint * share + pixel * (1f - paint.W * share);
+                    }
+
+                    x += run;
                 }
             }
         }
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public Bitmap ToBitmap()
         {
             var bitmap = new Bitmap(width, height);

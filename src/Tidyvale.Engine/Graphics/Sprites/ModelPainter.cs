@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tidyvale.Engine.Graphics.Sprites;
 
 /// <summary>Rasterises triangles seen along +z into a small picture, several samples to a pixel.</summary>
@@ -45,6 +47,7 @@ internal sealed class ModelPainter
     }
 
     /// <summary>Draws a line around what was drawn; its width is a share of the picture's.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Surround(float width, Color color)
     {
         if (width <= 0f)
@@ -64,6 +67,7 @@ internal sealed class ModelPainter
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Bitmap ToBitmap()
     {
         var bitmap = new Bitmap(_width / _samples, _height / _samples);
@@ -92,6 +96,7 @@ internal sealed class ModelPainter
         return new Vector4(Vector3.Min(color, Vector3.One), 1f);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Fill((Vector3 At, Vector4 Color) a, (Vector3 At, Vector4 Color) b, (Vector3 At, Vector4 Color) c)
     {
         float area = Side(a.At, b.At, c.At.X, c.At.Y);
@@ -123,6 +128,7 @@ internal sealed class ModelPainter
         (to.X - from.X) * (y - from.Y) - (to.Y - from.Y) * (x - from.X);
 
     /// <summary>One sweep of a chamfer distance transform, forwards (1) or backwards (-1).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Spread(float[] distances, int direction)
     {
         ReadOnlySpan<(int X, int Y, float Length)> steps =
