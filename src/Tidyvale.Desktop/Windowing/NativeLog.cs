@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 
@@ -6,7 +7,20 @@ namespace Tidyvale.Desktop.Windowing;
 /// <summary>Keeps the window library quiet, and ends the program in good order when it cannot open a window.</summary>
 internal static unsafe class NativeLog
 {
-    public const int NoWindowExitCode = 3;
+    private const string NoDisplay = "there is no display";
+    private const string NoOpenGl = "it needs OpenGL 3.3";
+
+    /// <summary>How the hopeless warnings begin. The numbers mean no OpenGL, too old a version, and no pixel format.</summary>
+    private static readonly (string Start, string Reason)[] s_fatal =
+    [
+        ("GLFW: Failed to initialize GLFW", NoDisplay),
+        ("GLFW: Failed to get primary monitor", NoDisplay),
+        ("GLFW: Error: 65542", NoOpenGl),
+        ("GLFW: Error: 65543", NoOpenGl),
+        ("GLFW: Error: 65545", NoOpenGl),
+        ("GLFW: Failed to initialize Window", NoOpenGl),
+        ("GLAD: Cannot load OpenGL extensions", NoOpenGl),
+    ];
 
     public static void Attach()
     {
@@ -14,26 +28,23 @@ internal static unsafe class NativeLog
         Raylib.SetTraceLogCallback(&Hear);
     }
 
-    // The library carries on after these warnings and then crashes, so this is the last place to stop.
-    [UnmanagedCallersOnly(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
+    // The library carries on after a hopeless warning and then crashes, so this is the last place to stop.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Hear(int level, sbyte* format, sbyte* arguments)
     {
-        string text = new(format);
-        string? fault = text switch
+        var text = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (
+            Array.Find(s_fatal, warning => text.StartsWith(warning.Start, StringComparison.Ordinal)).Reason is
+            { } reason
+        )
         {
-            "GLFW: Failed to initialize GLFW" or "GLFW: Failed to get primary monitor" => "there is no display",
-            "GLFW: Failed to initialize Window" or "GLAD: Cannot load OpenGL extensions" => "it needs OpenGL 3.3",
-            _ => null,
-        };
-        if (fault is not null)
-        {
-            Console.Error.WriteLine($"Tidyvale cannot open its window: {fault}.");
-            Environment.Exit(NoWindowExitCode);
+            Console.Error.WriteLine($"Tidyvale cannot open its window: {reason}.");
+            Environment.Exit(1);
         }
 
         if (text.StartsWith("SHADER:", StringComparison.Ordinal) && text.Contains("error", StringComparison.Ordinal))
         {
-            Console.Error.WriteLine(Logging.GetLogMessage((nint)format, (nint)arguments));
+            Console.Error.WriteLine(text);
         }
     }
 }
