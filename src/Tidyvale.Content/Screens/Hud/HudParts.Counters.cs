@@ -58,7 +58,7 @@ public sealed partial class HudParts
 
     private void AddCleanIndicator()
     {
-        var (capsule, icon) = AddCapsule(_root, "Cleanliness", Icons.Sprout, 290f);
+        var (capsule, icon) = AddCapsule(_root, "Cleanliness", Icons.SproutBadge, 290f);
         capsule.At(Anchors.TopLeft, 632f, FirstRow);
         var bar = capsule.AddBar(186f, 48f, Tone.Green);
         bar.Frame().At(Anchors.Right, -18f, Panels.Capsule.Lip / 2f);
@@ -77,9 +77,9 @@ public sealed partial class HudParts
 
     private void AddFlagsCounter()
     {
-        var (capsule, icon) = AddCapsule(_root, "Flags", Icons.Flag, 190f);
+        var (capsule, icon) = AddCapsule(_root, "Flags", Icons.FlagBadge, 190f);
         capsule.At(Anchors.TopLeft, 732f, -176f);
-        var glow = capsule.AddIcon(Icons.Glow, 150f).Astride(Anchors.Left, 30f).Tinted(Palette.Yellow).Pulsing(1.35f);
+        var glow = capsule.AddIcon(Icons.Glow, 190f).Astride(Anchors.Left, 30f).Tinted(Palette.Yellow).Pulsing(1.35f);
         glow.Hidden().Rect.SiblingIndex = icon.Rect.SiblingIndex;
         capsule.Entity.Add(
             new UI_FlagsCounter { counterText = AddFigure(capsule, 42f), pulsingAnimator = glow.Get<TweenAnimator>()! }

@@ -70,20 +70,24 @@ public sealed partial class HudParts
     private void AddBoostButton()
     {
         var look = BoostSlot.AddTallBody("Coins x2", Tone.Violet, Icons.BoostedCoin, SideButtonWidth);
+        look.DisabledSkin = Tone.Gold.Square;
         var button = look.AsButton();
+        button.Get<CustomButtonColorChanger>()!.disabledColor = Color.White;
+        var offer = look.Face.AddGroup("Offer");
+        offer.Entity.Attach(button.Caption());
         var boost = button.Entity.Add(
             new DoubleProfitController
             {
                 button = button,
                 timerText = look.Face.AddOutlinedText("", 44f).AlongBottom(52f, above: 12f, left: 12f).Hidden(),
-                adIcon = button.AddIcon(Icons.Video, 68f).Astride(Anchors.TopRight, -22f, -10f).Tilted(-10f).Entity,
+                adIcon = offer.AddIcon(Icons.Video, 68f).Astride(Anchors.TopRight, -22f, -10f).Tilted(-10f).Entity,
             }
         );
         button.Does(boost.ClickOnAdButton);
 
-        // While the boost runs, its countdown takes the caption's place.
-        button.events.OnDisabled += () => button.Caption().Entity.SetActive(false);
-        button.events.OnNormal += () => button.Caption().Entity.SetActive(true);
+        // While the boost runs the button turns gold, not grey, and shows the countdown in place of the offer.
+        button.events.OnDisabled += () => offer.Entity.SetActive(false);
+        button.events.OnNormal += () => offer.Entity.SetActive(true);
         button.Entity.Add(new TutorialObject { mark = TutorialMarks.MoneyBoostButton, target = button.Entity });
         Main.doubleProfitBtn = button.Entity;
     }

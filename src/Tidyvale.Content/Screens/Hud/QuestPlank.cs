@@ -19,7 +19,7 @@ internal static class QuestPlank
 
         var icon = card.AddTile(Icons.Quest, Tone.Blue, 106f);
         icon.Frame().At(Anchors.Left, 16f, 5f);
-        var text = card.AddText("", 32f).AlongTop(80f, below: 10f, left: 138f, right: 18f).Aligned(Anchors.Left);
+        var text = card.AddText("", 38f).AlongTop(80f, below: 10f, left: 138f, right: 18f).Aligned(Anchors.Left);
         text.Wraps = true;
         var bar = card.AddBar(Width - 162f, 28f, Tone.Orange).AsSmoothSlider().At(Anchors.BottomRight, -24f, 26f);
 

@@ -19,12 +19,12 @@ public static partial class Icons
             Line(7, 0, -13, 0, -27).In(Palette.Ink)
         );
 
-    public static Sprite Flag { get; } =
+    public static IconSprite Flag { get; } =
         Picture(Poly(Palette.Red, 4, -22, 36, 37, 16, -22, -4).Lit(), Line(10, -26, 39, -26, -39).In(Palette.Cream));
 
     public static Sprite Leaf { get; } = Picture(LeafShapes(Palette.Grass, Palette.Leaf.Darker(0.15f)));
 
-    public static Sprite Sprout { get; } =
+    public static IconSprite Sprout { get; } =
         Picture(
             Line(9, 0, -30, 0, -4, 8, 12).In(Palette.Leaf),
             Blade(Palette.Grass).Scaled(0.6f).Turned(-48).Moved(new(22, 22)).Lit(),
@@ -42,6 +42,11 @@ public static partial class Icons
             Arc(Gleam, new(0, -12), 20, 6, 180, 240)
         );
 
+    /// <summary>A medal for how clean the level is.</summary>
+    public static Sprite SproutBadge { get; } = OnDisc(Palette.Glass, Sprout);
+
+    public static Sprite FlagBadge { get; } = OnDisc(Palette.Blue, Flag);
+
     public static Sprite Heart { get; } =
         Picture(
             Line(46, -19, 14, 0, -8, 19, 14).In(Palette.Red),
@@ -54,7 +59,7 @@ public static partial class Icons
 
     public static Sprite Worker { get; } =
         Picture(
-            Box(Palette.Blue, new(0, -40), new(70, 44), 20).Within(Box(Palette.Blue, new(0, -28), new(80, 34), 4)),
+            Box(Palette.Orange, new(0, -40), new(70, 44), 20).Within(Box(Palette.Orange, new(0, -28), new(80, 34), 4)),
             Circle(Color.Hex(0xFFD2AC), new(0, 2), 27),
             Circle(Palette.Yellow, new(0, 14), 30).Lit().Within(Box(Amber, new(0, 32), new(70, 36))),
             Box(Amber, new(0, 15), new(72, 9), 4.5f),
@@ -120,6 +125,16 @@ public static partial class Icons
     public static Sprite Happy { get; } = Face(Palette.Yellow, Arc(Palette.Ink, new(0, 0), 23, 7, 210, 330));
 
     public static Sprite Sad { get; } = Face(Palette.Water, Arc(Palette.Ink, new(0, -33), 21, 7, 45, 135));
+
+    private static IconSprite OnDisc(Color color, IconSprite picture) =>
+        Picture([
+            Circle(color.Darker(0.2f), default, 45),
+            Circle(color, new(0, 3), 42).Lit(),
+            .. picture
+                .Shapes.Select(shape => shape.Hollow(8).In(Palette.Ink) with { BottomColor = null })
+                .Placed(0.66f, 1, 3),
+            .. picture.Shapes.Placed(0.66f, 1, 3),
+        ]);
 
     private static IconSprite Face(Color color, IconShape mouth) =>
         Picture(

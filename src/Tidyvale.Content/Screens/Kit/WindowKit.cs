@@ -13,7 +13,7 @@ public sealed record Window(Entity Root, Image Backdrop, Image Card, UiRect Body
             Backdrop.Tappable().Does(cross.ClickOnButton);
         }
 
-        return cross.Astride(Anchors.TopRight, -40f, -14f).Does(close);
+        return cross.Astride(Anchors.TopRight, -48f, -14f).Does(close);
     }
 }
 
@@ -30,9 +30,18 @@ public static class WindowKit
         var backdrop = root.AddBackdrop();
         var card = root.AddPanel(Panels.Window, width, height).Named("Card").Blocking();
         var body = card.AddGroup("Body").Fill(new(Placement.Margin, 88f, Placement.Margin, 48f));
-        var label = card.AddBanner(title, tone, MathF.Min(width - 260f, 640f));
+        var label = card.AddBanner(title, tone, MathF.Min(width - 330f, 640f));
         label.Frame().Astride(Anchors.Top);
         return new Window(root, backdrop, card, body, label, root.OpensAndCloses(card.Transform));
+    }
+
+    /// <summary>A window along the bottom that dims nothing, for choices whose effect shows in the world.</summary>
+    public static Window AddSheet(this SceneObject parent, string title, Tone tone, float height)
+    {
+        var window = parent.AddWindow(title, tone, height, width: 1032f);
+        window.Backdrop.Color = Color.Clear;
+        window.Card.At(Anchors.Bottom, 0f, 12f);
+        return window;
     }
 
     /// <summary>Dims the whole screen and keeps the pointer from it.</summary>

@@ -14,9 +14,7 @@ internal static class DecorationChoiceSheet
 
     public static void Build(Entity parent)
     {
-        var window = parent.AddWindow("Choose a look", Tone.Teal, height: 700f, width: 1008f);
-        window.Backdrop.Color = Color.Clear;
-        window.Card.At(Anchors.Bottom, 0f, 24f);
+        var window = parent.AddSheet("Choose a look", Tone.Teal, height: 700f);
 
         var screen = new DecorSelectionScreen();
         screen.slot1 = AddSlot(window.Body, screen, 0);

@@ -10,9 +10,7 @@ internal static class DecorationsWindow
 
     public static void Build(Entity parent)
     {
-        var window = parent.AddWindow("Decorations", Tone.Teal, height: 600f, width: 1008f);
-        window.Backdrop.Color = Color.Clear;
-        window.Card.At(Anchors.Bottom, 0f, 24f);
+        var window = parent.AddSheet("Decorations", Tone.Teal, height: 600f);
         var screen = window.Root.Add(
             new UI_DecorationsScreen
             {

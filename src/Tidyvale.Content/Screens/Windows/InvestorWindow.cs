@@ -8,7 +8,7 @@ internal static class InvestorWindow
         var window = parent.AddWindow("Investor", Tone.Gold, height: 940f, width: 840f);
         var body = window.Body;
         body.AddShowcase(Icons.MoneyBag, 290f).Frame().At(0f, 190f);
-        body.AddNote("I love what you are doing here. Let me chip in!", 640f, size: 38f).At(0f, -170f);
+        body.AddNote("I love what you are doing here.\nLet me chip in!", 640f, size: 38f).At(0f, -170f);
 
         var sum = body.AddRow(12f).Hug().At(0f, -50f);
         sum.AddIcon(Icons.Coin, 88f);

@@ -14,7 +14,7 @@ internal static class LevelEndWindows
     private static void BuildNextLevel(Entity parent)
     {
         var screen = new NextLevelScreen();
-        var root = AddCelebration(parent, screen, "Level complete!", "New workers join your crew", "Collect");
+        var root = AddCelebration(parent, screen, "Level complete!", "Your crew is growing", "Collect");
         var row = root.AddRow(24f).Sized(1000f, 400f).Named("Card places");
         screen.cardsPositions =
         [

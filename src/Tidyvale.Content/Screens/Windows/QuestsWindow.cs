@@ -73,6 +73,8 @@ internal static class QuestsWindow
             .AsSmoothSlider()
             .AlongBottom(48f, 8f, right: EndWidth + 20f);
 
+        // It shows when neither button lies over it.
+        row.End.AddNote("Keep going!", EndWidth, lines: 1);
         var card = row
             .Root.Hidden()
             .Add(
