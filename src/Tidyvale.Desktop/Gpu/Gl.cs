@@ -220,7 +220,7 @@ internal static unsafe class Gl
 
     private static nint Find([CallerMemberName] string name = "")
     {
-        if (NativeLibrary.TryGetExport(s_library, "gl" + name, out nint address))
+        if (NativeLibrary.TryGetExport(s_library, "gl" + name, out var address))
         {
             return address;
         }

@@ -70,7 +70,7 @@ internal sealed unsafe class RenderTarget : IDisposable
 
     private uint Attach(uint place, uint format)
     {
-        uint buffer = Gl.Create(Gl.GenRenderbuffers);
+        var buffer = Gl.Create(Gl.GenRenderbuffers);
         Gl.BindRenderbuffer(Gl.Renderbuffer, buffer);
         Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, Samples, format, Size.X, Size.Y);
         Gl.FramebufferRenderbuffer(Gl.Framebuffer, place, Gl.Renderbuffer, buffer);

@@ -13,7 +13,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
     /// <param name="switches">Names the shaders find defined.</param>
     public ShaderProgram(string name, params string[] switches)
     {
-        string header = "#version 330 core\n" + string.Concat(switches.Select(word => $"#define {word}\n"));
+        var header = "#version 330 core\n" + string.Concat(switches.Select(word => $"#define {word}\n"));
         _shader = Raylib.LoadShaderFromMemory(header + Source(name + ".vert"), header + Source(name + ".frag"));
         if (_shader.Id == 0 || _shader.Id == Rlgl.GetShaderIdDefault())
         {
@@ -39,7 +39,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     private int Locate(string uniform)
     {
-        if (!_locations.TryGetValue(uniform, out int location))
+        if (!_locations.TryGetValue(uniform, out var location))
         {
             _locations[uniform] = location = Raylib.GetShaderLocation(_shader, uniform);
         }

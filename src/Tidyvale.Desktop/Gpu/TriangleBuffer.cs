@@ -22,7 +22,7 @@ internal sealed unsafe class TriangleBuffer<TVertex> : IDisposable
         Gl.BindVertexArray(_array);
         Gl.BindBuffer(Gl.ArrayBuffer, _vertices);
         Gl.BindBuffer(Gl.ElementArrayBuffer, _indices);
-        int offset = 0;
+        var offset = 0;
         for (uint i = 0; i < layout.Length; i++)
         {
             Gl.EnableVertexAttribArray(i);

@@ -24,11 +24,11 @@ public sealed class FrameLoop(GameWindow window, Run run)
         start();
         var input = new WindowInput();
         Action draw = window.Draw;
-        long frameStart = Stopwatch.GetTimestamp();
+        var frameStart = Stopwatch.GetTimestamp();
         while (!_isSignalled && !window.IsAskedToClose && !run.IsQuitting)
         {
-            long now = Stopwatch.GetTimestamp();
-            float elapsed = (float)Stopwatch.GetElapsedTime(frameStart, now).TotalSeconds;
+            var now = Stopwatch.GetTimestamp();
+            var elapsed = (float)Stopwatch.GetElapsedTime(frameStart, now).TotalSeconds;
             frameStart = now;
 
             window.PollEvents();
@@ -44,7 +44,7 @@ public sealed class FrameLoop(GameWindow window, Run run)
     {
         if (frameRate > 0)
         {
-            double left = 1000.0 / frameRate - Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds;
+            var left = 1000.0 / frameRate - Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds;
             Thread.Sleep(Math.Max((int)left, 0));
         }
     }

@@ -88,7 +88,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private static void FitToMonitor()
     {
-        int monitor = Raylib.GetCurrentMonitor();
+        var monitor = Raylib.GetCurrentMonitor();
         var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
         Int2 size = Letterbox.In(new Int2((int)(room.X * ShareOfMonitor), (int)(room.Y * ShareOfMonitor))).Size;
         Vector2 corner = Raylib.GetMonitorPosition(monitor) + (room - new Vector2(size.X, size.Y)) / 2f;

@@ -5,7 +5,7 @@ public readonly record struct Letterbox(Int2 Corner, Int2 Size)
 {
     public static Letterbox In(Int2 window)
     {
-        float scale = MathF.Min((float)window.X / Screen.Width, (float)window.Y / Screen.Height);
+        var scale = MathF.Min((float)window.X / Screen.Width, (float)window.Y / Screen.Height);
         var size = new Int2(
             Math.Max(Maths.RoundToInt(Screen.Width * scale), 1),
             Math.Max(Maths.RoundToInt(Screen.Height * scale), 1)

@@ -25,7 +25,7 @@ public static unsafe class Pictures
     internal static void WithImage(Bitmap bitmap, Action<Image> use)
     {
         var pixels = new uint[bitmap.Pixels.Length];
-        for (int i = 0; i < pixels.Length; i++)
+        for (var i = 0; i < pixels.Length; i++)
         {
             pixels[i] = bitmap.ColorAt(i % bitmap.Width, bitmap.Height - 1 - i / bitmap.Width).ToBytes();
         }

@@ -72,10 +72,10 @@ internal sealed unsafe class WindowInput
     // from the layer underneath, wherever the library's build exports it.
     private static bool TryToHearButtons()
     {
-        nint library = NativeLibrary.Load(Raylib.NativeLibName, typeof(Raylib).Assembly, null);
+        var library = NativeLibrary.Load(Raylib.NativeLibName, typeof(Raylib).Assembly, null);
         if (
-            !NativeLibrary.TryGetExport(library, "glfwGetCurrentContext", out nint getWindow)
-            || !NativeLibrary.TryGetExport(library, "glfwSetMouseButtonCallback", out nint setCallback)
+            !NativeLibrary.TryGetExport(library, "glfwGetCurrentContext", out var getWindow)
+            || !NativeLibrary.TryGetExport(library, "glfwSetMouseButtonCallback", out var setCallback)
         )
         {
             return false;

@@ -53,7 +53,7 @@ internal sealed class Atlas : IDisposable
     private static Bitmap Framed(Bitmap bitmap)
     {
         var framed = new Bitmap(bitmap.Width + 2, bitmap.Height + 2);
-        for (int y = 0; y < bitmap.Height; y++)
+        for (var y = 0; y < bitmap.Height; y++)
         {
             Array.Copy(bitmap.Pixels, y * bitmap.Width, framed.Pixels, (y + 1) * framed.Width + 1, bitmap.Width);
         }
@@ -84,7 +84,7 @@ internal sealed class Atlas : IDisposable
             && shelf.Height < bitmap.Height * 2
             && shelf.Used + bitmap.Width <= _texture.Size.X
         );
-        int top = _shelves.Sum(shelf => shelf.Height);
+        var top = _shelves.Sum(shelf => shelf.Height);
         if (fitting is null && top + bitmap.Height <= _texture.Size.Y)
         {
             _shelves.Add(fitting = new Shelf(top, bitmap.Height));

@@ -58,7 +58,7 @@ internal sealed unsafe class FlatRenderer : IDisposable
         const float ShadowRoom = 64f;
         foreach (ref readonly DrawItem item in items)
         {
-            float radius = item.Region.Size.Length() / 2f * scale + ShadowRoom;
+            var radius = item.Region.Size.Length() / 2f * scale + ShadowRoom;
             if (clip.Grown(radius).Contains(OnScreen(item.Region.Center, toClip)))
             {
                 return true;
@@ -72,15 +72,15 @@ internal sealed unsafe class FlatRenderer : IDisposable
     {
         _quads.Clear();
         _stretches.Clear();
-        for (int i = 0; i < list.Layers.Length; i++)
+        for (var i = 0; i < list.Layers.Length; i++)
         {
             ref readonly DrawLayer layer = ref list.Layers[i];
             Matrix4x4 toClip = layer.Matrix * (layer.Space == DrawSpace.Overlay ? s_screenToClip : viewProjection);
             Region clip = layer.Clip?.Intersect(s_wholeScreen) ?? s_wholeScreen;
-            float scale = ScreenUnitsPerUnit(toClip);
+            var scale = ScreenUnitsPerUnit(toClip);
             if (scale > 0f && !clip.IsEmpty && Reaches(list.ItemsOf(i), toClip, scale, clip))
             {
-                int first = _quads.Indices.Count;
+                var first = _quads.Indices.Count;
                 _quads.ToClip = toClip;
                 _painter.Paint(list.ItemsOf(i), pixel: Screen.Height / (scale * _pictureSize.Y));
                 Note(new Stretch(first, _quads.Indices.Count, clip, layer.Space == DrawSpace.AmongMeshes));
@@ -91,8 +91,8 @@ internal sealed unsafe class FlatRenderer : IDisposable
     /// <summary>Zero or less for a layer that is squashed to nothing or behind the camera.</summary>
     private static float ScreenUnitsPerUnit(in Matrix4x4 toClip)
     {
-        float across = (new Vector2(toClip.M11, toClip.M12) * Screen.Center).Length();
-        float up = (new Vector2(toClip.M21, toClip.M22) * Screen.Center).Length();
+        var across = (new Vector2(toClip.M11, toClip.M12) * Screen.Center).Length();
+        var up = (new Vector2(toClip.M21, toClip.M22) * Screen.Center).Length();
         return MathF.Min(across, up) < 1e-4f ? 0f : (across + up) / (2f * toClip.M44);
     }
 

@@ -11,7 +11,7 @@ internal sealed class ItemPainter(QuadStream quads, Atlas atlas)
         _pixel = pixel;
         while (!items.IsEmpty)
         {
-            int letters = 0;
+            var letters = 0;
             while (letters < items.Length && items[letters].Glyph is not null)
             {
                 letters++;
@@ -60,8 +60,8 @@ internal sealed class ItemPainter(QuadStream quads, Atlas atlas)
         const float FieldPerEm = 0.5f / Font.FieldReach;
         if (color.A > 0f)
         {
-            float blur = _pixel / letter.FontSize * FieldPerEm;
-            float edge = MathF.Max(0.5f - growth * FieldPerEm, blur / 2f);
+            var blur = _pixel / letter.FontSize * FieldPerEm;
+            var edge = MathF.Max(0.5f - growth * FieldPerEm, blur / 2f);
             var style = new FlatStyle(Brush.Letter, new Vector3(edge, 0f, 0f), blur);
             quads.Add(
                 new Quad(letter.Region.Moved(offset * letter.FontSize), atlas.Find(letter.Glyph!), color, color, style)
@@ -87,7 +87,7 @@ internal sealed class ItemPainter(QuadStream quads, Atlas atlas)
     private void PaintPanel(PanelSprite panel, in DrawItem item)
     {
         // A straight fill shortens the panel itself, which keeps its end round.
-        bool isRadial = item.FillMode == FillMode.Radial;
+        var isRadial = item.FillMode == FillMode.Radial;
         Vector2 share =
             isRadial ? Vector2.One
             : item.FillMode == FillMode.Vertical ? new Vector2(1f, item.Fill)
@@ -95,7 +95,7 @@ internal sealed class ItemPainter(QuadStream quads, Atlas atlas)
         var region = new Region(item.Region.Min, item.Region.Min + item.Region.Size * share);
         Vector2 half = region.Size / 2f;
         var shape = new Vector3(half, MathF.Min(panel.Radius, MathF.Min(half.X, half.Y)));
-        float fill = isRadial ? item.Fill : 1f;
+        var fill = isRadial ? item.Fill : 1f;
         if (panel.Shadow > 0f)
         {
             Color shade = panel.ShadowColor.Faded(item.Color.A);

@@ -39,8 +39,8 @@ internal sealed class QuadStream
         Span<Vector2> corners = stackalloc Vector2[7];
         corners[0] = new Vector2(0.5f);
         corners[1] = OnEdge(0f);
-        int count = 2;
-        for (float turn = 0.125f; turn < fill; turn += 0.25f)
+        var count = 2;
+        for (var turn = 0.125f; turn < fill; turn += 0.25f)
         {
             corners[count++] = OnEdge(turn);
         }
@@ -50,7 +50,7 @@ internal sealed class QuadStream
 
         static Vector2 OnEdge(float turn)
         {
-            (float x, float y) = MathF.SinCos(turn * MathF.Tau);
+            (var x, var y) = MathF.SinCos(turn * MathF.Tau);
             return new Vector2(0.5f) + new Vector2(x, y) / (2f * MathF.Max(MathF.Abs(x), MathF.Abs(y)));
         }
     }
@@ -58,15 +58,15 @@ internal sealed class QuadStream
     /// <param name="corners">From (0, 0) at the quad's bottom left to (1, 1) at its top right.</param>
     private void AddFan(in Quad quad, ReadOnlySpan<Vector2> corners)
     {
-        int first = Vertices.Count;
+        var first = Vertices.Count;
         foreach (Vector2 corner in corners)
         {
             Vector4 position = Vector4.Transform(quad.Region.Min + quad.Region.Size * corner, ToClip);
-            uint color = Premultiplied(Color.Lerp(quad.Bottom, quad.Top, corner.Y));
+            var color = Premultiplied(Color.Lerp(quad.Bottom, quad.Top, corner.Y));
             Vertices.Add(new FlatVertex(position, quad.Points.Min + quad.Points.Size * corner, color, quad.Style));
         }
 
-        for (int i = 2; i < corners.Length; i++)
+        for (var i = 2; i < corners.Length; i++)
         {
             Indices.Add(first);
             Indices.Add(first + i - 1);

@@ -49,7 +49,7 @@ internal sealed class Baker
             );
         }
 
-        bool isMirrored =
+        var isMirrored =
             Vector3.Dot(matrix.X.AsVector3(), Vector3.Cross(matrix.Y.AsVector3(), matrix.Z.AsVector3())) < 0f;
         AddIndices(Indices, mesh.Indices, reversed: isMirrored != swell > 0f);
         if (surface.CastsShadow)
@@ -63,7 +63,7 @@ internal sealed class Baker
     /// <summary>Puts the shadows' indices after the others and tells where they start.</summary>
     public int Finish()
     {
-        int shadowStart = Indices.Count;
+        var shadowStart = Indices.Count;
         Indices.AddRange(_shadowIndices);
         return shadowStart;
     }
@@ -90,8 +90,8 @@ internal sealed class Baker
     private void AddIndices(List<int> list, int[] indices, bool reversed)
     {
         Span<int> added = Extend(list, indices.Length);
-        (int first, int second, int third) = (Vertices.Count, reversed ? 2 : 1, reversed ? 1 : 2);
-        for (int i = 0; i < indices.Length; i += 3)
+        (var first, var second, var third) = (Vertices.Count, reversed ? 2 : 1, reversed ? 1 : 2);
+        for (var i = 0; i < indices.Length; i += 3)
         {
             added[i] = first + indices[i];
             added[i + 1] = first + indices[i + second];
@@ -108,9 +108,9 @@ internal sealed class Baker
     )
     {
         Span<WorldVertex> added = Extend(Vertices, vertices.Length);
-        uint glow = surface.Glow.ToBytes();
+        var glow = surface.Glow.ToBytes();
         var leastAlpha = surface.Kind == SurfaceKind.Solid ? Color.Black.ToBytes() : 0u;
-        for (int i = 0; i < vertices.Length; i++)
+        for (var i = 0; i < vertices.Length; i++)
         {
             ref readonly Vertex vertex = ref vertices[i];
             Vector3 position = Vector3.Transform(vertex.Position, matrix);

@@ -22,7 +22,7 @@ internal sealed class IndexedMesh
         foreach (List<int> triangles in SortIntoSections(mesh))
         {
             (Vector3 min, Vector3 max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
-            foreach (int triangle in triangles)
+            foreach (var triangle in triangles)
             {
                 foreach (ref readonly Vertex vertex in mesh.Vertices.Slice(triangle * 3, 3))
                 {
@@ -70,15 +70,15 @@ internal sealed class IndexedMesh
     private static int NumberOf<TKey>(Dictionary<TKey, int> known, TKey key, int next)
         where TKey : notnull
     {
-        ref int number = ref CollectionsMarshal.GetValueRefOrAddDefault(known, key, out bool existed);
+        ref var number = ref CollectionsMarshal.GetValueRefOrAddDefault(known, key, out var existed);
         return existed ? number : number = next;
     }
 
     private static IEnumerable<List<int>> SortIntoSections(Mesh mesh)
     {
-        bool isWide = MathF.Max(mesh.Bounds.Size.X, mesh.Bounds.Size.Z) > SectionWidth * 2f;
+        var isWide = MathF.Max(mesh.Bounds.Size.X, mesh.Bounds.Size.Z) > SectionWidth * 2f;
         var cells = new SortedDictionary<(int Row, int Column), List<int>>();
-        for (int triangle = 0; triangle < mesh.TriangleCount; triangle++)
+        for (var triangle = 0; triangle < mesh.TriangleCount; triangle++)
         {
             Vector3 cell = isWide ? mesh.Vertices[triangle * 3].Position / SectionWidth : Vector3.Zero;
             var key = (Maths.FloorToInt(cell.Z), Maths.FloorToInt(cell.X));
@@ -96,7 +96,7 @@ internal sealed class IndexedMesh
     private Vertex[] SmoothedVertices()
     {
         var normals = new Vector3[Vertices.Length];
-        for (int i = 0; i < Vertices.Length; i++)
+        for (var i = 0; i < Vertices.Length; i++)
         {
             normals[_firstAtSamePlace[i]] += Vertices[i].Normal;
         }

@@ -28,7 +28,7 @@ internal sealed class LooseBatches : IDisposable
         AddInstances(stage, seen, viewDirection);
         foreach (MeshOutline outline in stage.Outlines)
         {
-            float breath = outline is OutlineMarker ? 1.5f + 0.5f * MathF.Sin(Time.UnscaledNow * 5f) : 1f;
+            var breath = outline is OutlineMarker ? 1.5f + 0.5f * MathF.Sin(Time.UnscaledNow * 5f) : 1f;
             AddOutline(
                 outline.Transform,
                 Surface.Of(outline.Color.WithAlpha(1f), unlit: true),
@@ -42,7 +42,7 @@ internal sealed class LooseBatches : IDisposable
             _bakers[(int)SurfaceKind.SeeThrough].Add(IndexedMesh.Of(pane.Mesh), pane.Matrix, pane.Surface);
         }
 
-        for (int kind = 0; kind < _batches.Length; kind++)
+        for (var kind = 0; kind < _batches.Length; kind++)
         {
             _batches[kind].Load(_bakers[kind]);
         }
@@ -87,7 +87,7 @@ internal sealed class LooseBatches : IDisposable
             _bakers[(int)SurfaceKind.Solid].Add(IndexedMesh.Of(view.Mesh).Hull, part.WorldMatrix, ink, swell: width);
         }
 
-        for (int i = 0; i < part.Children.Count; i++)
+        for (var i = 0; i < part.Children.Count; i++)
         {
             AddOutline(part.Children[i], ink, width);
         }

@@ -22,7 +22,7 @@ internal sealed class Patch(SurfaceKind kind) : IDisposable
     /// <summary>Lets go of the views that have changed or were not seen in this frame.</summary>
     public void DropLeavers(int frame)
     {
-        for (int i = _members.Count - 1; i >= 0; i--)
+        for (var i = _members.Count - 1; i >= 0; i--)
         {
             WatchedView member = _members[i];
             if (member.Patch != this || member.LastSeen != frame)

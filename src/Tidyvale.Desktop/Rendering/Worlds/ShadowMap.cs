@@ -76,10 +76,10 @@ internal sealed unsafe class ShadowMap : IDisposable
     private static Region GroundInView(Camera camera, Vector2 slide)
     {
         (Vector2 min, Vector2 max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        for (int corner = 0; corner < 8; corner++)
+        for (var corner = 0; corner < 8; corner++)
         {
             Ray ray = camera.ViewportRay(new Vector2(corner & 1, corner >> 1 & 1));
-            float drop = ray.Origin.Y - (corner < 4 ? 0f : RoofHeight);
+            var drop = ray.Origin.Y - (corner < 4 ? 0f : RoofHeight);
             Vector3 point = ray.At(MathF.Min(drop / MathF.Max(-ray.Direction.Y, 1e-3f), FarthestSight));
             Vector2 onGround = new Vector2(point.X, point.Z) - slide * point.Y;
             (min, max) = (Vector2.Min(min, onGround), Vector2.Max(max, onGround));

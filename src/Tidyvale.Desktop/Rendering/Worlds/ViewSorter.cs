@@ -74,7 +74,7 @@ internal sealed class ViewSorter : IDisposable
     private Patch PatchFor(WatchedView view)
     {
         Vector3 cell = view.Bounds.Center / PatchWidth;
-        int alone = view.Mesh.TriangleCount > CrowdLimit ? view.View.Id : 0;
+        var alone = view.Mesh.TriangleCount > CrowdLimit ? view.View.Id : 0;
         var key = (Maths.FloorToInt(cell.X), Maths.FloorToInt(cell.Z), alone, view.Surface.Kind);
         if (!_patches.TryGetValue(key, out Patch? patch))
         {

@@ -25,8 +25,8 @@ internal sealed class WatchedView(MeshView view, object watcher)
     public void Observe(int frame)
     {
         var surface = Surface.Of(View);
-        int version = View.Transform.Version;
-        bool isNew = LastSeen < 0;
+        var version = View.Transform.Version;
+        var isNew = LastSeen < 0;
         if (isNew || version != _version || View.Mesh != Mesh || surface != Surface || LastSeen != frame - 1)
         {
             (_version, Mesh, Surface, Bounds) = (version, View.Mesh, surface, View.Bounds);

@@ -24,10 +24,10 @@ public sealed partial class Camera
         }
 
         Shot shot = rig.Aim();
-        float elapsed = Time.UnscaledNow - _blendStart;
+        var elapsed = Time.UnscaledNow - _blendStart;
         if (elapsed < _blendSeconds)
         {
-            float t = elapsed / _blendSeconds;
+            var t = elapsed / _blendSeconds;
             shot = Shot.Lerp(_blendFrom, shot, t * t * (3f - 2f * t));
         }
 

@@ -49,7 +49,7 @@ public sealed class DrawList
 
     public ReadOnlySpan<DrawItem> ItemsOf(int layer)
     {
-        int end = layer + 1 < _layers.Count ? _layers[layer + 1].FirstItem : _items.Count;
+        var end = layer + 1 < _layers.Count ? _layers[layer + 1].FirstItem : _items.Count;
         return Items[_layers[layer].FirstItem..end];
     }
 }

@@ -10,7 +10,7 @@ public sealed class Bitmap(int width, int height)
     /// <summary>The colour of one pixel, with straight alpha.</summary>
     public Color ColorAt(int x, int y)
     {
-        uint pixel = Pixels[y * Width + x];
+        var pixel = Pixels[y * Width + x];
         float alpha = pixel >> 24;
         return alpha == 0f
             ? Color.Clear

@@ -39,7 +39,7 @@ public sealed record IconShape
             point =>
             {
                 Vector2 beyond = Vector2.Abs(point - center) - size / 2f + new Vector2(radius);
-                float inside = MathF.Min(MathF.Max(beyond.X, beyond.Y), 0f);
+                var inside = MathF.Min(MathF.Max(beyond.X, beyond.Y), 0f);
                 return Vector2.Max(beyond, Vector2.Zero).Length() + inside - radius;
             }
         );
@@ -134,12 +134,12 @@ public sealed record IconShape
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float DistanceToLine(Vector2[] points, Vector2 point)
     {
-        float nearest = Vector2.DistanceSquared(point, points[0]);
-        for (int i = 1; i < points.Length; i++)
+        var nearest = Vector2.DistanceSquared(point, points[0]);
+        for (var i = 1; i < points.Length; i++)
         {
             Vector2 along = points[i] - points[i - 1];
             Vector2 offset = point - points[i - 1];
-            float t = Math.Clamp(Vector2.Dot(offset, along) / (along.LengthSquared() + 1e-9f), 0f, 1f);
+            var t = Math.Clamp(Vector2.Dot(offset, along) / (along.LengthSquared() + 1e-9f), 0f, 1f);
             nearest = MathF.Min(nearest, (offset - along * t).LengthSquared());
         }
 
@@ -149,8 +149,8 @@ public sealed record IconShape
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static bool Encloses(Vector2[] loop, Vector2 point)
     {
-        bool inside = false;
-        for (int i = 1; i < loop.Length; i++)
+        var inside = false;
+        for (var i = 1; i < loop.Length; i++)
         {
             (Vector2 a, Vector2 b) = (loop[i - 1], loop[i]);
             inside ^= a.Y > point.Y != b.Y > point.Y && point.X < a.X + (point.Y - a.Y) / (b.Y - a.Y) * (b.X - a.X);

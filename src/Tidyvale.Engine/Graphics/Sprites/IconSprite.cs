@@ -75,7 +75,7 @@ public sealed class IconSprite(params IconShape[] shapes) : PaintedSprite
         public Bitmap ToBitmap()
         {
             var bitmap = new Bitmap(width, height);
-            for (int i = 0; i < _pixels.Length; i++)
+            for (var i = 0; i < _pixels.Length; i++)
             {
                 bitmap.Pixels[i] = Color.From(_pixels[i]).ToBytes();
             }

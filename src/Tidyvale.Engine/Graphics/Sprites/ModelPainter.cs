@@ -30,15 +30,15 @@ internal sealed class ModelPainter
             return;
         }
 
-        float top = vertices.Max(vertex => vertex.Position.Y);
-        float bottom = float.Lerp(top, vertices.Min(vertex => vertex.Position.Y), topShare);
+        var top = vertices.Max(vertex => vertex.Position.Y);
+        var bottom = float.Lerp(top, vertices.Min(vertex => vertex.Position.Y), topShare);
         float[] across = [.. vertices.Where(v => v.Position.Y >= bottom - 1e-4f).Select(v => v.Position.X)];
         var shown = new Region(new Vector2(across.Min(), bottom), new Vector2(across.Max(), top));
         var sheet = new Vector2(_width, _height);
         Vector2 fit = (sheet - new Vector2(2f * margin * _width)) / Vector2.Max(shown.Size, new Vector2(1e-4f));
-        float scale = MathF.Min(fit.X, fit.Y);
+        var scale = MathF.Min(fit.X, fit.Y);
         var origin = new Vector3(sheet / 2f - shown.Center * scale, 0f);
-        for (int i = 0; i < vertices.Length; i += 3)
+        for (var i = 0; i < vertices.Length; i += 3)
         {
             Fill(Corner(vertices[i]), Corner(vertices[i + 1]), Corner(vertices[i + 2]));
         }
@@ -55,10 +55,10 @@ internal sealed class ModelPainter
             return;
         }
 
-        float[] distances = Array.ConvertAll(_colors, sample => sample.W > 0f ? 0f : float.MaxValue);
+        var distances = Array.ConvertAll(_colors, sample => sample.W > 0f ? 0f : float.MaxValue);
         Spread(distances, 1);
         Spread(distances, -1);
-        for (int i = 0; i < distances.Length; i++)
+        for (var i = 0; i < distances.Length; i++)
         {
             if (distances[i] > 0f)
             {
@@ -71,11 +71,11 @@ internal sealed class ModelPainter
     public Bitmap ToBitmap()
     {
         var bitmap = new Bitmap(_width / _samples, _height / _samples);
-        for (int i = 0; i < bitmap.Pixels.Length; i++)
+        for (var i = 0; i < bitmap.Pixels.Length; i++)
         {
-            int first = (i / bitmap.Width * _width + i % bitmap.Width) * _samples;
+            var first = (i / bitmap.Width * _width + i % bitmap.Width) * _samples;
             Vector4 sum = Vector4.Zero;
-            for (int sample = 0; sample < _samples * _samples; sample++)
+            for (var sample = 0; sample < _samples * _samples; sample++)
             {
                 sum += _colors[first + sample / _samples * _width + sample % _samples];
             }
@@ -99,7 +99,7 @@ internal sealed class ModelPainter
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Fill((Vector3 At, Vector4 Color) a, (Vector3 At, Vector4 Color) b, (Vector3 At, Vector4 Color) c)
     {
-        float area = Side(a.At, b.At, c.At.X, c.At.Y);
+        var area = Side(a.At, b.At, c.At.X, c.At.Y);
         if (MathF.Abs(area) < 1e-6f)
         {
             return;
@@ -107,14 +107,14 @@ internal sealed class ModelPainter
 
         Vector3 min = Vector3.Max(Vector3.Min(a.At, Vector3.Min(b.At, c.At)), Vector3.Zero);
         Vector3 max = Vector3.Min(Vector3.Max(a.At, Vector3.Max(b.At, c.At)), new Vector3(_width, _height, 0f));
-        for (int y = (int)min.Y; y < max.Y; y++)
+        for (var y = (int)min.Y; y < max.Y; y++)
         {
-            for (int x = (int)min.X; x < max.X; x++)
+            for (var x = (int)min.X; x < max.X; x++)
             {
-                float ofA = Side(b.At, c.At, x + 0.5f, y + 0.5f) / area;
-                float ofB = Side(c.At, a.At, x + 0.5f, y + 0.5f) / area;
-                float ofC = 1f - ofA - ofB;
-                float depth = a.At.Z * ofA + b.At.Z * ofB + c.At.Z * ofC;
+                var ofA = Side(b.At, c.At, x + 0.5f, y + 0.5f) / area;
+                var ofB = Side(c.At, a.At, x + 0.5f, y + 0.5f) / area;
+                var ofC = 1f - ofA - ofB;
+                var depth = a.At.Z * ofA + b.At.Z * ofB + c.At.Z * ofC;
                 if (ofA >= -1e-4f && ofB >= -1e-4f && ofC >= -1e-4f && depth < _depths[y * _width + x])
                 {
                     _depths[y * _width + x] = depth;
@@ -142,12 +142,12 @@ internal sealed class ModelPainter
             (1, 2, 2.236f),
             (-1, 2, 2.236f),
         ];
-        for (int i = direction > 0 ? 0 : distances.Length - 1; i >= 0 && i < distances.Length; i += direction)
+        for (var i = direction > 0 ? 0 : distances.Length - 1; i >= 0 && i < distances.Length; i += direction)
         {
-            (int y, int x) = Math.DivRem(i, _width);
-            for (int s = 0; s < steps.Length && distances[i] > 0f; s++)
+            (var y, var x) = Math.DivRem(i, _width);
+            for (var s = 0; s < steps.Length && distances[i] > 0f; s++)
             {
-                (int fromX, int fromY) = (x - steps[s].X * direction, y - steps[s].Y * direction);
+                (var fromX, var fromY) = (x - steps[s].X * direction, y - steps[s].Y * direction);
                 if ((uint)fromX < _width && (uint)fromY < _height)
                 {
                     distances[i] = MathF.Min(distances[i], distances[fromY * _width + fromX] + steps[s].Length);

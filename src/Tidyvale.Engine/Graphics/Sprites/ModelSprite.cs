@@ -45,7 +45,7 @@ public sealed class ModelSprite(Func<IEnumerable<MeshInstance>> parts) : Painted
         Matrix4x4 view =
             Matrix4x4.CreateRotationY(Yaw * Maths.Deg2Rad) * Matrix4x4.CreateRotationX(-Pitch * Maths.Deg2Rad);
         var painter = new ModelPainter(width, height);
-        float outline = Outline / Size.X;
+        var outline = Outline / Size.X;
         painter.Draw([.. parts().SelectMany(part => Placed(part, view))], outline + 0.02f, Crop);
         painter.Surround(outline, OutlineColor);
         return painter.ToBitmap();

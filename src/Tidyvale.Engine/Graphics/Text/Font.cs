@@ -46,9 +46,9 @@ public sealed unsafe class Font
     /// <summary>The width of one line of plain text.</summary>
     public float WidthOf(ReadOnlySpan<char> text)
     {
-        float width = 0f;
+        var width = 0f;
         Glyph? previous = null;
-        foreach (char character in text)
+        foreach (var character in text)
         {
             Glyph glyph = GetGlyph(character);
             width += glyph.Advance + (previous is null ? 0f : Kerning(previous, glyph));
@@ -62,9 +62,9 @@ public sealed unsafe class Font
     public Bitmap PaintField(Glyph glyph)
     {
         Face face = _face.Value;
-        int width = 0;
-        int height = 0;
-        byte* field = stbtt_GetGlyphSDF(
+        var width = 0;
+        var height = 0;
+        var field = stbtt_GetGlyphSDF(
             face.Info,
             face.Em * FieldPixelsPerEm,
             glyph.Index,
@@ -77,7 +77,7 @@ public sealed unsafe class Font
             null
         );
         var bitmap = new Bitmap(width, height);
-        for (int i = 0; i < width * height; i++)
+        for (var i = 0; i < width * height; i++)
         {
             bitmap.Pixels[(height - 1 - i / width) * width + i % width] = field[i] * 0x01010101u;
         }
@@ -89,7 +89,7 @@ public sealed unsafe class Font
     private Glyph Measure(char character)
     {
         Face face = _face.Value;
-        int index = stbtt_FindGlyphIndex(face.Info, character);
+        var index = stbtt_FindGlyphIndex(face.Info, character);
         int advance,
             bearing,
             left,
@@ -97,7 +97,7 @@ public sealed unsafe class Font
             right,
             bottom;
         stbtt_GetGlyphHMetrics(face.Info, index, &advance, &bearing);
-        float scale = face.Em * FieldPixelsPerEm;
+        var scale = face.Em * FieldPixelsPerEm;
         stbtt_GetGlyphBitmapBox(face.Info, index, scale, scale, &left, &top, &right, &bottom);
         var ink = new Region(
             new Vector2(left, -bottom) / FieldPixelsPerEm,
@@ -111,7 +111,7 @@ public sealed unsafe class Font
         public static Face Load(byte[] file)
         {
             stbtt_fontinfo info = StbTrueType.CreateFont(file, 0);
-            float em = stbtt_ScaleForMappingEmToPixels(info, 1f);
+            var em = stbtt_ScaleForMappingEmToPixels(info, 1f);
             int ascent,
                 descent,
                 capHeight,

@@ -11,11 +11,11 @@ internal static class FontPackage
     public static byte[] Read(string file)
     {
         using var archive = new BinaryReader(s_package.Value.GetManifestResourceStream("!AvaloniaResources")!);
-        int dataStart = sizeof(int) + archive.ReadInt32();
+        var dataStart = sizeof(int) + archive.ReadInt32();
         _ = archive.ReadInt32(); // The version of the format.
-        for (int left = archive.ReadInt32(); left > 0; left--)
+        for (var left = archive.ReadInt32(); left > 0; left--)
         {
-            (string path, int offset, int size) = (archive.ReadString(), archive.ReadInt32(), archive.ReadInt32());
+            (var path, var offset, var size) = (archive.ReadString(), archive.ReadInt32(), archive.ReadInt32());
             if (path == "/Assets/" + file)
             {
                 archive.BaseStream.Position = dataStart + offset;
