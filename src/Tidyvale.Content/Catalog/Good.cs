@@ -35,7 +35,7 @@ public sealed class Good
 
     public static implicit operator ProductSO(Good good) => good.Product;
 
-    private ProductItem BuildItem()
+    internal ProductItem BuildItem()
     {
         var item = new Entity(Product.ID);
         item.Add(new MeshView { Mesh = Model });

@@ -29,7 +29,18 @@ public sealed partial class SceneBuilder
         Managers.Add<Pooler>();
         Managers.Add<EventsManager>();
         Managers.Add<LookAtCameraUpdater>();
+        Managers.Add(
+            new ColorChanger
+            {
+                BarColors = TrashKinds.All.ToDictionary(kind => kind, TrashKinds.Accent),
+                FlagMaterials = TrashKinds.All.ToDictionary(
+                    kind => kind,
+                    kind => new Material { Tint = TrashKinds.Accent(kind) }
+                ),
+            }
+        );
         Later(AimCamera);
+        Later(AddJourney);
     }
 
     private void AimCamera()
@@ -47,7 +58,7 @@ public sealed partial class SceneBuilder
 
         FrameLevel(StartLevel);
         Camera.south = Camera.mapParametersRanks[StartLevel.Index].southPoint;
-        Camera.defaultCameraPosition = StartLevel.ToWorld(new(0f, -3f));
+        Camera.defaultCameraPosition = FirstView(StartLevel);
 
         // The first look at a scene sweeps over the dump to the way out, and back.
         Camera.usePreviewScene = true;

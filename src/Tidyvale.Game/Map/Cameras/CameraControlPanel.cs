@@ -23,6 +23,10 @@ public sealed class CameraControlPanel : Component, IDragHandler
     private bool controlActive;
     private bool zoomActive;
 
+    // The press is on a world control that cannot be taken away, such as a panel's buy button. It is left alone,
+    // or it would count as a press on open map and close the panel under the finger.
+    private bool _pressIsTaken;
+
     public bool ControlPositionIsActive => controlActive;
 
     public bool ZoomIsActive => zoomActive;
@@ -83,11 +87,16 @@ public sealed class CameraControlPanel : Component, IDragHandler
             dragTimer = 0f;
         }
 
+        if (Pointer.Pressed)
+        {
+            _pressIsTaken = SelectedOther() is null && UiEvents.TopAt(Pointer.Position)?.Entity.Layer == Layers.WorldUI;
+        }
+
         if (controlActive)
         {
             Control();
         }
-        else if (onMap && Pointer.Held)
+        else if (onMap && Pointer.Held && !_pressIsTaken)
         {
             bool onOpenMap = Pointer.Pressed && SelectedOther() is null;
             InterceptionSelectableObjects();

@@ -35,11 +35,7 @@ public sealed class BuyZoneScreen : UIScreen
 
     protected override void OnHide() => StopListening();
 
-    protected override void HidingProcedure()
-    {
-        closingAnimator.SetCallback(base.HidingProcedure);
-        closingAnimator.Animate();
-    }
+    protected override void HidingProcedure() => HideAfter(closingAnimator);
 
     protected override void OnUpdate() => adsButton.interactable = GameManager.Instance?.IsLoadRewardAds() ?? false;
 

@@ -1,0 +1,85 @@
+namespace Tidyvale.Content.Levels.Kit;
+
+public sealed partial class SceneBuilder
+{
+    /// <summary>Carries play from level to level; there is none before all levels are declared.</summary>
+    public LevelChangerTruck? Truck { get; private set; }
+
+    /// <summary>Where the camera looks when play begins in a level.</summary>
+    private static Vector3 FirstView(LevelBuilder level) => level.ToWorld(new(0f, -3f));
+
+    private static Vector3 TruckStop(LevelBuilder level) => level.ToWorld(new(level.Plan.LaneX, level.Plan.North - 3f));
+
+    private void AddJourney()
+    {
+        if (Levels is not [.., var last])
+        {
+            return;
+        }
+
+        var beyond = TruckStop(last) + Vector3.Forward * 13f;
+        Truck = LevelTruck.Build(
+            Scene,
+            [.. Levels.Select(TruckStop), beyond],
+            [.. Levels.Skip(1).Select(FirstView), beyond + Vector3.Back],
+            StartLevel.Index
+        );
+        Truck.settings = [.. Levels.Select(level => level.Events), Finale(last, Truck)];
+        foreach (var (from, to) in Levels.Zip(Levels.Skip(1)))
+        {
+            HandOver(from, to);
+        }
+    }
+
+    private void HandOver(LevelBuilder from, LevelBuilder to)
+    {
+        var clouds = CloudsBeyond(from, until: to.ToWorld(new(0f, to.Plan.North + 2f)).Z);
+        clouds.Entity.SetActive(from.Index >= StartLevel.Index);
+        from.Events.OnLevelEnd += () =>
+        {
+            // From here on the next level is the current one, and would be charged with their digging.
+            from.Root.GetAllInChildren<TrashWorker>().ForEach(worker => worker.Enabled = false);
+            FrameLevel(to);
+            Truck!.StartTimer(2.2f, clouds.Open);
+        };
+
+        // First, so that whatever else is bound to the arrival finds the new level in place.
+        to.Events.OnLevelStart = Reveal + to.Events.OnLevelStart;
+
+        void Reveal()
+        {
+            from.Root.SetActive(false);
+            to.Facility.Activate();
+        }
+    }
+
+    /// <summary>What follows the last level: the save counts it as one more, so a restart goes on to the next scene.</summary>
+    private LevelSettingForTruck Finale(LevelBuilder last, LevelChangerTruck truck)
+    {
+        var clouds = CloudsBeyond(last, until: last.ToWorld(new(0f, last.Plan.North + ViewMarginNorth + 4f)).Z);
+        last.Events.OnLevelEnd += clouds.Open;
+        truck.animator = Farewell.Build(Scene, last.ToWorld(new(0f, last.Plan.North / 2f)));
+        if (last.WayOut is { } exit)
+        {
+            exit.Finale = Managers.Add(
+                new OpenWinScreen { winScreenIcon = Icons.Trophy, WinScreenCallback = exit.HiddenZone.OpenZone }
+            );
+        }
+
+        return new()
+        {
+            OnLevelStart = truck.LoadNextScene,
+
+            // Not before the loader has finished with this scene.
+            OnSceneLoad = () => truck.StartTimer(0.1f, truck.LoadNext),
+            cameraMapParametersRank = last.Index,
+        };
+    }
+
+    private static FogOfWar CloudsBeyond(LevelBuilder level, float until)
+    {
+        var reach = level.Plan.HalfWidth + ViewMarginSide + 5f;
+        var north = until - level.Root.Transform.Position.Z;
+        return level.Backdrop.Place("Clouds").AddClouds(new(-reach, level.Plan.North + 10f), new(reach, north));
+    }
+}

@@ -1,0 +1,109 @@
+namespace Tidyvale.Content.Levels.Meadow;
+
+/// <summary>The first level: a picnic spot under waste paper, and the mill that turns it into cardboard.</summary>
+internal static class PicnicField
+{
+    private const ulong MillPrice = 14;
+
+    private const string Trash = """
+        .pP+pPp..
+        pp++pp#Pp
+        PpppP+ppp
+        p#pp++pP+
+        ppPpppp++
+        Ppppp#ppp
+        .pppppppp
+        ..pp_pp..
+        """;
+
+    public static LevelPlan Plan { get; } = new("picnic", "Picnic field") { HalfWidth = 11f };
+
+    public static void Build(LevelBuilder level)
+    {
+        // Nothing else may cost as little as the mill, or the only way to earn could be spent on something else.
+        level.Facility.StartMoney = (int)MillPrice;
+        level.TrashGrid(Trash, at: new(0f, 1f), new(Health: 3, HardHealth: 4, HardLevel: 1));
+
+        ProducerConverter mill = null!;
+        var millZone = level.Zone(
+            "mill-plot",
+            "Paper mill",
+            MillPrice,
+            at: new(-4f, -5.5f),
+            size: new(7f, 6f),
+            plot => mill = plot.Converter(Buildings.PaperMill)
+        );
+        var binderyZone = level
+            .Zone(
+                "bindery-plot",
+                "Bindery",
+                150,
+                at: new(4.2f, -5.5f),
+                size: new(7f, 6f),
+                plot => plot.Converter(Buildings.Bindery)
+            )
+            .After(millZone)
+            .ShownWhenAffordable()
+            .WidensView();
+        level.Dock(x: -2f);
+        level.RestAreas(trashWorkers: new(0f, -0.8f), sellers: new(-6.5f, -10.5f));
+        TipCorner(level);
+
+        level.Hiring(
+            hand: [WorkerCards.Seller()],
+            offers: [WorkerCards.Paper().At(30), WorkerCards.Seller().At(40)],
+            slots: [120],
+            handSize: 4,
+            laterCycles: [WorkerCards.Paper()]
+        );
+        level.Upgrades(u =>
+            [
+                u.Flags(18),
+                u.Speed(mill, 45),
+                u.BigOrders(60),
+                u.Profit(mill, 90),
+                u.Flags(130, count: 2),
+                u.Price(Goods.Notebook, 220),
+            ]
+        );
+        level.Quests(
+            rewardForAll: 100,
+            q =>
+                [
+                    q.Buy(millZone, "Build the paper mill", reward: 10),
+                    q.Earn(50, reward: 15),
+                    q.Upgrade(mill, toLevel: 5, reward: 30),
+                    q.Buy(binderyZone, "Build the bindery", reward: 50),
+                    q.Earn(500, reward: 60),
+                    q.Finish(reward: 50),
+                ]
+        );
+        level.Exit(WorkerCards.Metal());
+        Scenery(level);
+    }
+
+    /// <summary>Where the garbage truck tips its load, and the field hand who sorts it onto a pallet.</summary>
+    private static void TipCorner(LevelBuilder level)
+    {
+        var piles = level.PileZone("tip", TrashTypeEnum.white, at: new(6.2f, -11.2f), piles: new(3, 2));
+        level.Jobs.IncludeStock.Add(level.Pallet(Goods.Paper, at: new(2f, -10.4f)));
+        level.FieldHand(piles.MyTrashField, at: new(3f, -12f), mark: TutorialMarks.Worker);
+    }
+
+    private static void Scenery(LevelBuilder level)
+    {
+        var ground = level.Backdrop;
+        ground.Paving(at: new(0f, -7.4f), size: new(18f, 11f));
+        ground.Path([new(0f, -2f), new(0.2f, -0.5f), new(0f, 1.4f)]);
+        ground.Fence([new(-11f, -1f), new(-11f, 19.5f)], Palette.White);
+        ground.Fence([new(11f, -1f), new(11f, 19.5f)], Palette.White);
+        ground.Prop(Props.Picnic, at: new(-7f, 1.6f), yaw: 14f, blocks: false);
+        ground.Prop(Props.PicnicTable, at: new(7f, 1.2f), yaw: -18f);
+        ground.Prop(Props.Parasol(Palette.Red), at: new(8.9f, 0.6f));
+        ground.Prop(Props.PicnicTable, at: new(7.2f, 17f), yaw: 12f);
+        ground.Tree(at: new(-9.4f, -0.4f), Trees.Cherry);
+        ground.Tree(at: new(-8.6f, 17.4f), Trees.Oak, scale: 1.15f);
+        ground.Scatter(at: new(0f, -0.5f), size: new(21f, 2.4f), count: 22);
+        ground.Scatter(at: new(0f, 18.8f), size: new(21f, 2f), count: 16);
+    }
+}

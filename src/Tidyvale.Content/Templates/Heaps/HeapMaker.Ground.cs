@@ -1,0 +1,112 @@
+namespace Tidyvale.Content.Templates.Heaps;
+
+internal sealed partial class HeapMaker
+{
+    private const float SpreadSeconds = 0.45f;
+
+    private void AddMud(TrashNode node, Vector3 middle)
+    {
+        var dirt = node.Entity.Child("Dirt", middle);
+        Cover(dirt.Child(HeapEffects.MudPart), _patches.Mud);
+        node.dirtyEffect = HeapEffects.AddDirt(
+            dirt,
+            withFlies: dice.Chance(spec.IsHard || spec.IsLarge ? 0.5f : 0.08f)
+        );
+    }
+
+    private void AddSoil(TrashNode node)
+    {
+        // Under the mud from the start, so that the dump has one soft rim all round.
+        var soil = node.Entity.Child("Bare ground", node.TrashRoot.Transform.LocalPosition);
+        Cover(soil, _patches.Soil);
+        node.CleanRoot.Add(new ActivationTranslator { onEnableEvent = () => soil.SetActive(false) });
+
+        var pebbles = node.TrashRemovedRoot.Show("Pebbles", DumpProps.Pebbles, yaw: dice.Range(0f, 360f));
+        node.Entity.Add(
+            new CleanedObjectsAnimationControl
+            {
+                trashNode = node,
+                animatorTemplate = HeapEffects.PopUp,
+                animationTargets = [pebbles.Entity],
+                highlighterTemplate = HeapEffects.Highlight,
+                highlightTargets = [pebbles],
+            }
+        );
+
+        var button = AddTapArea(node.TrashRemovedRoot, height: 0.2f).Does(node.CleanClick);
+        var sprout = button.AddPanel(Panels.Capsule, 74f, 78f).PoppingIn().AddIcon(Icons.Sprout, 56f).At(0f, 3f);
+        node._onCleanPlay = sprout.Entity.Add(new Feedback { Steps = [new PunchStep(sprout.Frame(), 0.25f)] });
+        node._onClean2Play = sprout
+            .Frame()
+            .Entity.Add(new Feedback { Steps = [new PunchStep(sprout.Transform, 0.2f)] });
+        node.OnCleaned += () => button.Frame().Entity.SetActive(false);
+    }
+
+    private void AddGreenery(TrashNode node)
+    {
+        var lawn = node.Entity.Child("Lawn", node.TrashRoot.Transform.LocalPosition).Hidden();
+        Cover(lawn, _patches.Lawn);
+        var plants = Plant(node.CleanRoot);
+        node.VisualChangeDelay2 = SpreadSeconds * 0.6f;
+        node.OnCleanLoaded += () => lawn.SetActive(true);
+        node.OnCleaned += () =>
+        {
+            // Green for the save from the tap on, so that what a tap pays is never paid twice.
+            node.Clean = true;
+            lawn.SetActive(true);
+            lawn.Transform.LocalScale = new(0.1f, 1f, 0.1f);
+            lawn.Transform.TweenScale(Vector3.One, SpreadSeconds).WithEase(Ease.OutBack);
+            HeapEffects.Bloom(lawn.Transform.Position);
+            for (var i = 0; i < plants.Count; i++)
+            {
+                var size = plants[i].LocalScale;
+                plants[i].LocalScale = new Vector3(0.01f);
+                plants[i]
+                    .TweenScale(size, 0.7f)
+                    .WithEase(Ease.OutElastic)
+                    .WithDelay(node.VisualChangeDelay2 + 0.08f * i);
+            }
+        };
+    }
+
+    /// <summary>Flowers on every cell, and last, so that it springs up last, perhaps a bush or a tree.</summary>
+    private List<Transform> Plant(Entity ground)
+    {
+        var blossoms = theme.Flowers.TakeLast(4).ToArray();
+        var plants = new List<Transform>();
+        foreach (var cell in spec.Cells)
+        {
+            var turn = dice.Range(0f, 360f);
+            for (var i = 0; i < 3; i++)
+            {
+                var at = cell + Rotations.Yaw(turn + 120f * i).Rotate(Vector3.Forward * dice.Range(0.45f, 0.85f));
+                Add(dice.Pick(i == 0 ? theme.Flowers : blossoms), at, dice.Range(1f, 1.35f));
+            }
+        }
+
+        if (spec.IsLarge || dice.Chance(0.13f))
+        {
+            Add(dice.Pick(theme.Woodland), Corner(), spec.IsLarge ? 1.05f : dice.Range(0.55f, 0.72f));
+        }
+        else if (dice.Chance(0.22f))
+        {
+            Add(dice.Pick(theme.Shrubs), Corner(), dice.Range(0.6f, 0.8f));
+        }
+
+        return plants;
+
+        // Workers cross the middle of a cell, and walk through whatever stands there.
+        Vector3 Corner() => spec.IsLarge ? default : new(dice.Pick(-0.75f, 0.75f), 0f, 0.6f);
+
+        void Add(Mesh mesh, Vector3 at, float scale) =>
+            plants.Add(ground.Plant(mesh, at.WithY(GroundPatches.Top), dice.Range(0f, 360f), scale).Transform);
+    }
+
+    private void Cover(Entity layer, IReadOnlyList<Mesh> patches)
+    {
+        foreach (var cell in spec.Cells)
+        {
+            layer.Show("Patch", dice.Pick(patches), cell, yaw: 90f * dice.Range(0, 4)).CastsShadow = false;
+        }
+    }
+}

@@ -1,0 +1,45 @@
+namespace Tidyvale.Content.Templates.Journeys;
+
+/// <summary>The cut scene that ends a scene: a last look round the finished level, under confetti.</summary>
+internal static class Farewell
+{
+    private const string PivotPart = "Pivot";
+    private const string EndEvent = "PLayAnimationCallback";
+
+    private static readonly AnimatorController s_sweep = new StateGraph()
+        .State("waiting")
+        .State(
+            "lvl_1",
+            Clip.Once(4.5f)
+                .TurnY(PivotPart, (0f, 0f), (1f, 24f))
+                .MoveZ(PivotPart, (0f, 0f), (1f, -9f))
+                .Event(1f, EndEvent)
+        );
+
+    public static SceneChangerAnimator Build(Scene scene, Vector3 middle)
+    {
+        var stage = scene.Add("Farewell", middle).Hidden();
+        var camera = stage.Child(PivotPart).Child("Camera", MapCamera.Offset).Hidden();
+        camera.Transform.LocalRotation = Rotations.Look(-MapCamera.Offset);
+        camera.Add<Camera>();
+        camera.Add<AudioListener>();
+        camera.Add(new CameraRig { OrthoSize = 19f, Priority = 100 });
+        foreach (var east in (float[])[-6f, 0f, 6f])
+        {
+            stage.Emitter(
+                ParticleLooks.Confetti with
+                {
+                    Rate = 22f,
+                },
+                new(east, 2f, -2f - MathF.Abs(east)),
+                playing: true
+            );
+        }
+
+        var cutScene = scene
+            .Add("Scene changer")
+            .Add(new SceneChangerAnimator { animationCamera = camera, animatorRoot = stage });
+        cutScene.animator = stage.Add(new Animator(s_sweep)).On(EndEvent, cutScene.PLayAnimationCallback);
+        return cutScene;
+    }
+}

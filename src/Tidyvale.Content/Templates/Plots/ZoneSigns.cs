@@ -1,0 +1,89 @@
+namespace Tidyvale.Content.Templates.Plots;
+
+/// <summary>The sign over a plot, the panel that it opens, and the lock that may stand in their place.</summary>
+internal static class ZoneSigns
+{
+    private const float SignHeight = 0.3f;
+    private const float PanelHeight = 0.5f;
+
+    public static (Button Sign, CustomButton Buy) Add(Entity parent, BuyZoneSetupper setupper)
+    {
+        var open = parent.Child("On sale");
+        setupper.standartObjects.Add(open);
+        var sign = AddSign(open);
+        setupper.resourceIcon = sign.AddIcon(null, 150f).At(Anchors.Top, 0f, -10f);
+        var price = sign.AddRow(6f).Sized(200f, 56f).At(Anchors.Bottom, 0f, 20f);
+        price.AddIcon(Icons.Coin, 52f);
+        setupper.pricesTexts.Add(price.AddText("", 46f).Hug());
+
+        var field = setupper.trashField;
+        field.canBuyMarker = sign.AddBadge("!").Entity;
+        field.noMoneyAnimator = price.AddSpring();
+        setupper.screen = AddBuyPanel(open, setupper);
+        setupper.screen.buyButton.Does(field.Buy);
+        return (Opens(sign, setupper.screen), setupper.screen.buyButton);
+    }
+
+    public static void AddLock(Entity parent, BuyZoneSetupper setupper)
+    {
+        var locked = parent.Child("Locked").Hidden();
+        setupper.notUpgradedObjects.Add(locked);
+        var sign = AddSign(locked).Sized(170f, 170f);
+        sign.AddIcon(Icons.Padlock, 120f).At(0f, 6f);
+
+        var panel = locked.AddWorldPanel("Lock panel", Vector3.Up * PanelHeight, 560f, 330f);
+        panel.Root.Add(new KeptInView { Card = panel.Card.Rect });
+        setupper.notUpgradedPlank = panel.Root.Add(
+            new NotUpgradedPlank
+            {
+                closingAnimator = panel.Closing,
+                headerText = panel.Body.AddText("", 46f).AlongTop(72f),
+                descriptionText = panel.Body.AddNote("", panel.Body.Width).At(Anchors.Top, 0f, -76f),
+                productionIcon = panel.Body.AddIcon(null, 104f).At(Anchors.Bottom, -90f),
+                levelText = panel.Body.AddText("", 52f, 200f).At(Anchors.Bottom, 70f, 16f),
+            }
+        );
+        Opens(sign, setupper.notUpgradedPlank);
+    }
+
+    private static Image AddSign(Entity parent)
+    {
+        var canvas = parent.AddWorldCanvas("Sign", Vector3.Up * SignHeight);
+        var holder = canvas.AddGroup("Holder");
+        canvas.Entity.Add(new SizeScalerByCamera { root = holder, minMaxSize = new(0.9f, 1.35f) });
+        return holder.AddBubble(220f, 236f).PoppingIn();
+    }
+
+    private static Button Opens(Image sign, UIScreen screen)
+    {
+        var opener = sign.Entity.Add(new ButtonOpenScree { screen = screen });
+        screen.Entity.Add(new SigleOpenScreenController { controlledScreen = screen });
+        return sign.Tappable().Does(opener.Click).Does(sign.Entity.Add<PlayUiSound>().PlaySound);
+    }
+
+    private static BuyZoneScreen AddBuyPanel(Entity parent, BuyZoneSetupper setupper)
+    {
+        var panel = parent.AddWorldPanel("Buy panel", Vector3.Up * PanelHeight, 480f, 520f);
+        panel.Root.Add(new KeptInView { Card = panel.Card.Rect });
+        var common = panel.Body.AddPanel(Tone.Teal.Tile).AlongTop(250f, below: 76f);
+        var major = panel.Body.AddPanel(Tone.Gold.Tile).AlongTop(250f, below: 76f);
+        var picture = panel.Body.AddIcon(null, 240f).At(Anchors.Top, 0f, -80f);
+        panel.Root.Add(new ActivationTranslator { onEnableEvent = () => picture.Sprite = setupper.groundIcon });
+
+        var buy = panel.Body.AddButton("Buy", Tone.Green, Icons.Hammer, panel.Body.Width).At(Anchors.Bottom).Silent();
+        var ads = panel.Body.AddIconButton(Icons.Video, Tone.Violet).Hidden();
+        return panel.Root.Add(
+            new BuyZoneScreen
+            {
+                headerTexts = [panel.Body.AddText("", 46f).AlongTop(68f)],
+                priceText = buy.Caption(),
+                buyButton = buy,
+                adsButton = ads,
+                adsBuyBg = ads.Entity,
+                commonBg = common.Entity,
+                majorBg = major.Entity,
+                closingAnimator = panel.Closing,
+            }
+        );
+    }
+}

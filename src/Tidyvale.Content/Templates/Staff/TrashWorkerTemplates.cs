@@ -1,0 +1,131 @@
+namespace Tidyvale.Content.Templates.Staff;
+
+/// <summary>The trash workers, by their kind of trash and their card level.</summary>
+public static class TrashWorkerTemplates
+{
+    private const string StrikeEvent = "ToolStrike";
+    private const string ToolPart = "Head of tool";
+
+    private static readonly RunLocal<Dictionary<(TrashTypeEnum, int), Template<TrashWorker>>> s_templates = new(() =>
+        []
+    );
+
+    // Seen from above and behind, a load on the back needs only a stoop.
+    private static readonly Clip s_stoop = Clip.Pose().TurnX(Person.BodyPart, _ => 10f);
+
+    private static readonly AnimatorController s_moves = new StateGraph()
+        .State("idle", Moves.Idle)
+        .State("run", Blend.By("carry", (0f, Moves.Walk.Lasting(0.46f)), (1f, Moves.Walk.With(s_stoop))))
+        .State("stroll", Moves.Walk.Lasting(0.9f))
+        .State("dig", Moves.Dig.Lasting(0.8f).Event(Moves.Impact, StrikeEvent))
+        .State("swing", Moves.Swing.Lasting(0.8f).Event(Moves.Impact, StrikeEvent))
+        .FromAny("swing", When.True("harvest") & When.Is("harvestNum", 1))
+        .FromAny("dig", When.True("harvest"))
+        .FromAny("stroll", When.True("move") & When.True("walk"))
+        .FromAny("run", When.True("move"))
+        .FromAny("idle", When.False("move"));
+
+    private static readonly AnimatorController s_toolMoves = new StateGraph()
+        .State("held")
+        .State("carried", Clip.Pose().TurnX(ToolPart, _ => -35f))
+        .Go("held", "carried", When.True("move"))
+        .Go("carried", "held", When.False("move"))
+        .Parameter("harvest")
+        .Parameter("idle_blend");
+
+    /// <summary>The worker of a card. The merger gives him his level's stocks to unload at.</summary>
+    public static Template<TrashWorker> Of(TrashTypeEnum kind, int level) =>
+        s_templates.Value.TryGetValue((kind, level), out var known)
+            ? known
+            : s_templates.Value[(kind, level)] = new(() => Build(kind, level));
+
+    /// <summary>A worker who unloads at whatever <paramref name="jobs"/> lists when he is made.</summary>
+    public static Template<TrashWorker> Of(TrashTypeEnum kind, int level, FarmJobFilter jobs) =>
+        new(() =>
+        {
+            var worker = Build(kind, level);
+            worker.JobFilter.Extend(jobs);
+            return worker;
+        });
+
+    private static TrashWorker Build(TrashTypeEnum kind, int level)
+    {
+        var root = new Entity($"Cleaner {kind} {level}") { Tag = "trash_worker" };
+        var person = new Person(root, Cleaners.OutfitOf(kind, level));
+        root.Add(new Volume { Center = Vector3.Up, Size = new(0.8f, 2f, 0.8f) });
+        var worker = root.Add(
+            new TrashWorker
+            {
+                TrashWorkerType = kind,
+                WorkerLevel = level,
+                MoveSpeed = 3.4f + 0.3f * level,
+                WorkerDamage = 1.6f,
+                TrashHarvestTime = 1.6f,
+                navAgent = root.Add(
+                    new NavAgent
+                    {
+                        StoppingDistance = 0.25f,
+                        Acceleration = 24f,
+                        Radius = 0.38f,
+                    }
+                ),
+                Carry = AddBasket(person, capacity: 4 + 2 * level),
+                HarvestFX = root.Emitter(
+                    ParticleLooks.Dust with
+                    {
+                        Burst = 3,
+                        Size = (0.25f, 0.4f),
+                    },
+                    new(0f, 0.1f, 0.8f)
+                ),
+                spawnFx = root.Emitter(ParticleLooks.Dust),
+                removingFx = HeapEffects.Burst(ParticleLooks.Dust),
+                sleepFX = root.Emitter(ParticleLooks.Sleep, new(0.3f, 2.2f, 0f), playing: true).Hidden().Entity,
+            }
+        );
+        worker.sleepFX!.Add(new LookAtCamera { UseCameraForward = true, Flat = true });
+        worker.Anmtr = root.Add(new Animator(s_moves)).On(StrikeEvent, worker.ToolStrike);
+        for (var tier = Cleaners.TierOf(level); tier < Cleaners.ToolTiers; tier++)
+        {
+            worker._workerTools.Add(AddTool(person.RightHand, kind, tier));
+        }
+
+        AddNoTrashSign(worker);
+        worker.AddBoostSigns();
+        return worker;
+    }
+
+    private static Stock AddBasket(Person person, int capacity)
+    {
+        var basket = person.Body.Show("Basket", Cleaners.Basket, new(0f, 0.08f, -0.56f));
+        var stock = basket.Entity.AddStock("Load", Vector3.Up * 0.2f, new(1, 1, capacity));
+        (stock.CellSize, stock.MaxVisibleObjects) = (Good.Slot * 0.75f, 6);
+        return stock;
+    }
+
+    private static WorkerToolData AddTool(Entity hand, TrashTypeEnum kind, int tier)
+    {
+        var tool = hand.Child("Tool").Hidden();
+        tool.Show(ToolPart, Cleaners.Tool(kind, tier));
+        return tool.Add(
+            new WorkerToolData
+            {
+                toolObject = tool,
+                toolAnimator = tool.Add(new Animator(s_toolMoves)),
+                animtrNum = kind is TrashTypeEnum.white or TrashTypeEnum.green ? 0 : 1,
+                stopDistance = 0.35f,
+                toolStrikeFx =
+                    tier > 0 ? tool.Emitter(ParticleLooks.Sparkle with { Burst = 2 * tier }, Vector3.Forward) : null,
+            }
+        );
+    }
+
+    private static void AddNoTrashSign(TrashWorker worker)
+    {
+        var canvas = worker.AddWorldCanvas("No trash", Vector3.Up * 2.5f, turns: true).Hidden();
+        canvas.TakesInput = false;
+        var bubble = canvas.AddBubble(104f, 104f).PoppingIn();
+        worker.cantFindTrashIcon = bubble.AddIcon(null, 80f).At(0f, 4f);
+        worker.cantFindTrashMarker = canvas.Entity;
+    }
+}
