@@ -18,50 +18,52 @@ public sealed class DragOrScroll : Component, IPressHandler, IMoveHandler, IRele
     /// <summary>Real seconds after which a press becomes a drag.</summary>
     public float ScrollToDragTime = 0.3f;
 
-    private PointerEvent? _heldPress;
-    private float _holdTime;
-    private Vector2 _startPosition;
+    /// <summary>The press that is being timed; none once it has been handed on, swiped away or let go.</summary>
+    private PointerEvent? lastData;
+
+    private float holdTmr;
+    private Vector2 StartPos;
 
     /// <summary>Squared pixels beyond which an early move is a swipe.</summary>
     public static float cacheMaxDelta => Screen.Width * Screen.Width * 0.05f;
 
     public void OnPress(PointerEvent e)
     {
-        _heldPress = e;
-        _holdTime = 0f;
-        _startPosition = e.Position;
+        lastData = e;
+        holdTmr = 0f;
+        StartPos = e.Position;
     }
 
     public void OnMove(PointerEvent e)
     {
-        if (MyScroll.Exists() && Vector2.DistanceSquared(_startPosition, e.Position) > cacheMaxDelta)
+        if (MyScroll.Exists() && Vector2.DistanceSquared(StartPos, e.Position) > cacheMaxDelta)
         {
-            _heldPress = null;
+            lastData = null;
         }
     }
 
-    public void OnRelease(PointerEvent e) => _heldPress = null;
+    public void OnRelease(PointerEvent e) => lastData = null;
 
     public void OnEnter(PointerEvent e) => MyDropZone.OrNull()?.OnEnter(e);
 
     public void OnExit(PointerEvent e) => MyDropZone.OrNull()?.OnExit(e);
 
-    protected override void OnDisable() => _heldPress = null;
+    protected override void OnDisable() => lastData = null;
 
     protected override void OnUpdate()
     {
-        if (_heldPress is not { } press)
+        if (lastData is not { } press)
         {
             return;
         }
 
         // A fast swipe leaves the element, and with it the move events, before it has gone far enough.
         OnMove(press);
-        _holdTime += Time.UnscaledDelta;
-        if (_heldPress is not null && (_holdTime >= ScrollToDragTime || !MyScroll.Exists()))
+        holdTmr += Time.UnscaledDelta;
+        if (lastData is not null && (holdTmr >= ScrollToDragTime || !MyScroll.Exists()))
         {
             press.Selected = press.ClickTarget = press.DragTarget = MyDraggable.Entity;
-            _heldPress = null;
+            lastData = null;
         }
     }
 }

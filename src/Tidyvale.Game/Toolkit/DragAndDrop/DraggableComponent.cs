@@ -17,28 +17,28 @@ public sealed class DraggableComponent : Component, IDragHandler, IClickHandler
     public Action<PointerEvent>? pointerOnDrag;
 
     private Transform? _parentTransform;
-    private bool _alreadyDragged;
+    private bool alreadyDragged;
 
     /// <summary>What the element stands for, for drop zones to inspect.</summary>
     public object? DraggedObjectInfo { get; set; }
 
-    private static Canvas DragCanvas => s_canvas.Value = s_canvas.Value.OrNull() ?? CreateDragCanvas();
+    private static Canvas _dragCanvas => s_canvas.Value = s_canvas.Value.OrNull() ?? CreateDragCanvas();
 
     public Vector3 DraggedPos() => Transform.Position;
 
-    public bool ActiveDragging() => _alreadyDragged;
+    public bool ActiveDragging() => alreadyDragged;
 
     public void OnBeginDrag(PointerEvent e)
     {
         onBeginDragEvent?.Invoke();
-        if (_alreadyDragged)
+        if (alreadyDragged)
         {
             return;
         }
 
-        _alreadyDragged = true;
+        alreadyDragged = true;
         _parentTransform = Transform.Parent;
-        Transform.SetParent(DragCanvas.Transform);
+        Transform.SetParent(_dragCanvas.Transform);
     }
 
     public void OnDrag(PointerEvent e)
@@ -50,7 +50,7 @@ public sealed class DraggableComponent : Component, IDragHandler, IClickHandler
 
     public void OnEndDrag(PointerEvent e)
     {
-        if (!_alreadyDragged)
+        if (!alreadyDragged)
         {
             return;
         }
@@ -58,7 +58,7 @@ public sealed class DraggableComponent : Component, IDragHandler, IClickHandler
         DropZone.CurrentDropZone?.DropHere(this);
         onEndDragEvent?.Invoke();
         ReturnToParent();
-        _alreadyDragged = false;
+        alreadyDragged = false;
     }
 
     public void OnClick(PointerEvent e) => onClickEvent?.Invoke();

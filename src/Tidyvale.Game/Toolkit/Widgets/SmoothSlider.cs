@@ -17,7 +17,7 @@ public sealed class SmoothSlider : Component
 
     private float _targetValue;
     private bool _isMoving;
-    private Action? _onFinishTarget;
+    private Action? onSliderFinishTarget;
 
     public float Value => slider.Value;
 
@@ -33,7 +33,7 @@ public sealed class SmoothSlider : Component
     /// <summary>The action runs once, in the first frame that finds the bar at its target.</summary>
     public void ChangeValueWithAction(float value, Action? action)
     {
-        _onFinishTarget = action;
+        onSliderFinishTarget = action;
         ChangeValue(value);
     }
 
@@ -49,8 +49,8 @@ public sealed class SmoothSlider : Component
     {
         if (slider.Value == _targetValue)
         {
-            var finish = _onFinishTarget;
-            _onFinishTarget = null;
+            var finish = onSliderFinishTarget;
+            onSliderFinishTarget = null;
             finish?.Invoke();
             return;
         }
