@@ -5,6 +5,27 @@ public static class LevelPanelParts
 {
     public const float CardHeight = 132f;
 
+    private static readonly PanelSprite s_tintable = new(Color.White, 32f) { Lip = ButtonLook.Lip };
+
+    /// <summary>Makes a button body the one by which a screen sells its next level.</summary>
+    public static void SellWith(this LevelUpScreen screen, ButtonLook look)
+    {
+        screen.upgradeButton = look.AsButton().Silent().Does(screen.ClickOnUpgrade);
+        (screen.upgradePriceText, screen.customButtonRecolorImage) = (look.Caption!, look.AddCoat());
+        (screen.commonColor, screen.disabledColor) = (Color.Clear, Color.Clear);
+        (screen.majorColor, screen.maxLevelColor) = (Tone.Gold.Color, Tone.Blue.Color);
+        (screen.commonFont, screen.maxFont, screen.disabledFont) = (TextStyles.Outlined, TextStyles.Outlined, TextStyles.Disabled);
+        (screen.fontColorCommon, screen.fontColorDisabled) = (Color.White, Color.White);
+    }
+
+    /// <summary>A coat over a button's face. The kit's green and grey show through a clear one; a colour covers them.</summary>
+    public static Image AddCoat(this ButtonLook look)
+    {
+        var coat = look.Face.AddPanel(s_tintable).Fill(new(Bottom: -ButtonLook.Lip));
+        coat.Transform.SiblingIndex = 0;
+        return coat;
+    }
+
     /// <summary>A row of empty stars, each with a full one that springs in.</summary>
     public static StarsContainer AddStars(this SceneObject parent, int count)
     {

@@ -14,8 +14,6 @@ public static class LevelPanels
     private const float CardsTop = 144f;
     private const float Gap = 12f;
 
-    private static readonly PanelSprite s_tintable = new(Color.White, 32f) { Lip = ButtonLook.Lip };
-
     public static BuildingPanel<ServicesUpgradeScreen> LevelPanel(
         this Site site,
         ProducerConverter converter,
@@ -145,20 +143,8 @@ public static class LevelPanels
     private static void AddBuyButton(LevelUpScreen screen, UiRect body)
     {
         var look = body.AddButtonBody("Buy level", Tone.Green, Icons.ArrowUp, body.Width, 124f).At(Anchors.Bottom);
-        screen.upgradeButton = look.AsButton().Silent().Does(screen.ClickOnUpgrade);
-        screen.upgradePriceText = look.Caption!.Fill(Insets.Sides(100f));
-
-        // The kit's green and grey show through a clear coat; gold and blue cover them.
-        screen.customButtonRecolorImage = look.Face.AddPanel(s_tintable).Fill(new(Bottom: -ButtonLook.Lip));
-        screen.customButtonRecolorImage.Transform.SiblingIndex = 0;
-        (screen.commonColor, screen.disabledColor) = (Color.Clear, Color.Clear);
-        (screen.majorColor, screen.maxLevelColor) = (Tone.Gold.Color, Tone.Blue.Color);
-        (screen.commonFont, screen.maxFont, screen.disabledFont) = (
-            TextStyles.Outlined,
-            TextStyles.Outlined,
-            TextStyles.Disabled
-        );
-        (screen.fontColorCommon, screen.fontColorDisabled) = (Color.White, Color.White);
+        screen.SellWith(look);
+        screen.upgradePriceText.Fill(Insets.Sides(100f));
     }
 
     private static BuildingPanel<TScreen> Finish<TScreen>(

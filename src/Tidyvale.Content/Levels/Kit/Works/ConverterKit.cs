@@ -8,10 +8,6 @@ public static class ConverterKit
 
     private const int OutputCapacity = 24;
 
-    private static readonly AnimatorController s_turning = AnimatorController.Playing(
-        Clip.Loop(7f).TurnY("", t => 360f * t)
-    );
-
     /// <summary>
     /// A workshop with its machine in front, its input on the left, its output on the right and its level panel. It
     /// takes 7 by 6 around <paramref name="at"/>; leave a way along its south side.
@@ -26,11 +22,9 @@ public static class ConverterKit
         var input = site.Level.Input(root, design.Input, new(-2.5f, -1.6f));
         var converter = site.Level.Machine(root, design, input, outputAt: new(2.5f, -1.6f));
         converter.AutomaticConsumption = true;
-        converter.emptyCapacityIcon = input.AddWantSign(design.Input.Icon, new(0f, 0.6f, 0f));
-        converter.emptyCapacitySignal = converter.emptyCapacityIcon.Frame().Entity;
+        converter.AddEmptySign();
 
-        var house = model.AddHouse(design, new(0f, 1.2f));
-        converter.OnUpgrade += _ => house.SetLevel(Math.Min(converter.StarsAfterStep(), Workshop.LastStage));
+        model.AddHouse(converter, design.House, design.Output, new(0f, 1.2f));
         site.LevelPanel(converter, root, height: 3.2f);
         return converter;
     }
@@ -102,28 +96,9 @@ public static class ConverterKit
         return level.Saved(converter);
     }
 
-    /// <summary>The design's house in all its stages, with its smoke and the product turning on its roof.</summary>
-    internal static ProducerVisualController AddHouse(this Entity parent, BuildingDesign design, Vector2 at)
+    internal static void AddEmptySign(this ProducerConverter converter)
     {
-        var house = parent.Child("House", at.OnGround());
-        house.Transform.LocalRotation = Rotations.Yaw(11f);
-        parent.Transform.Parent!.Entity.Add(new NavObstacle { Center = at.OnGround(), Size = new(5.4f, 1f, 2.8f) });
-        var visuals = house.Add<ProducerVisualController>();
-        foreach (var (stars, mesh) in design.House.Stages.Index())
-        {
-            var stage = house.Show($"{stars} stars", mesh).Entity;
-            stage.Emitter(ParticleLooks.Smoke, Workshop.ChimneyTop(stars), playing: true);
-            stage
-                .Show("Sign", design.Output.Model, Workshop.SignBase(stars), scale: 1.5f)
-                .Entity.Add(new Animator(s_turning));
-            visuals.buildingVisuals.Add(stage);
-        }
-
-        visuals.SetLevel(0);
-        return visuals;
+        converter.emptyCapacityIcon = converter.Input.AddWantSign(converter.ProductInput.Icon, new(0f, 0.6f, 0f));
+        converter.emptyCapacitySignal = converter.emptyCapacityIcon.Frame().Entity;
     }
-
-    /// <summary>The stars of a track in the middle of a purchase, when the level is counted and the star is not.</summary>
-    internal static int StarsAfterStep(this LevelTrack track) =>
-        track._currentMajorLevel + (track._currentLevel >= track.Stages[track._currentMajorLevel].Length ? 1 : 0);
 }

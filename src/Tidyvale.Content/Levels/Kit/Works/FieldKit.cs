@@ -1,8 +1,47 @@
 namespace Tidyvale.Content.Levels.Kit.Works;
 
-/// <summary>Builders for those who work fields.</summary>
+/// <summary>Builders for farms, and for those who work fields.</summary>
 public static class FieldKit
 {
+    private const int FieldSide = 3;
+    private const float FieldSpacing = 4.8f;
+
+    /// <summary>The share by which a farm's whole track speeds up its workers.</summary>
+    private const float SpeedGain = 0.9f;
+
+    private static readonly Workshop s_barn = new(Color.Hex(0xDB5A4E), Palette.Cream, RoofStyle.Gabled);
+
+    /// <summary>
+    /// A barn with a row of up to four fields south of it, each with a pallet, a field hand and a carrier who also loads
+    /// trucks. The first field is open from the start and each star opens the next. It takes 11 from south to north,
+    /// and 4.8 across for each field but at least 9.
+    /// </summary>
+    /// <param name="id">Unique within the level, and part of the save, as is the order of the fields.</param>
+    public static Farm Farm(this Site site, string id, string name, LevelPrices levels, Vector2 at, params CropDesign[] crops)
+    {
+        var root = site.Place(name, at);
+        var farm = root.Add(new Farm { FarmUID = site.Level.Uid(id), VisualName = name, upgrades = levels.Build(SpeedGain, crops.Length) });
+        var barn = root.Child("Barn", new(0f, 0f, 4f));
+        var growth = barn.Child(BuildingMoves.ModelPart).AddHouse(farm, s_barn, crops[0].Yield, default);
+        foreach (var (index, crop) in crops.Index())
+        {
+            var ground = root.Child("Field", new((index - (crops.Length - 1) / 2f) * FieldSpacing, 0f, 0f));
+            ground.Show("Bed", CropModels.Bed(FieldSide)).CastsShadow = false;
+            var plot = new Plot(site.Level, ground.Child(crop.Yield.Product.DisplayName));
+            farm.Fields.Add(plot.Field(crop));
+            growth.workers.Add(plot.Root);
+        }
+
+        growth.SetLevel(0);
+        if (crops.Any(crop => crop.NeedsBuckets))
+        {
+            site.Pump(at + new Vector2(-4f, 3.4f));
+        }
+
+        site.LevelPanel(farm, barn, height: 3.4f);
+        return site.Level.Saved(farm);
+    }
+
     /// <summary>
     /// A worker who tills, waters and harvests one field, of crops or of trash piles, and takes the yield to the nearest
     /// stock that accepts it; it harvests only while such a stock has room.
@@ -27,5 +66,47 @@ public static class FieldKit
         }
 
         return worker;
+    }
+
+    private static FarmField Field(this Plot plot, CropDesign crop)
+    {
+        const float Reach = (FieldSide - 1) * CropModels.Cell / 2f;
+        var field = plot.Root.Add(
+            new CropField
+            {
+                CropTemplate = CropCells.Of(crop),
+                FieldStart = plot.Place("First cell", new(-Reach, -Reach)).Transform,
+                fieldSize = new(FieldSide, FieldSide),
+                cellSize = new(CropModels.Cell),
+                JobPosCollider = plot.Place("Edge").Add(new Volume { Size = new(2f * Reach + 1f, 1f, 2f * Reach + 1f) }),
+                WorkersUseClosestCrop = true,
+            }
+        );
+        var buckets = plot.Root.AddPallet("Buckets", new(-1.15f, -3.4f), capacity: 8).Taking(Goods.Water);
+        buckets.Entity.SetActive(crop.NeedsBuckets);
+
+        var hand = plot.FieldHand(field, new(-1.2f, 2.3f));
+        hand.JobFilter.IncludeStock.Add(buckets);
+        hand.JobFilter.ExcludeJobTypes.Add(FarmJob.FarmJobType.Deliver);
+
+        var carrier = plot.Employ(Sellers.Build(level: 1), new(1f, -5f));
+        carrier.JobFilter.IncludeStock.Add(buckets);
+        plot.Level.Later(() => carrier.JobFilter.Extend(plot.Level.Jobs));
+        return new()
+        {
+            Field = field,
+            InputStock = buckets,
+            OutputStock = plot.Root.AddPallet("Harvest", new(1.15f, -3.4f), capacity: 24).Giving(crop.Yield),
+            MyFieldWorker = hand,
+            MyFacilityWorker = carrier,
+        };
+    }
+
+    private static void Pump(this Site site, Vector2 at)
+    {
+        var buckets = site.Pallet(Goods.Water, at, capacity: 8);
+        (buckets.Import, buckets.ItemArrivedSound) = (false, "");
+        buckets.Entity.Show("Pump", YardModels.Pump, new(-0.3f, 0f, 1.3f), yaw: 50f);
+        buckets.Entity.Add(new SimpleProducer { MyFacility = site.Level.Facility, Output = buckets, ItemTemplate = Goods.Water.Item, ProducedPerCycle = 1, Interval = 1f });
     }
 }
