@@ -11,7 +11,7 @@ public sealed class WindowTests : GameTest
         Boot(
             OneLevel(level =>
             {
-                level.Facility.StartMoney = WidestSum;
+                level.Facility.StartMoney = (int)WidestSum;
                 level.Upgrades(u => [u.Flags(0), u.BigOrders(WidestSum), u.AllVisitors(WidestSum + 1)]);
                 level.Quests(1, q => [q.Earn(WidestSum, WidestSum), q.Play(30, WidestSum), q.Finish(0)]);
                 _place = level.Decoration("green", new(0, -3), OrnamentSet.Garden, tokens: 999);
