@@ -18,14 +18,13 @@ public sealed class GroundPatches
 
     private GroundPatches(Theme theme)
     {
-        var damp = Color.Lerp(theme.Mud, theme.Soil, 0.45f);
+        var mud = theme.Mud.Darker(0.16f);
+        var damp = Color.Lerp(mud, theme.Soil, 0.5f);
         var worn = Color.Lerp(theme.Soil, theme.Grass, 0.5f);
         Soil = Many(m =>
             Speckle(Wavy(Wavy(m, 1.52f, 0.04f, worn), 1.3f, 0.05f, theme.Soil), 0.06f, theme.Soil.Darker(0.1f))
         );
-        Mud = Many(m =>
-            Speckle(Wavy(Wavy(m, 1.42f, 0.07f, damp), 1.27f, 0.08f, theme.Mud), 0.09f, theme.Mud.Darker(0.15f))
-        );
+        Mud = Many(m => Speckle(Wavy(Wavy(m, 1.42f, 0.07f, damp), 1.27f, 0.08f, mud), 0.09f, theme.Mud));
         Lawn = Many(m => Wavy(m, 1.3f, Top, Color.Lerp(theme.Grass, Color.Hex(0xB4EE5E), 0.25f)));
     }
 

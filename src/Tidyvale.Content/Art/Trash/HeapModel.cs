@@ -6,10 +6,10 @@ namespace Tidyvale.Content.Art.Trash;
 public sealed record HeapModel(Mesh Mound, IReadOnlyList<Mesh> Pieces)
 {
     /// <summary>How high the mound stands at scale 1.</summary>
-    public const float Height = 0.85f;
+    public const float Height = 1f;
 
     private const int Variants = 8;
-    private const float Radius = 1.3f;
+    private const float Radius = 1.12f;
 
     private static readonly ConcurrentDictionary<(TrashTypeEnum, bool, bool, int), HeapModel> s_models = new();
 
@@ -26,13 +26,13 @@ public sealed record HeapModel(Mesh Mound, IReadOnlyList<Mesh> Pieces)
         var litter = Litter.Of(kind);
         var mound = new MeshBuilder(seed: 31 * variant + (int)kind);
         var dice = mound.Dice;
-        var (size, skirt, crown) = large ? (0.6f, 9, 6) : (0.92f, 3, 3);
+        var (size, skirt, crown) = large ? (0.56f, 9, 6) : (0.86f, 2, 3);
         var color = TrashKinds.Rubble(kind).Darker((hard ? 0.2f : 0f) + 0.02f * (variant % 3));
         mound.Blob(new(2f * Radius, 2f * Height, 2f * Radius), color, roughness: 0.14f, sides: 8);
         for (var i = 0; i < skirt; i++)
         {
-            var angle = 360f * (i + dice.Range(-0.25f, 0.25f)) / skirt;
-            Lay(mound, litter[(variant + 2 * i + i / 3) % litter.Count], angle, dice.Range(0.75f, 1f), size * 0.85f);
+            var angle = 150f + 360f * (i + dice.Range(-0.1f, 0.1f)) / skirt;
+            Lay(mound, litter[(variant + 2 * i + i / 3) % litter.Count], angle, dice.Range(0.66f, 0.8f), size * 0.85f);
         }
 
         var pieces = new List<Mesh>();
@@ -41,7 +41,7 @@ public sealed record HeapModel(Mesh Mound, IReadOnlyList<Mesh> Pieces)
             var isTop = i == crown - 1;
             var piece = new MeshBuilder(seed: 97 * variant + i);
             var mesh = hard && i % 3 == 0 ? Litter.BinBag : litter[(variant + 1 + 2 * i + i / 2) % litter.Count];
-            Lay(piece, mesh, 60f + 360f * i / (crown - 1), isTop ? 0.05f : 0.58f, isTop ? size * 1.12f : size);
+            Lay(piece, mesh, 60f + 360f * i / (crown - 1), isTop ? 0.05f : 0.52f, isTop ? size * 1.12f : size);
             pieces.Add(piece.Build());
         }
 

@@ -22,11 +22,11 @@ public static class TrashKinds
         Color.Hex(
             kind switch
             {
-                TrashTypeEnum.white => 0xB5A283u,
-                TrashTypeEnum.gray => 0x7B7672u,
-                TrashTypeEnum.red => 0xA67466u,
-                TrashTypeEnum.green => 0x74876Bu,
-                _ => 0x66708Au,
+                TrashTypeEnum.white => 0xD2C3A2u,
+                TrashTypeEnum.gray => 0x8C8F99u,
+                TrashTypeEnum.red => 0xC98673u,
+                TrashTypeEnum.green => 0x7FA384u,
+                _ => 0x7585ABu,
             }
         );
 

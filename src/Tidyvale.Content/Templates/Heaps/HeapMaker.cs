@@ -62,11 +62,11 @@ internal sealed partial class HeapMaker(HeapSpec spec, Theme theme, Dice dice)
     private Entity AddHeap(TrashNode node, float swell)
     {
         var model = HeapModel.Pick(spec.Kind, spec.IsHard, spec.IsLarge, dice);
-        var girth = spec.IsLarge ? 0.95f : Maths.Lerp(0.8f, 1.05f, swell) + (spec.IsHard ? 0.12f : 0f);
+        var girth = spec.IsLarge ? 0.95f : Maths.Lerp(0.78f, 1f, swell) + (spec.IsHard ? 0.12f : 0f);
         var width = girth * MathF.Sqrt(spec.Size.X * spec.Size.Y);
         var height = spec.IsLarge ? width * 1.1f : girth * Maths.Lerp(0.85f, 1.25f, swell);
 
-        var heap = node.TrashRoot.Child("Heap", (dice.InsideUnitCircle * 0.42f).OnGround());
+        var heap = node.TrashRoot.Child("Heap", (dice.InsideUnitCircle * 0.36f).OnGround());
         var mound = heap.Show("Mound", model.Mound, yaw: dice.Range(0f, 360f)).Entity;
         mound.Transform.LocalScale = new(width, height, width);
         var pieces = model.Pieces.Reverse().Select(piece => mound.Show("Piece", piece).Transform);
