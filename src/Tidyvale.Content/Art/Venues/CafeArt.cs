@@ -26,7 +26,7 @@ public static class CafeArt
 
     public static Mesh Stove { get; } =
         MeshBuilder.Model(b =>
-            b.Box(new(1.2f, WorktopHeight - 0.12f, 0.8f), White, bevel: 0.06f)
+            b.Box(new(1.2f, WorktopHeight - 0.12f, 0.8f), Blue, bevel: 0.06f)
                 .Box(new(1.26f, 0.07f, 0.86f), Steel, Vector3.Up * (WorktopHeight - 0.13f))
                 .Box(new(0.8f, 0.36f, 0.05f), Ink, new(0f, 0.14f, -0.4f))
                 .Box(new(0.66f, 0.2f, 0.07f), Orange, new(0f, 0.2f, -0.4f))
@@ -82,7 +82,7 @@ public static class CafeArt
             for (var cell = 0; cell < 8 * 10; cell++)
             {
                 var (row, column) = Math.DivRem(cell, 8);
-                var color = (row + column) % 2 == 0 ? Cream : Teal.Lighter(0.6f);
+                var color = (row + column) % 2 == 0 ? Orange.Lighter(0.62f) : Orange.Lighter(0.42f);
                 b.Tile(new(0.86f, 0.856f), color, new(0.21f + 0.86f * column, 0.05f, -3.852f + 0.856f * row));
             }
         });

@@ -6,7 +6,7 @@ namespace Tidyvale.Content.Art.Venues;
 public static class Shops
 {
     /// <summary>Where the emblem stands on the roof.</summary>
-    public static readonly Vector3 EmblemAt = new(0f, 3.55f, 0.9f);
+    public static readonly Vector3 EmblemAt = new(1.05f, 3.55f, 0.9f);
 
     /// <summary>Where the keeper stands.</summary>
     public static readonly Vector3 KeeperAt = new(0f, 0.05f, -0.95f);

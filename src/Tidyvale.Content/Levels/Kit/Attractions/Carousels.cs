@@ -18,7 +18,7 @@ public static class Carousels
 
     /// <summary>
     /// The scene's one carousel, on 10 by 9 of walkable ground around <paramref name="at"/>: the ride in the north, the
-    /// queue along the south from the west. A rider pays about every four seconds.
+    /// queue along the south from the west. A rider pays about every three seconds.
     /// </summary>
     public static Carrousel Carousel(
         this Site site,
@@ -43,7 +43,7 @@ public static class Carousels
             ServicePay = pay,
             gratuity = tips,
         };
-        venue.AddTill(site, box, Vector3.Up * 6.2f);
+        venue.AddTill(site, box, Vector3.Up * 4.4f);
         var wayOut = venue.Gate("Way out", site, to, new(4.8f, -4.8f));
         return venue.Add(
             new Carrousel
@@ -58,7 +58,7 @@ public static class Carousels
                 jumpAnimationBlend = VisitorMoves.JumpBlend,
                 customerTemplate = VisitorTemplates.Rider(wayOut),
                 CustomerSpawnPoint = venue.Gate("Way in", site, from, new(-4.8f, -5f)),
-                CustomerSpawnInterval = new(2.5f, 4f),
+                CustomerSpawnInterval = new(1.8f, 3f),
                 customersLimit = QueueLength,
                 startQueuePoint = venue.Spot("Queue", -0.4f, -3.9f, yaw: -90f),
                 queueCustomersDistance = 0.9f,

@@ -60,7 +60,7 @@ public static class ServiceShops
             CustomerTemplate = VisitorTemplates.Shopper(design.Ware, wayOut),
             gratuity = tips,
         };
-        var canvas = venue.AddTill(site, shop, new(0f, 6.2f, 0.9f));
+        var canvas = venue.AddTill(site, shop, new(-1.2f, 2.9f, -0.1f));
         (shop.serviceCanvas, shop.ServiceBar) = (canvas.Entity, canvas.AddVenueBar());
         return shop;
     }
@@ -93,7 +93,7 @@ public static class ServiceShops
             gratuity = tips,
             Anmtr = seller.Add(new Animator(s_seller)),
         };
-        box.progressImage = venue.AddTill(site, box, new(0f, 3.9f, 1.6f)).AddVenueBar();
+        box.progressImage = venue.AddTill(site, box, new(0f, 3f, 1.4f)).AddVenueBar();
         var wayOut = venue.Gate("Way out", site, to, new(4.5f, -1.8f));
         return venue.Add(
             new Market

@@ -204,6 +204,6 @@ public static class TerraceCafes
                 Poof = plot.Emitter(ParticleLooks.Poof, Vector3.Up),
             }
         );
-        site.LevelPanel(cafe.upgradeControl!, venue.Child("Level panel", new(4.2f, 0f, 2.2f)), height: 3.4f);
+        site.LevelPanel(cafe.upgradeControl!, venue.Child("Level panel", new(5.4f, 0f, 2.2f)), height: 3.4f);
     }
 }

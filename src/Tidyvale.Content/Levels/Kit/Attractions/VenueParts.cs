@@ -57,8 +57,8 @@ internal static class VenueParts
         var collect = canvas
             .AddGroup(PursePart)
             .AddGroup(JinglePart)
-            .AddPlainButton("Collect", Tone.Green, Icons.Coin, 230f, 104f)
-            .At(0f, 78f)
+            .AddPlainButton("Collect", Tone.Green, Icons.Coin, 204f, 100f)
+            .At(0f, 72f)
             .Does(till.CollectPay);
         till.getRewardButtonGO = collect.Hidden().Entity;
         till.WidgetText = collect.Caption().Counting();
