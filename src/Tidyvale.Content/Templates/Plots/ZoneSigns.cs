@@ -19,7 +19,7 @@ internal static class ZoneSigns
         var field = setupper.trashField;
         field.canBuyMarker = sign.AddBadge("!").Entity;
         field.noMoneyAnimator = price.AddSpring();
-        setupper.screen = AddBuyPanel(open, setupper);
+        setupper.screen = AddBuyPanel(open, () => setupper.groundIcon);
         setupper.screen.buyButton.Does(field.Buy);
         return (Opens(sign, setupper.screen), setupper.screen.buyButton);
     }
@@ -46,7 +46,7 @@ internal static class ZoneSigns
         Opens(sign, setupper.notUpgradedPlank);
     }
 
-    private static Image AddSign(Entity parent)
+    public static Image AddSign(Entity parent)
     {
         var canvas = parent.AddWorldCanvas("Sign", Vector3.Up * SignHeight);
         var holder = canvas.AddGroup("Holder");
@@ -54,21 +54,21 @@ internal static class ZoneSigns
         return holder.AddBubble(220f, 236f).PoppingIn();
     }
 
-    private static Button Opens(Image sign, UIScreen screen)
+    public static Button Opens(Image sign, UIScreen screen)
     {
         var opener = sign.Entity.Add(new ButtonOpenScree { screen = screen });
         screen.Entity.Add(new SigleOpenScreenController { controlledScreen = screen });
         return sign.Tappable().Does(opener.Click).Does(sign.Entity.Add<PlayUiSound>().PlaySound);
     }
 
-    private static BuyZoneScreen AddBuyPanel(Entity parent, BuyZoneSetupper setupper)
+    public static BuyZoneScreen AddBuyPanel(Entity parent, Func<Sprite?> pictureOf)
     {
         var panel = parent.AddWorldPanel("Buy panel", Vector3.Up * PanelHeight, 480f, 520f);
         panel.Root.Add(new KeptInView { Card = panel.Card.Rect });
         var common = panel.Body.AddPanel(Tone.Teal.Tile).AlongTop(250f, below: 76f);
         var major = panel.Body.AddPanel(Tone.Gold.Tile).AlongTop(250f, below: 76f);
         var picture = panel.Body.AddIcon(null, 240f).At(Anchors.Top, 0f, -80f);
-        panel.Root.Add(new ActivationTranslator { onEnableEvent = () => picture.Sprite = setupper.groundIcon });
+        panel.Root.Add(new ActivationTranslator { onEnableEvent = () => picture.Sprite = pictureOf() });
 
         var buy = panel.Body.AddButton("Buy", Tone.Green, Icons.Hammer, panel.Body.Width).At(Anchors.Bottom).Silent();
         var ads = panel.Body.AddIconButton(Icons.Video, Tone.Violet).Hidden();
