@@ -7,8 +7,10 @@ public sealed record CropDesign(Good Yield, Mesh[] Stages)
     public static CropDesign Carrots { get; } = new(Goods.Carrot, CropModels.Carrots);
     public static CropDesign Wheat { get; } = new(Goods.Wheat, CropModels.Wheat);
     public static CropDesign Tomatoes { get; } = new(Goods.Tomato, CropModels.Tomatoes) { NeedsBuckets = true };
-    public static CropDesign Pumpkins { get; } = new(Goods.Pumpkin, CropModels.Pumpkins) { NeedsBuckets = true, Seconds = 12f };
-    public static CropDesign Apples { get; } = new(Goods.Apple, CropModels.Apples) { Tree = CropModels.AppleTree, Seconds = 24f };
+    public static CropDesign Pumpkins { get; } =
+        new(Goods.Pumpkin, CropModels.Pumpkins) { NeedsBuckets = true, Seconds = 12f };
+    public static CropDesign Apples { get; } =
+        new(Goods.Apple, CropModels.Apples) { Tree = CropModels.AppleTree, Seconds = 10f };
 
     /// <summary>From watering until it is ripe.</summary>
     public float Seconds { get; init; } = 8f;

@@ -20,13 +20,14 @@ public static class YardModels
             }
         });
 
-    /// <summary>A low green tray for sorted trash, as high as a pallet inside.</summary>
+    /// <summary>A low tray for sorted trash, as high as a pallet inside.</summary>
     public static Mesh Bin { get; } =
         MeshBuilder.Model(m =>
-            m.Box(new(1.6f, PalletTop, 1.6f), Palette.Leaf.Darker(0.35f))
+            m.Box(new(1.6f, PalletTop, 1.6f), Palette.Road)
                 .Around(
                     4,
-                    (side, _) => side.Box(new(1.78f, 0.45f, 0.13f), Palette.Leaf, new(0f, 0f, 0.83f), bevel: 0.04f)
+                    (side, _) =>
+                        side.Box(new(1.78f, 0.45f, 0.13f), Color.Hex(0x6F8FC4), new(0f, 0f, 0.83f), bevel: 0.04f)
                 )
                 .Tile(new(0.5f, 0.2f), Palette.White, new(0f, 0.23f, -0.9f), new(-90f, 0f, 0f))
         );

@@ -20,20 +20,39 @@ internal static class FactoryPanel
         var root = canvas.AddGroup("Panel").Hidden().Entity;
         var card = root.AddBubble(Width, 50f + HeaderHeight + factory.Modules.Count * (RowHeight + Gap));
         card.Tappable();
-        root.Add(new KeptInView { Card = card.Rect });
+        root.Add(new KeptInView { Card = card.Rect, Tail = card.Transform.Children[0].Rect });
         var body = card.AddGroup("Body").Fill(new(24f, 20f, 24f, 30f));
 
-        var screen = root.Add(new UI_ModuleFactoryScreen { MyFactory = factory, WindowAnimator = card.Entity.Add(new Animator(s_window) { Unscaled = true }) });
+        var screen = root.Add(
+            new UI_ModuleFactoryScreen
+            {
+                MyFactory = factory,
+                WindowAnimator = card.Entity.Add(new Animator(s_window) { Unscaled = true }),
+            }
+        );
         AddHeader(screen, body, title);
-        card.AddIconButton(Icons.Cross, Tone.Red, 96f).Astride(Anchors.TopRight, -30f, -24f).Silent().Does(screen.DelayedHide);
+        card.AddIconButton(Icons.Cross, Tone.Red, 96f)
+            .Astride(Anchors.TopRight, -30f, -24f)
+            .Silent()
+            .Does(screen.DelayedHide);
         foreach (var (index, module) in factory.Modules.Index())
         {
-            screen.Modules.Add(AddRow(body.AddGroup(module.VisualName).AlongTop(RowHeight, below: HeaderHeight + Gap + index * (RowHeight + Gap)), module));
+            screen.Modules.Add(
+                AddRow(
+                    body.AddGroup(module.VisualName)
+                        .AlongTop(RowHeight, below: HeaderHeight + Gap + index * (RowHeight + Gap)),
+                    module
+                )
+            );
         }
 
         (factory.screenOpener, var marker) = factory.Entity.AddLevelButton(screen, height);
-        var observer = factory.screenOpener.Entity.Add(new CanUpgradeFactoryObserver { Factory = factory, markerObj = marker });
-        factory.screenOpener.Entity.Add(new FacilityButtonController { observer = observer, anim = factory.screenOpener.animator });
+        var observer = factory.screenOpener.Entity.Add(
+            new CanUpgradeFactoryObserver { Factory = factory, markerObj = marker }
+        );
+        factory.screenOpener.Entity.Add(
+            new FacilityButtonController { observer = observer, anim = factory.screenOpener.animator }
+        );
     }
 
     private static void AddHeader(UI_ModuleFactoryScreen screen, UiRect body, string title)
@@ -46,11 +65,16 @@ internal static class FactoryPanel
         screen.FirstStageImage = body.AddTile(null, Tone.Gold, 120f);
         screen.FirstStageImage.Frame().At(Anchors.TopLeft, 512f, -84f);
 
-        var look = body.AddButtonBody("Buy factory level", Tone.Green, null, ButtonWidth, 120f).At(Anchors.TopRight, -12f, -84f);
+        var look = body.AddButtonBody("Buy factory level", Tone.Green, null, ButtonWidth, 120f)
+            .At(Anchors.TopRight, -12f, -84f);
         screen.BuyButton = look.AsButton().Does(screen.BuyButtonClick);
         (screen.CostText, screen.customButtonRecolorImage) = (look.Caption!, look.AddCoat());
         (screen.commonColor, screen.disabledColor, screen.maxLevelColor) = (Color.Clear, Color.Clear, Tone.Blue.Color);
-        (screen.commonFont, screen.disabledFont, screen.maxFont) = (TextStyles.Outlined, TextStyles.Disabled, TextStyles.Outlined);
+        (screen.commonFont, screen.disabledFont, screen.maxFont) = (
+            TextStyles.Outlined,
+            TextStyles.Disabled,
+            TextStyles.Outlined
+        );
         screen.fontColorCommon = screen.fontColorDisabled = Color.White;
     }
 

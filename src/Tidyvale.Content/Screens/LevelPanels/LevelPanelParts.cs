@@ -14,7 +14,11 @@ public static class LevelPanelParts
         (screen.upgradePriceText, screen.customButtonRecolorImage) = (look.Caption!, look.AddCoat());
         (screen.commonColor, screen.disabledColor) = (Color.Clear, Color.Clear);
         (screen.majorColor, screen.maxLevelColor) = (Tone.Gold.Color, Tone.Blue.Color);
-        (screen.commonFont, screen.maxFont, screen.disabledFont) = (TextStyles.Outlined, TextStyles.Outlined, TextStyles.Disabled);
+        (screen.commonFont, screen.maxFont, screen.disabledFont) = (
+            TextStyles.Outlined,
+            TextStyles.Outlined,
+            TextStyles.Disabled
+        );
         (screen.fontColorCommon, screen.fontColorDisabled) = (Color.White, Color.White);
     }
 

@@ -85,9 +85,9 @@ internal static class DeliveryTrucks
                 ConsiderStocks = !orders.AtDesk,
                 MinMaxTypesCount = new(Math.Max(orders.Products - 1, 1), orders.Products),
                 Emojis = s_emojis,
-                PopupsSpawnPos = root.Child("Popups", new(0f, 2.4f, 0f)).Transform,
+                PopupsSpawnPos = root.Child("Popups", new(0f, 1.4f, -1f)).Transform,
                 feedbackPlayer = root.Add(new Feedback { Steps = [new PunchStep(model.Transform)] }),
-                noLoaderMarker = root.AddWantSign(Icons.Worker, new(0f, 1f, -1.6f), turns: true).Frame().Entity,
+                noLoaderMarker = root.AddWantSign(Icons.Worker, new(0f, -0.2f, -0.8f), turns: true).Frame().Entity,
             }
         );
         if (orders.Products > 1)

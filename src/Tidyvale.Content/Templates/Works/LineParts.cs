@@ -7,12 +7,23 @@ internal static class LineParts
     private static readonly Mesh s_blueDrone = FactoryModels.DroneBody(Palette.Blue);
 
     private static readonly AnimatorController s_hovering = AnimatorController.Playing(
-        Enumerable.Range(0, 4).Aggregate(Clip.Loop(1.5f).MoveY("Body", t => 0.06f * Keys.Wave(t)), (clip, i) => clip.TurnY($"Rotor {i}", t => 2160f * t))
+        Enumerable
+            .Range(0, 4)
+            .Aggregate(
+                Clip.Loop(1.5f).MoveY("Body", t => 0.06f * Keys.Wave(t)),
+                (clip, i) => clip.TurnY($"Rotor {i}", t => 2160f * t)
+            )
     );
 
     private static readonly AnimatorController s_standing = new StateGraph()
         .State("idle", Moves.Idle)
-        .OneShot("Work", Clip.Once(3f).TurnX(Person.LeftArmPart, t => -70f + 18f * Keys.Wave(t, 4f)).TurnX(Person.RightArmPart, t => -70f - 24f * Keys.Wave(t, 4f)), speed: "WorkSpeed");
+        .OneShot(
+            "Work",
+            Clip.Once(3f)
+                .TurnX(Person.LeftArmPart, t => -70f + 18f * Keys.Wave(t, 4f))
+                .TurnX(Person.RightArmPart, t => -70f - 24f * Keys.Wave(t, 4f)),
+            speed: "WorkSpeed"
+        );
 
     private static readonly AnimatorController s_walking = new StateGraph()
         .State("idle", Blend.By("Speed", (0f, Moves.Idle), (1f, Moves.CarryWalk)))
@@ -30,18 +41,36 @@ internal static class LineParts
     /// <summary>A hood into which a belt's items vanish.</summary>
     public static Stock Sink(this Entity line, Vector2 at) => line.Hood(at).AddStock("Sink", default, Int3.One);
 
-    public static Entity Hood(this Entity line, Vector2 at) => line.Show("Hood", FactoryModels.Hood, at.OnGround()).Entity;
+    public static Entity Hood(this Entity line, Vector2 at) =>
+        line.Show("Hood", FactoryModels.Hood, at.OnGround()).Entity;
 
     public static Conveyor StraightBelt(this Entity line, Vector2 from, Vector2 to)
     {
         var belt = line.Belt([from, to], out var points);
-        return belt.Add(new Conveyor { inPoint = points[0], outPoint = points[1], _displacement = 0.75f, _maxResources = 3 });
+        return belt.Add(
+            new Conveyor
+            {
+                inPoint = points[0],
+                outPoint = points[1],
+                _displacement = 0.75f,
+                _maxResources = 3,
+            }
+        );
     }
 
     public static ConveyorVer2 CurvedBelt(this Entity line, params Vector2[] controlPoints)
     {
         var belt = line.Belt(controlPoints, out var points);
-        return belt.Add(new ConveyorVer2 { _points = points, _speed = 0.25f, _maxResources = 2, _timerStart = 0.2f, _displacementT = 0f });
+        return belt.Add(
+            new ConveyorVer2
+            {
+                _points = points,
+                _speed = 0.25f,
+                _maxResources = 2,
+                _timerStart = 0.2f,
+                _displacementT = 0f,
+            }
+        );
     }
 
     /// <summary>An arm that reaches 2 units from its post.</summary>
@@ -72,11 +101,20 @@ internal static class LineParts
         var body = root.Show("Body", drone is Drone ? s_redDrone : s_blueDrone).Entity;
         for (var i = 0; i < 4; i++)
         {
-            body.Show($"Rotor {i}", FactoryModels.Rotor, Rotations.Yaw(90f * i).Rotate(new(0.5f, 0.2f, 0.5f)), yaw: 40f * i);
+            body.Show(
+                $"Rotor {i}",
+                FactoryModels.Rotor,
+                Rotations.Yaw(90f * i).Rotate(new(0.5f, 0.2f, 0.5f)),
+                yaw: 40f * i
+            );
         }
 
         root.Add(new Animator(s_hovering));
-        (drone._resourcePoint, drone._speed, drone._hight) = (root.Child("Hook", Vector3.Down).Transform, 3f, 3f);
+        (drone._resourcePoint, drone._speed, drone._hight) = (
+            root.Child("Hook", Vector3.Down).Transform,
+            3f,
+            drone is Drone ? 2.6f : 4.6f
+        );
         root.Add(drone);
     }
 
@@ -86,7 +124,13 @@ internal static class LineParts
     }
 
     /// <summary>A worker who takes items at one point and works them at another.</summary>
-    public static void AddWalker<TBelt>(this Entity line, WalkingLineWorker<TBelt> worker, Vector2 takesAt, Vector2 worksAt, int person)
+    public static void AddWalker<TBelt>(
+        this Entity line,
+        WalkingLineWorker<TBelt> worker,
+        Vector2 takesAt,
+        Vector2 worksAt,
+        int person
+    )
         where TBelt : Belt
     {
         worker._anim = line.AddBody(worker, worksAt, person).Add(new Animator(s_walking));
@@ -100,9 +144,20 @@ internal static class LineParts
     {
         var root = line.Child("Line worker", at.OnGround());
         root.Transform.LocalRotation = Rotations.Yaw(180f);
-        _ = new Person(root, Outfit.Casual(person) with { Hat = Hat.HardHat, HatColor = Palette.White, Apron = Palette.Teal, Backpack = null, Size = 1f });
+        _ = new Person(
+            root,
+            Outfit.Casual(person) with
+            {
+                Hat = Hat.HardHat,
+                HatColor = Palette.White,
+                Apron = Palette.Teal,
+                Backpack = null,
+                Size = 1f,
+            }
+        );
         worker._hands = root.Child("Hands", Person.CarryPoint).Transform;
-        worker._progressBar = root.AddWorldCanvas("Progress", new(0f, 2.6f, 0f), turns: true).AddBar(100f, 22f, Tone.Teal, onWorld: true);
+        worker._progressBar = root.AddWorldCanvas("Progress", new(0f, 2.6f, 0f), turns: true)
+            .AddBar(100f, 22f, Tone.Teal, onWorld: true);
         worker._workTime = 2.5f;
         return root.Add(worker).Entity;
     }
@@ -111,8 +166,15 @@ internal static class LineParts
     {
         const int Pieces = 9;
         var belt = new Entity("Belt");
-        List<Transform> marks = points = [.. controlPoints.Select(point => belt.Child("Point", point.OnGround(FactoryModels.BeltTop)).Transform)];
-        belt.Show("Frame", FactoryModels.BeltAlong([.. Enumerable.Range(0, Pieces + 1).Select(i => Bezier.GetPoint(marks, (float)i / Pieces).Flat())]));
+        List<Transform> marks = points = [
+            .. controlPoints.Select(point => belt.Child("Point", point.OnGround(FactoryModels.BeltTop)).Transform),
+        ];
+        belt.Show(
+            "Frame",
+            FactoryModels.BeltAlong([
+                .. Enumerable.Range(0, Pieces + 1).Select(i => Bezier.GetPoint(marks, (float)i / Pieces).Flat()),
+            ])
+        );
         return line.Attach(belt);
     }
 }

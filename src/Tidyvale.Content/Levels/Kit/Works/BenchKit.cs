@@ -8,7 +8,12 @@ public static class BenchKit
 
     private static readonly AnimatorController s_bench = new StateGraph()
         .State("idle", Clip.Pose().Scale("Piece", _ => 0f))
-        .While("produce", Clip.Loop(1f).Scale("Piece", t => 0.3f + 0.7f * t).TurnY("Piece", t => 8f * Keys.Wave(t, 8f)), fade: 0f, speed: "speed");
+        .While(
+            "produce",
+            Clip.Loop(1f).Scale("Piece", t => 0.3f + 0.7f * t).TurnY("Piece", t => 8f * Keys.Wave(t, 8f)),
+            fade: 0f,
+            speed: "speed"
+        );
 
     private static readonly AnimatorController s_house = BuildingMoves.Bounces();
 
@@ -23,7 +28,10 @@ public static class BenchKit
         var root = site.Place(design.Name, at);
         var input = level.Input(root, design.Input, new(-3.9f, -1.5f));
         var sign = input.AddWantSign(design.Input.Icon, new(0f, 0.6f, 0f));
-        ManualProducerConverter[] benches = [.. Enumerable.Range(0, BenchCount).Select(i => Bench(level, root, design, input, i))];
+        ManualProducerConverter[] benches =
+        [
+            .. Enumerable.Range(0, BenchCount).Select(i => Bench(level, root, design, input, i)),
+        ];
         root.Add(new ManualProducerDeliveryJob { MyProducer = benches[0], StockTarget = input });
 
         // What is made beyond an order waits here for the next one, instead of being thrown away.
@@ -35,18 +43,29 @@ public static class BenchKit
                 Uid = level.Uid(design.Id),
                 VisualName = design.Name,
                 upgradables = benches,
-                upgrades = [.. design.Levels.Build(design.Seconds * design.Levels.TimeSaved, BenchCount).Select(ForBenches)],
-                emptyCapacityMarker = input.Entity.Add(new EmptyCapacityMarker { resourceIcon = sign, animatorsGo = sign.Frame().Entity }),
+                upgrades =
+                [
+                    .. design.Levels.Build(design.Seconds * design.Levels.TimeSaved, BenchCount).Select(ForBenches),
+                ],
+                emptyCapacityMarker = input.Entity.Add(
+                    new EmptyCapacityMarker { resourceIcon = sign, animatorsGo = sign.Frame().Entity }
+                ),
             }
         );
         root.Child(BuildingMoves.ModelPart).AddHouse(upgrader, design.House, design.Output, new(0f, 1.9f));
         BindStars(upgrader, root.Add(new Animator(s_house)), root.Emitter(ParticleLooks.Poof, new(0f, 1f, 1f)));
-        site.LevelPanel(upgrader, root, height: 3.6f);
+        site.LevelPanel(upgrader, root.Child("Panel", new(-1.9f, 0f, 1.3f)), height: 2.6f);
         return level.Saved(upgrader);
     }
 
     // The job's own place must be walkable, so it is the worker's spot and the bench stands before it.
-    private static ManualProducerConverter Bench(LevelBuilder level, Entity parent, BuildingDesign design, Stock input, int index)
+    private static ManualProducerConverter Bench(
+        LevelBuilder level,
+        Entity parent,
+        BuildingDesign design,
+        Stock input,
+        int index
+    )
     {
         var spot = parent.Child("Bench", new((index - 1) * BenchSpacing, 0f, -1.1f));
         spot.SetActive(index == 0);
@@ -73,7 +92,11 @@ public static class BenchKit
         {
             UpgradePriceBase = stage.UpgradePriceBase,
             UpgradePricePerLevel = stage.UpgradePricePerLevel,
-            UpgradeModificatorsPerLevel = new() { SpeedModPerLevel = stage.SpeedModPerLevel, PriceModPerLevel = stage.PriceModPerLevel },
+            UpgradeModificatorsPerLevel = new()
+            {
+                SpeedModPerLevel = stage.SpeedModPerLevel,
+                PriceModPerLevel = stage.PriceModPerLevel,
+            },
             MajorUpgradeSettings = stage.MajorUpgradeSettings,
         };
 

@@ -24,7 +24,14 @@ public static class FactoryKit
 
         for (var step = 0; step < design.ProfitSteps; step++)
         {
-            factory.Upgrades.Add(design.Segment(factory.Upgrades.Count, Icons.CoinPile, ModuleUpgradeTypeEnum.ProfitMultiplier, RaisePrices));
+            factory.Upgrades.Add(
+                design.Segment(
+                    factory.Upgrades.Count,
+                    Icons.CoinPile,
+                    ModuleUpgradeTypeEnum.ProfitMultiplier,
+                    RaisePrices
+                )
+            );
         }
 
         factory.Modules[0].AddEmptySign();
@@ -34,14 +41,23 @@ public static class FactoryKit
         void RaisePrices() => factory.Modules.ForEach(module => module.GlobalProfitUpgrade(design.ProfitPerStep));
     }
 
-    private static void AddModule(LevelBuilder level, ModuleFactory factory, Entity place, BuildingDesign module, FactoryDesign design)
+    private static void AddModule(
+        LevelBuilder level,
+        ModuleFactory factory,
+        Entity place,
+        BuildingDesign module,
+        FactoryDesign design
+    )
     {
         place.Add(new NavObstacle { Center = new(0f, 0f, 0.15f), Size = new(FactoryModels.BayWidth, 1f, 4.1f) });
         var works = place.Child("Module");
         var model = works.Child(BuildingMoves.ModelPart);
         module.Machine.ShowOn(model, new(0f, 0f, -1.15f));
         var converter = level.Machine(works, module, factory.InputStock, outputAt: new(0f, -3.6f));
-        model.AddStages(converter, Enumerable.Range(0, Workshop.LastStage + 1).Select(stars => FactoryModels.Bay(module.House, stars)));
+        model.AddStages(
+            converter,
+            Enumerable.Range(0, Workshop.LastStage + 1).Select(stars => FactoryModels.Bay(module.House, stars))
+        );
         factory.Modules.Add(converter);
         if (factory.Modules.Count == 1)
         {
@@ -50,11 +66,16 @@ public static class FactoryKit
 
         works.SetActive(false);
         var closed = place.Show("Closed", FactoryModels.ClosedBay).Entity;
-        var opening = design.Segment(factory.Upgrades.Count, module.Output.Icon, ModuleUpgradeTypeEnum.UnlockModule, () =>
-        {
-            closed.SetActive(false);
-            works.SetActive(true);
-        });
+        var opening = design.Segment(
+            factory.Upgrades.Count,
+            module.Output.Icon,
+            ModuleUpgradeTypeEnum.UnlockModule,
+            () =>
+            {
+                closed.SetActive(false);
+                works.SetActive(true);
+            }
+        );
         converter._factoryModel = model;
         converter._animTimer = 0.25f;
         opening.MajorUpgrade.OnBought += converter.Upgrade;

@@ -4,6 +4,7 @@ namespace Tidyvale.Content.Levels.Kit.Works;
 public static class FieldKit
 {
     private const int FieldSide = 3;
+    private const int OrchardSide = 2;
     private const float FieldSpacing = 4.8f;
 
     /// <summary>The share by which a farm's whole track speeds up its workers.</summary>
@@ -17,10 +18,24 @@ public static class FieldKit
     /// and 4.8 across for each field but at least 9.
     /// </summary>
     /// <param name="id">Unique within the level, and part of the save, as is the order of the fields.</param>
-    public static Farm Farm(this Site site, string id, string name, LevelPrices levels, Vector2 at, params CropDesign[] crops)
+    public static Farm Farm(
+        this Site site,
+        string id,
+        string name,
+        LevelPrices levels,
+        Vector2 at,
+        params CropDesign[] crops
+    )
     {
         var root = site.Place(name, at);
-        var farm = root.Add(new Farm { FarmUID = site.Level.Uid(id), VisualName = name, upgrades = levels.Build(SpeedGain, crops.Length) });
+        var farm = root.Add(
+            new Farm
+            {
+                FarmUID = site.Level.Uid(id),
+                VisualName = name,
+                upgrades = levels.Build(SpeedGain, crops.Length),
+            }
+        );
         var barn = root.Child("Barn", new(0f, 0f, 4f));
         var growth = barn.Child(BuildingMoves.ModelPart).AddHouse(farm, s_barn, crops[0].Yield, default);
         foreach (var (index, crop) in crops.Index())
@@ -38,7 +53,7 @@ public static class FieldKit
             site.Pump(at + new Vector2(-4f, 3.4f));
         }
 
-        site.LevelPanel(farm, barn, height: 3.4f);
+        site.LevelPanel(farm, barn.Child("Panel", new(-1.9f, 0f, -0.4f)), height: 2.6f);
         return site.Level.Saved(farm);
     }
 
@@ -70,15 +85,17 @@ public static class FieldKit
 
     private static FarmField Field(this Plot plot, CropDesign crop)
     {
-        const float Reach = (FieldSide - 1) * CropModels.Cell / 2f;
+        const float Side = FieldSide * CropModels.Cell;
+        var cells = crop.Tree is null ? FieldSide : OrchardSide;
+        var corner = new Vector2((Side / cells - Side) / 2f);
         var field = plot.Root.Add(
             new CropField
             {
                 CropTemplate = CropCells.Of(crop),
-                FieldStart = plot.Place("First cell", new(-Reach, -Reach)).Transform,
-                fieldSize = new(FieldSide, FieldSide),
-                cellSize = new(CropModels.Cell),
-                JobPosCollider = plot.Place("Edge").Add(new Volume { Size = new(2f * Reach + 1f, 1f, 2f * Reach + 1f) }),
+                FieldStart = plot.Place("First cell", corner).Transform,
+                fieldSize = new(cells, cells),
+                cellSize = new(Side / cells),
+                JobPosCollider = plot.Place("Edge").Add(new Volume { Size = new(Side, 1f, Side) }),
                 WorkersUseClosestCrop = true,
             }
         );
@@ -91,6 +108,7 @@ public static class FieldKit
 
         var carrier = plot.Employ(Sellers.Build(level: 1), new(1f, -5f));
         carrier.JobFilter.IncludeStock.Add(buckets);
+        carrier.JobFilter.ExcludeJobTypes.Add(FarmJob.FarmJobType.Use);
         plot.Level.Later(() => carrier.JobFilter.Extend(plot.Level.Jobs));
         return new()
         {
@@ -107,6 +125,15 @@ public static class FieldKit
         var buckets = site.Pallet(Goods.Water, at, capacity: 8);
         (buckets.Import, buckets.ItemArrivedSound) = (false, "");
         buckets.Entity.Show("Pump", YardModels.Pump, new(-0.3f, 0f, 1.3f), yaw: 50f);
-        buckets.Entity.Add(new SimpleProducer { MyFacility = site.Level.Facility, Output = buckets, ItemTemplate = Goods.Water.Item, ProducedPerCycle = 1, Interval = 1f });
+        buckets.Entity.Add(
+            new SimpleProducer
+            {
+                MyFacility = site.Level.Facility,
+                Output = buckets,
+                ItemTemplate = Goods.Water.Item,
+                ProducedPerCycle = 1,
+                Interval = 1f,
+            }
+        );
     }
 }
