@@ -31,8 +31,7 @@ public sealed class FrameLoop(GameWindow window, Run run)
             var elapsed = (float)Stopwatch.GetElapsedTime(frameStart, now).TotalSeconds;
             frameStart = now;
 
-            window.PollEvents();
-            input.Feed();
+            input.Feed(window);
             run.SetFocus(window.HasFocus && !window.IsMinimised);
             run.Step(elapsed, ShouldDraw() ? draw : null);
             WaitOut(frameStart, window.IsMinimised ? MinimisedFrameRate : App.TargetFrameRate);

@@ -8,10 +8,7 @@ namespace Tidyvale.Engine.Graphics.Text;
 public sealed unsafe class Font
 {
     /// <summary>How far from a letter's edge its distance field reaches.</summary>
-    public const float FieldReach = (float)FieldPadding / FieldPixelsPerEm;
-
-    private const int FieldPixelsPerEm = 56;
-    private const int FieldPadding = 11;
+    public const float FieldReach = (float)DistanceField.Padding / DistanceField.PixelsPerEm;
 
     private readonly Lazy<Face> _face;
     private readonly ConcurrentDictionary<char, Glyph> _glyphs = new();
@@ -59,32 +56,7 @@ public sealed unsafe class Font
     }
 
     /// <summary>The glyph's distance field in every channel: a half on the edge, 0 at the full reach outside.</summary>
-    public Bitmap PaintField(Glyph glyph)
-    {
-        Face face = _face.Value;
-        var width = 0;
-        var height = 0;
-        var field = stbtt_GetGlyphSDF(
-            face.Info,
-            face.Em * FieldPixelsPerEm,
-            glyph.Index,
-            FieldPadding,
-            onedge_value: 128,
-            pixel_dist_scale: 128f / FieldPadding,
-            &width,
-            &height,
-            null,
-            null
-        );
-        var bitmap = new Bitmap(width, height);
-        for (var i = 0; i < width * height; i++)
-        {
-            bitmap.Pixels[(height - 1 - i / width) * width + i % width] = field[i] * 0x01010101u;
-        }
-
-        stbtt_FreeSDF(field, null);
-        return bitmap;
-    }
+    public Bitmap PaintField(Glyph glyph) => DistanceField.Paint(_face.Value.Info, glyph.Index, _face.Value.Em);
 
     private Glyph Measure(char character)
     {
@@ -97,11 +69,11 @@ public sealed unsafe class Font
             right,
             bottom;
         stbtt_GetGlyphHMetrics(face.Info, index, &advance, &bearing);
-        var scale = face.Em * FieldPixelsPerEm;
+        var scale = face.Em * DistanceField.PixelsPerEm;
         stbtt_GetGlyphBitmapBox(face.Info, index, scale, scale, &left, &top, &right, &bottom);
         var ink = new Region(
-            new Vector2(left, -bottom) / FieldPixelsPerEm,
-            new Vector2(right, -top) / FieldPixelsPerEm
+            new Vector2(left, -bottom) / DistanceField.PixelsPerEm,
+            new Vector2(right, -top) / DistanceField.PixelsPerEm
         );
         return new Glyph(this, index, advance * face.Em, ink);
     }
