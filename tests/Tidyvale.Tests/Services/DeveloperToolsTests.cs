@@ -59,6 +59,23 @@ public sealed class DeveloperToolsTests : GameTest
         ExpectError("fault");
     }
 
+    [Fact]
+    public void TheStressScenesFillWithIdleWorkersAndLeadToEachOther()
+    {
+        Boot(Run.Host, OneLevel(_ => { }), PerformanceScenes.Empty, PerformanceScenes.Playable);
+        Data.CurrentLevel.Value = 2;
+        Open("Cheats");
+        Open("Stress test");
+
+        foreach (var scene in new[] { PerformanceScenes.Empty, PerformanceScenes.Playable, PerformanceScenes.Empty })
+        {
+            Assert.Equal(scene.Name, World.ActiveScene.Name);
+            Open("Add a worker");
+            Assert.False(Assert.Single(Named("Crowd").GetAllInChildren<Worker>()).Enabled);
+            Open("Other scene");
+        }
+    }
+
     private void Open(string tool)
     {
         Tap(Named($"{tool} button"));

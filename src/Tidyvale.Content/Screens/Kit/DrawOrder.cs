@@ -20,13 +20,13 @@ public static class DrawOrder
     /// <summary>The tutorial's messages and hand.</summary>
     public const int Guidance = 50;
 
-    /// <summary>A full-screen child that is drawn and hit at its own order.</summary>
-    public static Entity AddLayer(this SceneObject parent, string name, int order, bool takesInput = true) =>
-        parent.AddGroup(name).Entity.Add(new Canvas { SortOrder = order, TakesInput = takesInput }).Entity;
-
     public const int DeveloperTools = 800;
     public const int LoadingScreen = 900;
 
     /// <summary>A tip card can come up during a load, and must then stay within reach.</summary>
     public const int TipCard = 950;
+
+    /// <summary>A full-screen child that is drawn and hit at its own order.</summary>
+    public static Entity AddLayer(this SceneObject parent, string name, int order, bool takesInput = true) =>
+        parent.AddGroup(name).Entity.Add(new Canvas { SortOrder = order, TakesInput = takesInput }).Entity;
 }

@@ -9,17 +9,36 @@ public static class DeveloperPanels
     public static void Build(Scene scene)
     {
         var canvas = scene.Adopt(Canvas.Overlay("Developer tools", DrawOrder.DeveloperTools)).Entity;
-        var strip = canvas.AddColumn().Sized(200f, 4f * RowPitch).At(Anchors.Left, 12f);
+        var strip = canvas.AddLayer("Strip", DrawOrder.Windows - 1).AddColumn().Sized(200f, 4f * RowPitch).At(Anchors.Left, 12f);
         CustomButton Tool(string name) => strip.AddButton(name, Tone.Violet, width: 200f, height: ButtonHeight);
 
         Tool("Cheats").Opens(canvas, "Cheats", 1500f, AddCheats);
-        Tool("Buzz").Opens(canvas, "Vibration", 860f, AddVibrationTuner);
+        Tool("Buzz").Opens(canvas, "Vibration", 760f, AddVibrationTuner);
 
         var errors = Tool("Errors");
         errors.Opens(canvas, "Errors", 1500f, body => AddConsole(body, errors));
 
         var speed = Tool("Time X1");
         speed.Does(speed.Entity.Add(new TestTimeScale { btnText = speed.Caption() }).ClickOnButton);
+    }
+
+    /// <summary>The controls of the two stress-test scenes.</summary>
+    public static void BuildStressTest(SceneBuilder scene, Transform crowd)
+    {
+        var layer = scene.Interface.AddLayer("Stress test", DrawOrder.Windows - 1);
+        var card = layer.AddCard(420f, 380f).At(Anchors.Right, -12f, 80f);
+        var test = layer.Add(
+            new PerformanceTestSystem
+            {
+                charactersCounterText = card.AddText("0", 64f).At(Anchors.Top, 0f, -20f),
+                panel = card.Entity,
+                workerTemplate = Sellers.Of(level: 1),
+                workersContainer = crowd,
+            }
+        );
+        card.AddButton("Add a worker", Tone.Green, height: ButtonHeight).At(0f, 16f).Does(test.ClickOnSpawnCharacter);
+        card.AddButton("Other scene", Tone.Blue, height: ButtonHeight).At(0f, -104f).Does(test.ClickOnChangeScene);
+        layer.AddButton("Panel", Tone.Violet, width: 200f, height: ButtonHeight).At(Anchors.Right, -12f, 336f).Does(test.ClickOnPanelButton);
     }
 
     private static void Opens(this CustomButton button, Entity canvas, string title, float height, Action<UiRect> fill)
@@ -61,7 +80,7 @@ public static class DeveloperPanels
             ("Producer cheat", Tone.Blue, panel.SwitchProducerCheat),
             ("Next level", Tone.Blue, panel.ForceNextLevel),
             ("Notify in 1 min", Tone.Blue, () => GameManager.Instance.TestNotification()),
-            ("Stress test", Tone.Blue, () => World.Load(PerformanceScenes.EmptyName)),
+            ("Stress test", Tone.Blue, () => World.Load(PerformanceScenes.Empty.Name)),
             ("Wipe at next start", Tone.Red, panel.ClickOnDropData),
         ];
         foreach (var (cell, (name, tone, does)) in cheats.Index())

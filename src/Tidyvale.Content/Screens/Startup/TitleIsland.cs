@@ -21,7 +21,7 @@ internal static class TitleIsland
                 mesh.Add(
                     Person.Posed(worker, Cleaners.Tool(TrashTypeEnum.white, tier: 0)),
                     at: new(-0.1f, 0f, -2.7f),
-                    turn: new(0f, 172f, 0f),
+                    turn: new(0f, 200f, 0f),
                     scale: 1.55f
                 );
             },
