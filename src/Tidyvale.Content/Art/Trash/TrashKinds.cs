@@ -25,7 +25,7 @@ public static class TrashKinds
                 TrashTypeEnum.white => 0xD2C3A2u,
                 TrashTypeEnum.gray => 0x8C8F99u,
                 TrashTypeEnum.red => 0xC98673u,
-                TrashTypeEnum.green => 0x7FA384u,
+                TrashTypeEnum.green => 0x93A8A2u,
                 _ => 0x7585ABu,
             }
         );

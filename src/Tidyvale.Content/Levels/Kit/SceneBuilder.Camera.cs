@@ -35,7 +35,7 @@ public sealed partial class SceneBuilder
                 BarColors = TrashKinds.All.ToDictionary(kind => kind, TrashKinds.Accent),
                 FlagMaterials = TrashKinds.All.ToDictionary(
                     kind => kind,
-                    kind => new Material { Tint = TrashKinds.Accent(kind) }
+                    kind => new Material { Tint = TrashKinds.Accent(kind), Unlit = true }
                 ),
             }
         );

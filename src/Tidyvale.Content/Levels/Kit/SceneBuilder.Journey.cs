@@ -33,14 +33,19 @@ public sealed partial class SceneBuilder
 
     private void HandOver(LevelBuilder from, LevelBuilder to)
     {
-        var clouds = CloudsBeyond(from, until: to.ToWorld(new(0f, to.Plan.North + 2f)).Z);
-        clouds.Entity.SetActive(from.Index >= StartLevel.Index);
+        // The road clears for the truck, but the level stays covered until there is something in it to see.
+        var overRoad = CloudsBeyond(from, until: to.ToWorld(new(0f, to.Plan.RoadZ)).Z);
+        var overLevel = to
+            .Backdrop.Place("Clouds")
+            .AddClouds(new(-to.Plan.HalfWidth - 8f, 1f - to.Plan.South), new(to.Plan.LaneX - 6f, to.Plan.North));
+        overRoad.Entity.SetActive(from.Index >= StartLevel.Index);
+        overLevel.Entity.SetActive(from.Index >= StartLevel.Index);
         from.Events.OnLevelEnd += () =>
         {
             // From here on the next level is the current one, and would be charged with their digging.
             from.Root.GetAllInChildren<TrashWorker>().ForEach(worker => worker.Enabled = false);
             FrameLevel(to);
-            Truck!.StartTimer(2.2f, clouds.Open);
+            Truck!.StartTimer(1.6f, overRoad.Open);
         };
 
         // First, so that whatever else is bound to the arrival finds the new level in place.
@@ -50,6 +55,7 @@ public sealed partial class SceneBuilder
         {
             from.Root.SetActive(false);
             to.Facility.Activate();
+            overLevel.Open();
         }
     }
 

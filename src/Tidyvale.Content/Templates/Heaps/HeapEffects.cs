@@ -107,7 +107,9 @@ internal static class HeapEffects
     public static Animator AddFlag(Entity holder)
     {
         var pole = holder.Show(FlagPart, DumpProps.FlagPole).Hidden().Entity;
-        pole.Show(ClothPart, DumpProps.FlagCloth, new(0.04f, 1.55f, 0f));
+        pole.Transform.LocalEulerAngles = new(22f, 0f, 0f);
+        pole.Add(new MeshOutline { Color = Palette.Ink, Width = 1.1f });
+        pole.Show(ClothPart, DumpProps.FlagCloth, new(0.04f, 1.5f, 0f), scale: 1.1f);
         return holder.Add(new Animator(s_flag));
     }
 

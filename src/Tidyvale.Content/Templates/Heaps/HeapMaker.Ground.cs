@@ -72,15 +72,14 @@ internal sealed partial class HeapMaker
     /// <summary>Flowers on every cell, and last, so that it springs up last, perhaps a bush or a tree.</summary>
     private List<Transform> Plant(Entity ground)
     {
-        var blossoms = theme.Flowers.TakeLast(4).ToArray();
         var plants = new List<Transform>();
         foreach (var cell in spec.Cells)
         {
-            var turn = dice.Range(0f, 360f);
-            for (var i = 0; i < 3; i++)
+            var (turn, flowers) = (dice.Range(0f, 360f), FlowersAt(ground.Transform.Position + cell));
+            for (var i = dice.Range(0, 2); i < 3; i++)
             {
-                var at = cell + Rotations.Yaw(turn + 120f * i).Rotate(Vector3.Forward * dice.Range(0.45f, 0.85f));
-                Add(dice.Pick(i == 0 ? theme.Flowers : blossoms), at, dice.Range(1f, 1.35f));
+                var at = cell + Rotations.Yaw(turn + 120f * i).Rotate(Vector3.Forward * dice.Range(0.35f, 0.8f));
+                Add(i == 1 ? theme.Flowers[0] : flowers, at, dice.Range(1f, 1.4f));
             }
         }
 
@@ -100,6 +99,13 @@ internal sealed partial class HeapMaker
 
         void Add(Mesh mesh, Vector3 at, float scale) =>
             plants.Add(ground.Plant(mesh, at.WithY(GroundPatches.Top), dice.Range(0f, 360f), scale).Transform);
+    }
+
+    /// <summary>Flowers grow in drifts of one colour, a few cells wide.</summary>
+    private Mesh FlowersAt(Vector3 at)
+    {
+        var drift = 0.5f + 0.27f * (MathF.Sin(0.37f * at.X + 0.21f * at.Z) + MathF.Sin(0.33f * at.Z - 0.17f * at.X));
+        return theme.Flowers[^Math.Clamp(1 + (int)(4f * drift + dice.Range(-0.3f, 0.3f)), 1, 4)];
     }
 
     private void Cover(Entity layer, IReadOnlyList<Mesh> patches)

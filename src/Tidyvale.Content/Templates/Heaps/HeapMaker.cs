@@ -95,12 +95,14 @@ internal sealed partial class HeapMaker(HeapSpec spec, Theme theme, Dice dice)
         var squash = heap.Add(
             new Feedback { Steps = [new PunchStep(heap.Transform, new Vector3(0.14f, -0.24f, 0.14f))] }
         );
-        var outline = heap.Add(new MeshOutline { Color = Color.White, Enabled = false });
+        var outline = heap.Add(
+            new MeshOutline { Color = TrashKinds.Accent(spec.Kind).Lighter(0.15f), Enabled = false }
+        );
         var outliner = heap.Add(
             new Outliner
             {
                 easyOutlines = [outline],
-                EasyOutlineWidth = 3f,
+                EasyOutlineWidth = 2f,
                 Enabled = false,
             }
         );
@@ -117,7 +119,7 @@ internal sealed partial class HeapMaker(HeapSpec spec, Theme theme, Dice dice)
 
         var flag = node.TrashRoot.Child(
             "Flag",
-            heap.Transform.LocalPosition + Vector3.Up * (spec.IsLarge ? 1.2f : 0.4f)
+            heap.Transform.LocalPosition + Vector3.Up * (spec.IsLarge ? 1.6f : 0.7f)
         );
         node.selectIndicationAnimator = HeapEffects.AddFlag(flag);
         AddTapArea(node.TrashRoot, height: 0.55f).Does(squash.Play).Does(node.ToggleMarked);

@@ -21,7 +21,7 @@ internal static class Farewell
         var stage = scene.Add("Farewell", middle).Hidden();
         var camera = stage.Child(PivotPart).Child("Camera", MapCamera.Offset).Hidden();
         camera.Transform.LocalRotation = Rotations.Look(-MapCamera.Offset);
-        camera.Add<Camera>();
+        camera.Add(new Camera { VisibleLayers = Layers.All & ~Layers.WorldUI });
         camera.Add<AudioListener>();
         camera.Add(new CameraRig { OrthoSize = 19f, Priority = 100 });
         foreach (var east in (float[])[-6f, 0f, 6f])

@@ -115,8 +115,8 @@ internal static class TrashPiles
         {
             var item = Goods.Raw(kind).BuildItem();
 
-            // Wide, so that a cleaner on his way past the zone draws it in.
-            item.Entity.Add(new Volume { Size = new(9f, 4f, 9f), IsTrigger = true });
+            // Wide, so that a cleaner who comes into the yard draws it in.
+            item.Entity.Add(new Volume { Size = new(18f, 4f, 18f), IsTrigger = true });
             return item.Entity.Add(
                 new GroundTrash
                 {

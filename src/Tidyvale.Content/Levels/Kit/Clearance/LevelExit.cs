@@ -4,15 +4,17 @@ namespace Tidyvale.Content.Levels.Kit.Clearance;
 public sealed class LevelExit
 {
     private const string WallPart = "Wall";
+    private const string PostsPart = "Posts";
     private const float PostSpacing = 4.2f;
 
     private static readonly AnimatorController s_barrier = new StateGraph()
         .State("closed", Clip.Loop(2f).Stretch(WallPart, t => new(1f, 0.96f + 0.04f * Keys.Wave(t), 1f)))
         .Triggered(
             "open",
-            Clip.Once(0.8f)
-                .Stretch(WallPart, (0f, Vector3.One), (0.3f, new(1f, 1.3f, 1f)), (1f, new(1f, 0.01f, 1f)))
-                .Hide(WallPart, 1f)
+            Clip.Once(1.6f)
+                .Stretch(WallPart, (0f, Vector3.One), (0.2f, new(1f, 1.3f, 1f)), (0.6f, new(1f, 0.01f, 1f)))
+                .Hide(WallPart, 0.6f)
+                .MoveY(PostsPart, (0.5f, 0f), (1f, -2.6f))
         );
 
     private readonly LevelBuilder _level;
@@ -37,7 +39,7 @@ public sealed class LevelExit
                     new MoveAnimator
                     {
                         root = barrier.Transform,
-                        endPos = Vector3.Down * 3.4f,
+                        endPos = Vector3.Down,
                         duration = 0.5f,
                     }
                 ),
@@ -82,9 +84,10 @@ public sealed class LevelExit
         var barrier = root.Child("Barrier");
         var wall = barrier.Show(WallPart, JourneyModels.Wall(east - west), Vector3.Right * (east + west) / 2f);
         wall.Material = new Material { Unlit = true, Transparent = true };
+        var posts = barrier.Child(PostsPart);
         for (var x = east; x >= west; x -= PostSpacing)
         {
-            barrier.Show("Post", JourneyModels.Post, Vector3.Right * x);
+            posts.Show("Post", JourneyModels.Post, Vector3.Right * x);
         }
 
         return barrier;
