@@ -20,7 +20,7 @@ internal static class FactoryPanel
         var root = canvas.AddGroup("Panel").Hidden().Entity;
         var card = root.AddBubble(Width, 50f + HeaderHeight + factory.Modules.Count * (RowHeight + Gap));
         card.Tappable();
-        root.Add(new KeptInView { Card = card.Rect, Tail = card.Transform.Children[0].Rect });
+        root.Add(new KeptInView { Card = card.Rect });
         var body = card.AddGroup("Body").Fill(new(24f, 20f, 24f, 30f));
 
         var screen = root.Add(

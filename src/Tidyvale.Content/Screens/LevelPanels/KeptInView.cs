@@ -7,7 +7,8 @@ internal sealed class KeptInView : Component
 
     /// <summary>The bubble, whose tail points at this object's parent.</summary>
     public UiRect Card = null!;
-    public UiRect Tail = null!;
+
+    private UiRect Tail => Card.Children[0].Rect;
 
     protected override void OnLateUpdate()
     {

@@ -117,7 +117,7 @@ public static class LevelPanels
             Width,
             322f + rows * (LevelPanelParts.CardHeight + Gap)
         );
-        panel.Root.Add(new KeptInView { Card = panel.Card.Rect, Tail = panel.Card.Transform.Children[0].Rect });
+        panel.Root.Add(new KeptInView { Card = panel.Card.Rect });
         screen.closingAnimator = panel.Closing;
         screen.headerText = panel.Body.AddText("", 46f).AlongTop(72f, left: 84f, right: 0f).Aligned(Anchors.Left);
         screen.stars = panel.Body.AddStars(screen.Track.Stages.Count).At(Anchors.TopRight, 0f, -78f);
