@@ -6,7 +6,7 @@ namespace Tidyvale.Desktop;
 
 /// <summary>What the command line asks for.</summary>
 /// <param name="WindowSize">None fits the window to the monitor.</param>
-public sealed record LaunchOptions(string DataPath, bool DeveloperMode, Int2? WindowSize)
+public sealed record LaunchOptions(string DataPath, bool DeveloperMode, Int2? WindowSize, bool Mall = false)
 {
     private const int ShortestSide = 100;
     private const int LongestSide = 8192;
@@ -14,6 +14,7 @@ public sealed record LaunchOptions(string DataPath, bool DeveloperMode, Int2? Wi
     /// <summary>Plays with the options and gives the exit code, or prints the help, the version or the mistake.</summary>
     public static int Parse(string[] args, Func<LaunchOptions, int> play, InvocationConfiguration? output = null)
     {
+        var mall = new Option<bool>("--mall") { Description = "Play the mall, a separate small game" };
         var dev = new Option<bool>("--dev") { Description = "Show the developer panels" };
         var dataDir = new Option<string>("--data-dir")
         {
@@ -28,6 +29,7 @@ public sealed record LaunchOptions(string DataPath, bool DeveloperMode, Int2? Wi
         };
         var command = new RootCommand("Tidyvale: clear a valley of trash and watch it grow green.")
         {
+            mall,
             dev,
             dataDir,
             size,
@@ -37,7 +39,8 @@ public sealed record LaunchOptions(string DataPath, bool DeveloperMode, Int2? Wi
                 new LaunchOptions(
                     given.GetValue(dataDir) ?? DataFolder.DefaultPath,
                     given.GetValue(dev),
-                    given.GetValue(size)
+                    given.GetValue(size),
+                    given.GetValue(mall)
                 )
             )
         );

@@ -1,5 +1,6 @@
 using Tidyvale.Content;
 using Tidyvale.Content.Art;
+using Tidyvale.Content.Mall;
 
 namespace Tidyvale.Desktop;
 
@@ -23,7 +24,7 @@ internal static class Program
             using var window = new GameWindow(options.WindowSize, Emblem.Icon);
             using var run = new Run(machine.Host, Campaign.Scenes);
             Log.Logged += machine.LogFile.Write;
-            new FrameLoop(window, run).Play(start: () => Campaign.Start());
+            new FrameLoop(window, run).Play(start: options.Mall ? MallScene.Start : () => Campaign.Start());
             return 0;
         }
         catch (NotSupportedException fault)

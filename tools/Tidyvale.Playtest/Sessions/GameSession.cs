@@ -1,3 +1,6 @@
+using System.Reflection;
+using Tidyvale.Content.Mall;
+
 namespace Tidyvale.Playtest.Sessions;
 
 /// <summary>One player's game on one machine: it steps the frames, survives restarts and collects every error.</summary>
@@ -6,13 +9,14 @@ public sealed class GameSession : IDisposable
     public const int FramesPerSecond = 60;
 
     private readonly Host _host;
+    private readonly bool _inMall;
     private readonly List<string> _errors = [];
     private readonly HashSet<Type> _enabledInEarlierRuns = [];
     private Run _run;
 
-    public GameSession(Host host)
+    public GameSession(Host host, bool inMall = false)
     {
-        _host = host;
+        (_host, _inMall) = (host, inMall);
         _run = Launch();
     }
 
@@ -32,6 +36,19 @@ public sealed class GameSession : IDisposable
 
     /// <summary>Every type of component that has been enabled, in any run.</summary>
     public IEnumerable<Type> EnabledTypes => _enabledInEarlierRuns.Union(_run.EnabledTypes);
+
+    /// <summary>The names of an assembly's components that have not been enabled in any run.</summary>
+    public List<string> NeverEnabled(Assembly assembly) =>
+        [
+            .. assembly
+                .GetTypes()
+                .Where(type =>
+                    type is { IsAbstract: false, IsGenericType: false } && type.IsSubclassOf(typeof(Component))
+                )
+                .Where(type => !EnabledTypes.Any(type.IsAssignableFrom))
+                .Select(type => type.Name)
+                .Order(StringComparer.Ordinal),
+        ];
 
     public void Step(int frames = 1)
     {
@@ -65,7 +82,15 @@ public sealed class GameSession : IDisposable
                 _errors.Add(entry.ToString());
             }
         };
-        Campaign.Start();
+        if (_inMall)
+        {
+            MallScene.Start();
+        }
+        else
+        {
+            Campaign.Start();
+        }
+
         return run;
     }
 }

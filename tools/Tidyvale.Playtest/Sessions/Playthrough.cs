@@ -52,7 +52,7 @@ public sealed class Playthrough(GameSession session, Bot bot, TextWriter progres
             Math.Round(watch.Elapsed.TotalSeconds, 1),
             _levels,
             [.. _stagesMet.Where(id => !PlayerData.CurrentData.openedTutorialStages.IsCompleted(id))],
-            NeverEnabled()
+            session.NeverEnabled(typeof(GameManager).Assembly)
         );
     }
 
@@ -105,18 +105,6 @@ public sealed class Playthrough(GameSession session, Bot bot, TextWriter progres
             $"Level {level} took {Minutes(report.GameSeconds)}; the longest wait was {report.LongestWaitSeconds:0} s"
         );
     }
-
-    private List<string> NeverEnabled() =>
-        [
-            .. typeof(GameManager)
-                .Assembly.GetTypes()
-                .Where(type =>
-                    type is { IsAbstract: false, IsGenericType: false } && type.IsSubclassOf(typeof(Component))
-                )
-                .Where(type => !session.EnabledTypes.Any(type.IsAssignableFrom))
-                .Select(type => type.Name)
-                .Order(StringComparer.Ordinal),
-        ];
 
     private static string Minutes(double seconds) => $"{(int)seconds / 60}:{(int)seconds % 60:00}";
 

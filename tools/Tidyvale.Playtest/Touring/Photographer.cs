@@ -15,6 +15,9 @@ public sealed class Photographer(GameSession session, GameWindow window, string 
     private Dictionary<string, double> _seenSince = [];
     private int _pictures;
 
+    public static string FileName(int number, string sight) =>
+        $"{number:000}-{Regex.Replace(sight, "[^A-Za-z0-9]+", "-").Trim('-').ToLowerInvariant()}.png";
+
     /// <summary>Call it where a frame would be drawn.</summary>
     public void Look()
     {
@@ -30,8 +33,7 @@ public sealed class Photographer(GameSession session, GameWindow window, string 
         {
             if (session.Seconds - since >= SettleSeconds && _taken.Add(sight))
             {
-                var name = Regex.Replace(sight, "[^A-Za-z0-9]+", "-").Trim('-').ToLowerInvariant();
-                window.SavePicture(Path.Combine(folder, $"{++_pictures:000}-{name}.png"));
+                window.SavePicture(Path.Combine(folder, FileName(++_pictures, sight)));
             }
         }
     }

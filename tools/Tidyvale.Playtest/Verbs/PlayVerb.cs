@@ -23,11 +23,19 @@ internal static class PlayVerb
             s_restartEvery,
             s_noAds,
             s_verbose,
+            SharedOptions.Mall,
             SharedOptions.DataDir,
             SharedOptions.Report,
         };
-        command.SetAction(Play);
+        command.SetAction(line => line.GetValue(SharedOptions.Mall) ? PlayMall(line) : Play(line));
         return command;
+    }
+
+    private static int PlayMall(ParseResult line)
+    {
+        using var session = new GameSession(SharedOptions.NewHost(line), inMall: true);
+        var report = new MallPlaythrough(session, Console.Out).Play();
+        return SharedOptions.Conclude(line, report, report.Finished, report.Errors);
     }
 
     private static int Play(ParseResult line)

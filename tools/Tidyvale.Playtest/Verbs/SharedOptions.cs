@@ -35,6 +35,8 @@ internal static class SharedOptions
         Description = "Keep the save in this folder, and go on from the one that is there.",
     };
 
+    public static readonly Option<bool> Mall = new("--mall") { Description = "Play the mall, for half an hour." };
+
     public static readonly Option<FileInfo?> Report = new("--report")
     {
         Description = "Write the report there, as JSON.",

@@ -22,6 +22,7 @@ internal static class TourVerb
         {
             s_out,
             SharedOptions.Until,
+            SharedOptions.Mall,
             SharedOptions.DataDir,
             SharedOptions.Seed,
             SharedOptions.Report,
@@ -30,11 +31,27 @@ internal static class TourVerb
         return command;
     }
 
+    private static int TourMall(ParseResult line, GameWindow window, string folder)
+    {
+        using var session = new GameSession(SharedOptions.NewHost(line), inMall: true);
+        var playthrough = new MallPlaythrough(session, Console.Out);
+        var pictures = 0;
+        playthrough.Milestone += sight =>
+            window.SavePicture(Path.Combine(folder, Photographer.FileName(++pictures, $"mall {sight}")));
+        var report = playthrough.Play();
+        return SharedOptions.Conclude(line, report, report.Finished, report.Errors);
+    }
+
     private static int Tour(ParseResult line)
     {
         var folder = line.GetRequiredValue(s_out);
         folder.Create();
         using var window = new GameWindow(new Int2(540, 960), hidden: true);
+        if (line.GetValue(SharedOptions.Mall))
+        {
+            return TourMall(line, window, folder.FullName);
+        }
+
         ContactSheets.Take(window, folder.FullName);
 
         using var session = new GameSession(SharedOptions.NewHost(line));

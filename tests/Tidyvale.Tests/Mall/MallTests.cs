@@ -1,0 +1,237 @@
+namespace Tidyvale.Tests.Mall;
+
+using Tidyvale.Content.Mall;
+using Tidyvale.Mall.Cameras;
+using Tidyvale.Mall.Characters;
+using Tidyvale.Mall.Gold;
+using Tidyvale.Mall.Movers;
+using Tidyvale.Mall.Screens;
+using Tidyvale.Mall.Shops;
+using Tidyvale.Mall.Staff;
+using Tidyvale.Mall.Stations;
+using Tidyvale.Mall.Visitors;
+using Tidyvale.Mall.Widgets;
+
+public sealed class MallTests : RunTest
+{
+    private static readonly Vector3 s_aisle = new(0f, 0f, -6f);
+
+    public MallTests() => MallScene.Start();
+
+    private static PlayerCharacter Player => World.Find<PlayerCharacter>()!;
+    private static ResourcesStorage Gold => World.Find<ResourcesStorage>()!;
+    private static Shop Bakery => World.Find<Shop>()!;
+    private static InteractiveObject Oven => Bakery.GetInteractiveObjects("bread", isGenerator: true).Single();
+    private static InteractiveObject Shelf => Bakery.GetInteractiveObjects("bread", isGenerator: false).Single();
+    private static CashBox Till => Bakery.GetInChildren<CashBox>()!;
+    private static CharacterProductsHolder Stack => Player.Get<CharacterProductsHolder>()!;
+
+    [Fact]
+    public void ConsentIsAskedOnceAndLiesAboveTheJoystick()
+    {
+        Play(0.5f);
+        Assert.Null(UiEvents.PointOn(World.Find<Joystick>()!));
+        Tap(World.Find<PlayerConsentPopup>()!.acceptButton);
+        Assert.Null(World.Find<PlayerConsentPopup>(includeInactive: true));
+
+        Restart();
+        MallScene.Start();
+        Assert.Null(World.Find<PlayerConsentPopup>(includeInactive: true));
+        Assert.Equal(1, Preferences.GetInt("PlayerConsent"));
+    }
+
+    [Fact]
+    public void EveryRouteEndsAtATillAndUsesKnownKeysOnWalkableGround()
+    {
+        BuyAll();
+        foreach (var shop in World.FindAll<Shop>())
+        {
+            Assert.True(shop.VisitorsRoute.Points[^1].GetMoneyAtPoint);
+            foreach (var point in shop.VisitorsRoute.Points)
+            {
+                Assert.Contains(point.InteractiveObjectKey, MallScene.Keys.GetKeys());
+                var station = Assert.Single(shop.GetInteractiveObjects(point.InteractiveObjectKey, isGenerator: false));
+                Assert.All(
+                    [0, 1, 2, 3],
+                    place =>
+                        Assert.True(NavMap.TrySample(station.GetQueuePoint(place), 0.3f, out _), $"{station} {place}")
+                );
+            }
+        }
+    }
+
+    [Fact]
+    public void AnEmptiedShelfStaysShutUntilThePlayerHasFilledIt()
+    {
+        PlayUntil(() => Shelf.IsEmpty, 120f);
+        Assert.True(Shelf.stateEmpty!.ActiveSelf && !Shelf.stateFull!.ActiveSelf);
+
+        StandAt(Oven.InteractPointForWorker.Position, 4f);
+        Assert.True(!Stack.HasFreeSpace && Stack.maxIndicator.ActiveSelf);
+        StandAt(Shelf.InteractPointForWorker.Position, 0f);
+        PlayUntil(() => Shelf.CurrentCapacity == 5, 5f);
+        Assert.False(Shelf.CanVisitorInteract);
+        PlayUntil(() => Shelf.CanVisitorInteract, 1f);
+        Play(0.5f);
+        Assert.True(Stack.IsEmpty);
+    }
+
+    [Fact]
+    public void WalkingFromOneStationToAnotherInMidFlightEndsTheFirstExchange()
+    {
+        StandAt(Oven.InteractPointForWorker.Position, 0f);
+        PlayUntil(() => Stack.ProductsCount == 1, 1f);
+        StandAt(s_aisle, 0.05f);
+        StandAt(Shelf.InteractPointForWorker.Position, 3f);
+        Assert.Equal(1, Stack.ProductsCount);
+    }
+
+    [Fact]
+    public void TheManualTillServesOnlyWhileMannedAndForgetsThePlayerWhenAutomatic()
+    {
+        PlayUntil(() => Till.IsBusy, 120f);
+        Play(4f);
+        Assert.Equal(0, Till.CurrentCapacity);
+
+        var income = new List<int>();
+        Gold.GoldValueChanged += change => income.Add(change.NewValue - change.OldValue);
+        StandAt(Till.playerTriggerDetector.Transform.Position, 2f);
+        Assert.True(Till.CurrentCapacity < 0);
+        Assert.InRange(income[0], 10, 50);
+
+        Till.UpdateAutomaticState(true);
+        StandAt(s_aisle, 0.1f);
+        Till.UpdateAutomaticState(false);
+        Assert.False(Till.CanVisitorInteract);
+    }
+
+    [Fact]
+    public void VisitorsWhoGiveUpOrVanishNeverBlockAQueue()
+    {
+        PlayUntil(() => Shelf.IsEmpty && Shelf.QueueSize >= 2, 120f);
+        World.Find<VisitorsSpawner>()!.Enabled = false;
+        World
+            .FindAll<VisitorCharacter>()
+            .MinBy(visitor => Vector3.Distance(visitor.Transform.Position, Shelf.GetQueuePoint(0)))!
+            .Entity.Destroy();
+
+        PlayUntil(() => World.Find<VisitorCharacter>() is null, 120f);
+        Assert.All(World.FindAll<InteractiveObject>(), station => Assert.False(station.IsBusy));
+    }
+
+    [Theory]
+    [InlineData(1.5f)]
+    [InlineData(0f)]
+    public void AnAreaTakesItsPriceOnceOnCreditHoweverOftenItIsEntered(float paymentTime)
+    {
+        var area = World.FindAll<PurchasedArea>().Single(area => area.noActiveState.ActiveSelf);
+        var (purchases, before) = (0, Gold.GetGoldValue());
+        area.paymentTime = paymentTime;
+        area.purchasedStateChanged += isPaid => purchases += isPaid ? 1 : 0;
+        for (var entry = 0; entry < 3; entry++)
+        {
+            StandAt(area.zone.Transform.Position, 0.1f);
+            StandAt(s_aisle, 0.1f);
+        }
+
+        Play(2f);
+        Assert.Equal((1, before - area.price), (purchases, Gold.GetGoldValue()));
+        Assert.Equal($"{before - area.price:n0}", World.Find<GoldAmountDisplay>()!.goldValueText.Text);
+        Assert.True(Till.CanVisitorInteract);
+    }
+
+    [Fact]
+    public void AHiredWorkerRefillsItsShelfAndEachNewShopBringsMoreVisitors()
+    {
+        var spawner = World.Find<VisitorsSpawner>()!;
+        var interval = spawner.SpawnEachTime;
+        BuyAll();
+        Assert.True(spawner.SpawnEachTime < interval / 2f);
+
+        PlayUntil(() => Shelf.IsEmpty, 200f);
+        PlayUntil(() => Shelf.IsFullCapacity, 20f);
+        PlayUntil(() => Shelf.WorkerCount == 0 && Oven.WorkerCount == 0, 2f);
+    }
+
+    [Fact]
+    public void AWorkerWithoutAShopSaysSoAndAWalkWithoutAPathEndsAtOnce()
+    {
+        var worker = World.Find<WorkerCharacter>()!;
+        worker.isAutoDetectShop = false;
+        Step();
+        ExpectError("Not Found the Shop!");
+
+        worker.Transform.Position = new(500f, 0f, 0f);
+        Assert.True(worker.Get<AutoNavigationCharacterMover>()!.RunAsync(s_aisle, default).IsCompleted);
+    }
+
+    [Fact]
+    public void TheStackGivesUpItsTopmostProductOfAKeyAndClosesTheGap()
+    {
+        foreach (var station in (InteractiveObject[])[Oven, Oven, Till])
+        {
+            Stack.AddProduct(station, Trade.Bakery.Product).Forget();
+        }
+
+        Play(0.5f);
+        var products = Stack.productsRoot.Children.ToArray();
+        Stack.RemoveProduct(Shelf).Forget();
+        Play(0.5f);
+        Assert.Equal([true, false, true], products.Select(product => product.Exists()));
+        Assert.Equal(Stack.productsHeightOffset, products[2].LocalPosition.Y, 0.001f);
+    }
+
+    [Fact]
+    public void TheOverviewCameraFollowsADragAndStopsAtItsBounds()
+    {
+        Play(0.5f);
+        Tap(World.Find<PlayerConsentPopup>()!.acceptButton);
+        Tap(World.FindAll<Button>().Single(button => button.Name == "Overview button"));
+        var camera = World.Find<CameraDragHandler>()!.Transform;
+
+        InputFeed.Move(new(1000f, 900f));
+        InputFeed.Press();
+        foreach (var x in (float[])[950f, 900f, 100f])
+        {
+            Step(2);
+            InputFeed.Move(new(x, 900f));
+        }
+
+        Play(2f);
+        Assert.Equal(5f, camera.Position.X, 0.01f);
+    }
+
+    [Fact]
+    public void ScreensAndShopsReportMisuse()
+    {
+        var screens = World.Find<ScreenSwitcher>()!;
+        screens.ShowScreen<GameScreen, PlayerConsentPopupData>(default);
+        ExpectError("PlayerConsentPopupData is not GameScreenData");
+        screens.HideScreen<GameScreen>();
+        screens.HideScreen<GameScreen>();
+        ExpectError("GameScreen screen is not active!");
+
+        var registry = new ShopsRegistry();
+        registry.RegisterShop(Bakery);
+        Assert.Throws<NotSupportedException>(() => registry.RegisterShop(Bakery));
+        Assert.Null(registry.GetRandomShop(except: Bakery));
+    }
+
+    private void StandAt(Vector3 position, float seconds)
+    {
+        Player.Transform.Position = position;
+        Play(seconds);
+    }
+
+    private void Tap(SceneObject element)
+    {
+        InputFeed.Tap(UiEvents.PointOn(element)!.Value);
+        Play(0.2f);
+    }
+
+    private void BuyAll()
+    {
+        World.FindAll<PurchasedArea>(includeInactive: true).ForEach(area => area.ChangePaidState(true));
+        Step();
+    }
+}
