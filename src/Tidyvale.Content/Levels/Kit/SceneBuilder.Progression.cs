@@ -15,6 +15,7 @@ public sealed partial class SceneBuilder
 
         var (cardScreen, handIsFull) = WorkersWindow.Build(Windows);
         WorkersButton.Build(Hud.WorkersSlot.Rect, Hud.Main, cardScreen, handIsFull);
+        NewWorkerWindow.Build(UnaskedWindows);
         TokenPot.Build(Hud.Counters, Hud.CoinIcon.Rect, Hud.TokenIcon.Rect);
     }
 }

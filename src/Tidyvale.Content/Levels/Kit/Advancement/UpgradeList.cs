@@ -132,7 +132,7 @@ public sealed class UpgradeList(LevelBuilder level)
             $"Every {NameOf(kind)} tires {seconds} seconds later"
         );
 
-    private static string NameOf(WorkerType kind) => kind == WorkerType.TradeWorker ? "porter" : "sweeper";
+    private static string NameOf(WorkerType kind) => kind == WorkerType.TradeWorker ? "porter" : "digger";
 
     private T ForHelpers<T>(
         T upgrade,
