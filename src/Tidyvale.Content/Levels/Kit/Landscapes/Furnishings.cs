@@ -98,23 +98,18 @@ public static class Furnishings
         return fence;
     }
 
-    private static void Rails(MeshBuilder m, Vector2[] posts, Color paint)
+    private static void Rails(MeshBuilder m, Vector2[] line, Color paint)
     {
+        // Posts zigzag and lean a little, or a fence that runs north would be a bare line from above.
+        Vector2[] posts = [.. line.Select((post, i) => post + new Vector2(i % 2 == 0 ? 0.16f : -0.16f, 0f))];
         for (var i = 0; i < posts.Length; i++)
         {
-            // Posts stand cornerwise and lean a little, or a fence that runs north would be a bare line from above.
-            var lean = new Vector3(m.Dice.Range(-4f, 4f), m.Dice.Range(0f, 30f), m.Dice.Range(-5f, 5f));
-            m.Lathe(
-                [(0.17f, 0f), (0.17f, 0.95f), (0f, 1.12f)],
-                paint.Darker(0.1f),
-                posts[i].OnGround(),
-                lean,
-                sides: 4
-            );
+            var lean = new Vector3(m.Dice.Range(-4f, 4f), m.Dice.Range(0f, 30f), m.Dice.Range(-6f, 6f));
+            m.Lathe([(0.24f, 0f), (0.24f, 0.95f), (0.12f, 1.1f)], paint, posts[i].OnGround(), lean, sides: 4);
             if (i > 0)
             {
-                m.Rod(posts[i - 1].OnGround(0.38f), posts[i].OnGround(0.38f), 0.08f, paint)
-                    .Rod(posts[i - 1].OnGround(0.76f), posts[i].OnGround(0.76f), 0.08f, paint);
+                m.Rod(posts[i - 1].OnGround(0.38f), posts[i].OnGround(0.38f), 0.1f, paint)
+                    .Rod(posts[i - 1].OnGround(0.76f), posts[i].OnGround(0.76f), 0.1f, paint);
             }
         }
     }
