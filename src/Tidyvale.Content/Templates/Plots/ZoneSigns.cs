@@ -32,7 +32,7 @@ internal static class ZoneSigns
         sign.AddIcon(Icons.Padlock, 120f).At(0f, 6f);
 
         var panel = locked.AddWorldPanel("Lock panel", Vector3.Up * PanelHeight, 560f, 330f);
-        panel.Root.Add(new KeptInView { Card = panel.Card.Rect, Tail = panel.Card.Transform.Children[0].Rect });
+        panel.Root.Add(new KeptInView { Card = panel.Card.Rect });
         setupper.notUpgradedPlank = panel.Root.Add(
             new NotUpgradedPlank
             {
@@ -64,7 +64,7 @@ internal static class ZoneSigns
     public static BuyZoneScreen AddBuyPanel(Entity parent, Func<Sprite?> pictureOf)
     {
         var panel = parent.AddWorldPanel("Buy panel", Vector3.Up * PanelHeight, 480f, 520f);
-        panel.Root.Add(new KeptInView { Card = panel.Card.Rect, Tail = panel.Card.Transform.Children[0].Rect });
+        panel.Root.Add(new KeptInView { Card = panel.Card.Rect });
         var common = panel.Body.AddPanel(Tone.Teal.Tile).AlongTop(250f, below: 76f);
         var major = panel.Body.AddPanel(Tone.Gold.Tile).AlongTop(250f, below: 76f);
         var picture = panel.Body.AddIcon(null, 240f).At(Anchors.Top, 0f, -80f);
