@@ -101,7 +101,8 @@ public static class Furnishings
     private static void Rails(MeshBuilder m, Vector2[] line, Color paint)
     {
         // Posts zigzag and lean a little, or a fence that runs north would be a bare line from above.
-        Vector2[] posts = [.. line.Select((post, i) => post + new Vector2(i % 2 == 0 ? 0.16f : -0.16f, 0f))];
+        Vector2[] posts = [.. line.Select((post, i) => post + new Vector2(i % 2 == 0 ? Aside(i) : -Aside(i), 0f))];
+        float Aside(int i) => i == 0 ? 0f : 0.08f * MathF.Abs(line[i].Y - line[i - 1].Y);
         for (var i = 0; i < posts.Length; i++)
         {
             var lean = new Vector3(m.Dice.Range(-4f, 4f), m.Dice.Range(0f, 30f), m.Dice.Range(-6f, 6f));
