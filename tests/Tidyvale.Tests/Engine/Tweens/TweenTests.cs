@@ -2,8 +2,10 @@ namespace Tidyvale.Tests.Engine.Tweens;
 
 public sealed class TweenTests : RunTest
 {
-    private readonly Transform _box = World.Create("Box").Transform;
+    private readonly Transform _box;
     private readonly List<string> _calls = [];
+
+    public TweenTests() => _box = World.Create("Box").Transform;
 
     [Fact]
     public void AStepReadsItsStartWhenItBeginsAndALongFrameKeepsTheOrder()

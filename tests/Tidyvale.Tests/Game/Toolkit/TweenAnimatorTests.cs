@@ -2,7 +2,9 @@ namespace Tidyvale.Tests.Game.Toolkit;
 
 public sealed class TweenAnimatorTests : RunTest
 {
-    private readonly Entity _panel = World.Create("Panel");
+    private readonly Entity _panel;
+
+    public TweenAnimatorTests() => _panel = World.Create("Panel");
 
     [Fact]
     public void AWindowPopsUpWhileTheGameIsPausedAndThenCallsBack()

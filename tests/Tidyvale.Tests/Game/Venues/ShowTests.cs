@@ -1,0 +1,46 @@
+namespace Tidyvale.Tests.Game.Venues;
+
+public sealed class ShowTests : VenueTest
+{
+    [Fact]
+    public void TheGolferHolesOutOnceARoundAndIsPaid()
+    {
+        BootWith(level => level.GolfCourse(default, minReward: 20, maxReward: 21));
+        var (golf, story) = (Find<GolfEvent>(), "");
+        golf.hitEvent += () => story += "hit ";
+        golf.finishEvent += () => story += "home ";
+        Assert.Equal(60UL, Earned(() => Play(56f)));
+        Assert.Equal("hit home hit home hit home ", story);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheDroneDeliversOnceAndLeaves(bool hasDropPoint)
+    {
+        BootWith(level =>
+        {
+            var built = level.CargoDrone(default, new(8f, 8f), AirmailArt.Parcel);
+            built.transportationFinish = hasDropPoint ? built.transportationFinish : null;
+        });
+        var (drone, deliveries) = (Find<DroneTransportation>(), 0);
+        drone.onFinishTransportation += () => deliveries++;
+        Assert.False(drone.transportationFinish.IsVisible());
+        PlayUntil(() => !drone.Entity.ActiveSelf);
+        Assert.Equal((1, hasDropPoint, false), (deliveries, drone.transportationFinish.IsVisible(), drone.captureTarget.ActiveSelf));
+    }
+
+    [Fact]
+    public void AStrollerWaitsForItsBuildingAndThenGoesToAndFro()
+    {
+        Plot plot = null!;
+        BootWith(level => level.Stroller(default, new(6f, 0f), waitsFor: plot = new Plot(level, level.Place("Plot").Hidden())));
+        var (stroller, story) = (Find<Vizitor>(), "");
+        stroller.onEndPointArrived += () => story += "there ";
+        stroller.onStartPointArrived += () => story += "back ";
+        Play(10f);
+        Assert.False(stroller._model.ActiveSelf);
+        plot.Root.SetActive(true);
+        PlayUntil(() => story == "there back there ", withinSeconds: 22f);
+    }
+}
