@@ -13,7 +13,7 @@ public static class CafeArt
 
     /// <summary>Where each house wears its <see cref="Cup"/>.</summary>
     public static IReadOnlyList<Vector3> CupAt { get; } =
-    [new(0f, 2.45f, 0f), new(-1.6f, 3.2f, 0f), new(1f, 4.95f, 0.1f)];
+    [new(0f, 2.45f, 0f), new(-1.6f, 3.42f, 0f), new(1f, 4.95f, 0.1f)];
 
     public static Mesh Cup { get; } =
         MeshBuilder.Model(b =>

@@ -61,7 +61,7 @@ public static class CafeTemplates
                 );
                 chef.itemsRoot = chef.Entity.Child("Tray", Person.CarryPoint).Transform;
                 chef.blendCookAnimation = VisitorMoves.OtherBlend;
-                (chef.cookPlaceIcon, chef.cookProcessIcon, chef.checkoutIcon) = (s_stove, Icons.Clock, Icons.Check);
+                (chef.cookPlaceIcon, chef.cookProcessIcon, chef.checkoutIcon) = (s_stove, Icons.Clock, Icons.Coin);
                 return chef;
             }
         );

@@ -14,7 +14,9 @@ public sealed class TipTests : VenueTest
         PlayUntil(() => pile.rewardCanvas.ActiveSelf);
         Assert.Equal(layers, pile.Coins.CountBy(coin => coin.targetPosition.Y).Select(layer => layer.Value));
         Assert.Distinct(pile.Coins.Select(coin => coin.targetPosition));
-        Play(0.5f);
+
+        // By then the camera is back from its opening flight.
+        Play(5f);
         Assert.Equal(sum, Earned(() => Tap(pile.rewardCanvas.GetInChildren<Button>()!)));
     }
 

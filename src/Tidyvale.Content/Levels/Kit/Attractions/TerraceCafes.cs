@@ -152,9 +152,9 @@ public static class TerraceCafes
         cafe.TrashcanPoint = venue.Spot("At the bin", -3.7f, -2.75f, yaw: 195f);
         cafe.RestPointsForWaiters =
         [
-            venue.Spot("Waiter's rest", -0.6f, 1.1f),
-            venue.Spot("Waiter's rest", -1.4f, -3.7f),
-            venue.Spot("Waiter's rest", -0.3f, -4f),
+            venue.Spot("Waiter's rest", -2.3f, -3.9f),
+            venue.Spot("Waiter's rest", -1.2f, -3.8f),
+            venue.Spot("Waiter's rest", 0.2f, -3.9f),
         ];
 
         venue.Show("Planters", CafeArt.Planters);

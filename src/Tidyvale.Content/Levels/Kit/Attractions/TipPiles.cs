@@ -37,7 +37,7 @@ public static class TipPiles
         var pile = dish.Child("Tips", new(0f, 0.12f, -s_spacing.Z));
         var canvas = dish.AddWorldCanvas("Tip label", Vector3.Up * 0.7f).Hidden();
         var label = canvas.AddChip("", 150f, Tone.Gold).Named("Sum");
-        label.Frame().At(0f, 92f).PoppingIn();
+        label.Frame().At(0f, 74f).PoppingIn();
         var tips = pile.Add(
             new Gratuity
             {
@@ -53,7 +53,7 @@ public static class TipPiles
             }
         );
         var burst = dish.Emitter(ParticleLooks.Coins, Vector3.Up * 0.4f);
-        canvas.AddTapArea(170f, 210f).At(0f, 22f).Does(tips.ClickGetReward).Does(burst.Play);
+        canvas.AddTapArea(170f, 190f).At(0f, 12f).Does(tips.ClickGetReward).Does(burst.Play);
         return tips;
     }
 }
