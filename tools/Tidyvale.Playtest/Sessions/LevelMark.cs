@@ -16,6 +16,7 @@ public readonly record struct LevelMark(int Cycle, int Scene, int Level)
             var isPlayed =
                 level is { IsLoaded: true }
                 && level == Facility.Current
+                && !IsBeyondLastLevel(save.CurrentLevel.Value)
                 && !UI_GlobalCanvas.Instance.LoadingScreen.IsVisible();
             return isPlayed ? new(save.CurrentNewGameCycle, save.CurrentScene, save.CurrentLevel.Value) : null;
         }
@@ -26,6 +27,9 @@ public readonly record struct LevelMark(int Cycle, int Scene, int Level)
         text.Split(':') is [var scene, var level] && byte.TryParse(scene, out var s) && byte.TryParse(level, out var l)
             ? new(0, s, l)
             : null;
+
+    // The truck has one entry more than the scene has levels, for the drive out of it.
+    private static bool IsBeyondLastLevel(int level) => level >= LevelChangerTruck.Instance?.settings.Count - 1;
 
     public bool HasReached(LevelMark goal) =>
         (Cycle, Scene, Level).CompareTo((goal.Cycle, goal.Scene, goal.Level)) >= 0;

@@ -45,9 +45,9 @@ internal static class PicnicField
             .After(millZone)
             .ShownWhenAffordable()
             .WidensView();
-        level.Dock(x: -2f);
+        var dock = level.Dock(x: -2f);
         level.RestAreas(trashWorkers: new(0f, -0.8f), sellers: new(-6.5f, -10.5f));
-        TipCorner(level);
+        var (piles, sorter) = TipCorner(level);
 
         level.Hiring(
             hand: [WorkerCards.Seller()],
@@ -56,7 +56,7 @@ internal static class PicnicField
             handSize: 4,
             laterCycles: [WorkerCards.Paper()]
         );
-        level.Upgrades(u =>
+        var upgrades = level.Upgrades(u =>
             [
                 u.Flags(18),
                 u.Speed(mill, 45),
@@ -80,14 +80,21 @@ internal static class PicnicField
         );
         level.Exit(WorkerCards.Metal());
         Scenery(level);
+
+        var tutorial = new PicnicTutorial(level);
+        var opening = tutorial.TheTipping(piles, sorter);
+        var firstHeap = tutorial.TheFirstHeap(after: opening);
+        var selling = tutorial.FromTrashToCoins(after: firstHeap, millZone, mill, dock, sorter);
+        tutorial.Growing(after: selling, firstUpgrade: upgrades[0], mill);
+        tutorial.TheWayOut();
     }
 
     /// <summary>Where the garbage truck tips its load, and the field hand who sorts it onto a pallet.</summary>
-    private static void TipCorner(LevelBuilder level)
+    private static (TrashField Piles, Worker Sorter) TipCorner(LevelBuilder level)
     {
         var piles = level.PileZone("tip", TrashTypeEnum.white, at: new(6.2f, -11.2f), piles: new(3, 2));
         level.Jobs.IncludeStock.Add(level.Pallet(Goods.Paper, at: new(2f, -10.4f)));
-        level.FieldHand(piles.MyTrashField, at: new(3f, -12f), mark: TutorialMarks.Worker);
+        return (piles, level.FieldHand(piles.MyTrashField, at: new(2.4f, -8.9f), mark: TutorialMarks.Worker));
     }
 
     private static void Scenery(LevelBuilder level)

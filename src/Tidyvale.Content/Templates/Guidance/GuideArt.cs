@@ -6,8 +6,6 @@ internal static class GuideArt
     /// <summary>Where the fingertip lies on <see cref="Hand"/>, as a share of the picture.</summary>
     public static readonly Vector2 Fingertip = new(0.05f, 0.6f);
 
-    public static readonly Color Dim = Color.Hex(0x141A2E, 0.58f);
-
     /// <summary>A gloved hand, pointing left.</summary>
     public static readonly Sprite Hand = new IconSprite(
         IconShape.Stroke(Color.White, 30f, new(26f, 28f), new(2f, 56f)),
@@ -36,13 +34,11 @@ internal static class GuideArt
 
     public static readonly Sprite Ripple = new IconSprite(IconShape.Ring(Color.White, default, 43f, 8f));
 
-    /// <summary>Rounds the lower left corner of the blocker's hole.</summary>
+    /// <summary>A bracket on the lower left corner of the blocker's hole.</summary>
     public static readonly Sprite HoleCorner = new IconSprite(
-        IconShape.Box(Dim, default, new(120f, 120f)),
-        IconShape.Circle(Color.White, new(50f, 50f), 100f) with
-        {
-            Erases = true,
-        }
+        IconShape.Arc(Palette.Yellow, new(17f, 17f), 33f, 15f, 180f, 270f),
+        IconShape.Stroke(Palette.Yellow, 15f, new(-16f, 17f), new(-16f, 40f)),
+        IconShape.Stroke(Palette.Yellow, 15f, new(17f, -16f), new(40f, -16f))
     );
 
     /// <summary>Points down.</summary>
@@ -67,7 +63,7 @@ internal static class GuideArt
     };
 
     public static readonly Mesh GroundRing = MeshBuilder.Model(m =>
-        m.Ring(1.5f, 0.16f, Palette.Yellow, at: new(0f, 0.15f, 0f), sides: 20)
+        m.Ring(1.5f, 0.3f, Palette.Yellow, at: new(0f, 0.15f, 0f), sides: 20)
     );
 
     /// <summary>An arrow that stands on its tip.</summary>

@@ -17,6 +17,13 @@ internal static class GuideBlocker
         BorderColor = Palette.Cream,
     };
 
+    // One ring, since four panels would show seams. They only catch the pointer.
+    private static readonly PanelSprite s_dimming = new(Color.Clear, Reach + Margin)
+    {
+        Border = Reach,
+        BorderColor = Panels.Dim,
+    };
+
     public static void Build(TutorialManager manager, Entity canvas)
     {
         var root = canvas.AddGroup("Blocker").Hidden();
@@ -26,9 +33,10 @@ internal static class GuideBlocker
         Shade(hole, Anchors.BottomLeft, Anchors.BottomRight, new(-Reach, -Reach), new(Reach, 0f));
         Shade(hole, Anchors.BottomLeft, Anchors.TopLeft, new(-Reach, 0f), Vector2.Zero);
         Shade(hole, Anchors.BottomRight, Anchors.TopRight, Vector2.Zero, new(Reach, 0f));
+        hole.AddPanel(s_dimming).Fill(-Reach);
+        hole.AddPanel(s_rim).Fill(-3f);
         Vector2[] corners = [Anchors.BottomLeft, Anchors.BottomRight, Anchors.TopRight, Anchors.TopLeft];
         manager.offsetRects = [.. corners.Select((corner, turns) => Corner(hole, corner, turns))];
-        hole.AddPanel(s_rim).Fill(-3f);
 
         manager.blockerRoot = root;
         manager.blockerWindow = hole;
@@ -47,7 +55,7 @@ internal static class GuideBlocker
 
     private static void Shade(UiRect hole, Vector2 min, Vector2 max, Vector2 offsetMin, Vector2 offsetMax)
     {
-        var shade = hole.AddPanel(null).Named("Shade").Tinted(GuideArt.Dim).Blocking().Rect;
+        var shade = hole.AddPanel(null).Named("Shade").Tinted(Color.Clear).Blocking().Rect;
         shade.SetAnchors(min, max);
         shade.SetOffsets(offsetMin, offsetMax);
     }
@@ -56,7 +64,7 @@ internal static class GuideBlocker
     {
         var piece = hole.UiChild("Corner").Astride(corner).Rect;
         piece.Pivot = corner;
-        piece.AddPanel(GuideArt.HoleCorner).Tilted(90f * quarterTurns);
+        piece.AddPanel(GuideArt.HoleCorner).Fill(-Margin).Tilted(90f * quarterTurns);
         return piece;
     }
 }

@@ -12,11 +12,18 @@ public abstract class Lesson : ConditionalStage
     /// <summary>The hand's aim when it reaches down from the upper right.</summary>
     protected const float FromUpperRight = 45f;
 
+    private bool _holdsCamera;
+
     public override void OnFinishStage()
     {
         base.OnFinishStage();
         Manager.DeactivatePointerAndBlocker();
         Manager.trackMainScreen = false;
+        if (_holdsCamera)
+        {
+            _holdsCamera = false;
+            CameraController.UnlockCameraControl();
+        }
     }
 
     /// <summary>Shows the hand where it was last put; blocking leaves the player only the hole.</summary>
@@ -52,31 +59,20 @@ public abstract class Lesson : ConditionalStage
         CameraController.ShowPoint(flight);
     }
 
-    /// <summary>Opens a lesson on the map that leaves the camera free: the flight, if there is one, is only an offer.</summary>
-    protected static void Approach(CameraShowingSettings? flight, Vector3 point)
-    {
-        if (flight is not null)
-        {
-            FlyTo(flight, point);
-        }
-
-        HideHandUnderWindows();
-    }
-
     /// <summary>A step that holds the player and the camera still for some seconds.</summary>
-    protected static TutorialStep HoldStill(float seconds) =>
+    protected TutorialStep HoldStill(float seconds) =>
         TutorialStep.Delay(
             seconds,
             start: () =>
             {
-                CameraController.LockCameraControl();
+                LockCamera();
                 Manager.ActivateTransparentBlocker();
                 HideHandUnderWindows();
             }
         );
 
     /// <summary>A step that takes the camera to a target and leaves it there, locked.</summary>
-    protected static TutorialStep BringIntoView(CameraShowingSettings flight, Transform? target)
+    protected TutorialStep BringIntoView(CameraShowingSettings flight, Transform? target)
     {
         flight.needReturnToPlayerPosition = false;
         return TutorialStep.Delay(
@@ -89,9 +85,33 @@ public abstract class Lesson : ConditionalStage
                     FlyTo(flight, target.Position);
                 }
 
-                CameraController.LockCameraControl();
+                LockCamera();
             }
         );
+    }
+
+    /// <summary>Opens a lesson on the map, with a flight if there is one.</summary>
+    /// <param name="blocking">Keeps the camera there too, or a stray drag would carry the hole off the screen.</param>
+    protected void Approach(CameraShowingSettings? flight, Vector3 point, bool blocking)
+    {
+        HideHandUnderWindows();
+        if (flight is null)
+        {
+            return;
+        }
+
+        FlyTo(flight, point);
+        if (blocking)
+        {
+            LockCamera();
+        }
+    }
+
+    /// <summary>Takes the camera from the player until the lesson ends.</summary>
+    protected void LockCamera()
+    {
+        _holdsCamera = true;
+        CameraController.LockCameraControl();
     }
 
     /// <summary>Hands back whether a step is done, and gives up if it is not and a window covers the map.</summary>

@@ -13,6 +13,6 @@ public sealed class ClaimingQuests : Habit
         return QuestsManager.Instance?.GetFirstQuest() is { } quest
             && quest.IsCompleted()
             && !quest.IsRewardTaked()
-            && finger.Tap(Windows.ButtonsOf(UIProvider.Hud.questsWidget).FirstOrDefault());
+            && finger.Tap(Windows.ButtonSaying(UIProvider.Hud.questsWidget, "Quests"));
     }
 }

@@ -1,11 +1,13 @@
 namespace Tidyvale.Content.Levels.Kit.Teaching;
 
 /// <summary>
-/// Places tutorial stages: <c>level.Lesson("mark", new Tutorial_ClickOnTrash()).After(box).Says("Tap a heap")</c>.
+/// Places tutorial stages: <c>level.Lesson("mark", new Tutorial_ClickOnTrash()).After(box).Asks("Tap a heap")</c>.
 /// A level is authored as it stands after its tutorial, and <see cref="HideUntil"/> holds back what comes later.
 /// </summary>
 public static class StageBuilders
 {
+    private static PlayerData Save => PlayerData.CurrentData;
+
     /// <summary>
     /// A stage that runs as soon as it can while its level is played and no window is open. Of those that can, the one
     /// declared first does. Every stage that blocks, gives up or stops time is placed this way.
@@ -28,11 +30,16 @@ public static class StageBuilders
         return stage;
     }
 
-    /// <summary>Keeps objects switched off until a stage is completed. Pass wrappers that nothing else switches.</summary>
+    /// <summary>
+    /// Keeps objects switched off until a stage is completed, or the player has left the level without it. Pass
+    /// wrappers that nothing else switches.
+    /// </summary>
     public static void HideUntil(this LevelBuilder level, TutorialStage_Base stage, string id, params Entity[] objects)
     {
         var hider = Place(level, $"hide_{id}", new Tutorial_PermanentActivationControl { targetGO = [.. objects] });
-        hider.conditionsForResetValue.Add(hider.Part(new TP_OtherStageCompleted { stage = stage }));
+        hider.conditionsForResetValue.Add(
+            hider.Part(new Question(() => stage.IsCompleted() || Save.CurrentLevel.Value > level.Index))
+        );
         level.Scene.Tutorial.permanentStages.Add(hider);
     }
 
@@ -51,13 +58,21 @@ public static class StageBuilders
         return stage;
     }
 
+    /// <summary>The stage waits for something that no kind of condition asks.</summary>
+    public static T When<T>(this T stage, Func<bool> holds)
+        where T : TutorialStage_Base => stage.When(new Question(holds));
+
     /// <summary>The stage waits for another. Chain only on stages that are sure to be completed.</summary>
     public static T After<T>(this T stage, TutorialStage_Base earlier)
         where T : TutorialStage_Base => stage.When(new TP_OtherStageCompleted { stage = earlier });
 
-    /// <summary>The stage waits until the level is the one being played.</summary>
+    /// <summary>The stage waits until the level is being played, in the first cycle.</summary>
     public static T In<T>(this T stage, LevelBuilder level)
-        where T : TutorialStage_Base => stage.When(new LevelIsPlayed(level.Root, level.Index));
+        where T : TutorialStage_Base =>
+        // The old root stays on during the drive to the next level, and the new number holds before the new root is on.
+        stage.When(() =>
+            level.Root.IsVisible() && Save.CurrentLevel.Value == level.Index && Save.CurrentNewGameCycle == 0
+        );
 
     /// <summary>The line that is shown while the stage runs; about forty letters fit.</summary>
     public static T Says<T>(this T stage, string line)
@@ -70,6 +85,14 @@ public static class StageBuilders
         stage.Entity.Add(new StageCaption(line));
         return stage;
     }
+
+    /// <summary>A line that is shown only together with the hand, to say what it asks for.</summary>
+    public static T Asks<T>(this T stage, string line)
+        where T : TutorialStage_Base => stage.Asks(() => line);
+
+    /// <inheritdoc cref="Asks{T}(T, string)"/>
+    public static T Asks<T>(this T stage, Func<string?> line)
+        where T : TutorialStage_Base => stage.Says(() => TutorialManager.TutorialPointerIsActive() ? line() : null);
 
     /// <summary>Gives a condition or a deed an object of its own under the stage, for use in one of its lists.</summary>
     public static T Part<T>(this TutorialStage_Base stage, T part)
@@ -87,9 +110,8 @@ public static class StageBuilders
         return level.Scene.Tutorial.Entity.Child(stage.id).Add(stage);
     }
 
-    // The old root stays on during the drive to the next level, and the new number holds before the new root is on.
-    private sealed class LevelIsPlayed(Entity root, int index) : Tutorial_Precondition_Base
+    private sealed class Question(Func<bool> holds) : Tutorial_Precondition_Base
     {
-        public override bool IsTrue() => root.IsVisible() && PlayerData.CurrentData.CurrentLevel.Value == index;
+        public override bool IsTrue() => holds();
     }
 }

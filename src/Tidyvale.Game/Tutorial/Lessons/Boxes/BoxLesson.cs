@@ -16,12 +16,6 @@ public abstract class BoxLesson : PatchLesson
         SetSteps(wait_delay, show_object, open_box);
     }
 
-    public override void OnFinishStage()
-    {
-        base.OnFinishStage();
-        CameraController.UnlockCameraControl();
-    }
-
     /// <summary>One tick of the last step; true when it is done.</summary>
     protected abstract bool AskToOpen();
 }

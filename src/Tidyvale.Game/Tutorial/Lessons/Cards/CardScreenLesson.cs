@@ -33,7 +33,6 @@ public abstract class CardScreenLesson : Lesson
     public override void OnFinishStage()
     {
         base.OnFinishStage();
-        CameraController.UnlockCameraControl();
         EventsManager.Instance?.Remove_SLOT(Signal, OnSignal);
     }
 

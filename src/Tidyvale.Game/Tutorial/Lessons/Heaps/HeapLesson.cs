@@ -31,7 +31,8 @@ public abstract class HeapLesson : Lesson
     protected bool IsDone(TrashNode chosen, Predicate<TrashNode> tapped) =>
         UnlessCovered(tapped(chosen) || (considerAnyTrash && list.Exists(tapped)));
 
-    protected void Approach(Transform cell) => Approach(useCameraShowing ? showingSettings : null, cell.Position);
+    protected void Approach(Transform cell) =>
+        Approach(useCameraShowing ? showingSettings : null, cell.Position, lockScreen);
 
     protected static void PointAtCell(Transform cell) =>
         Manager.SetPositionPointerAndInteractiveRect_World(cell.Position + Vector3.Up, 2f, 2f, MapCamera);

@@ -27,12 +27,6 @@ public sealed class Tutorial_BuyFirstZone : Lesson
         SetSteps(HoldStill(delay), BringIntoView(showingSettings, buyTriggerRT), wait_purchasing, open_box);
     }
 
-    public override void OnFinishStage()
-    {
-        base.OnFinishStage();
-        CameraController.UnlockCameraControl();
-    }
-
     protected override bool IsGoalReached() => buyZoneField.Bought;
 
     protected override bool Prepare() => buyTriggerRT.IsVisible() && Save.CoinsBalance >= buyZoneField.ClearCost;

@@ -22,7 +22,7 @@ public sealed class Tutorial_GetFieldBonus : PatchLesson
                 AskForTap(lockScreen, FromAbove);
                 return UnlessCovered(Tutorial_ClickGreening.IsGreened(node));
             },
-            start: () => Approach(useCameraShowing && !node.Clean ? showingSettings : null, bonus.Position)
+            start: () => Approach(useCameraShowing && !node.Clean ? showingSettings : null, bonus.Position, lockScreen)
         );
         SetSteps(wait_click);
     }

@@ -47,7 +47,6 @@ public sealed class Tutorial_SpeedUpCleaner : Lesson
         FreezeTime(false);
         workerSpeedUpButton?.Clicked -= WorkerButtonOnClick;
         showingSettings.followTransform = false;
-        CameraController.UnlockCameraControl();
         deactivateOnFinish.SetAllActive(false);
     }
 
@@ -69,7 +68,7 @@ public sealed class Tutorial_SpeedUpCleaner : Lesson
         CameraController.Instance?.ForceHideAllScreensOnGround();
         if (lockJoystick)
         {
-            CameraController.LockCameraControl();
+            LockCamera();
         }
 
         Manager.ActivateTransparentBlocker();

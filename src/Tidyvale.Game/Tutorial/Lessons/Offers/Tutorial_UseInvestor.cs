@@ -45,7 +45,6 @@ public sealed class Tutorial_UseInvestor : Lesson
         investorScreen?.applyRewardButton.OnClick -= OnApplyInvestorReward;
         investorScript?.Tutorial_SetLock(false);
         showingSettings.followTransform = false;
-        CameraController.UnlockCameraControl();
         deactivateOnFinish.SetAllActive(false);
     }
 
@@ -74,7 +73,7 @@ public sealed class Tutorial_UseInvestor : Lesson
         showingSettings.followTransform = true;
         if (lockJoystick)
         {
-            CameraController.LockCameraControl();
+            LockCamera();
         }
 
         FlyTo(showingSettings, investor!.Transform.Position);

@@ -21,18 +21,12 @@ public sealed class Tutorial_UpgradeBuilding : Lesson
             AskForLevel,
             start: () =>
             {
-                CameraController.LockCameraControl();
+                LockCamera();
                 FlyTo(showingSettings, upgradeZone.Position);
                 HideHandUnderWindows();
             }
         );
         SetSteps(pointing);
-    }
-
-    public override void OnFinishStage()
-    {
-        base.OnFinishStage();
-        CameraController.UnlockCameraControl();
     }
 
     protected override bool Prepare()

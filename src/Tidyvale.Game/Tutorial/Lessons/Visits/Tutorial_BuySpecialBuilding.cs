@@ -31,12 +31,6 @@ public sealed class Tutorial_BuySpecialBuilding : PatchLesson
         }
     }
 
-    public override void OnFinishStage()
-    {
-        base.OnFinishStage();
-        CameraController.UnlockCameraControl();
-    }
-
     protected override bool IsGoalReached() => specialBuilding?.IsPurchased() == true;
 
     protected override bool Prepare()

@@ -15,7 +15,7 @@ public sealed class Tutorial_GetRewardFromService : Lesson
     {
         var wait_click_service = TutorialStep.Until(
             AskToCollect,
-            start: () => Approach(useCameraShowing ? showingSettings : null, service.Transform.Position)
+            start: () => Approach(useCameraShowing ? showingSettings : null, service.Transform.Position, lockScreen)
         );
         SetSteps(wait_click_service);
     }
