@@ -18,7 +18,7 @@ public static class EdgeMarkers
     {
         var root = UiEntities.Create("Edge marker").Hidden().PoppingIn();
         var disc = root.AddPanel(tone.Round.Face, 88f, 88f).Hopping(14f);
-        disc.AddIcon(Icons.ArrowUp, 58f);
+        disc.AddIcon(Icons.ArrowUp, 58f).Straining(4f);
         return root.Add<OutOfScreenMarker>();
     }
 }

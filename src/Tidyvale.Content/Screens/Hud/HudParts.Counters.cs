@@ -24,6 +24,39 @@ public sealed partial class HudParts
         return parent.Add(new TransformPool { template = template, objectsInPoolContainer = spares });
     }
 
+    /// <summary>The counter blushes and the coin shakes its head.</summary>
+    private static CompositeAnimator AddRefusal(Image capsule, Label figure, Image coin)
+    {
+        const float Beat = 0.13f;
+        List<TweenAnimator> parts =
+        [
+            new ColorTextWaveAnimator
+            {
+                colorableText = figure,
+                startColor = Palette.Ink,
+                endColor = Palette.Red,
+                duration = Beat,
+                countOfWaves = 3,
+            },
+            new ColorImageWaveAnimator
+            {
+                colorableImage = capsule,
+                startColor = Color.White,
+                endColor = Palette.Red.Lighter(0.65f),
+                duration = 3f * Beat,
+            },
+            new RotateAnimator
+            {
+                root = coin.Transform,
+                maxRotation = new(0f, 0f, 30f),
+                durationUp = Beat,
+                durationDown = 2f * Beat,
+            },
+        ];
+        parts.ForEach(part => capsule.Entity.Add(part));
+        return capsule.Entity.Add(new CompositeAnimator { animators = parts });
+    }
+
     private UiRect AddCoinCounter()
     {
         var (capsule, icon) = AddCapsule(Counters, "Coins", Icons.Coin, 284f);
@@ -32,16 +65,7 @@ public sealed partial class HudParts
         capsule.Entity.Add(new SimpleMoneyCounter { moneyText = figure.Counting() });
 
         Main.moneyCounterAnimator = capsule.AddSpring(1.1f);
-        Main.noMoneyAnimator = figure.Entity.Add(
-            new ColorTextWaveAnimator
-            {
-                colorableText = figure,
-                startColor = Palette.Ink,
-                endColor = Palette.Red,
-                duration = 0.13f,
-                countOfWaves = 3,
-            }
-        );
+        Main.noMoneyAnimator = AddRefusal(capsule, figure, icon);
         Main.fxEndPoint = icon.Transform;
         Main.coinLayer = Counters.Transform;
         Main.pool = AddPool(Counters, Icons.Coin, 68f);

@@ -6,6 +6,12 @@ public sealed partial class HudParts
     private const float Margin = Placement.Margin;
     private const float SideButtonWidth = 280f;
 
+    /// <summary>Sets the cream counters off from pale trash and from the clouds.</summary>
+    private static readonly PanelSprite s_topShade = new(Panels.Dim.WithAlpha(0.42f))
+    {
+        FillBottom = Panels.Dim.WithAlpha(0f),
+    };
+
     private readonly Entity _root;
 
     public HudParts(Entity canvas)
@@ -13,6 +19,7 @@ public sealed partial class HudParts
         _root = canvas.AddGroup("HUD").Entity;
         Main = _root.Add(new MainScreen { canvasGroup = _root.Add<CanvasGroup>() });
         TouchPanel = _root.AddGroup("Touch panel").Entity.Add<CameraControlPanel>();
+        _root.AddPanel(s_topShade).Named("Shade").AlongTop(420f);
         Activator = _root.Add<MoneyBoosterActivator>();
 
         UpgradesSlot = AddSlot("Upgrades", Anchors.BottomLeft, Margin, SideButtonWidth);

@@ -38,7 +38,7 @@ internal static class QuestPlank
                         duration = 0.2f,
                     }
                 ),
-                CompletedAnimator = card.AddBadge("!").Hidden().Entity,
+                CompletedAnimator = AddCompletedLook(card),
                 arrowOnShow = AddArrow(handle).Tilted(180f),
                 arrowOnHide = AddArrow(handle).Hidden(),
             }
@@ -48,6 +48,24 @@ internal static class QuestPlank
     }
 
     private static void OpenQuests() => UIProvider.UIManager.OpenModal<QuestsScreen>();
+
+    private static Entity AddCompletedLook(Image card)
+    {
+        var look = card.AddGroup("Completed").Hidden().Entity;
+        var rim = look.AddPanel(new PanelSprite(Color.Clear, Panels.Card.Radius) { Border = 6f });
+        look.Add(
+            new ChangeColorAnimator
+            {
+                playWhenEnabled = true,
+                colorableImage = rim,
+                startColor = Color.White,
+                endColor = Tone.Green.Color,
+                duration = 0.6f,
+            }
+        );
+        look.AddBadge("!");
+        return look;
+    }
 
     private static Entity AddArrow(Image handle) => handle.AddIcon(Icons.Play, 36f).At(Anchors.Right, -10f, 5f).Entity;
 

@@ -53,6 +53,58 @@ public static class MotionKit
             }
         );
 
+    /// <summary>Stretches upward and back for ever, from its parent's pivot, like something that strains to go.</summary>
+    public static T Straining<T>(this T element, float reach)
+        where T : SceneObject =>
+        element.Looping(
+            new StretchingWaveAnimator
+            {
+                root = element.Transform,
+                endPositon = Vector3.Up * reach,
+                startScale = Vector3.One,
+                endScale = new(0.9f, 1.12f, 1f),
+                duration = 0.3f,
+                delay = 0.1f,
+            }
+        );
+
+    /// <summary>Sends a gleam across a kit button now and then: for the one that gives a reward.</summary>
+    public static T Glinting<T>(this T button)
+        where T : Component
+    {
+        var pane = button.Look().Face.AddGroup("Pane").Fill(Insets.Sides(20f, 4f));
+        pane.SiblingIndex = 0;
+        pane.Entity.Add<Mask>();
+        var gleam = pane.AddPanel(null, 44f, pane.Height * 1.6f).Tilted(-20f).Tinted(Color.White.WithAlpha(0.3f));
+        var beyond = Vector3.Right * (pane.Width / 2f + 60f);
+        gleam.Looping(
+            new GlareBlinkAnimator
+            {
+                movingRoot = gleam.Transform,
+                startPosition = -beyond,
+                endPosition = beyond,
+                duration = 0.7f,
+                delay = 1.6f,
+            }
+        );
+        return button;
+    }
+
+    /// <summary>Lands like a stamp whenever it is switched on.</summary>
+    public static T StampingIn<T>(this T element)
+        where T : SceneObject
+    {
+        element.Entity.Add(
+            new PopupScaleFadeAnimator
+            {
+                playWhenEnabled = true,
+                canvasGroup = element.Entity.Add<CanvasGroup>(),
+                rootTransform = element.Transform,
+            }
+        );
+        return element;
+    }
+
     /// <summary>A bounce to play on demand, as when a counter changes.</summary>
     public static ScaleSpringAnimator AddSpring(this SceneObject element, float scale = 1.15f) =>
         element.Entity.Add(

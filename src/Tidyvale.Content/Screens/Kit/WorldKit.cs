@@ -51,8 +51,23 @@ public static class WorldKit
         var canvas = parent.AddWorldCanvas(name, at);
         canvas.SortOrder = PanelOrder;
         var root = canvas.AddGroup("Panel").Hidden().Entity;
-        var card = root.AddBubble(width, height);
+        var hopper = root.AddGroup("Hopper");
+        var card = hopper.AddBubble(width, height);
         card.Tappable();
+        root.Add(
+            new ServiceScreenAnimator
+            {
+                playWhenEnabled = true,
+                root = hopper,
+                startYPos = -30f,
+                maxYPos = 14f,
+                startScale = Vector3.One,
+                maxScale = new(0.97f, 1.04f, 1f),
+                endScale = Vector3.One,
+                duration1 = 0.16f,
+                duration2 = 0.1f,
+            }
+        );
         var body = card.AddGroup("Body").Fill(new(24f, 20f, 24f, 30f));
         return new WorldPanel(canvas, root, card, body, root.OpensAndCloses(card.Transform));
     }

@@ -27,7 +27,7 @@ internal static class InvestorWindow
                     .Entity,
             }
         );
-        take.Does(screen.ClickOnTake);
+        take.Glinting().Does(screen.ClickOnTake);
 
         // Closing sends him away, which a stray tap should not do.
         window.ClosesBy(screen.Close, alsoBeside: false);

@@ -45,7 +45,7 @@ internal static class LevelEndWindows
     {
         var screen = new WinScreen();
         var root = AddCelebration(parent, screen, "Spotless!", "All green again. A new place awaits.", "Travel on");
-        screen.levelIcon = root.AddIcon(null, 480f).PoppingIn();
+        screen.levelIcon = root.AddIcon(null, 480f).StampingIn();
     }
 
     /// <summary>It fades in without scaling, since the cards take their places from the screen as it opens.</summary>
@@ -78,10 +78,44 @@ internal static class LevelEndWindows
                 showObjectDelay = 0.18f,
             }
         );
-        root.AddBanner(title, Tone.Green, 720f).Frame().At(0f, 480f).PoppingIn();
-        root.AddOutlinedText(note, 48f, 980f).At(0f, -380f);
-        root.AddButton(action, Tone.Orange, width: 480f, height: 148f).At(0f, -560f).Pulsing(1.05f).Does(screen.Hide);
+        root.AddBanner(title, Tone.Green, 720f).Frame().At(0f, 480f).StampingIn();
+        AddBand(root, note);
+        AddRisingButton(root, action).Does(screen.Hide);
         return root.Add(screen).Entity;
+    }
+
+    private static void AddBand(Entity root, string note)
+    {
+        var band = root.AddPanel(Panels.Shade, 0f, 0f).At(0f, -380f);
+        root.Add(
+            new ImageSizeAnimator
+            {
+                playWhenEnabled = true,
+                root = band.Rect,
+                startSize = new(100f, 100f),
+                finishSize = new(980f, 100f),
+                duration = 0.4f,
+            }
+        );
+        root.AddOutlinedText(note, 46f, 920f).At(0f, -380f);
+    }
+
+    private static CustomButton AddRisingButton(Entity root, string text)
+    {
+        var holder = root.UiChild("Button holder");
+        holder.Add(
+            new MoveOutAnimator
+            {
+                playWhenEnabled = true,
+                root = holder.Transform,
+                startPos = Vector3.Down * 1100f,
+                endPos = Vector3.Down * 570f,
+                startScale = new(0.6f),
+                endScale = Vector3.One,
+                duration = 0.45f,
+            }
+        );
+        return holder.AddButton(text, Tone.Orange, width: 480f, height: 148f).Glinting();
     }
 
     private static Entity AddStar(Entity root, float x, float y, float size) =>
