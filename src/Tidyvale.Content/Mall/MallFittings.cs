@@ -37,9 +37,9 @@ public static class MallFittings
             .Add(Props.Barrel, new(4f, 0f, 2.8f))
             .Add(Props.Logs, new(2f, 0f, 2.7f), new(0f, 80f, 0f))
             .Mirrored(side =>
-                side.Box(new(0.7f, 0.08f, 0.7f), Palette.Orange, new(3.2f, 0.04f, -1f))
-                    .Cone(0.28f, 0.9f, Palette.Orange, new(3.2f, 0.1f, -1f))
-                    .Cylinder(0.2f, 0.2f, Palette.White, new(3.2f, 0.42f, -1f), taper: 0.68f)
+                side.Box(new(0.7f, 0.08f, 0.7f), Palette.Orange, new(1.4f, 0.04f, -2.4f))
+                    .Cone(0.28f, 0.9f, Palette.Orange, new(1.4f, 0.1f, -2.4f))
+                    .Cylinder(0.2f, 0.2f, Palette.White, new(1.4f, 0.42f, -2.4f), taper: 0.68f)
             )
             .Build();
 
