@@ -9,10 +9,14 @@ public static class DeveloperPanels
     public static void Build(Scene scene)
     {
         var canvas = scene.Adopt(Canvas.Overlay("Developer tools", DrawOrder.DeveloperTools)).Entity;
-        var strip = canvas.AddLayer("Strip", DrawOrder.Windows - 1).AddColumn().Sized(200f, 4f * RowPitch).At(Anchors.Left, 12f);
+        var strip = canvas
+            .AddLayer("Strip", DrawOrder.Windows - 1)
+            .AddColumn()
+            .Sized(200f, 4f * RowPitch)
+            .At(Anchors.Left, 12f);
         CustomButton Tool(string name) => strip.AddButton(name, Tone.Violet, width: 200f, height: ButtonHeight);
 
-        Tool("Cheats").Opens(canvas, "Cheats", 1500f, AddCheats);
+        Tool("Cheats").Opens(canvas, "Cheats", 1400f, AddCheats);
         Tool("Buzz").Opens(canvas, "Vibration", 760f, AddVibrationTuner);
 
         var errors = Tool("Errors");
@@ -38,7 +42,10 @@ public static class DeveloperPanels
         );
         card.AddButton("Add a worker", Tone.Green, height: ButtonHeight).At(0f, 16f).Does(test.ClickOnSpawnCharacter);
         card.AddButton("Other scene", Tone.Blue, height: ButtonHeight).At(0f, -104f).Does(test.ClickOnChangeScene);
-        layer.AddButton("Panel", Tone.Violet, width: 200f, height: ButtonHeight).At(Anchors.Right, -12f, 336f).Does(test.ClickOnPanelButton);
+        layer
+            .AddButton("Panel", Tone.Violet, width: 200f, height: ButtonHeight)
+            .At(Anchors.Right, -12f, 336f)
+            .Does(test.ClickOnPanelButton);
     }
 
     private static void Opens(this CustomButton button, Entity canvas, string title, float height, Action<UiRect> fill)

@@ -15,7 +15,13 @@ internal sealed class ModelPainter
 
     public ModelPainter(int width, int height)
     {
-        _samples = width > 128 ? 2 : 3;
+        // The largest pictures are shown scaled down, which smooths them, and would take long to paint.
+        _samples = width switch
+        {
+            > 512 => 1,
+            > 128 => 2,
+            _ => 3,
+        };
         (_width, _height) = (width * _samples, height * _samples);
         _colors = new Vector4[_width * _height];
         _depths = new float[_width * _height];
