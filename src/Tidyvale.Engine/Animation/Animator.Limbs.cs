@@ -5,7 +5,9 @@ public sealed partial class Animator
     private LimbBone?[]? _limbs;
     private Action? _limbPass;
 
-    /// <summary>Raised every frame once the clips have posed the figure: the moment to call <see cref="Reach"/>.</summary>
+    /// <summary>
+    /// Raised every frame once the clips have posed the figure: the moment to call <see cref="Reach"/>.
+    /// </summary>
     public event Action? LimbPass
     {
         add

@@ -9,7 +9,9 @@ internal enum ChannelKind
     Alpha,
 }
 
-/// <summary>One animated property of the descendant called <paramref name="Part"/>; "" is the animator's object.</summary>
+/// <summary>
+/// One animated property of the descendant called <paramref name="Part"/>; "" is the animator's object.
+/// </summary>
 internal readonly record struct Channel(string Part, ChannelKind Kind);
 
 /// <summary>The course of one channel over a clip. Single numbers travel in X.</summary>

@@ -1,6 +1,8 @@
 namespace Tidyvale.Engine.Animation;
 
-/// <summary>The states of one layer and the ways between them, as they are being declared. The first is the default.</summary>
+/// <summary>
+/// The states of one layer and the ways between them, as they are being declared. The first is the default.
+/// </summary>
 public sealed class StateGraph
 {
     private const float UsualFade = 0.12f;
@@ -39,7 +41,9 @@ public sealed class StateGraph
     public StateGraph Triggered(string name, Blend plays, float fade = 0f, string? speed = null) =>
         State(name, plays, speed).FromAny(name, When.Trigger(name), fade);
 
-    /// <summary>Like <see cref="Triggered"/>, but it plays once and goes on to <paramref name="then"/> or the default.</summary>
+    /// <summary>
+    /// Like <see cref="Triggered"/>, but it plays once and goes on to <paramref name="then"/> or the default.
+    /// </summary>
     public StateGraph OneShot(
         string name,
         Blend plays,

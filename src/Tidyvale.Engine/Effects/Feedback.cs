@@ -5,7 +5,9 @@ public sealed class Feedback : Component
 {
     public List<FeedbackStep> Steps = [];
 
-    /// <summary>Does nothing on an inactive object. Playing again lets the delayed steps of earlier plays run too.</summary>
+    /// <summary>
+    /// Does nothing on an inactive object. Playing again lets the delayed steps of earlier plays run too.
+    /// </summary>
     public void Play()
     {
         if (!IsActiveAndEnabled)
@@ -26,7 +28,9 @@ public sealed class Feedback : Component
         }
     }
 
-    /// <summary>Drops the steps that still wait and settles those under way, so that the next play starts clean.</summary>
+    /// <summary>
+    /// Drops the steps that still wait and settles those under way, so that the next play starts clean.
+    /// </summary>
     public void Initialize()
     {
         Tween.KillOwnedBy(this);

@@ -1,6 +1,8 @@
 namespace Tidyvale.Engine.Effects;
 
-/// <summary>How one particle began. Its place follows from its age, so it costs nothing in a frame that is not drawn.</summary>
+/// <summary>
+/// How one particle began. Its place follows from its age, so it costs nothing in a frame that is not drawn.
+/// </summary>
 internal struct Particle
 {
     public float Born;

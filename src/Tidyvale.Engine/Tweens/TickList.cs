@@ -10,7 +10,9 @@ internal interface ITicker
     bool Tick();
 }
 
-/// <summary>Ticks its members once a frame in the order they came. Whatever stands still is not in it and costs nothing.</summary>
+/// <summary>
+/// Ticks its members once a frame in the order they came. Whatever stands still is not in it and costs nothing.
+/// </summary>
 internal sealed class TickList
 {
     private readonly List<ITicker?> _members = [];

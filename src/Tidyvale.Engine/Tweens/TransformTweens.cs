@@ -36,7 +36,9 @@ public static class TransformTweens
                 MixAngles
             );
 
-        /// <summary>Hops to a local position in arcs that are <paramref name="power"/> high; always at least one.</summary>
+        /// <summary>
+        /// Hops to a local position in arcs that are <paramref name="power"/> high; always at least one.
+        /// </summary>
         public ValueTween<Vector3> TweenLocalJump(Vector3 to, float power, int jumps, float seconds) =>
             Moving(
                     target,

@@ -19,7 +19,9 @@ public static class TweenSettings
             return tween;
         }
 
-        /// <summary>Names who can kill it with <see cref="Tween.KillOwnedBy"/>. Until then that is its target.</summary>
+        /// <summary>
+        /// Names who can kill it with <see cref="Tween.KillOwnedBy"/>. Until then that is its target.
+        /// </summary>
         public T OwnedBy(object owner)
         {
             tween.Owner = owner;

@@ -24,7 +24,9 @@ public static class CarouselArt
                 .Around(18, (rim, _) => rim.Blob(new(0.16f), Yellow, new(Radius + 0.18f, 0.2f, 0f), sides: 5))
         );
 
-    /// <summary>All that turns: floor, mast, poles and roof. The roof is kept small so that the riders stay in view.</summary>
+    /// <summary>
+    /// All that turns: floor, mast, poles and roof. The roof is kept small so that the riders stay in view.
+    /// </summary>
     public static Mesh Wheel { get; } =
         MeshBuilder.Model(b =>
         {

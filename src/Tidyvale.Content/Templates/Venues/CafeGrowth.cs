@@ -1,6 +1,8 @@
 namespace Tidyvale.Content.Templates.Venues;
 
-/// <summary>Gives a cafe the house, staff and menu that go with its stars. None of that is saved, so it is set at every start.</summary>
+/// <summary>
+/// Gives a cafe the house, staff and menu that go with its stars. None of that is saved, so it is set at every start.
+/// </summary>
 public sealed class CafeGrowth : Component
 {
     public Cafe Cafe = null!;

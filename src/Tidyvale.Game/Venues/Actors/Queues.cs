@@ -11,7 +11,9 @@ public static class Queues
         }
     }
 
-    /// <summary>A member's place, or for a newcomer the first free one. The line runs along the head's forward.</summary>
+    /// <summary>
+    /// A member's place, or for a newcomer the first free one. The line runs along the head's forward.
+    /// </summary>
     public static Vector3 PlaceOf<T>(this List<T> queue, T member, Transform head, float spacing, float height)
     {
         var index = queue.IndexOf(member) is >= 0 and var found ? found : queue.Count;

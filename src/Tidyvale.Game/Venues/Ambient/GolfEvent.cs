@@ -1,6 +1,8 @@
 namespace Tidyvale.Game.Venues.Ambient;
 
-/// <summary>A cart brings a golfer to the tee for one stroke, which pays a few coins, and takes the golfer away.</summary>
+/// <summary>
+/// A cart brings a golfer to the tee for one stroke, which pays a few coins, and takes the golfer away.
+/// </summary>
 public sealed class GolfEvent : ScriptedActor
 {
     private const int SwingBlend = 1;

@@ -6,7 +6,9 @@ public sealed class Vizitor : Component
     private const float AgentReach = 1f;
     private const float StraightReach = 0.1f;
 
-    /// <summary>Without an agent it goes in a straight line, facing east on the way out and west on the way back.</summary>
+    /// <summary>
+    /// Without an agent it goes in a straight line, facing east on the way out and west on the way back.
+    /// </summary>
     public NavAgent? NMA;
 
     /// <summary>Seconds of waiting before each walk to the end point.</summary>

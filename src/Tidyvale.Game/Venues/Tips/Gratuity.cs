@@ -1,6 +1,8 @@
 namespace Tidyvale.Game.Venues.Tips;
 
-/// <summary>A tip pile: coins fly into a stack and bob there until they are tapped. It holds one tip at a time.</summary>
+/// <summary>
+/// A tip pile: coins fly into a stack and bob there until they are tapped. It holds one tip at a time.
+/// </summary>
 public sealed partial class Gratuity : Component
 {
     private const float SecondsPerCoin = 0.2f;

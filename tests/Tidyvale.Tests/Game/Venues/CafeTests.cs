@@ -12,7 +12,10 @@ public sealed class CafeTests : VenueTest
         BootCafe();
         PlayUntil(() => Cafe.TargetOrder is not null);
         var order = Cafe.TargetOrder!;
-        Assert.Equal((Recipes.CarrotSoup.Dish.Product, 2, 80), (Assert.Single(order.products).product, order.products.TotalCount(), order.price));
+        Assert.Equal(
+            (Recipes.CarrotSoup.Dish.Product, 2, 80),
+            (Assert.Single(order.products).product, order.products.TotalCount(), order.price)
+        );
 
         var before = Coins;
         Data.moneyBoostTimerSec = 1000f;
@@ -33,14 +36,23 @@ public sealed class CafeTests : VenueTest
         });
         var before = Coins;
         PlayUntil(() => Coins >= before + 4 * 80, withinSeconds: 400f);
-        Assert.DoesNotContain(World.FindAll<ProductItem>(), item => item.Transform.Parent is null && item.Product != Goods.Carrot.Product);
+        Assert.DoesNotContain(
+            World.FindAll<ProductItem>(),
+            item => item.Transform.Parent is null && item.Product != Goods.Carrot.Product
+        );
     }
 
     [Fact]
     public void LevelStaffAndMenuComeBackAfterARestartButNotInANewCycle()
     {
         static (int, int, int, int, float) State() =>
-            (Building.GetCurrentLevel(), Cafe_Chef.AllChefs.Count, Cafe_Waiter.AllWaiters.Count, Cafe.unlockedIngredients.Count, Cafe_Chef.AllChefs[0].nmAgent.Speed);
+            (
+                Building.GetCurrentLevel(),
+                Cafe_Chef.AllChefs.Count,
+                Cafe_Waiter.AllWaiters.Count,
+                Cafe.unlockedIngredients.Count,
+                Cafe_Chef.AllChefs[0].nmAgent.Speed
+            );
 
         BootCafe();
         var fresh = State();
@@ -61,18 +73,32 @@ public sealed class CafeTests : VenueTest
     public void ADamagedLevelIsBroughtWithinTheStages(int major, int minor, int level)
     {
         BootCafe();
-        PlayerData.LoadedFacility!.Buildings.ReplaceOrAppend(new() { UID = Building.UID, MajorLevel = major, CurrentLevel = minor, TotalLevel = -7 });
+        PlayerData.LoadedFacility!.Buildings.ReplaceOrAppend(
+            new()
+            {
+                UID = Building.UID,
+                MajorLevel = major,
+                CurrentLevel = minor,
+                TotalLevel = -7,
+            }
+        );
         Building.Load();
         Assert.Equal(level, Building.GetCurrentLevel());
         BuyLevels(30);
-        Assert.Equal((19, 0UL, 1f), (Building.GetCurrentLevel(), Building.GetUpgradePrice(), Building.GetLevelPercent()));
+        Assert.Equal(
+            (19, 0UL, 1f),
+            (Building.GetCurrentLevel(), Building.GetUpgradePrice(), Building.GetLevelPercent())
+        );
         Assert.Equal(1f + 15 * 0.15f + 3 * 0.75f, Building.PriceModifier, 3);
     }
 
     [Fact]
     public void MinorPricesRiseEvenlyAndRoundHalfToEven()
     {
-        var building = new UpgradedBuilding { upgrades = [new() { UpgradePriceBase = 5, UpgradePricePerLevel = 0.5f }] };
+        var building = new UpgradedBuilding
+        {
+            upgrades = [new() { UpgradePriceBase = 5, UpgradePricePerLevel = 0.5f }],
+        };
         Assert.Equal([5UL, 8UL, 10UL, 12UL], Enumerable.Range(0, 4).Select(building.GetUpgradePriceByLevel));
     }
 
@@ -108,7 +134,13 @@ public sealed class CafeTests : VenueTest
         BootWith(level =>
         {
             level.Farm("farm", "Farm", new(10), new(10f, -14f), CropDesign.Carrots);
-            var cafe = level.TerraceCafe("cafe", new(-4f, -5f), [Recipes.CarrotSoup, Recipes.Pizza], Mill, firstLevelPrice: 10);
+            var cafe = level.TerraceCafe(
+                "cafe",
+                new(-4f, -5f),
+                [Recipes.CarrotSoup, Recipes.Pizza],
+                Mill,
+                firstLevelPrice: 10
+            );
             change?.Invoke(cafe);
         });
 

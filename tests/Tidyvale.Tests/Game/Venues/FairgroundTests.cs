@@ -4,11 +4,11 @@ public sealed class FairgroundTests : VenueTest
 {
     [Fact]
     public void EveryVenueIsWiredSoundly()
-{
-Launch(NewHost());
-var faults = ContentCheck.Faults(Fair(Everything));
-Assert.True(faults.Count == 0, string.Join("\n", faults));
-}
+    {
+        Launch(NewHost());
+        var faults = ContentCheck.Faults(Fair(Everything));
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
 
     [Fact]
     public void AllVenuesRunTogetherForHalfAnHourWithoutJammingOrGrowing()
@@ -21,15 +21,23 @@ Assert.True(faults.Count == 0, string.Join("\n", faults));
         {
             var (takings, coins) = (tills.ConvertAll(till => till.Accumulated), Coins);
             Play(180f);
-            Assert.All(tills.Zip(takings), till => Assert.True(till.First.Accumulated > till.Second + 100, till.First.UID));
+            Assert.All(
+                tills.Zip(takings),
+                till => Assert.True(till.First.Accumulated > till.Second + 100, till.First.UID)
+            );
             Assert.True(Coins > coins, "The cafe has stopped earning.");
             Assert.NotEmpty(Find<RandomPeopleGenerator>().CurrentPedastrians);
 
             // A cafe guest may wait that long for the harvest; nobody else has a reason to.
-            HashSet<Component> visitors = [.. World.FindAll<VisitorFade>().Where(visitor => visitor.Get<Cafe_Customer>() is null)];
+            HashSet<Component> visitors =
+            [
+                .. World.FindAll<VisitorFade>().Where(visitor => visitor.Get<Cafe_Customer>() is null),
+            ];
             Assert.Empty(visitors.Intersect(lingering));
             lingering = visitors;
-            objects.Add(World.FindAll<Transform>(includeInactive: true).Count(place => place.GetInParents<Stock>() is null));
+            objects.Add(
+                World.FindAll<Transform>(includeInactive: true).Count(place => place.GetInParents<Stock>() is null)
+            );
         }
 
         Assert.InRange(objects[5..].Average(), 0, 1.1 * objects[..5].Average());
@@ -45,7 +53,14 @@ Assert.True(faults.Count == 0, string.Join("\n", faults));
         level.Carousel("carousel", new(12f, 4f), pay: 10);
         level.GolfCourse(new(-10f, 18f), minReward: 0, maxReward: 1);
         level.CargoDrone(new(2f, 16f), new(8f, 20f), Props.Bench);
-        level.SpecialBuilding("bakery", "Bakery", 500, new(2f, 24f), new(5f, 6f), plot => plot.Prop(Props.Bench, default));
+        level.SpecialBuilding(
+            "bakery",
+            "Bakery",
+            500,
+            new(2f, 24f),
+            new(5f, 6f),
+            plot => plot.Prop(Props.Bench, default)
+        );
         level.Stroller(new(4f, 12f), new(14f, 12f));
         level.PassersBy();
     }

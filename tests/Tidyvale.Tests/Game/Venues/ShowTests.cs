@@ -27,14 +27,19 @@ public sealed class ShowTests : VenueTest
         drone.onFinishTransportation += () => deliveries++;
         Assert.False(drone.transportationFinish.IsVisible());
         PlayUntil(() => !drone.Entity.ActiveSelf);
-        Assert.Equal((1, hasDropPoint, false), (deliveries, drone.transportationFinish.IsVisible(), drone.captureTarget.ActiveSelf));
+        Assert.Equal(
+            (1, hasDropPoint, false),
+            (deliveries, drone.transportationFinish.IsVisible(), drone.captureTarget.ActiveSelf)
+        );
     }
 
     [Fact]
     public void AStrollerWaitsForItsBuildingAndThenGoesToAndFro()
     {
         Plot plot = null!;
-        BootWith(level => level.Stroller(default, new(6f, 0f), waitsFor: plot = new Plot(level, level.Place("Plot").Hidden())));
+        BootWith(level =>
+            level.Stroller(default, new(6f, 0f), waitsFor: plot = new Plot(level, level.Place("Plot").Hidden()))
+        );
         var (stroller, story) = (Find<Vizitor>(), "");
         stroller.onEndPointArrived += () => story += "there ";
         stroller.onStartPointArrived += () => story += "back ";

@@ -5,7 +5,17 @@ public sealed class SpecialBuildingTests : VenueTest
     private SpecialPlot _plot = null!;
 
     public SpecialBuildingTests() =>
-        BootWith(level => _plot = level.SpecialBuilding("florist", "Florist", 100, new(0f, -4f), new(5f, 6f), plot => plot.ServiceBuilding("shop", Shops.Florist, default, pay: 10), forAds: true));
+        BootWith(level =>
+            _plot = level.SpecialBuilding(
+                "florist",
+                "Florist",
+                100,
+                new(0f, -4f),
+                new(5f, 6f),
+                plot => plot.ServiceBuilding("shop", Shops.Florist, default, pay: 10),
+                forAds: true
+            )
+        );
 
     [Fact]
     public void ItIsPaidForOnceStandsAfterARestartAndIsOnSaleAgainInANewCycle()

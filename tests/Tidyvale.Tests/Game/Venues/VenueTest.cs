@@ -10,11 +10,24 @@ public abstract class VenueTest : GameTest
     protected void BootWith(Action<LevelBuilder> declare) => Boot(Fair(declare));
 
     protected SceneDefinition Fair(Action<LevelBuilder> declare) =>
-        SceneBuilder.Define("Fair", Theme.Meadow, scene => scene.Level(new LevelPlan("fair", "Fair") { HalfWidth = 22f, South = 22f, North = 30f }, level =>
-        {
-            Mill = level.Converter(Buildings.PaperMill, new(-16f, -16f));
-            declare(level);
-        }));
+        SceneBuilder.Define(
+            "Fair",
+            Theme.Meadow,
+            scene =>
+                scene.Level(
+                    new LevelPlan("fair", "Fair")
+                    {
+                        HalfWidth = 22f,
+                        South = 22f,
+                        North = 30f,
+                    },
+                    level =>
+                    {
+                        Mill = level.Converter(Buildings.PaperMill, new(-16f, -16f));
+                        declare(level);
+                    }
+                )
+        );
 
     /// <summary>The coins that an action has brought once they have flown to the counter.</summary>
     protected ulong Earned(Action action)

@@ -37,7 +37,8 @@ public static class GolfCourses
 
     /// <summary>
     /// A golf hole on 13 by 9 of ground that nobody else walks on. Every <paramref name="interval"/> seconds (16 at
-    /// least) a golfer drives up and holes out, which pays from <paramref name="minReward"/> to just under <paramref name="maxReward"/>.
+    /// least) a golfer drives up and holes out, which pays from <paramref name="minReward"/> to just under
+    /// <paramref name="maxReward"/>.
     /// </summary>
     public static GolfEvent GolfCourse(
         this Site site,

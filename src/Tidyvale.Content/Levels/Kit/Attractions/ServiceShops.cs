@@ -67,7 +67,8 @@ public static class ServiceShops
 
     /// <summary>
     /// An ice-cream stall on 4 by 5 of ground, which serves a visitor about every nine seconds. They come from
-    /// <paramref name="from"/> and leave for <paramref name="to"/>, by default 4.5 to the west and east; both must be walkable.
+    /// <paramref name="from"/> and leave for <paramref name="to"/>, by default 4.5 to the west and east; both must be
+    /// walkable.
     /// </summary>
     public static Market MarketStall(
         this Site site,

@@ -8,14 +8,36 @@ public static class SpecialPlots
 {
     private const string PlotPart = "Bought";
 
-    private static readonly AnimatorController s_cheer = new StateGraph().State("still").OneShot("pulse", Clip.Once(0.7f).Stretch(PlotPart, (0f, new(1f, 0.4f, 1f)), (0.45f, new(1f, 1.18f, 1f)), (0.75f, new(1f, 0.95f, 1f)), (1f, Vector3.One)), fade: 0f);
+    private static readonly AnimatorController s_cheer = new StateGraph()
+        .State("still")
+        .OneShot(
+            "pulse",
+            Clip.Once(0.7f)
+                .Stretch(
+                    PlotPart,
+                    (0f, new(1f, 0.4f, 1f)),
+                    (0.45f, new(1f, 1.18f, 1f)),
+                    (0.75f, new(1f, 0.95f, 1f)),
+                    (1f, Vector3.One)
+                ),
+            fade: 0f
+        );
 
     /// <summary>
     /// Puts a plot up for sale. What <paramref name="build"/> puts on it, placed from the plot's middle, springs up at
     /// the purchase and stands there at every later load: usually a venue and its tip dish.
     /// </summary>
     /// <param name="forAds">Also offers it for an advertisement.</param>
-    public static SpecialPlot SpecialBuilding(this LevelBuilder level, string id, string title, ulong price, Vector2 at, Vector2 size, Action<Plot> build, bool forAds = false)
+    public static SpecialPlot SpecialBuilding(
+        this LevelBuilder level,
+        string id,
+        string title,
+        ulong price,
+        Vector2 at,
+        Vector2 size,
+        Action<Plot> build,
+        bool forAds = false
+    )
     {
         var root = level.Place($"Special {id}", at);
         var plot = new Plot(level, root.Child(PlotPart).Hidden());
@@ -28,27 +50,29 @@ public static class SpecialPlots
         var sign = ZoneSigns.AddSign(offer);
         sign.AddIcon(picture, 150f).At(Anchors.Top, 0f, -10f);
         var screen = ZoneSigns.AddBuyPanel(offer, () => picture);
-        var building = root.Add(new SpecialBuilding
-        {
-            id = level.Uid(id),
-            visualName = title,
-            price = price,
-            isBuyableBuyAds = forAds,
-            payScreenActivator = offer,
-            payScreen = screen.Entity,
-            buyZoneScreen = screen,
-            nameText = screen.headerTexts[0],
-            priceText = sign.AddText("", 46f, 200f).At(Anchors.Bottom, 0f, 18f),
-            enoughMoneyIndicators = [sign.AddBadge("!").Entity],
-            _onBuyPlay = [Celebration(root)],
-            _buildPlayAnimator = root.Add(new Animator(s_cheer)),
-            afterBuy = () =>
+        var building = root.Add(
+            new SpecialBuilding
             {
-                marking.SetActive(false);
-                plot.Root.SetActive(true);
-                plot.Own();
-            },
-        });
+                id = level.Uid(id),
+                visualName = title,
+                price = price,
+                isBuyableBuyAds = forAds,
+                payScreenActivator = offer,
+                payScreen = screen.Entity,
+                buyZoneScreen = screen,
+                nameText = screen.headerTexts[0],
+                priceText = sign.AddText("", 46f, 200f).At(Anchors.Bottom, 0f, 18f),
+                enoughMoneyIndicators = [sign.AddBadge("!").Entity],
+                _onBuyPlay = [Celebration(root)],
+                _buildPlayAnimator = root.Add(new Animator(s_cheer)),
+                afterBuy = () =>
+                {
+                    marking.SetActive(false);
+                    plot.Root.SetActive(true);
+                    plot.Own();
+                },
+            }
+        );
         screen.buyButton.Does(building.OnBuy);
         screen.adsButton.Silent().Does(building.BuyForAd);
         if (forAds)
@@ -60,15 +84,17 @@ public static class SpecialPlots
     }
 
     private static Feedback Celebration(Entity root) =>
-        root.Add(new Feedback
-        {
-            Steps =
-            [
-                new ParticlesStep(root.Emitter(ParticleLooks.Poof, Vector3.Up)),
-                new ParticlesStep(root.Emitter(ParticleLooks.Confetti, Vector3.Up * 3f)) { Delay = 0.25f },
-                new CallbackStep(() => SoundsManager.CreateSoundOnCamera("ui:buy_social", 2f, true)),
-            ],
-        });
+        root.Add(
+            new Feedback
+            {
+                Steps =
+                [
+                    new ParticlesStep(root.Emitter(ParticleLooks.Poof, Vector3.Up)),
+                    new ParticlesStep(root.Emitter(ParticleLooks.Confetti, Vector3.Up * 3f)) { Delay = 0.25f },
+                    new CallbackStep(() => SoundsManager.CreateSoundOnCamera("ui:buy_social", 2f, true)),
+                ],
+            }
+        );
 
     private static void ShareTheRow(BuyZoneScreen screen)
     {

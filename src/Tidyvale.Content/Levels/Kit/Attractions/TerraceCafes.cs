@@ -1,6 +1,8 @@
 namespace Tidyvale.Content.Levels.Kit.Attractions;
 
-/// <summary>Builds the cafe: an open kitchen in the east, the counter in the middle and the terrace in the west.</summary>
+/// <summary>
+/// Builds the cafe: an open kitchen in the east, the counter in the middle and the terrace in the west.
+/// </summary>
 public static class TerraceCafes
 {
     private const string HousePart = "House";

@@ -50,7 +50,9 @@ internal static class VenueParts
         return view;
     }
 
-    /// <summary>Adds a till with its collect button, lists it for saving, and answers the canvas for a bar to go on.</summary>
+    /// <summary>
+    /// Adds a till with its collect button, lists it for saving, and answers the canvas for a bar to go on.
+    /// </summary>
     public static Canvas AddTill(this Entity venue, Site site, Till till, Vector3 at)
     {
         var canvas = venue.AddWorldCanvas("Till", at);

@@ -52,7 +52,9 @@ public static class Cafe_Extension
     public static Cafe_Chair? GetDirtyPlace(this List<Cafe_Table> tables) =>
         tables.Find(static table => table.GetDirtyPlace() is not null)?.GetDirtyPlace();
 
-    /// <summary>The first entry whose product has the id. Idle staff ask every frame, so it allocates nothing.</summary>
+    /// <summary>
+    /// The first entry whose product has the id. Idle staff ask every frame, so it allocates nothing.
+    /// </summary>
     internal static T? FirstWithId<T>(this List<T> entries, string id, Func<T, ProductSO?> productOf)
         where T : class
     {

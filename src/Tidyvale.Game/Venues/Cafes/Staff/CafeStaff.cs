@@ -1,6 +1,8 @@
 namespace Tidyvale.Game.Venues.Cafes.Staff;
 
-/// <summary>What chefs and waiters share: a place to rest, a badge, and a speed that follows the cafe's level.</summary>
+/// <summary>
+/// What chefs and waiters share: a place to rest, a badge, and a speed that follows the cafe's level.
+/// </summary>
 public abstract class CafeStaff : CafePerson
 {
     public UI_TaskWidget taskWidget = null!;

@@ -39,7 +39,9 @@ public sealed class Cafe_Chef : CafeStaff
 
     protected override IReadOnlyList<CafeStaff> Colleagues => AllChefs;
 
-    /// <summary>Claims a dish of the last line that is not yet covered. A chef idle at the cashier has first pick.</summary>
+    /// <summary>
+    /// Claims a dish of the last line that is not yet covered. A chef idle at the cashier has first pick.
+    /// </summary>
     public void FindTask()
     {
         if (Cafe.TargetOrder is not { } order || ColleagueRestsAt(Cafe.CashierPoint.Position))

@@ -95,7 +95,9 @@ public sealed partial class Cafe_Waiter
         return count;
     }
 
-    /// <summary>What the order lacks comes first, then what has run out, and last, with no trash about, what is low.</summary>
+    /// <summary>
+    /// What the order lacks comes first, then what has run out, and last, with no trash about, what is low.
+    /// </summary>
     private void ListWantedIngredients()
     {
         _wanted.Clear();

@@ -129,7 +129,9 @@ public sealed partial class Cafe_Waiter : CafeStaff
         SetCarrying(true);
     }
 
-    /// <summary>Takes even what is still flying onto the tray, so that nothing rides along to the next errand.</summary>
+    /// <summary>
+    /// Takes even what is still flying onto the tray, so that nothing rides along to the next errand.
+    /// </summary>
     private void Unload(Stock target)
     {
         while (carryStock.Stocked is [.., var last])
