@@ -191,6 +191,44 @@ public sealed class CardTests : ProgressionTest
         Assert.Equal(1, closed);
     }
 
+    [Fact]
+    public void TheInventoryAndTheRewardTravelToTheNextLevelWhereTheHudIsBack()
+    {
+        Boot(
+            SceneBuilder.Define(
+                "Two",
+                Theme.Meadow,
+                scene =>
+                {
+                    scene.Level(
+                        new("first", "First"),
+                        level => Furnish(level, WorkerCards.Paper(), 50).Exit(WorkerCards.Glass())
+                    );
+                    scene.Level(new("second", "Second"), level => Furnish(level, WorkerCards.Metal(), 60));
+                }
+            )
+        );
+        var first = Merger;
+        Find<HiddenZone>().ShowButton();
+        Play(2f);
+
+        Tap(Find<NextLevelScreen>().GetInChildren<CustomButton>()!);
+        PlayUntil(() => Merger != first && Hud.mergeButton.Entity.ActiveSelf);
+
+        AssertCards("metal-1", "metal-1 paper-1 glass-1");
+        Assert.Equal("Earn 60 coins", Hud.questsWidget!.questDescriptionText.Text);
+        Reboot();
+        AssertCards("metal-1", "metal-1 paper-1 glass-1");
+
+        static LevelBuilder Furnish(LevelBuilder level, MergeCardModel card, ulong goal)
+        {
+            level.TrashGrid("pp", at: new(0, 2));
+            level.Hiring([card, card], [], handSize: 1);
+            level.Quests(0, q => [q.Earn(goal, 1)]);
+            return level;
+        }
+    }
+
     private static void Declare(LevelBuilder level)
     {
         level.TrashGrid("pp", at: new(0, 2));

@@ -18,7 +18,7 @@ public sealed partial class LevelBuilder
     /// <param name="hand">Given when the level is first played; what does not fit goes to the inventory.</param>
     /// <param name="offers">The hiring panel, at most nine: <c>WorkerCards.Paper(1).At(20)</c>.</param>
     /// <param name="slots">The price of each further place in the hand; each also brings a flag.</param>
-    /// <param name="handSize">Places before any is bought. The hand shows up to seven well.</param>
+    /// <param name="handSize">Places before any is bought. The hand shows up to six well.</param>
     /// <param name="laterCycles">Given on top from the second cycle on, in place of the tutorial's gifts.</param>
     public WorkerMerger Hiring(
         MergeCardModel[] hand,

@@ -76,14 +76,14 @@ public static class LevelPanelParts
         this SceneObject parent,
         string text,
         Tone tone,
-        float lift = 0f
+        float x = 0f
     )
     {
         var root = parent.UiChild("Plank").Hidden();
         var mover = root.UiChild("Mover");
         mover.Add(new BonusPlankAnimator { posY = 84f, playWhenEnabled = true });
-        var label = mover.AddChip(text, 400f, tone, 64f);
-        label.Frame().At(0f, lift).PoppingIn();
+        var label = mover.AddChip(text, 312f, tone, 60f);
+        label.Frame().At(x, 0f).PoppingIn();
         return (root, label);
     }
 
@@ -91,8 +91,8 @@ public static class LevelPanelParts
     {
         var holder = card.UiChild("Planks").Astride(Anchors.Top, 0f, -40f);
         var place = holder.AddRisingPlank("+1 WORK PLACE", Tone.Blue);
-        var time = holder.AddRisingPlank("", Tone.Teal);
-        var profit = holder.AddRisingPlank("HIGHER PRICE", Tone.Gold, lift: 72f);
+        var time = holder.AddRisingPlank("", Tone.Teal, x: -160f);
+        var profit = holder.AddRisingPlank("HIGHER PRICE", Tone.Gold, x: 160f);
         return holder.Add(
             new BonusPlanksController
             {
@@ -105,7 +105,7 @@ public static class LevelPanelParts
                 dynamicText1 = place.Text,
                 dynamicText2 = time.Text,
                 dynamicText3 = profit.Text,
-                _offset = 72f,
+                _offset = 66f,
             }
         );
     }

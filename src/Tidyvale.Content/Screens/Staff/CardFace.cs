@@ -63,6 +63,7 @@ public static class CardFace
     {
         var frame = parent.AddPanel(s_frame, Width, Height).Named(name);
         var backing = frame.AddPanel(s_backing).Fill(new(9f, 9f, 9f, 60f));
+        backing.Entity.Add<Mask>();
         backing.AddIcon(Icons.Rays, 184f).Tinted(Color.White.WithAlpha(0.4f));
         var portrait = backing.AddIcon(null, 196f).Named("Portrait").At(Anchors.Bottom);
         var level = frame.AddPanel(Panels.Knob, 64f, 64f).Named("Level").At(Anchors.TopLeft, -2f, 2f);
@@ -99,8 +100,8 @@ public static class CardFace
         var root = UiEntities.Create("Worker card").Sized(Cell.X, Cell.Y).Pivoted(Anchors.TopLeft).At(Anchors.TopLeft);
         root.Add(new Image { Color = Color.Clear, TakesInput = true });
 
-        // A squeezed hand narrows the root alone, so its cards overlap. The dragged part returns to the holder's middle.
-        var holder = root.UiChild("Holder").Sized(Cell.X, Cell.Y).At(Anchors.TopLeft);
+        // The dragged part returns to its parent's pivot, and that of the root is its corner.
+        var holder = root.UiChild("Holder");
         var dragged = holder.UiChild("Dragged").Sized(Width, Height);
         dragged.AddIcon(Icons.Rays, 460f).Named("Burst").Tinted(Palette.Yellow).Hidden();
         var view = dragged.AddCardFace();
@@ -110,6 +111,7 @@ public static class CardFace
         AddHint(dragged, "no_space", "No room", Tone.Red);
         var marker = view.AddChip("NEW", 112f, Tone.Red, 48f).Frame().At(Anchors.BottomRight, 6f, 62f).Tilted(8f);
 
+        root.Add(new CardSqueeze { View = view });
         view.Anmtr = dragged.Add(new Animator(s_moves) { Unscaled = true });
         view.draggable = dragged.Add<DraggableComponent>();
 

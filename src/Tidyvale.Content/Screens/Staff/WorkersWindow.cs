@@ -24,7 +24,7 @@ internal static class WorkersWindow
         );
         screen.closeButton = window.ClosesBy(screen.Hide);
         var handIsFull = AddHand(window.Body, screen);
-        AddInventory(window.Body, screen);
+        screen.HandList.Get<HandGauge>()!.InventoryHint = AddInventory(window.Body, screen);
         screen.hireWorkersBtn = window
             .Body.AddButton("Hire a worker", Tone.Orange, Icons.Plus, 600f, 140f)
             .At(Anchors.Bottom)
@@ -74,7 +74,8 @@ internal static class WorkersWindow
                 .Entity;
     }
 
-    private static void AddInventory(UiRect body, MergeWorkersScreen screen)
+    /// <summary>Returns the hint for an empty inventory.</summary>
+    private static Entity AddInventory(UiRect body, MergeWorkersScreen screen)
     {
         body.AddText("Resting", 48f, 200f).At(Anchors.TopLeft, 12f, 68f - InventoryTop);
         body.AddNote("Drag a card onto its twin to merge them", 700f, lines: 1, size: 32f)
@@ -90,6 +91,9 @@ internal static class WorkersWindow
                 BaseAnimLength = 0.18f,
             }
         );
+        return screen
+            .Scroll.AddNote("Workers you hire wait here. Drag them up to put them to work.", 620f, size: 38f)
+            .Entity;
     }
 
     private static void AddHiringPanel(Entity parent, MergeWorkersScreen screen)

@@ -21,7 +21,7 @@ public sealed class UI_MoneyBoostWidget : Component
     public Entity moneyBoostActiveRoot = null!;
     public Label moneyBoostTimerText = null!;
 
-    private float _animationTimer;
+    private float animation_timer;
     private float _shownSeconds = -1f;
 
     public static UI_MoneyBoostWidget? Instance => s_instance.Value.OrNull();
@@ -79,10 +79,10 @@ public sealed class UI_MoneyBoostWidget : Component
     private void Beckon(bool onOffer)
     {
         moneyBoostBlink.SetActive(onOffer);
-        _animationTimer = onOffer ? _animationTimer + Time.Delta : 0f;
-        if (onOffer && _animationTimer >= animationCooldownSec)
+        animation_timer = onOffer ? animation_timer + Time.Delta : 0f;
+        if (onOffer && animation_timer >= animationCooldownSec)
         {
-            _animationTimer = 0f;
+            animation_timer = 0f;
             moneyBoostAnimator?.SetTrigger("pulse");
         }
     }

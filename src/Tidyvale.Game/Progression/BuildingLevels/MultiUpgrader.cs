@@ -1,7 +1,7 @@
 namespace Tidyvale.Game.Progression.BuildingLevels;
 
 /// <summary>The levels of a building made of hand-worked converters that share one input stock.</summary>
-public sealed class MultiUpgrader : LevelTrack<MultiUpgradeSettings>, IUpgradable_Analytics
+public sealed class MultiUpgrader : LevelTrack<MultiUpgradeSettings>, IUpgradable, IUpgradable_Analytics
 {
     // A stock that is refilled within about one production run does not count as starved.
     private const float EmptyGraceSeconds = 0.7f;

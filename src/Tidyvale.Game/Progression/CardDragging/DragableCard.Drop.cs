@@ -18,13 +18,13 @@ public sealed partial class DragableCard
     {
         MyCardView.Anmtr?.SetBool("drag", false);
         ShowHints(merge: false, swap: false, noSpace: false);
-        var mergesInGrid = _hoveredGrid is not null && WouldMerge;
-        if (_hoveredElasticView is { } row)
+        var mergesInGrid = hoveredGrid is not null && WouldMerge;
+        if (hoveredElasticView is { } row)
         {
             DropIn(row);
             Merger.SortHand();
         }
-        else if (_hoveredGrid is { } grid)
+        else if (hoveredGrid is { } grid)
         {
             DropIn(grid);
             Merger.SortInventory();
@@ -46,7 +46,7 @@ public sealed partial class DragableCard
         MoveToWhereDropped(MyRect);
         if (WouldMerge)
         {
-            MergeCardInHand(row, _hoveredOtherCard!);
+            MergeCardInHand(row, hoveredOtherCard!);
         }
         else if (InsertCardInHand(row))
         {
@@ -72,7 +72,7 @@ public sealed partial class DragableCard
         MoveToWhereDropped(MyRect);
         if (WouldMerge)
         {
-            MergeCardInGrid(grid, _hoveredOtherCard!);
+            MergeCardInGrid(grid, hoveredOtherCard!);
             return;
         }
 
@@ -176,5 +176,5 @@ public sealed partial class DragableCard
         }
     }
 
-    private void MoveToWhereDropped(UiRect root) => root.Position = MyDragable!.DraggedPos() + _dragPivotDelta;
+    private void MoveToWhereDropped(UiRect root) => root.Position = MyDragable!.DraggedPos() + DragPivotDelta;
 }

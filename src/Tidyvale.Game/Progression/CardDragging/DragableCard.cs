@@ -13,10 +13,10 @@ public sealed partial class DragableCard : Component
     public MainScreenMergeCard MyCardView = null!;
     public Entity newCardMarker = null!;
 
-    private Vector3 _dragPivotDelta;
-    private ElasticView? _hoveredElasticView;
-    private SmoothGridView? _hoveredGrid;
-    private DragableCard? _hoveredOtherCard;
+    private Vector3 DragPivotDelta;
+    private ElasticView? hoveredElasticView;
+    private SmoothGridView? hoveredGrid;
+    private DragableCard? hoveredOtherCard;
     private List<Graphic>? _hits;
 
     public static DragableCard? CurrentlyDragged => s_dragged.Value.OrNull();
@@ -31,7 +31,7 @@ public sealed partial class DragableCard : Component
     private static WorkerMerger Merger =>
         WorkerMerger.CurrentMerger ?? throw new InvalidOperationException("The level has no WorkerMerger.");
 
-    private bool WouldMerge => MyCardView.CanBeMerged(_hoveredOtherCard?.MyCardView);
+    private bool WouldMerge => MyCardView.CanBeMerged(hoveredOtherCard?.MyCardView);
 
     protected override void OnWake() => MyDragable?.pointerOnDrag += Drag;
 
@@ -51,7 +51,7 @@ public sealed partial class DragableCard : Component
     {
         s_dragged.Value = this;
         MyCardView.Anmtr?.SetBool("drag", true);
-        _dragPivotDelta = MyRect.Position - MyDragable!.DraggedPos();
+        DragPivotDelta = MyRect.Position - MyDragable!.DraggedPos();
         newCardMarker.SetActive(false);
         SoundsManager.CreateSoundOnCamera("ui:card_pick_up");
     }
@@ -59,15 +59,15 @@ public sealed partial class DragableCard : Component
     public void Drag(PointerEvent eventData)
     {
         FindHovered(eventData.Position);
-        var handIsFull = _hoveredElasticView is { } hand && hand != myCurrentElasticView && IsFull(hand);
-        var overCard = _hoveredOtherCard is not null;
+        var handIsFull = hoveredElasticView is { } hand && hand != myCurrentElasticView && IsFull(hand);
+        var overCard = hoveredOtherCard is not null;
         ShowHints(merge: WouldMerge, swap: handIsFull && overCard && !WouldMerge, noSpace: handIsFull && !overCard);
-        if (_hoveredElasticView is { } row)
+        if (hoveredElasticView is { } row)
         {
             PreviewIn(row, handIsFull);
         }
 
-        if (_hoveredGrid is { } grid)
+        if (hoveredGrid is { } grid)
         {
             PreviewIn(grid);
         }
@@ -77,32 +77,32 @@ public sealed partial class DragableCard : Component
 
     private void FindHovered(Vector2 pointer)
     {
-        var (lastRow, lastGrid) = (_hoveredElasticView, _hoveredGrid);
+        var (lastRow, lastGrid) = (hoveredElasticView, hoveredGrid);
         ForgetHovered();
         _hits ??= [];
         UiEvents.RaycastAll(pointer, _hits);
         foreach (var hit in _hits)
         {
-            _hoveredElasticView = hit.Get<ElasticView>() ?? _hoveredElasticView;
-            _hoveredGrid = hit.Get<SmoothGridView>() ?? _hoveredGrid;
+            hoveredElasticView = hit.Get<ElasticView>() ?? hoveredElasticView;
+            hoveredGrid = hit.Get<SmoothGridView>() ?? hoveredGrid;
             if (hit.Get<DragableCard>() is { } card && card != this)
             {
-                _hoveredOtherCard = card;
+                hoveredOtherCard = card;
             }
         }
 
-        if (lastRow != _hoveredElasticView)
+        if (lastRow != hoveredElasticView)
         {
             lastRow?.HighlightCard(-1);
         }
 
-        if (lastGrid != _hoveredGrid)
+        if (lastGrid != hoveredGrid)
         {
             lastGrid?.HighlightCard(-1);
         }
     }
 
-    private void ForgetHovered() => (_hoveredElasticView, _hoveredGrid, _hoveredOtherCard) = (null, null, null);
+    private void ForgetHovered() => (hoveredElasticView, hoveredGrid, hoveredOtherCard) = (null, null, null);
 
     private void ShowHints(bool merge, bool swap, bool noSpace)
     {
@@ -114,7 +114,7 @@ public sealed partial class DragableCard : Component
     private void PreviewIn(ElasticView row, bool handIsFull)
     {
         // Over no card the highlight is kept, because the pointer may be resting on the spot that has opened.
-        var other = _hoveredOtherCard is null ? -1 : row.IndexOf(_hoveredOtherCard.MyRect);
+        var other = hoveredOtherCard is null ? -1 : row.IndexOf(hoveredOtherCard.MyRect);
         if (handIsFull || (other >= 0 && (WouldMerge || row.IndexOf(MyRect) == other + 1)))
         {
             row.HighlightCard(other);
@@ -127,7 +127,7 @@ public sealed partial class DragableCard : Component
 
     private void PreviewIn(SmoothGridView grid)
     {
-        var other = _hoveredOtherCard is null ? -1 : grid.IndexOf(_hoveredOtherCard.MyRect);
+        var other = hoveredOtherCard is null ? -1 : grid.IndexOf(hoveredOtherCard.MyRect);
         if (other < 0 || WouldMerge || grid.IndexOf(MyRect) == other + 1)
         {
             grid.HighlightCard(other);

@@ -13,7 +13,7 @@ public sealed class ElasticView : Component
 
     private readonly List<UiRect?> _cards = [];
     private readonly List<(float Width, Vector2 Position)> _starts = [];
-    private int _highlightCardId = -1;
+    private int highlightCardId = -1;
     private float _progress = 1f;
 
     /// <summary>The elements in order; an entry of none is the empty spot.</summary>
@@ -68,7 +68,7 @@ public sealed class ElasticView : Component
 
     public void AddCardAtHighlight(UiRect card)
     {
-        AddCard(card, _highlightCardId < 0 ? _cards.Count : _highlightCardId);
+        AddCard(card, highlightCardId < 0 ? _cards.Count : highlightCardId);
         HighlightCard(-1);
     }
 
@@ -83,9 +83,9 @@ public sealed class ElasticView : Component
     public void HighlightCard(int id)
     {
         // Called at every pointer move: starting the glide anew each time would stall it.
-        if (id != _highlightCardId || HasEmptySpot)
+        if (id != highlightCardId || HasEmptySpot)
         {
-            _highlightCardId = id;
+            highlightCardId = id;
             CloseEmptySpot();
             RecalculateAnim();
         }
@@ -93,10 +93,10 @@ public sealed class ElasticView : Component
 
     public void HighlightEmptySpotAt(int pos)
     {
-        if (pos != _highlightCardId || !HasEmptySpot)
+        if (pos != highlightCardId || !HasEmptySpot)
         {
             CloseEmptySpot();
-            _highlightCardId = pos;
+            highlightCardId = pos;
             AddCard(null, pos);
         }
     }
@@ -116,13 +116,13 @@ public sealed class ElasticView : Component
     }
 
     public UiRect? GetHighlighted() =>
-        _highlightCardId < 0 || _cards.Count == 0 ? null : _cards[Math.Min(_highlightCardId, _cards.Count - 1)];
+        highlightCardId < 0 || _cards.Count == 0 ? null : _cards[Math.Min(highlightCardId, _cards.Count - 1)];
 
     public void ClearAndRemoveAll()
     {
         _cards.ForEach(card => card?.Entity.Destroy());
         _cards.Clear();
-        _highlightCardId = -1;
+        highlightCardId = -1;
     }
 
     public UiRect GetFreeSlot() => CardsContainer;
@@ -143,7 +143,7 @@ public sealed class ElasticView : Component
         _progress = 0f;
     }
 
-    private float WidthAt(int index) => index == _highlightCardId ? BaseCardSize.X : CurrentCardWidth;
+    private float WidthAt(int index) => index == highlightCardId ? BaseCardSize.X : CurrentCardWidth;
 
     private void CloseEmptySpot()
     {

@@ -16,20 +16,20 @@ public sealed class SmoothGridView : Component
     public float BaseAnimLength;
 
     private readonly List<UiRect> _elements = [];
-    private readonly Dictionary<UiRect, AnimationElement> _moves = [];
-    private int _highlightedID = -1;
-    private bool _highlightingSpace;
+    private readonly Dictionary<UiRect, AnimationElement> AnimByTransform = [];
+    private int highlightedID = -1;
+    private bool highlightingSpace;
 
     /// <summary>The elements in slot order.</summary>
     public IReadOnlyList<UiRect> MyElements => _elements;
 
     protected override void OnUpdate()
     {
-        foreach (var (element, move) in _moves)
+        foreach (var (element, move) in AnimByTransform)
         {
             if (!element.Exists() || Advance(element, move))
             {
-                _moves.Remove(element);
+                AnimByTransform.Remove(element);
             }
         }
     }
@@ -62,7 +62,7 @@ public sealed class SmoothGridView : Component
 
     public void AddElementAtHighlight(UiRect element)
     {
-        var pos = _highlightedID;
+        var pos = highlightedID;
         HighlightCard(-1);
         AddElement(element, pos);
     }
@@ -70,26 +70,26 @@ public sealed class SmoothGridView : Component
     /// <summary>Closes the gap and notes where the next element would be inserted; -1 is the end.</summary>
     public void HighlightCard(int id)
     {
-        if (_highlightingSpace)
+        if (highlightingSpace)
         {
-            _highlightingSpace = false;
-            MoveFrom(_highlightedID);
+            highlightingSpace = false;
+            MoveFrom(highlightedID);
         }
 
-        _highlightedID = id;
+        highlightedID = id;
     }
 
     /// <summary>Opens the gap, or moves it.</summary>
     public void HighlightSpace(int id)
     {
-        var firstMoved = _highlightingSpace ? Math.Min(id, _highlightedID) : id;
-        if (!_highlightingSpace)
+        var firstMoved = highlightingSpace ? Math.Min(id, highlightedID) : id;
+        if (!highlightingSpace)
         {
             SoundsManager.CreateSoundOnCamera("ui:card_transit");
         }
 
-        _highlightingSpace = true;
-        _highlightedID = id;
+        highlightingSpace = true;
+        highlightedID = id;
         MoveFrom(firstMoved);
     }
 
@@ -102,13 +102,13 @@ public sealed class SmoothGridView : Component
             return;
         }
 
-        if (_highlightedID >= index)
+        if (highlightedID >= index)
         {
-            _highlightedID--;
+            highlightedID--;
         }
 
         // A move left running would go on dragging the element about in its next container.
-        _moves.Remove(_elements[index]);
+        AnimByTransform.Remove(_elements[index]);
         _elements.RemoveAt(index);
         MoveFrom(index);
         FitContainer();
@@ -121,14 +121,14 @@ public sealed class SmoothGridView : Component
             return;
         }
 
-        if (!_moves.TryGetValue(element, out var move))
+        if (!AnimByTransform.TryGetValue(element, out var move))
         {
-            _moves[element] = move = new AnimationElement();
+            AnimByTransform[element] = move = new AnimationElement();
         }
 
         element.SizeDelta = BaseElementSize;
         move.StartPos = element.AnchoredPosition;
-        move.TrgPos = SlotPosition(_highlightingSpace && elid >= _highlightedID ? elid + 1 : elid);
+        move.TrgPos = SlotPosition(highlightingSpace && elid >= highlightedID ? elid + 1 : elid);
     }
 
     public void ImmidiateMoveElement(int elid)
@@ -136,7 +136,7 @@ public sealed class SmoothGridView : Component
         if (_elements.ElementAtOrDefault(elid) is { } element)
         {
             unsafe_ImmidiateMoveElement(elid);
-            _moves.Remove(element);
+            AnimByTransform.Remove(element);
         }
     }
 
@@ -157,7 +157,7 @@ public sealed class SmoothGridView : Component
     {
         _elements.ForEach(element => element.Entity.Destroy());
         _elements.Clear();
-        _moves.Clear();
+        AnimByTransform.Clear();
         HighlightCard(-1);
         FitContainer();
     }

@@ -50,7 +50,7 @@ public sealed partial class Buyer
         }
 
         _offerTaken = true;
-        _tutorialLock = false;
+        tutorial_lock = false;
         SoundsManager.CreateSoundOnCamera("ui:get_money_investor");
         UI_PopupLabel.Pay(offer, Transform.Position, MoneyPopupTemplate);
         Leave();
@@ -58,7 +58,7 @@ public sealed partial class Buyer
 
     private void Decline()
     {
-        if (!_tutorialLock)
+        if (!tutorial_lock)
         {
             Leave();
         }

@@ -38,7 +38,7 @@ public sealed partial class Buyer : Component
     private float _startWhaitTime;
     private bool _firstStart = true;
     private bool _start;
-    private bool _tutorialLock;
+    private bool tutorial_lock;
 
     /// <summary>Set by the previous investor before this one's first frame: come at once.</summary>
     public bool go { get; set; }
@@ -82,7 +82,7 @@ public sealed partial class Buyer : Component
     public bool WaitPointIsReached() => _button.ActiveInHierarchy;
 
     /// <summary>While locked he neither leaves when his time is up nor takes no for an answer.</summary>
-    public void Tutorial_SetLock(bool locked) => _tutorialLock = locked;
+    public void Tutorial_SetLock(bool locked) => tutorial_lock = locked;
 
     /// <summary>Sends him away for good.</summary>
     public void Hide()
@@ -142,7 +142,7 @@ public sealed partial class Buyer : Component
                 yield return Wait.Seconds(1f);
             }
 
-            yield return Wait.Until(() => !_tutorialLock);
+            yield return Wait.Until(() => !tutorial_lock);
             yield return WalkTo(_startPoint);
         }
     }

@@ -5,7 +5,7 @@ public sealed class FlyCurrency : Component
 {
     public float speed = 10f;
 
-    private Vector2 _bow;
+    private Vector2 animation_offset;
     private float _timer;
     private float _lifeTime;
 
@@ -19,7 +19,7 @@ public sealed class FlyCurrency : Component
         cost = amount;
         speed = 1f;
         _lifeTime = Rng.Range(0.3f, 1f);
-        _bow = new Vector2(Rng.Range(-50f, 50f), Rng.Range(-70f, 70f));
+        animation_offset = new Vector2(Rng.Range(-50f, 50f), Rng.Range(-70f, 70f));
         Transform.Position = position;
     }
 
@@ -36,7 +36,7 @@ public sealed class FlyCurrency : Component
         if (t < 1f)
         {
             var bulge = 2f * MathF.Min(t, 1f - t);
-            Transform.Position = (Maths.Lerp(from, to, t) + _bow.XY0() * bulge).WithZ(0f);
+            Transform.Position = (Maths.Lerp(from, to, t) + animation_offset.XY0() * bulge).WithZ(0f);
             Transform.LocalScale = new Vector3(shrinkInFlight ? 1f - Maths.InverseLerp(0.7f, 0.95f, t) : 1f);
             return false;
         }

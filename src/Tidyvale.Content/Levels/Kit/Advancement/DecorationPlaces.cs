@@ -3,6 +3,9 @@ namespace Tidyvale.Content.Levels.Kit.Advancement;
 /// <summary>Places that the player decorates, and the kiosk that sells the eco tokens for it.</summary>
 public static class DecorationPlaces
 {
+    // At the rim, so that it does not cover the look that is being previewed.
+    private static readonly Vector3 s_buttonPlace = new(1.6f, 0.6f, -1.6f);
+
     private static readonly AnimatorController s_grow = AnimatorController.Playing(
         Clip.Once(0.4f).Squash("Model", (0f, 0.4f), (0.5f, 1.15f), (1f, 1f))
     );
@@ -100,7 +103,7 @@ public static class DecorationPlaces
 
     private static Entity AddChoiceButton(DecorationsSelector place)
     {
-        var button = place.AddWorldButton(Icons.Brush, Tone.Teal, Vector3.Up * 1.8f);
+        var button = place.AddWorldButton(Icons.Brush, Tone.Teal, s_buttonPlace);
         var opener = button.Entity.Add(
             new ButtonOpenDecorationScreen
             {
@@ -116,7 +119,7 @@ public static class DecorationPlaces
 
     private static Entity AddListButton(DecorationsSelector place) =>
         place
-            .AddWorldButton(Icons.Brush, Tone.Teal, new(1.7f, 0.6f, -1.5f), 96f)
+            .AddWorldButton(Icons.Brush, Tone.Teal, s_buttonPlace, 96f)
             .Does(() => UIProvider.UIManager.OpenModal<UI_DecorationsScreen>(place))
             .Entity;
 

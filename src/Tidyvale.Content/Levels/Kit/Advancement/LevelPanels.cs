@@ -125,6 +125,7 @@ public static class LevelPanels
             .Body.AddBar(panel.Body.Width - screen.stars.Rect.Width - Gap, 52f, Tone.Orange)
             .AsSmoothSlider()
             .At(Anchors.TopLeft, 0f, -78f);
+        screen.slider.onlyIncrement = true;
         var caption = screen.slider.AddRow(10f).Fill();
         if (screen is ServicesUpgradeScreen)
         {
