@@ -1,7 +1,7 @@
 namespace Tidyvale.Tests.Tutorial;
 
 /// <summary>A stage that shows the hand and the blocker, and starts, ends and gives up when the test says so.</summary>
-internal sealed class ScriptedStage : TutorialStagePriority_Base
+internal sealed class ScriptedStage : ConditionalStage
 {
     public bool MayStart = true;
     public bool IsDone;
@@ -10,7 +10,7 @@ internal sealed class ScriptedStage : TutorialStagePriority_Base
     public int Begins { get; private set; }
     public int Ticks { get; private set; }
 
-    public override bool CanStart() => MayStart;
+    protected override bool Prepare() => MayStart;
 
     public override void StartStage()
     {
