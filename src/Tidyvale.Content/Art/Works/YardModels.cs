@@ -39,11 +39,22 @@ public static class YardModels
                 .Cylinder(0.145f, 0.15f, Palette.White, new(0f, 0.3f, 0f), taper: 0.77f)
         );
 
-    /// <summary>A loading platform with a hazard kerb toward the road, and a lamp post.</summary>
+    /// <summary>A loading platform with arrows and a hazard kerb toward the road.</summary>
     public static Mesh Platform { get; } =
         MeshBuilder.Model(m =>
         {
-            m.Box(new(4f, 0.07f, 2.3f), Palette.Steel.Lighter(0.35f), bevel: 0.03f);
+            m.Box(new(4f, 0.07f, 2.3f), Palette.Teal, bevel: 0.03f)
+                .Tile(new(3.7f, 2f), Palette.Steel.Lighter(0.35f), new(0f, 0.08f, 0f));
+            for (var i = -1; i <= 1; i++)
+            {
+                m.Slab(
+                    [new(-0.35f, 0.25f), new(0.35f, 0.25f), new(0f, -0.25f)],
+                    0.09f,
+                    Palette.Yellow,
+                    new(1.1f * i, 0f, 0.5f)
+                );
+            }
+
             for (var i = 0; i < 8; i++)
             {
                 m.Box(

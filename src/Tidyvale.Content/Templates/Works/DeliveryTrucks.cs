@@ -7,7 +7,14 @@ public sealed record TruckOrders
     public int Products { get; init; } = 1;
 
     /// <summary>Seconds a truck waits for its load. It never waits for good: what it wants may have run out.</summary>
-    public float Patience { get; init; } = 24f;
+    public float Patience
+    {
+        get =>
+            field > 0f ? field
+            : AtDesk ? 45f
+            : 24f;
+        init;
+    }
 
     /// <summary>A worker takes the order at a desk, and its size does not depend on the stocks: for hand-made goods.</summary>
     public bool AtDesk { get; init; }

@@ -4,7 +4,7 @@ namespace Tidyvale.Content.Templates.Works;
 internal static class Houses
 {
     private static readonly AnimatorController s_turning = AnimatorController.Playing(
-        Clip.Loop(7f).TurnY("", t => 360f * t)
+        Clip.Loop(6f).TurnY("", t => 35f * Keys.Wave(t))
     );
 
     /// <summary>A workshop in all its stages, with its smoke and its product turning on the roof.</summary>

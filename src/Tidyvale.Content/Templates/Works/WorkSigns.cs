@@ -21,7 +21,7 @@ public static class WorkSigns
             },
             playing: true
         );
-        boosted.AddWorldCanvas("Bolt", new(0f, 2.7f, 0f), turns: true).AddIcon(Icons.Bolt, 68f).PoppingIn();
+        boosted.AddWorldCanvas("Bolt", new(0f, 3.3f, 0f), turns: true).AddIcon(Icons.Bolt, 68f).PoppingIn();
         worker.BoostedIndicator = boosted;
 
         var tap = canvas.AddTapArea(110f, 140f);

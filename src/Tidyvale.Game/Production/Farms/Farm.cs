@@ -80,7 +80,7 @@ public sealed class Farm : LevelTrack<UpgradeSettings>
     {
         if (Countdown.Every(JobUpdateSeconds, ref _untilJobUpdate, Time.Delta))
         {
-            Fields.ForEach(static field => field.Field.SwitchWaterJob(field.CanWater));
+            Fields.ForEach(static field => field.UpdateJobs());
         }
     }
 

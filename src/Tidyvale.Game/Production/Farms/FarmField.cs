@@ -22,8 +22,14 @@ public sealed class FarmField
 
     public ProductSO MyProduct => Field.Product;
 
-    internal bool CanWater =>
-        Field.WateringResource is not { } resource || InputStock.Count + MyFieldWorker.Carry.CountOfType(resource) > 0;
+    internal void UpdateJobs()
+    {
+        Field.SwitchWaterJob(
+            Field.WateringResource is not { } resource
+                || InputStock.Count + MyFieldWorker.Carry.CountOfType(resource) > 0
+        );
+        DeliverJob?.JobDone = InputStock.AIFreeCapacity < 1;
+    }
 
     internal void Register(Facility facility)
     {

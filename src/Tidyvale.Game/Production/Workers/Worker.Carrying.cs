@@ -6,6 +6,7 @@ public sealed partial class Worker
     private const float FullDestinationSeconds = 4f;
     private const float DropInterval = 0.2f;
     private const float StrayCargoSeconds = 1f;
+    private const float LitterSeconds = 5f;
 
     private float _sendCd;
     private bool _isAtStock;
@@ -78,7 +79,7 @@ public sealed partial class Worker
         else if ((_deliverFailTimer += Time.Delta) > FullDestinationSeconds)
         {
             _deliverFailTimer -= DropInterval;
-            Carry.RemoveLast()?.SetKinematic(false);
+            Drop(Carry.RemoveLast());
         }
     }
 
@@ -88,9 +89,16 @@ public sealed partial class Worker
         {
             if (Carry.Stocked[slot].Product != product)
             {
-                Carry.RemoveItem(Carry.Stocked[slot])?.SetKinematic(false);
+                Drop(Carry.RemoveItem(Carry.Stocked[slot]));
             }
         }
+    }
+
+    // Nobody ever comes for it, so it must not lie there for good.
+    private static void Drop(ProductItem? item)
+    {
+        item?.SetKinematic(false);
+        item?.Entity.Destroy(LitterSeconds);
     }
 
     /// <summary>Takes the cargo to the nearest stock that accepts it. Cargo that none accepts is thrown away.</summary>

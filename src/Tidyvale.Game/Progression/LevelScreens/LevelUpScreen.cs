@@ -50,9 +50,9 @@ public abstract class LevelUpScreen : ClosingScreen
 
     protected virtual string MinorLevelSound => "ui:local_upgrade";
 
-    protected override void OnEnable() => PlayerData.CurrentData.Coins.OnChange += UpdateMoney;
+    protected override void OnEnable() => PlayerData.CurrentData.Coins.OnChange += OnCoinsChanged;
 
-    protected override void OnDisable() => PlayerData.CurrentData.Coins.OnChange -= UpdateMoney;
+    protected override void OnDisable() => PlayerData.CurrentData.Coins.OnChange -= OnCoinsChanged;
 
     protected override void OnShow(object? args)
     {
@@ -126,4 +126,7 @@ public abstract class LevelUpScreen : ClosingScreen
 
     /// <summary>The screen's own flourish for a level that is about to be bought.</summary>
     protected virtual void Celebrate(bool isMajor) { }
+
+    // Some of the coins may be promised to an exchange.
+    private void OnCoinsChanged(ulong coins) => UpdateMoney();
 }

@@ -54,7 +54,7 @@ public static class BenchKit
         );
         root.Child(BuildingMoves.ModelPart).AddHouse(upgrader, design.House, design.Output, new(0f, 1.9f));
         BindStars(upgrader, root.Add(new Animator(s_house)), root.Emitter(ParticleLooks.Poof, new(0f, 1f, 1f)));
-        site.LevelPanel(upgrader, root.Child("Panel", new(-1.9f, 0f, 1.3f)), height: 2.6f);
+        site.LevelPanel(upgrader, root.Child("Panel", new(-2.3f, 0f, 1.8f)), height: 2.6f);
         return level.Saved(upgrader);
     }
 

@@ -25,7 +25,7 @@ public static class ConverterKit
         converter.AddEmptySign();
 
         model.AddHouse(converter, design.House, design.Output, new(0f, 1.2f));
-        site.LevelPanel(converter, root.Child("Panel", new(-1.9f, 0f, 0.6f)), height: 2.6f);
+        site.LevelPanel(converter, root.Child("Panel", new(-2.3f, 0f, 1.4f)), height: 2.6f);
         return converter;
     }
 

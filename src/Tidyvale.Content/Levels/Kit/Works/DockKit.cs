@@ -14,8 +14,8 @@ public static class DockKit
     /// <summary>
     /// A loading platform, 4 wide, at the kerb <paramref name="x"/> east of the level's middle. The first dock is open
     /// from the start and its trucks come from the west. A second is coned off until a dock upgrade is bought; its
-    /// trucks come the other way in the far lane, so put it at least 6 east of the first. An order desk stands just
-    /// east of its platform.
+    /// trucks come the other way in the far lane, so put it at least 6 east of the first. An order desk stands beside
+    /// the platform, on the side from which the trucks come.
     /// </summary>
     public static LoadingDock Dock(this LevelBuilder level, float x, TruckOrders? orders = null)
     {
@@ -62,7 +62,10 @@ public static class DockKit
         orders ??= new();
         if (orders.AtDesk)
         {
-            OrderDesk(level, dock);
+            OrderDesk(level, dock, east: -3.2f * heading);
+
+            // Otherwise a level with a single product would get orders for a single item.
+            level.Facility.StartDockerCapacityBonus = 2;
         }
 
         return new(dock, Generator(queue, OnLane("Spawn", -OutOfSight), orders));
@@ -125,10 +128,10 @@ public static class DockKit
         return cones;
     }
 
-    private static void OrderDesk(LevelBuilder level, TransferDock dock)
+    private static void OrderDesk(LevelBuilder level, TransferDock dock, float east)
     {
         // The job's own place must be walkable, so it is the clerk's spot and the counter stands before it.
-        var spot = dock.Entity.Child("Order desk", new(3f, 0f, 0.2f));
+        var spot = dock.Entity.Child("Order desk", new(east, 0f, 0.6f));
         spot.Show("Counter", YardModels.OrderDesk, new(0f, 0f, -0.85f));
         var desk = spot.Add(
             new DockGetOrderJob

@@ -73,6 +73,21 @@ public static class FieldKit
     {
         var worker = site.Employ(FieldHands.Build(outfit ?? FieldHands.Farmer, load), at);
         worker.JobFilter.IncludeField.Add(field);
+        if (field.CropTemplate.Prototype.HarvestDecreasesState)
+        {
+            var bar = worker
+                .AddWorldCanvas("Digging", new(0f, 2.6f, 0f), turns: true)
+                .AddBar(110f, 26f, Tone.Orange, onWorld: true);
+            worker.Entity.Add(
+                new CleanerMineWidget
+                {
+                    MyWorker = worker,
+                    FillImg = bar,
+                    WidgetRoot = bar.Frame().Hidden().Entity,
+                }
+            );
+        }
+
         var boost = worker.AddBoostSigns();
         if (mark is not null)
         {
@@ -109,6 +124,9 @@ public static class FieldKit
         var carrier = plot.Employ(Sellers.Build(level: 1), new(1f, -5f));
         carrier.JobFilter.IncludeStock.Add(buckets);
         carrier.JobFilter.ExcludeJobTypes.Add(FarmJob.FarmJobType.Use);
+
+        // A farm has too many hands for the player to keep tapping them all.
+        hand.SlowdownTime = carrier.SlowdownTime = float.PositiveInfinity;
         plot.Level.Later(() => carrier.JobFilter.Extend(plot.Level.Jobs));
         return new()
         {
