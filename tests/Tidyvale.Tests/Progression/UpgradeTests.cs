@@ -102,6 +102,29 @@ public sealed class UpgradeTests : ProgressionTest
         Assert.Null(QuestsManager.Instance!.GetFirstQuest());
     }
 
+    [Fact]
+    public void AHelperArrivesInABoxAndIsBackWithHisUpgradesAfterARestart()
+    {
+        OpenShop(30, (u, _) => [u.Helper(10), u.HelperSpeed(10, percent: 25), u.HelperHands(10, percent: 50)]);
+        foreach (var cell in Shop.Cells)
+        {
+            TapAndSettle(cell.upgradeButton);
+        }
+
+        Shop.Hide();
+        PlayUntil(() => World.Find<WorkerGiftBox>() is not null, 3f);
+        PlayUntil(() => World.Find<Worker>() is not null, 30f);
+        AssertOneUpgradedHelper();
+        Reboot();
+        AssertOneUpgradedHelper();
+
+        static void AssertOneUpgradedHelper()
+        {
+            var helper = Assert.Single(World.FindAll<Worker>());
+            Assert.Equal((1.25f, 1.5f), (helper.MoveSpeedBonus, helper.StockInteractionSpeedMultiplier));
+        }
+    }
+
     private static float PriceInOctaves() =>
         MathF.Round(MathF.Log2(Level.GetCompositeProductsPrice_Cached(Mill.Outputs[0].Product)), 3);
 
