@@ -7,7 +7,8 @@ public static class Campaign
     public static IReadOnlyList<SceneDefinition> Cycle { get; } = [MeadowScene.Definition];
 
     /// <summary>Every scene that a run can load by name.</summary>
-    public static IReadOnlyList<SceneDefinition> Scenes { get; } = [.. Cycle, PerformanceScenes.Empty, PerformanceScenes.Playable];
+    public static IReadOnlyList<SceneDefinition> Scenes { get; } =
+    [.. Cycle, PerformanceScenes.Empty, PerformanceScenes.Playable];
 
     /// <summary>Boots the game in the current run, which must know the scenes of the cycle.</summary>
     public static void Start(IEnumerable<SceneDefinition>? cycle = null) =>
