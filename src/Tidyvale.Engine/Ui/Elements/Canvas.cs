@@ -32,7 +32,10 @@ public sealed class Canvas : Component
     {
         foreach (var canvas in CanvasStack.Current.BackToFront())
         {
-            new CanvasPainter(list, canvas).Paint();
+            if (canvas.Camera is not { } camera || (camera.VisibleLayers & canvas.Entity.Layer) != 0)
+            {
+                new CanvasPainter(list, canvas).Paint();
+            }
         }
     }
 
