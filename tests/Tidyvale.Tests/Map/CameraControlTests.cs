@@ -109,7 +109,9 @@ public sealed class CameraControlTests : MapTest
     {
         BootLevel();
         var button = Dump[1, 0].GetInChildren<Button>()!;
-        UiEvents.Selected = button.Entity;
+        
+        // The wheel's fingers touch nothing, so one of them is put on the button here.
+        Run.OnPhase(FramePhase.Input, () => UiEvents.Selected = Pointer.TouchCount >= 2 ? button.Entity : UiEvents.Selected);
         InputFeed.Move(OpenGround);
         InputFeed.Wheel(1f);
         Step(3);

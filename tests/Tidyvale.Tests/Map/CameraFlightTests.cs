@@ -95,6 +95,7 @@ public sealed class CameraFlightTests : MapTest
             }
 
             PlayUntil(() => !Map.IsFlying, withinSeconds: 20f);
+            Play(1f);
             AssertThePlayerCanPan();
             Assert.Equal(MapCamera.Offset.Y, Map.virtualCamera.FollowOffset.Y, 2);
         }

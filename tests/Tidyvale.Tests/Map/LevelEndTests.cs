@@ -93,6 +93,21 @@ public sealed class LevelEndTests : MapTest
         AssertThePlayerCanPan();
     }
 
+    [Fact]
+    public void TheDeveloperCanSkipEveryLevelOfAScene()
+    {
+        BootValley();
+        var panel = new Entity("Panel").Add<AdminPanel>();
+
+        panel.ForceNextLevel();
+        Play(12f);
+        AssertTheSecondLevelIsPlayable();
+        panel.ForceNextLevel();
+        Play(20f);
+
+        Assert.Equal(("Beyond", 0), (World.ActiveScene.Name, Data.CurrentNewGameCycle));
+    }
+
     private void BootValley()
     {
         var valley = SceneBuilder.Define(

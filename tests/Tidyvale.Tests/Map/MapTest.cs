@@ -54,7 +54,7 @@ public abstract class MapTest : GameTest
     {
         var before = Focus;
         Drag(OpenGround, new(Focus.X > 0f ? 150f : -150f, 0f));
-        Assert.True(MathF.Abs(Focus.X - before.X) > 1f, "The map did not follow a drag.");
+        Assert.True(MathF.Abs(Focus.X - before.X) > 1f, $"The map did not follow a drag from {before} at zoom {Zoom}.");
     }
 
     /// <summary>Closes the game, edits its save, and starts it again.</summary>

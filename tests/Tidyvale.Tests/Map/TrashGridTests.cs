@@ -145,12 +145,12 @@ public sealed class TrashGridTests : MapTest
     [Fact]
     public void EarthHasABorderWhereverItMeetsOtherGround()
     {
-        BootLevel("p__\n_pp");
+        BootLevel("__p_");
         var borders = Facility.Current!.CosmeticGrid!.NodesInPositions.Values.Select(tile =>
             tile.GetAllInChildren<MeshView>().Count - 1
         );
 
-        Assert.Equal([4, 5, 7], borders.Order());
+        Assert.Equal([5, 5, 8], borders.Order());
     }
 
     private static IEnumerable<TrashNode> Mineable() => Grid.MyNodes.Where(heap => heap.IsMineable);

@@ -28,6 +28,7 @@ public sealed class Walker_StraightPath : SelfPropelledWalker
         Transform.Position = position;
         if (position.IsAt(targetPosition))
         {
+            Transform.Position = targetPosition;
             return true;
         }
 

@@ -25,7 +25,7 @@ public sealed partial class CameraController : Component
 
     private readonly List<UIScreen> openedGroundScreens = [];
     private bool lockedControl;
-    private bool previewFinished;
+    
     private bool _isSetUp;
 
     /// <summary>Tells the panels that stand on the map to close.</summary>
@@ -59,6 +59,9 @@ public sealed partial class CameraController : Component
     }
 
     public bool PreviewFinished => PreviewComplete && previewFinished;
+
+    // Not tied to the flight's return event: that never comes when the flight is skipped or another follows it.
+    private bool previewFinished => _isSetUp && !showingPointsQueue.Contains(previewSettings);
 
     public bool LockedControl => lockedControl;
 
@@ -165,11 +168,10 @@ public sealed partial class CameraController : Component
 
     private void StartPreview()
     {
-        previewFinished = !usePreviewScene || PreviewComplete;
+        var isDue = usePreviewScene && !PreviewComplete;
         PreviewComplete = true;
-        if (!previewFinished)
+        if (isDue)
         {
-            previewSettings.onReturnEvent += () => previewFinished = true;
             ShowPointWithSettings(previewSettings);
         }
     }
