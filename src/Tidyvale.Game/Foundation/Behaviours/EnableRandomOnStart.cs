@@ -10,9 +10,9 @@ public sealed class EnableRandomOnStart : Component
 
     protected override void OnStart()
     {
-        int chosen = Rng.Range(0, Objects.Count);
-        int quarters = Rng.Range(1, 4);
-        for (int i = 0; i < Objects.Count; i++)
+        var chosen = Rng.Range(0, Objects.Count);
+        var quarters = Rng.Range(1, 4);
+        for (var i = 0; i < Objects.Count; i++)
         {
             Objects[i].SetActive(i == chosen);
             if (randomRotate)

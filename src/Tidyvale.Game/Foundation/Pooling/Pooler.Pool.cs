@@ -45,7 +45,7 @@ public sealed partial class Pooler
         public void FullGenerate(Template template)
         {
             refTemplate = template;
-            for (int i = 0; i < MaxSize; i++)
+            for (var i = 0; i < MaxSize; i++)
             {
                 GenerateObject(template);
             }
@@ -68,7 +68,7 @@ public sealed partial class Pooler
         internal void Tick(float seconds)
         {
             // By index: an instance that wakes on its timer may ask for more instances.
-            for (int i = 0; i < objects.Count; i++)
+            for (var i = 0; i < objects.Count; i++)
             {
                 objects[i].OrNull()?.CheckTimer(seconds);
             }

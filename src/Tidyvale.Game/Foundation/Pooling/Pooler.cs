@@ -119,7 +119,7 @@ public sealed partial class Pooler : Component
         while (true)
         {
             yield return Wait.RealSeconds(update_cooldown);
-            for (int i = 0; i < pools.Count; i++)
+            for (var i = 0; i < pools.Count; i++)
             {
                 pools[i].Tick(update_cooldown);
             }

@@ -35,7 +35,7 @@ public sealed class EventsManager : Component
             return;
         }
 
-        for (int i = 0; i < listeners.Count; i++)
+        for (var i = 0; i < listeners.Count; i++)
         {
             listeners[i]?.Invoke(parameters);
         }

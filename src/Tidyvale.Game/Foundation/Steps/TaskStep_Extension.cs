@@ -6,7 +6,7 @@ public static class TaskStep_Extension
     /// <summary>Processes the first step that is not ready and answers its index, or the count when all are.</summary>
     public static int Process(this List<TaskStep> steps, Action? finish_action = null)
     {
-        for (int i = 0; i < steps.Count; i++)
+        for (var i = 0; i < steps.Count; i++)
         {
             if (!steps[i].ready)
             {

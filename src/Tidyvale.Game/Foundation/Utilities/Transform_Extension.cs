@@ -17,7 +17,7 @@ public static class Transform_Extension
     /// <summary>The angle between two directions in degrees, 0 to 180.</summary>
     public static float UnsignedAngleXZ(this Vector3 a, Vector3 b)
     {
-        float lengths = a.Flat().Length() * b.Flat().Length();
+        var lengths = a.Flat().Length() * b.Flat().Length();
         return lengths < 1e-15f
             ? 0f
             : MathF.Acos(Math.Clamp(Vector3.Dot(a.Flat(), b.Flat()) / lengths, -1f, 1f)) * Maths.Rad2Deg;
@@ -28,8 +28,8 @@ public static class Transform_Extension
     {
         var forward = transform.Forward;
         var direction = target - transform.Position;
-        float angle = forward.UnsignedAngleXZ(direction);
-        bool toTheRight = direction.X * forward.Z - direction.Z * forward.X >= 0f;
+        var angle = forward.UnsignedAngleXZ(direction);
+        var toTheRight = direction.X * forward.Z - direction.Z * forward.X >= 0f;
         transform.EulerAngles += Vector3.Up * (toTheRight ? angle : -angle);
     }
 
@@ -59,14 +59,14 @@ public static class Transform_Extension
         where T : SceneObject
     {
         T? nearest = null;
-        for (int i = 0; i < candidates.Count; i++)
+        for (var i = 0; i < candidates.Count; i++)
         {
             if (candidates[i].OrNull() is not { } candidate)
             {
                 continue;
             }
 
-            float squared = point.SqrDistanceXZ(candidate.Transform.Position);
+            var squared = point.SqrDistanceXZ(candidate.Transform.Position);
             if (i == 0 || squared < squaredBound)
             {
                 nearest = candidate;

@@ -64,7 +64,7 @@ public sealed class Walker_NavMesh : Walker
 
     private bool IsStuck()
     {
-        bool shouldMove = Time.Delta > 0f && !nmAgent.IsStopped;
+        var shouldMove = Time.Delta > 0f && !nmAgent.IsStopped;
         stuck_timer = shouldMove && Transform.Position.IsAt(lastPosition) ? stuck_timer + Time.Delta : 0f;
         lastPosition = Transform.Position;
         return stuck_timer > StuckSeconds;

@@ -31,7 +31,7 @@ public sealed class Walker_SmoothPath : SelfPropelledWalker
 
     protected override bool Advance()
     {
-        float position = Maths.MoveTowards(cart.Position, targetPosition, speed * Time.Delta);
+        var position = Maths.MoveTowards(cart.Position, targetPosition, speed * Time.Delta);
         SetPosition(position);
         Transform.Rotation = Rotations.RotateTowards(
             Transform.Rotation,

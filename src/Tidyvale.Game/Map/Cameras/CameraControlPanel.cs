@@ -74,7 +74,7 @@ public sealed class CameraControlPanel : Component, IDragHandler
 
     protected override void OnUpdate()
     {
-        bool onMap = UIProvider.UIManager.CurrentScreenIsMain();
+        var onMap = UIProvider.UIManager.CurrentScreenIsMain();
         if ((onMap || zoomActive) && ZoomControl())
         {
             EndControl(canTriggerInteractiveObject: false, canUnlockInteractiveObjects: false);
@@ -98,7 +98,7 @@ public sealed class CameraControlPanel : Component, IDragHandler
         }
         else if (onMap && Pointer.Held && !_pressIsTaken)
         {
-            bool onOpenMap = Pointer.Pressed && SelectedOther() is null;
+            var onOpenMap = Pointer.Pressed && SelectedOther() is null;
             InterceptionSelectableObjects();
             dragTimer = 0f;
             StartControl(needHideScreens: onOpenMap);
@@ -140,7 +140,7 @@ public sealed class CameraControlPanel : Component, IDragHandler
     /// <summary>Follows the two fingers and answers whether they are pinching.</summary>
     private bool ZoomControl()
     {
-        bool wasPinching = zoomActive;
+        var wasPinching = zoomActive;
         zoomActive = Pointer.TouchCount >= 2;
         uiNewTouchDistance = zoomActive ? Vector2.Distance(Pointer.Touch(0), Pointer.Touch(1)) : 0f;
         if (zoomActive == wasPinching)

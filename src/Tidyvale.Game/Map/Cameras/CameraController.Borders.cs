@@ -80,21 +80,21 @@ public sealed partial class CameraController
         var view = MeasureView(zoom_multiplier);
         var depth = new PanRange(south.Position.Z + view.South, north.Position.Z - view.North);
         var width = new PanRange(west.Position.X + view.West, east.Position.X - view.East);
-        bool springs = springEffect && mainBehaviour;
+        var springs = springEffect && mainBehaviour;
         PlaceMarkers(newPoint, view);
 
         springActive = false;
-        float z = verticalMovement
+        var z = verticalMovement
             ? ClampAxis(from.Z, newPoint.Z, depth, active_zoom, springs, springExpand)
             : mapCenterZ;
-        float x = horizontalMovement
+        var x = horizontalMovement
             ? ClampAxis(from.X, newPoint.X, width, active_zoom, springs && !IsZoomMax(), springExpand)
             : mapCenterX;
 
         if (canUseMagnet && enableMagnetForCoordinateX && !controlPanel.ControlPositionIsActive)
         {
-            bool free = horizontalMovement && width.HasRoom && width.Overshoot(newPoint.X) == 0f;
-            float border = magnetDirection >= 0f ? width.Max : width.Min;
+            var free = horizontalMovement && width.HasRoom && width.Overshoot(newPoint.X) == 0f;
+            var border = magnetDirection >= 0f ? width.Max : width.Min;
             x = Maths.MoveTowards(x, free ? border : from.X, Time.UnscaledDelta * magnetForce);
         }
 
@@ -116,18 +116,18 @@ public sealed partial class CameraController
             return from;
         }
 
-        float overshoot = range.Overshoot(to);
+        var overshoot = range.Overshoot(to);
         if (overshoot == 0f)
         {
             return to;
         }
 
-        float border = to - overshoot;
+        var border = to - overshoot;
         if (springs)
         {
             springActive = true;
             positionInertia = Vector3.Zero;
-            float tension = MathF.Min(MathF.Abs(overshoot) / springZone, 1f);
+            var tension = MathF.Min(MathF.Abs(overshoot) / springZone, 1f);
             if (fingerDown)
             {
                 return from + (to - from) * (1f - tension) * SpringRetention;
@@ -139,7 +139,7 @@ public sealed partial class CameraController
             }
         }
 
-        bool headingOut = (to - from) * overshoot > 0f;
+        var headingOut = (to - from) * overshoot > 0f;
         return zoomed || headingOut ? border : to;
     }
 

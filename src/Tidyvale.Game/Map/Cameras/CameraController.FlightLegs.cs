@@ -6,7 +6,7 @@ public sealed partial class CameraController
     {
         StopPanInertia();
         flight.usePlayerZoom |= !zoom;
-        float shownZoom = useOrthographicScale ? flight.orhtoSize : flight.cameraOffset.Y;
+        var shownZoom = useOrthographicScale ? flight.orhtoSize : flight.cameraOffset.Y;
         float ZoomToCome() => flight.usePlayerZoom ? 1f : shownZoom / CurrentZoom;
 
         var target = focusPoint.Position;
@@ -23,7 +23,7 @@ public sealed partial class CameraController
         }
 
         var (start, startOffset, startSize) = (focusPoint.Position, FollowOffset, virtualCamera.OrthoSize);
-        for (float timer = 0f; timer < flight.timeMoveToPointSec; )
+        for (var timer = 0f; timer < flight.timeMoveToPointSec; )
         {
             yield return FlightStep.WaitForEndOfFrame;
             timer += Time.UnscaledDelta;
@@ -32,7 +32,7 @@ public sealed partial class CameraController
                 target = ClampPoint(flight.Point(), false, ZoomToCome(), false, false, false);
             }
 
-            float t = Maths.Clamp01(timer / flight.timeMoveToPointSec);
+            var t = Maths.Clamp01(timer / flight.timeMoveToPointSec);
             focusPoint.Position = Maths.Lerp(start, target, t);
             if (!flight.usePlayerZoom)
             {
@@ -49,7 +49,7 @@ public sealed partial class CameraController
         {
             while (flight.followTransform)
             {
-                bool zoomed = flight.usePlayerZoom && ZoomControl(Time.UnscaledDelta);
+                var zoomed = flight.usePlayerZoom && ZoomControl(Time.UnscaledDelta);
                 focusPoint.Position = ClampPoint(flight.Point(), zoomed, 1f, false, false, false);
                 yield return FlightStep.WaitForEndOfFrame;
             }
@@ -58,7 +58,7 @@ public sealed partial class CameraController
         }
 
         flight.timeShowingSec = MathF.Max(flight.timeShowingSec, 0f);
-        for (float timer = 0f; timer < flight.timeShowingSec; timer += Time.UnscaledDelta)
+        for (var timer = 0f; timer < flight.timeShowingSec; timer += Time.UnscaledDelta)
         {
             yield return FlightStep.WaitForEndOfFrame;
         }
@@ -67,7 +67,7 @@ public sealed partial class CameraController
     private IEnumerable<FlightStep> ReturnToDefaultPointRoutine(float time, bool returnToPosition, bool useAcceleration)
     {
         var (start, startOffset, startSize) = (focusPoint.Position, FollowOffset, virtualCamera.OrthoSize);
-        for (float timer = 0f; timer < time; )
+        for (var timer = 0f; timer < time; )
         {
             yield return FlightStep.WaitForEndOfFrame;
             timer += Time.UnscaledDelta;
@@ -76,7 +76,7 @@ public sealed partial class CameraController
                 timer += timer / time * Time.UnscaledDelta * ReturnAcceleration;
             }
 
-            float t = Maths.Clamp01(timer / time);
+            var t = Maths.Clamp01(timer / time);
             if (!dualMod)
             {
                 BlendZoom(startOffset, lastPlayerCameraOffset, startSize, lastPlayerOrthoSize, t);

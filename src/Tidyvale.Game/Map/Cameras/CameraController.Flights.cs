@@ -52,7 +52,7 @@ public sealed partial class CameraController
         if (Instance is { } camera)
         {
             var flight = camera.DefaultFlight(point, canSkipAutoFocus);
-            bool toMax = dualModZoom == DualModCameraState.MaxZoom;
+            var toMax = dualModZoom == DualModCameraState.MaxZoom;
             flight.orhtoSize = toMax ? camera.maxOrthoSize : camera.minOrthoSize;
             camera.StartDualModZoom(toMax);
             camera.ShowPointWithSettings(flight);

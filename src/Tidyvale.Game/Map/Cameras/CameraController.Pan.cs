@@ -59,7 +59,7 @@ public sealed partial class CameraController
     private void Pan(bool zoomed)
     {
         var delta = -controlPanel.worldVector;
-        bool coasting = false;
+        var coasting = false;
         if (!controlPanel.ZoomIsActive && delta.IsAt(Vector3.Zero) && !springActive)
         {
             coasting = PositionInertiaActive(ref delta, Time.UnscaledDelta);

@@ -18,7 +18,7 @@ public sealed partial class CameraController
 
     private bool PinchZoom(float deltaTime)
     {
-        bool wasPinching = zoom_controled_in_last_frame;
+        var wasPinching = zoom_controled_in_last_frame;
         zoom_controled_in_last_frame = controlPanel.ZoomIsActive;
         if (!controlPanel.ZoomIsActive)
         {
@@ -37,8 +37,7 @@ public sealed partial class CameraController
             return ScaleZoom(1f);
         }
 
-        float factor =
-            zoomSensitivity * (controlPanel.uiStartTouchDistance / controlPanel.uiNewTouchDistance - 1f) + 1f;
+        var factor = zoomSensitivity * (controlPanel.uiStartTouchDistance / controlPanel.uiNewTouchDistance - 1f) + 1f;
         zoomInertiaTimer = 0f;
         zoomInertiaParameter = factor - lastZoomParameter;
         lastZoomParameter = factor;

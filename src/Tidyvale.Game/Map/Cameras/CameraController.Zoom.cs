@@ -91,7 +91,7 @@ public sealed partial class CameraController
     {
         if (useOrthographicScale)
         {
-            float range = maxOrthoSize - minOrthoSize;
+            var range = maxOrthoSize - minOrthoSize;
             CameraSizeModifier.Value = range > 0f ? (orthoSize - minOrthoSize) / range : 0f;
             UIProvider.Hud.UpdateZoomBtn();
         }
@@ -130,12 +130,9 @@ public sealed partial class CameraController
     /// <summary>Works out the widest zoom at which the whole view fits on the map.</summary>
     private void InitMaxOffsetY()
     {
-        float depth = GroundAt(0.5f, 1f, 0f).Z - GroundAt(0.5f, 0f, 0f).Z;
-        float width = GroundAt(1f, 0.5f, 0f).X - GroundAt(0f, 0.5f, 0f).X;
-        float fit = MathF.Min(
-            (north.Position.Z - south.Position.Z) / depth,
-            (east.Position.X - west.Position.X) / width
-        );
+        var depth = GroundAt(0.5f, 1f, 0f).Z - GroundAt(0.5f, 0f, 0f).Z;
+        var width = GroundAt(1f, 0.5f, 0f).X - GroundAt(0f, 0.5f, 0f).X;
+        var fit = MathF.Min((north.Position.Z - south.Position.Z) / depth, (east.Position.X - west.Position.X) / width);
         calcMaxZoomOffsetY = FollowOffset.Y * fit;
         calcMaxZoomOrthoSize = virtualCamera.OrthoSize * fit;
         if (useMapZoomMaximum)
@@ -172,9 +169,9 @@ public sealed partial class CameraController
 
     private bool DualModZoom(float deltaTime)
     {
-        float widest = useOrthographicScale ? maxOrthoSize : calcMaxZoomOffsetY;
-        float target = targetDualModZoomIsMax ? widest : MinZoom;
-        float slope = useOrthographicScale ? 1f : FollowOffset.Normalized().Y;
+        var widest = useOrthographicScale ? maxOrthoSize : calcMaxZoomOffsetY;
+        var target = targetDualModZoomIsMax ? widest : MinZoom;
+        var slope = useOrthographicScale ? 1f : FollowOffset.Normalized().Y;
         return CurrentZoom != target
             && ZoomWithinRange(Maths.MoveTowards(CurrentZoom, target, dualModSpeed * slope * deltaTime));
     }
@@ -182,10 +179,10 @@ public sealed partial class CameraController
     /// <summary>Stops at a limit that is crossed. A zoom left outside the range by a rank may still move towards it.</summary>
     private bool ZoomWithinRange(float wanted)
     {
-        float before = CurrentZoom;
-        float widest = MathF.Min(MaxZoom, FittedZoom);
-        bool tooWide = wanted > widest && wanted >= PlayerZoom;
-        bool tooClose = wanted < MinZoom && wanted <= PlayerZoom;
+        var before = CurrentZoom;
+        var widest = MathF.Min(MaxZoom, FittedZoom);
+        var tooWide = wanted > widest && wanted >= PlayerZoom;
+        var tooClose = wanted < MinZoom && wanted <= PlayerZoom;
         if (tooWide || tooClose)
         {
             SetPlayerZoom(tooWide ? widest : MinZoom);

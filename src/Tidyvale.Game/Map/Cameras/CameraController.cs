@@ -25,7 +25,7 @@ public sealed partial class CameraController : Component
 
     private readonly List<UIScreen> openedGroundScreens = [];
     private bool lockedControl;
-    
+
     private bool _isSetUp;
 
     /// <summary>Tells the panels that stand on the map to close.</summary>
@@ -94,7 +94,7 @@ public sealed partial class CameraController : Component
 
     public int OpenedGroundScreenCount()
     {
-        int count = 0;
+        var count = 0;
         foreach (var screen in openedGroundScreens)
         {
             count += IsShown(screen) ? 1 : 0;

@@ -49,14 +49,14 @@ public sealed partial class TrashGrid
     // Counts first and picks second, because idle workers ask in every frame.
     private static TrashNode? PickMineable(List<TrashNode> nodes)
     {
-        int count = 0;
+        var count = 0;
         foreach (var node in nodes)
         {
             count += node.IsMineable && node.Exists() ? 1 : 0;
         }
 
-        int skip = count > 0 ? Rng.Range(0, count) : 0;
-        for (int i = 0; count > 0 && i < nodes.Count; i++)
+        var skip = count > 0 ? Rng.Range(0, count) : 0;
+        for (var i = 0; count > 0 && i < nodes.Count; i++)
         {
             if (nodes[i].IsMineable && nodes[i].Exists() && skip-- == 0)
             {
@@ -83,7 +83,7 @@ public sealed partial class TrashGrid
     private void Flood()
     {
         CacheAccesibility.Clear();
-        for (int x = 0; x < GridSize.X; x++)
+        for (var x = 0; x < GridSize.X; x++)
         {
             Reach(new Int2(x, GridSize.Y - 1));
         }

@@ -47,7 +47,7 @@ public sealed partial class TrashGrid
 
     internal void CountWorker(TrashNode node, int change)
     {
-        if (NodesWithWorkers.TryGetValue(node, out int count))
+        if (NodesWithWorkers.TryGetValue(node, out var count))
         {
             // A worker that was on the node before it was marked leaves without having been counted.
             count = Math.Max(count + change, 0);

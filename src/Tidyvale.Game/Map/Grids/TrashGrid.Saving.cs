@@ -6,7 +6,7 @@ public sealed partial class TrashGrid
     {
         Init(smooth: false);
         var record = new TrashGridSaveData { UID = ID };
-        for (int i = 0; i < MyNodes.Count; i++)
+        for (var i = 0; i < MyNodes.Count; i++)
         {
             record.TrashHealth.Add(MyNodes[i].TrashHealth);
             if (MyNodes[i].Marked)
@@ -30,7 +30,7 @@ public sealed partial class TrashGrid
         Init(smooth: false);
 
         _restoringMarks = true;
-        for (int i = 0; i < MyNodes.Count; i++)
+        for (var i = 0; i < MyNodes.Count; i++)
         {
             if (i < record.TrashHealth.Count)
             {

@@ -97,9 +97,9 @@ public sealed partial class TrashGrid : IPlayerdataSaveable
     internal void Register(TrashNode node)
     {
         var corner = WorldPosToGridPos(node.Transform.Position);
-        for (int i = 0; i < node.MyGridSize.X; i++)
+        for (var i = 0; i < node.MyGridSize.X; i++)
         {
-            for (int j = 0; j < node.MyGridSize.Y; j++)
+            for (var j = 0; j < node.MyGridSize.Y; j++)
             {
                 var cell = new Int2(corner.X + i, corner.Y + j);
                 if (IsOnGrid(cell) && NodeAt(cell) is null)
@@ -126,7 +126,7 @@ public sealed partial class TrashGrid : IPlayerdataSaveable
     // One node a frame. The routine outlives the scene, so the grid may be gone at any step.
     private IEnumerator<Wait> PrepareNodes(bool reveal)
     {
-        for (int i = 0; this.Exists() && i < MyNodes.Count; i++)
+        for (var i = 0; this.Exists() && i < MyNodes.Count; i++)
         {
             if (MyNodes[i].OrNull() is { } node)
             {

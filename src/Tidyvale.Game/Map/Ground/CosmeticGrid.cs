@@ -57,7 +57,7 @@ public sealed class CosmeticGrid : Component
     /// <summary>For laying out a level: puts a tile on each cell of the fill block that <paramref name="wanted"/> accepts.</summary>
     public void AutoFill(Predicate<Int2> wanted)
     {
-        for (int i = 0; AutofillTemplate is not null && i < AutoFillSize.X * AutoFillSize.Y; i++)
+        for (var i = 0; AutofillTemplate is not null && i < AutoFillSize.X * AutoFillSize.Y; i++)
         {
             var cell = new Int2(AutoFillStart.X + i % AutoFillSize.X, AutoFillStart.Y + i / AutoFillSize.X);
             if (wanted(cell))
@@ -93,8 +93,8 @@ public sealed class CosmeticGrid : Component
             GridPaternSize = DefaultPatternSize;
         }
 
-        int column = Maths.FloorToInt((float)(cell.X + GridPaternShift.X) / GridPaternSize.X);
-        int row = Maths.FloorToInt((float)(cell.Y + GridPaternShift.Y) / GridPaternSize.Y);
+        var column = Maths.FloorToInt((float)(cell.X + GridPaternShift.X) / GridPaternSize.X);
+        var row = Maths.FloorToInt((float)(cell.Y + GridPaternShift.Y) / GridPaternSize.Y);
         return int.IsOddInteger(column + row);
     }
 

@@ -52,8 +52,8 @@ public sealed class CosmeticNode : Component
 
         foreach (var (piece, x, y) in _chosen)
         {
-            bool isCorner = x != 0 && y != 0;
-            bool shown = HasBorder(x, y) && (!isCorner || (HasBorder(x, 0) && HasBorder(0, y)));
+            var isCorner = x != 0 && y != 0;
+            var shown = HasBorder(x, y) && (!isCorner || (HasBorder(x, 0) && HasBorder(0, y)));
             piece.OrNull()?.Entity.SetActive(shown);
         }
     }

@@ -23,14 +23,14 @@ public sealed class GenerationTrash : Component
             return;
         }
 
-        int rnd = Rng.Range(0, Objects.Count);
-        for (int i = 0; i < Objects.Count; i++)
+        var rnd = Rng.Range(0, Objects.Count);
+        for (var i = 0; i < Objects.Count; i++)
         {
             Objects[i].SetActive(i == rnd && !onlyBorder);
         }
 
         TurnAll();
-        for (int step = 1; step <= 2 && direction != 0; step++)
+        for (var step = 1; step <= 2 && direction != 0; step++)
         {
             var variant = Objects[(rnd + step) % Objects.Count];
             variant.SetActive(true);

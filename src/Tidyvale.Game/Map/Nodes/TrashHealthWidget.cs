@@ -45,7 +45,7 @@ public sealed class TrashHealthWidget : Component
             (MyNode.Marked ? openingAnimator : closingAnimator).SetActive(true);
         }
 
-        bool expired = _lastHP <= 0f && (disbleCd += Time.Delta) > LingerSeconds;
+        var expired = _lastHP <= 0f && (disbleCd += Time.Delta) > LingerSeconds;
         if (expired || MyNode.MyGrid is { ShowTrashHealthWidgets: false })
         {
             WidgetObject.SetActive(false);

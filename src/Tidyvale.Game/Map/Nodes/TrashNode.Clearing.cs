@@ -129,7 +129,7 @@ public sealed partial class TrashNode
 
     private void ShowLookForHealth()
     {
-        int health = Maths.CeilToInt(TrashHealth);
+        var health = Maths.CeilToInt(TrashHealth);
         foreach (var look in Visual)
         {
             if (!look.ShowObject.Exists())
@@ -138,7 +138,7 @@ public sealed partial class TrashNode
                 continue;
             }
 
-            bool shown = look.ShowOnHealth.X <= health && health < look.ShowOnHealth.Y;
+            var shown = look.ShowOnHealth.X <= health && health < look.ShowOnHealth.Y;
             look.ShowObject.SetActive(shown);
             if (shown)
             {

@@ -43,11 +43,11 @@ public sealed partial class TrashNode
 
     public void TakeDamage(float Dmg, int DamageLevel, Stock? CarrierStock)
     {
-        float before = TrashHealth;
-        int hardness = Math.Max(TrashLevel - DamageLevel, -MaxLevelAdvantage);
+        var before = TrashHealth;
+        var hardness = Math.Max(TrashLevel - DamageLevel, -MaxLevelAdvantage);
         TrashHealth -= MathF.Min(before, MathF.ScaleB(Dmg, -hardness));
-        float damage = before - TrashHealth;
-        int pointsLost = Maths.CeilToInt(before) - Maths.CeilToInt(TrashHealth);
+        var damage = before - TrashHealth;
+        var pointsLost = Maths.CeilToInt(before) - Maths.CeilToInt(TrashHealth);
         Facility.Current?.NodeDamaged(this, damage, pointsLost != 0);
 
         if (InfiniteNode)
@@ -55,7 +55,7 @@ public sealed partial class TrashNode
             TrashHealth += pointsLost;
         }
 
-        for (int i = 0; i < pointsLost * DropPerHealthCount; i++)
+        for (var i = 0; i < pointsLost * DropPerHealthCount; i++)
         {
             DropItem(CarrierStock);
         }
@@ -118,7 +118,7 @@ public sealed partial class TrashNode
     private IEnumerator<Wait> Sink()
     {
         var (from, to) = (animationPercent, HealthPercent);
-        for (float elapsed = 0f; elapsed < SinkSeconds; )
+        for (var elapsed = 0f; elapsed < SinkSeconds; )
         {
             yield return Wait.EndOfFrame;
             elapsed += Time.Delta;

@@ -146,7 +146,7 @@ public sealed partial class TrashNode
         tutorial.ActivatePointer(this);
         tutorial.SetAimPointer(90f, false);
         tutorial.PlayPointerAnimation_PointingClick();
-        for (float timer = 0f; timer < HintPointerSeconds; timer += Time.Delta)
+        for (var timer = 0f; timer < HintPointerSeconds; timer += Time.Delta)
         {
             yield return Wait.EndOfFrame;
 

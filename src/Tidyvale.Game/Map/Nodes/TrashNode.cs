@@ -81,7 +81,7 @@ public sealed partial class TrashNode : Component
     public Volume ClosestFreeBoxTo(Vector3 pos)
     {
         var best = MyBoundingBox;
-        float bestDistance = float.PositiveInfinity;
+        var bestDistance = float.PositiveInfinity;
         Consider(TopNeighbors, TopBoundingBox);
         Consider(BottomNeighbors, BottomBoundingBox);
         Consider(LeftNeighbors, LeftBoundingBox);
@@ -90,8 +90,8 @@ public sealed partial class TrashNode : Component
 
         void Consider(List<TrashNode> neighbours, Volume box)
         {
-            bool free = neighbours.Count == 0 || neighbours.Exists(static node => node.TrashHealth <= 0f);
-            float distance = Vector3.DistanceSquared(box.Transform.Position, pos);
+            var free = neighbours.Count == 0 || neighbours.Exists(static node => node.TrashHealth <= 0f);
+            var distance = Vector3.DistanceSquared(box.Transform.Position, pos);
             if (free && distance < bestDistance)
             {
                 (best, bestDistance) = (box, distance);
@@ -141,7 +141,7 @@ public sealed partial class TrashNode : Component
     private void Connect(List<TrashNode> side, int length, Func<int, Int2> cellAt)
     {
         side.Clear();
-        for (int i = 0; i < length && MyGridSize is { X: > 0, Y: > 0 }; i++)
+        for (var i = 0; i < length && MyGridSize is { X: > 0, Y: > 0 }; i++)
         {
             if (MyGrid.NodeAt(cellAt(i)) is { } neighbour && neighbour != this)
             {

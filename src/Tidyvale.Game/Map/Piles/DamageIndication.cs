@@ -70,16 +70,16 @@ public sealed class DamageIndication : Component
     private IEnumerator<Wait> Blink(Color color, int count)
     {
         Use(SubstituteMaterials);
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
-            for (float rise = 0f; rise < higlightPercent; )
+            for (var rise = 0f; rise < higlightPercent; )
             {
                 rise += Time.Delta / timeColorChange;
                 Glow(color, rise);
                 yield return Wait.EndOfFrame;
             }
 
-            for (float fall = 0f; fall < 1f; )
+            for (var fall = 0f; fall < 1f; )
             {
                 fall += Time.Delta / timeColorChange;
                 Glow(color, 1f - fall);
@@ -100,7 +100,7 @@ public sealed class DamageIndication : Component
 
     private void Use(List<Material> materials)
     {
-        for (int i = 0; i < Renderers.Count; i++)
+        for (var i = 0; i < Renderers.Count; i++)
         {
             Renderers[i].OrNull()?.Material = materials[i];
         }

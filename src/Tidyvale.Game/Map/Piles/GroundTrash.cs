@@ -46,7 +46,7 @@ public sealed class GroundTrash : Component
         if (t < trgTime)
         {
             t += Time.Delta;
-            float progress = t / trgTime;
+            var progress = t / trgTime;
             Transform.Position =
                 Maths.Lerp(StartPoint, TargetPoint, progress) + Vector3.Up * Curve.Evaluate(progress) * h;
         }

@@ -50,7 +50,7 @@ public sealed class TrashPileDrop : Component
         }
 
         var from = Transform.Position;
-        for (int i = 0; i < DropCount; i++)
+        for (var i = 0; i < DropCount; i++)
         {
             TrashTemplate.Instantiate(from, Quaternion.Identity).MakeFly(from + RandomThrow(harvester));
         }

@@ -25,7 +25,7 @@ public sealed class TrashPile_FillOnHarvest : Component
         var here = MyCrop.MyFieldPos;
         foreach (var pile in MyCrop.MyField?.Crops ?? [])
         {
-            bool adjacent = Math.Abs(pile.MyFieldPos.X - here.X) + Math.Abs(pile.MyFieldPos.Y - here.Y) == 1;
+            var adjacent = Math.Abs(pile.MyFieldPos.X - here.X) + Math.Abs(pile.MyFieldPos.Y - here.Y) == 1;
             if (adjacent && pile.CropCurrentState < MyCrop.CropCurrentState)
             {
                 pile.SetState(pile.CropCurrentState + 1);

@@ -11,7 +11,7 @@ public sealed class ObjectsFromWorkerCount : Component
         foreach (var (kind, objects) in WorkerObjects)
         {
             var workers = hired?.GetValueOrDefault(kind) ?? [];
-            for (int i = 0; i < objects.Count; i++)
+            for (var i = 0; i < objects.Count; i++)
             {
                 if (i < workers.Count)
                 {

@@ -76,7 +76,7 @@ public sealed class WorkerSpawner : Component
 
     public void IncreaseSpeedBonus(WorkerType workerType, float speedBonus)
     {
-        float total = _speedBonuses[workerType] += speedBonus;
+        var total = _speedBonuses[workerType] += speedBonus;
         _spawnedWorkers[workerType].ForEach(worker => worker.MoveSpeedBonus = total);
         ImproveTool(workerType);
     }
@@ -90,13 +90,13 @@ public sealed class WorkerSpawner : Component
 
     public void IncreaseActionSpeedBonus(WorkerType workerType, float upgradeBonus)
     {
-        float total = _actionSpeedBonuses[workerType] += upgradeBonus;
+        var total = _actionSpeedBonuses[workerType] += upgradeBonus;
         _spawnedWorkers[workerType].ForEach(worker => worker.StockInteractionSpeedMultiplier = total);
     }
 
     public void UgradeSlowdownTimer(WorkerType workerType, int upgradeTime)
     {
-        float total = _slowdownUpgrades[workerType] += upgradeTime;
+        var total = _slowdownUpgrades[workerType] += upgradeTime;
         _spawnedWorkers[workerType].ForEach(worker => worker.UpgradeSlowdownTimer(total));
     }
 

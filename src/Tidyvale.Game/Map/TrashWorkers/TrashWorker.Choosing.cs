@@ -93,7 +93,7 @@ public sealed partial class TrashWorker
 
     private TrashNode? ChooseMarkedNode()
     {
-        int fewestWorkers = CollectLeastCrowded();
+        var fewestWorkers = CollectLeastCrowded();
         if (_leastCrowded.Count == 0)
         {
             return null;
@@ -112,7 +112,7 @@ public sealed partial class TrashWorker
     private int CollectLeastCrowded()
     {
         _leastCrowded.Clear();
-        int fewest = int.MaxValue;
+        var fewest = int.MaxValue;
         if (TrashField?.TypedNodesWithWorkers.GetValueOrDefault(TrashWorkerType) is not { } marked)
         {
             return fewest;

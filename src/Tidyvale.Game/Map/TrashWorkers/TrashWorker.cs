@@ -53,7 +53,7 @@ public sealed partial class TrashWorker : SpawnableWorker
 
     protected override void OnUpdate()
     {
-        bool moved = !Transform.Position.IsAt(LastPos);
+        var moved = !Transform.Position.IsAt(LastPos);
         LastPos = Transform.Position;
         CountDownBoost(moved);
         if (Carry.FreeCapacity <= 0 || LastStockTarget is not null)
