@@ -21,6 +21,12 @@ public sealed record Workshop(Color Walls, Color RoofColor, RoofStyle Roof)
     private const float Width = 3.5f;
     private const float Depth = 2.5f;
 
+    /// <summary>
+    /// Models the house for a number of stars, in place of the usual one. It takes about 5.4 by 2.8; the chimney and the
+    /// sign are added, and expect eaves as high as <see cref="EavesAt"/>.
+    /// </summary>
+    public Action<MeshBuilder, Workshop, int>? Shape { get; init; }
+
     /// <summary>The house with no star, with one, and so on.</summary>
     public Mesh[] Stages =>
         field ??= [.. Enumerable.Range(0, LastStage + 1).Select(stars => MeshBuilder.Model(m => Build(m, stars)))];
@@ -31,23 +37,37 @@ public sealed record Workshop(Color Walls, Color RoofColor, RoofStyle Roof)
     /// <summary>Where the sign with the product stands.</summary>
     public static Vector3 SignBase(int stars) => new(0.55f, EavesAt(stars) + 1.3f, 0f);
 
-    private static float EavesAt(int stars) =>
+    public static float EavesAt(int stars) =>
         stars >= 2 ? 3.3f
         : stars == 1 ? 2.3f
         : 2.1f;
 
+    private static Color TrimAt(int stars) => stars >= LastStage ? Palette.Yellow : Palette.White;
+
     private void Build(MeshBuilder m, int stars)
     {
-        var eaves = EavesAt(stars);
-        var trim = stars >= LastStage ? Palette.Yellow : Palette.White;
+        if (Shape is null)
+        {
+            UsualShape(m, stars);
+        }
+        else
+        {
+            Shape(m, this, stars);
+        }
+
+        m.Cylinder(0.07f, 1.3f, Palette.Steel, SignBase(stars) - new Vector3(0f, 1.3f, 0f), sides: 5)
+            .Cylinder(0.62f, 0.1f, TrimAt(stars), SignBase(stars) - new Vector3(0f, 0.1f, 0f), sides: 10);
+        Chimney(m, ChimneyTop(stars), stars);
+    }
+
+    private void UsualShape(MeshBuilder m, int stars)
+    {
+        var (eaves, trim) = (EavesAt(stars), TrimAt(stars));
         m.Box(new(Width + 0.3f, 0.25f, Depth + 0.3f), Palette.Steel, bevel: 0.06f)
             .Box(new(Width, eaves, Depth), Walls, bevel: 0.07f)
             .Box(new(1.5f, 1.35f, 0.1f), Palette.Ink.Lighter(0.1f), new(0f, 0.25f, -Depth / 2f))
             .Mirrored(side => Window(side, new(1.25f, 0.85f, -Depth / 2f), trim))
-            .Group(new(0f, eaves, 0f), default, CoverWithRoof)
-            .Cylinder(0.07f, 0.9f, Palette.Steel, SignBase(stars) - new Vector3(0f, 0.9f, 0f), sides: 5)
-            .Cylinder(0.62f, 0.1f, trim, SignBase(stars) - new Vector3(0f, 0.1f, 0f), sides: 10);
-        Chimney(m, ChimneyTop(stars), stars);
+            .Group(new(0f, eaves, 0f), default, CoverWithRoof);
         if (stars >= 1)
         {
             m.Group(new(Width / 2f + 0.55f, 0f, 0.1f), default, annex => Annex(annex, trim));

@@ -22,6 +22,12 @@ public sealed record LevelPlan(string Id, string Title)
     /// <summary>Open country between this level's north end and the next level's road.</summary>
     public float Gap { get; init; } = 12f;
 
+    /// <summary>How far the water reaches in past its usual shore, by northing; 0 at both ends. Nobody walks on it.</summary>
+    public Curve? Bay { get; init; }
+
+    /// <summary>How much of the level's grass is sand, from 0 to 1.</summary>
+    public float Sand { get; init; }
+
     /// <summary>The middle line of the trucks' road.</summary>
     public float RoadZ => -South - RoadWidth / 2f;
 

@@ -36,6 +36,7 @@ public sealed class Landscape
     {
         var landscape = new Landscape(scene.Add("Landscape"), new Terrain(theme, levels), clearings);
         landscape.LayGround();
+        landscape.CloseBays();
         landscape.BuildCottages();
         landscape.PlantWoods();
         landscape.PlantVerges();
@@ -49,6 +50,23 @@ public sealed class Landscape
         _root.Show("Water", GroundMeshes.Water(_terrain)).Material = new Material { Water = true };
         _root.Show("Roads", RoadMeshes.Surfaces(_terrain)).CastsShadow = false;
         _root.Show("Bridges", RoadMeshes.Bridges(_terrain));
+    }
+
+    private void CloseBays()
+    {
+        foreach (var ground in _terrain.Levels.Where(level => level.Plan.Bay is not null).Select(level => level.Ground))
+        {
+            for (var north = ground.Min.Y + LevelPlan.RoadWidth + 0.5f; north < ground.Max.Y; north++)
+            {
+                var wet = _terrain.BankAt(north) - Theme.BeachWidth / 2f - ground.Min.X;
+                if (wet > 0f)
+                {
+                    _root.Add(
+                        new NavObstacle { Center = new(ground.Min.X + wet / 2f, 0f, north), Size = new(wet, 1f, 1f) }
+                    );
+                }
+            }
+        }
     }
 
     private void BuildCottages()

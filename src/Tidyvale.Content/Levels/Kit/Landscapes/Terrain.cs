@@ -40,7 +40,11 @@ internal sealed class Terrain(Theme theme, PlacedPlan[] levels)
 
     /// <summary>The easting at which the grass ends and the beach begins.</summary>
     public float BankAt(float north) =>
-        -HalfWidthAt(north) - 2.2f - 0.9f * MathF.Sin(north * 0.21f) - 0.4f * MathF.Sin(north * 0.47f + 1f);
+        BayAt(north)
+        - HalfWidthAt(north)
+        - 2.2f
+        - 0.9f * MathF.Sin(north * 0.21f)
+        - 0.4f * MathF.Sin(north * 0.47f + 1f);
 
     /// <summary>How far a point lies from the water and its beaches; negative on them.</summary>
     public float Inland(Vector2 at)
@@ -71,8 +75,22 @@ internal sealed class Terrain(Theme theme, PlacedPlan[] levels)
     public Color GrassAt(Vector2 at)
     {
         var dryness = 0.8f * Noise(at / 8f) + 0.35f * Noise(at / 3.1f);
-        return Color.Lerp(theme.Grass, dryness > 0f ? theme.DryGrass : theme.LushGrass, MathF.Abs(dryness));
+        var grass = Color.Lerp(theme.Grass, dryness > 0f ? theme.DryGrass : theme.LushGrass, MathF.Abs(dryness));
+        return Color.Lerp(grass, theme.Sand.Darker(0.025f * (1f + dryness)), SandAt(at));
     }
+
+    private float BayAt(float north) => levels.Sum(level => level.Plan.Bay?.Evaluate(north - level.Z) ?? 0f);
+
+    // Sand thins out over a few units beyond its level.
+    private float SandAt(Vector2 at) =>
+        levels.Max(level =>
+        {
+            var beyond = Vector2.Distance(
+                at,
+                Vector2.Clamp(at, level.Ground.Min - new Vector2(5f, 0f), level.Ground.Max)
+            );
+            return level.Plan.Sand * Maths.Clamp01(1f - beyond / 7f);
+        });
 
     // A wider level pushes the shore out, which comes back in a gentle slant.
     private float HalfWidthAt(float north) =>
