@@ -24,8 +24,8 @@ public sealed partial class LevelBuilder
     /// </summary>
     /// <param name="map">
     /// p paper, m metal, l plastic, g glass, e electronics; a capital is a hard heap. A letter with + to its right,
-    /// below it and between those is one large heap. # is a rock, _ a dirt track and . open grass. The order of the
-    /// heaps is part of the save: add rows at the top only.
+    /// below it and between those is one large heap. # is a rock, x ground taken by a landmark, _ a dirt track and
+    /// . open grass. The order of the heaps is part of the save: add rows at the top only.
     /// </param>
     /// <param name="at">The middle of the dump's south edge.</param>
     public Dump TrashGrid(string map, Vector2 at, DumpHardness? hardness = null)

@@ -27,6 +27,11 @@ internal sealed partial class HeapMaker(HeapSpec spec, Theme theme, Dice dice)
         );
         node.TrashRoot.Add(new NavObstacle { Size = (spec.Extent - new Vector2(0.1f)).OnGround(1f) });
         AddWorkPlaces(node, middle);
+        if (spec.IsBare)
+        {
+            return node;
+        }
+
         if (spec.IsObstacle)
         {
             var scale = MathF.Min(spec.Size.X, spec.Size.Y) * dice.Range(0.9f, 1.1f);

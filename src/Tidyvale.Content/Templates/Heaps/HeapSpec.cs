@@ -6,6 +6,9 @@ public sealed record HeapSpec(TrashTypeEnum Kind, int Level, int Health, Int2 Si
 {
     public const float CellSize = 2f;
 
+    /// <summary>An obstacle without a model, for ground on which the level stands something of its own.</summary>
+    public bool IsBare { get; init; }
+
     public bool IsObstacle => Level < 0;
 
     public bool IsLarge => Size.X * Size.Y > 1;

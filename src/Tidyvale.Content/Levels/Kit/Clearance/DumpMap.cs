@@ -49,9 +49,12 @@ internal sealed class DumpMap
             return null;
         }
 
-        if (sign == '#')
+        if (sign is '#' or 'x')
         {
-            return new HeapSpec(TrashTypeEnum.white, Level: -1, Health: 1, Int2.One, IsHard: false);
+            return new HeapSpec(TrashTypeEnum.white, Level: -1, Health: 1, Int2.One, IsHard: false)
+            {
+                IsBare = sign == 'x',
+            };
         }
 
         var kind = KindLetters.IndexOf(char.ToLowerInvariant(sign));
