@@ -53,7 +53,7 @@ public sealed class CardLessonTests : TutorialTest
 
         Reboot();
         Complete(_lesson, moves: 4);
-        Assert.Equal(2, Merger.CardsInHand.Count);
+        Assert.Equal(2, Merger.CardsInInventory.Count);
     }
 
     [Fact]

@@ -7,6 +7,7 @@ public sealed class PointingTests : TutorialTest
     {
         Button button = null!;
         BootLevel(level => button = level.Root.AddWorldCanvas("Sign", Vector3.Up).AddTapArea(300f, 120f));
+        Play(0.5f);
         Manager.SetPositionPointerAndInteractiveRect_World(button.Rect, Camera.Main);
         Manager.ActivatePointerAndBlocker();
         Step();
@@ -68,7 +69,7 @@ public sealed class PointingTests : TutorialTest
             Manager.SetActiveNavigator(true);
             Play(1f);
             Manager.navigationTransform = World.Create("Second", new(0f, 0f, round)).Transform;
-            Play(1f);
+            Play(2f);
             Assert.True(marker.IsVisible() && TutorialManager.NavigationActive());
             Assert.Equal((new Vector3(0f, 0f, round), Vector3.One), (marker.Position, marker.LocalScale));
 

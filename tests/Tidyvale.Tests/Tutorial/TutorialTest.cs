@@ -11,7 +11,15 @@ public abstract class TutorialTest : GameTest
         && !CameraController.Instance!.LockedControl
         && Time.Scale == 1f;
 
-    protected void BootLevel(Action<LevelBuilder> declare) => Boot(OneLevel(declare));
+    /// <summary>Boots a level without the camera's opening flight.</summary>
+    protected void BootLevel(Action<LevelBuilder> declare) =>
+        Boot(
+            OneLevel(level =>
+            {
+                level.Scene.Later(() => level.Scene.Camera.usePreviewScene = false);
+                declare(level);
+            })
+        );
 
     /// <summary>Waits for the hand to come to rest, and taps or drags just where it shows.</summary>
     protected void FollowHand()

@@ -28,7 +28,10 @@ public static class Wishes
         select new Wish(
             building.price,
             NewGround,
-            () => Through(building.buyZoneScreen, building.buyZoneScreen.buyButton)
+            () =>
+                building.buyZoneScreen.IsVisible()
+                    ? building.buyZoneScreen.buyButton
+                    : Windows.ButtonsOf(building.payScreenActivator).FirstOrDefault()
         );
 
     private static IEnumerable<Wish> BuildingLevels() =>

@@ -60,7 +60,11 @@ public sealed class Photographer(GameSession session, GameWindow window, string 
             yield return $"screen {screen.GetType().Name}";
         }
 
-        if (TutorialManager.Instance is { } tutorial && tutorial.GetCurrentTutorialStage() is { } stage)
+        if (
+            TutorialManager.Instance is { } tutorial
+            && tutorial.GetCurrentTutorialStage() is { } stage
+            && stage.Get<StageCaption>()?.Line is not null
+        )
         {
             yield return $"lesson {stage.id} {Pointing(tutorial)}";
         }

@@ -22,7 +22,7 @@ internal static class PicnicField
     {
         // Nothing else may cost as little as the mill, or the only way to earn could be spent on something else.
         level.Facility.StartMoney = (int)MillPrice;
-        level.TrashGrid(Trash, at: new(0f, 1f), new(Health: 3, HardHealth: 4, HardLevel: 1));
+        level.TrashGrid(Trash, at: new(0f, 1f), new(Health: 3, HardHealth: 6, HardLevel: 1));
 
         ProducerConverter mill = null!;
         var millZone = level.Zone(
@@ -94,7 +94,7 @@ internal static class PicnicField
     {
         var piles = level.PileZone("tip", TrashTypeEnum.white, at: new(6.2f, -11.2f), piles: new(3, 2));
         level.Jobs.IncludeStock.Add(level.Pallet(Goods.Paper, at: new(2f, -10.4f)));
-        return (piles, level.FieldHand(piles.MyTrashField, at: new(2.4f, -8.9f), mark: TutorialMarks.Worker));
+        return (piles, level.FieldHand(piles.MyTrashField, at: new(0.9f, -9.8f), mark: TutorialMarks.Worker));
     }
 
     private static void Scenery(LevelBuilder level)

@@ -153,17 +153,21 @@ internal sealed class PicnicTutorial(LevelBuilder level)
             targetLevel = 2,
             showingSettings = LessonFlights.Glide(),
         };
-        level.Lesson("level_up", raise).After(upgrade).When(Cleared(7)).Asks("Level up the mill to earn more");
+        var levels = Reveal("levels", opener.GetInParents<Canvas>()!.Entity).After(upgrade).When(Cleared(9));
+        level
+            .Lesson("level_up", raise)
+            .After(levels)
+            .When(new TP_ObjectIsVisible { targetObject = opener.Entity })
+            .Asks("Level up the mill to earn more");
 
         var hire = new Tutorial_BuyMergeWorkers
         {
             workerCard = WorkerCards.Paper(),
             freePurchasing = true,
             useCloseButtonTutor = false,
-            delay = 1f,
         };
-        level.Lesson("hire", hire).After(raise).When(Cleared(10)).Asks("Hire a second cleaner. This one is free");
-        level.HideUntil(raise, "workers", level.Scene.Hud.WorkersSlot);
+        var workers = Reveal("workers", level.Scene.Hud.WorkersSlot).After(raise).When(Cleared(13));
+        level.Lesson("hire", hire).After(workers).Asks("Hire a second cleaner. This one is free");
 
         var merge = new Tutorial_UseMerge { useCloseButtonTutor = true, delay = 0.8f };
         level
@@ -206,6 +210,7 @@ internal sealed class PicnicTutorial(LevelBuilder level)
             showingSettings = LessonFlights.Glide(),
         };
         level.Then("next", next).Asks("Drive on when you are ready");
+        level.HideUntil(next, "boost", level.Scene.Hud.BoostSlot);
     }
 
     private static TP_CleanedTrashCounter Cleared(int heaps) => new() { targetCount = heaps };
@@ -217,6 +222,14 @@ internal sealed class PicnicTutorial(LevelBuilder level)
         route.points = [.. points.Select(point => route.Entity.Child("Point", point.OnGround()).Transform)];
         route.points.ForEach(point => point.LocalRotation = Rotations.Yaw(90f));
         return route;
+    }
+
+    /// <summary>A stage without a lesson that brings a control out of hiding, just in time for the lesson about it.</summary>
+    private Tutorial_ActiveStateControl Reveal(string id, Entity control)
+    {
+        var gate = level.Lesson($"{id}_on", new Tutorial_ActiveStateControl());
+        level.HideUntil(gate, id, control);
+        return gate;
     }
 
     private void FollowThePaper(ProducerConverter mill, TutorialStage_Base fill)

@@ -26,8 +26,8 @@ internal sealed class Captioner : Component
         else
         {
             // The box changes sides only when the hand comes near, or it would jump about while the camera moves.
-            var handHeight = handIsShown ? manager.pointer.Position.Y / Screen.Height : 0.5f;
-            _atTop = _atTop || line != _shown ? handHeight < 0.6f : handHeight < 0.36f;
+            var handHeight = handIsShown ? manager.pointer.Position.Y / Screen.Height : 0f;
+            _atTop = handHeight < (_atTop && _shown is not null ? 0.6f : 0.36f);
             Show(line);
         }
 

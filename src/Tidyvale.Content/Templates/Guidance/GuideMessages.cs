@@ -26,9 +26,8 @@ internal static class GuideMessages
     private static (Animator, Label) Box(Entity canvas, string name, float height)
     {
         var box = canvas.UiChild(name).At(0f, height).Hidden();
-        var card = box.AddPanel(s_card, 980f, 128f).Named("Card");
-        card.Entity.Add<CanvasGroup>();
-        var label = card.AddText("", 46f, 900f);
+        var card = box.UiChild("Card").Add<CanvasGroup>();
+        var label = card.AddPanel(s_card, 980f, 128f).AddText("", 46f, 900f);
         return (box.Add(new Animator(s_box) { Unscaled = true }), label);
     }
 }

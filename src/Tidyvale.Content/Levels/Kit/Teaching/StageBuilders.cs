@@ -32,15 +32,21 @@ public static class StageBuilders
 
     /// <summary>
     /// Keeps objects switched off until a stage is completed, or the player has left the level without it. Pass
-    /// wrappers that nothing else switches.
+    /// wrappers that nothing else switches. Of two calls for one object, the later holds.
     /// </summary>
     public static void HideUntil(this LevelBuilder level, TutorialStage_Base stage, string id, params Entity[] objects)
     {
+        var hiders = level.Scene.Tutorial.permanentStages;
+        foreach (var earlier in hiders.OfType<Tutorial_PermanentActivationControl>())
+        {
+            earlier.targetGO.RemoveAll(objects.Contains);
+        }
+
         var hider = Place(level, $"hide_{id}", new Tutorial_PermanentActivationControl { targetGO = [.. objects] });
         hider.conditionsForResetValue.Add(
             hider.Part(new Question(() => stage.IsCompleted() || Save.CurrentLevel.Value > level.Index))
         );
-        level.Scene.Tutorial.permanentStages.Add(hider);
+        hiders.Add(hider);
     }
 
     /// <summary>The stage waits for this condition.</summary>

@@ -34,10 +34,10 @@ public sealed class DragDemonstration
     /// <summary>True between two rounds, when other cards may be chosen.</summary>
     public bool IsAtRest => _way is null;
 
-    /// <summary>Plays one frame. Source and target are measured once, at the start of a round.</summary>
+    /// <summary>Plays one frame. Source and target are measured anew, since the window may still be opening.</summary>
     public void PointerAnimationIteration(UiRect source, UiRect target)
     {
-        _way ??= (source.CenterPositionGlobal().WithZ(0f), target.CenterPositionGlobal().WithZ(0f));
+        _way = (source.CenterPositionGlobal().WithZ(0f), target.CenterPositionGlobal().WithZ(0f));
         _manager.DemonstratedDrag = (_way.Value.Start.XY(), _way.Value.Finish.XY());
         progressTime += Time.UnscaledDelta;
         animation_steps.Process(_rewind);

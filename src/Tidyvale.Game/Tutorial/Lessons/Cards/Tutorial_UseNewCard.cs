@@ -14,6 +14,7 @@ public sealed class Tutorial_UseNewCard : CardDragLesson
     public UiRect? animationFinishCard;
 
     private DragableCard? animatedDragCard;
+    private UiRect? _target;
 
     protected override EventSignal Signal => EventSignal.UseSlot;
 
@@ -31,14 +32,29 @@ public sealed class Tutorial_UseNewCard : CardDragLesson
                 (usePriorityType ? workersPanel.GetLastCardByType(priorityType) : null) ?? workersPanel.GetLastCard();
         }
 
-        animationFinishCard ??= workersPanel.HandList.CardsContainer;
-        if (!animatedDragCard.IsVisible() || !animationFinishCard.IsVisible())
+        if (Demonstration.IsAtRest)
+        {
+            _target = animationFinishCard ?? CardToReplace() ?? workersPanel.HandList.CardsContainer;
+        }
+
+        if (!animatedDragCard.IsVisible() || !_target.IsVisible())
         {
             return false;
         }
 
         ShowPointer();
-        Demonstration.PointerAnimationIteration(animatedDragCard.Rect, animationFinishCard);
+        Demonstration.PointerAnimationIteration(animatedDragCard.Rect, _target);
         return true;
     }
+
+    /// <summary>A full hand takes a card only in exchange: for the weakest of its commonest kind.</summary>
+    private static UiRect? CardToReplace() =>
+        WorkerMerger.CurrentMerger is { CardsInHand: var hand } merger && hand.Count >= merger.MaxCardsOnScene
+            ? hand.GroupBy(card => card.MyModel.Kind)
+                .OrderBy(kind => kind.Key)
+                .MaxBy(kind => kind.Count())
+                ?.MinBy(card => card.MyModel.WorkerLevel)
+                ?.MyCardRoot.OrNull()
+                ?.Rect
+            : null;
 }
