@@ -79,7 +79,7 @@ internal static class GarbageTruck
         root.Show("Front axle", s_axle, new(0f, 0.44f, 1.35f));
         root.Show("Rear axle", s_axle, new(0f, 0.44f, -1.15f));
         var load = body.Show("Skip", s_skip, new(0f, 0.74f, -1.95f)).Entity.Show("Load", s_load, new(0f, 0.9f, 1.25f));
-        body.Emitter(ParticleLooks.Smoke with { Colors = [Palette.Road] }, new(0.8f, 2.45f, 0.66f), playing: true);
+        body.Emitter(ParticleLooks.Smoke with { Colors = [Palette.Steel] }, new(0.8f, 2.45f, 0.66f), playing: true);
 
         var animator = root.Add(new Animator(s_moves));
         var agent = root.Add(

@@ -46,8 +46,8 @@ public abstract class CardDragLesson : CardScreenLesson
 
     protected override bool IsGoalReached() => Save.oneTimeEvents.Contains(finishID);
 
-    // Any such move counts, not only the one that is shown.
-    protected override void OnSignal(Dictionary<string, object>? parameters) => _useStep.ready = true;
+    /// <summary>Any such move counts, not only the one that is shown.</summary>
+    protected void AcceptMove() => _useStep.ready = true;
 
     protected override void LayOutSteps()
     {

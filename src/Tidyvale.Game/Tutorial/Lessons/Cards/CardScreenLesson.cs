@@ -21,6 +21,8 @@ public abstract class CardScreenLesson : Lesson
 
     protected abstract EventSignal Signal { get; }
 
+    protected abstract EventSlot OnSignal { get; }
+
     public sealed override void StartStage()
     {
         if (!IsCompleted())
@@ -37,8 +39,6 @@ public abstract class CardScreenLesson : Lesson
     }
 
     protected abstract void LayOutSteps();
-
-    protected abstract void OnSignal(Dictionary<string, object>? parameters);
 
     protected override bool Prepare()
     {

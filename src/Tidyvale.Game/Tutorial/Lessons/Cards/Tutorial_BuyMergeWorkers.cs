@@ -25,6 +25,8 @@ public sealed class Tutorial_BuyMergeWorkers : CardScreenLesson
 
     protected override EventSignal Signal => EventSignal.BuyWorker;
 
+    protected override EventSlot OnSignal => OnClickWorkerCard;
+
     private string purchasedCounterID => _counterId ??= id + "_purchased";
 
     /// <summary>The saved counters, with this stage's among them.</summary>
@@ -45,6 +47,9 @@ public sealed class Tutorial_BuyMergeWorkers : CardScreenLesson
 
     public void SetCard(MergeCardModel card) => workerCard = card;
 
+    /// <summary>For a button that only looks like an offer: it hires nobody.</summary>
+    public void ClickFakeBuyButton() { }
+
     public void OnClickWorkerCard(Dictionary<string, object>? parameters)
     {
         if (!buySpecial || (parameters?.GetValueOrDefault("card_model") as MergeCardModel)?.Kind == workerCard.Kind)
@@ -54,8 +59,6 @@ public sealed class Tutorial_BuyMergeWorkers : CardScreenLesson
     }
 
     public override void ResetCompletedState() => Save.tutorialCounters.RemoveByString(purchasedCounterID);
-
-    protected override void OnSignal(Dictionary<string, object>? parameters) => OnClickWorkerCard(parameters);
 
     protected override bool IsGoalReached() => completedCount >= workersCount;
 

@@ -14,6 +14,10 @@ public sealed class Tutorial_UseMerge : CardDragLesson
 
     protected override EventSignal Signal => EventSignal.MergeComplete;
 
+    protected override EventSlot OnSignal => OnMergeComplete;
+
+    public void OnMergeComplete(Dictionary<string, object>? parameters) => AcceptMove();
+
     public void UpdateCardsForAnimation()
     {
         if (useTargetTrashType)

@@ -18,6 +18,10 @@ public sealed class Tutorial_UseNewCard : CardDragLesson
 
     protected override EventSignal Signal => EventSignal.UseSlot;
 
+    protected override EventSlot OnSignal => OnUseSlot;
+
+    public void OnUseSlot(Dictionary<string, object>? parameters) => AcceptMove();
+
     public override void ResetCompletedState() => Save.oneTimeEvents.Remove(finishID);
 
     protected override bool IsGoalReached() =>
