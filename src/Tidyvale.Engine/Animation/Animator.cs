@@ -33,9 +33,6 @@ public sealed partial class Animator : Component, ITicker
     /// <summary>The state of the lowest layer.</summary>
     public string State => _layers[0].State.Name;
 
-    /// <summary>The share of <see cref="State"/>'s clip, or of its present round, that has been played.</summary>
-    public float Progress => _layers[0].Progress;
-
     /// <summary>The names that have a handler.</summary>
     public IReadOnlyCollection<string> BoundEvents => _handlers.Keys;
 
@@ -81,8 +78,6 @@ public sealed partial class Animator : Component, ITicker
 
     public bool GetBool(string name) => GetFloat(name) != 0f;
 
-    public int GetInt(string name) => (int)GetFloat(name);
-
     public float GetFloat(string name) => Controller.SlotOf(name) is >= 0 and var slot ? _values[slot] : 0f;
 
     /// <summary>Starts a state from its beginning.</summary>
@@ -124,24 +119,7 @@ public sealed partial class Animator : Component, ITicker
         return moving;
     }
 
-    internal static Transform? FindPart(Transform root, string name)
-    {
-        if (name == "")
-        {
-            return root;
-        }
-
-        for (var i = 0; i < root.Children.Count; i++)
-        {
-            var child = root.Children[i];
-            if ((child.Name == name ? child : FindPart(child, name)) is { } found)
-            {
-                return found;
-            }
-        }
-
-        return null;
-    }
+    internal static Transform? FindPart(Transform root, string name) => name == "" ? root : root.Find(name);
 
     internal void Raise(ClipEvent raised)
     {

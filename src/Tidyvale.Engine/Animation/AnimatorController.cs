@@ -26,8 +26,6 @@ public sealed class AnimatorController
     /// <summary>The names of the events that its clips raise.</summary>
     public IReadOnlyCollection<string> Events => _events;
 
-    public IEnumerable<string> States => Layers.SelectMany(layer => layer).Select(state => state.Name);
-
     /// <summary>The names of the descendants that its clips move.</summary>
     public IEnumerable<string> Parts => _channels.Select(channel => channel.Part).Where(part => part != "").Distinct();
 

@@ -1,5 +1,6 @@
 namespace Tidyvale.Engine.Animation;
 
+/// <summary>The properties of a part that clips can change.</summary>
 internal enum ChannelKind
 {
     Position,

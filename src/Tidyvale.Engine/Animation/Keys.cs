@@ -11,16 +11,8 @@ public static class Keys
     public static float Hop(float t, float count = 1f) => MathF.Abs(MathF.Sin(t * count * MathF.PI));
 
     /// <summary>How far <paramref name="t"/> has come from one moment to another, eased at both ends.</summary>
-    public static float Between(float t, float from, float to)
-    {
-        if (t >= to)
-        {
-            return 1f;
-        }
-
-        var share = Maths.Clamp01((t - from) / (to - from));
-        return share * share * (3f - 2f * share);
-    }
+    public static float Between(float t, float from, float to) =>
+        t >= to ? 1f : Maths.SmoothStep((t - from) / (to - from));
 
     /// <summary>Eases from key to key without overshooting, and holds the first and the last value.</summary>
     public static Func<float, float> Smooth(params (float At, float Value)[] keys)

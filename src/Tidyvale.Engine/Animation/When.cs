@@ -15,7 +15,6 @@ public sealed class When
         Equal,
         NotEqual,
         Above,
-        Below,
     }
 
     /// <summary>The clip has played to its end (a looping one: to the end of a round).</summary>
@@ -44,8 +43,6 @@ public sealed class When
 
     public static When Above(string name, float value) => Single(name, Test.Above, value);
 
-    public static When Below(string name, float value) => Single(name, Test.Below, value);
-
     private static When Single(string name, Test test, float value) => new([new Condition(name, test, value)], null);
 
     /// <summary>A test of one parameter. The controller fills in <c>Slot</c>.</summary>
@@ -56,7 +53,7 @@ public sealed class When
             {
                 Test.Equal => values[Slot] == Value,
                 Test.Above => values[Slot] > Value,
-                Test.Below => values[Slot] < Value,
+
                 _ => values[Slot] != Value,
             };
     }

@@ -1,5 +1,6 @@
 namespace Tidyvale.Engine.Diagnostics;
 
+/// <summary>How grave a message is.</summary>
 public enum LogLevel
 {
     Error,

@@ -30,9 +30,6 @@ public static class Maths
     public static float MoveTowards(float from, float to, float maxStep) =>
         MathF.Abs(to - from) <= maxStep ? to : from + MathF.CopySign(1f, to - from) * maxStep;
 
-    public static Vector2 MoveTowards(Vector2 from, Vector2 to, float maxStep) =>
-        MoveTowards(from.XY0(), to.XY0(), maxStep).XY();
-
     public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep)
     {
         var offset = to - from;

@@ -1,5 +1,6 @@
 namespace Tidyvale.Engine.Input;
 
+/// <summary>What can be fed.</summary>
 internal enum InputKind
 {
     Move,
@@ -10,6 +11,7 @@ internal enum InputKind
     KeyUp,
 }
 
+/// <summary>One piece of input that waits for its frame.</summary>
 internal readonly record struct FedInput(InputKind Kind, Vector2 Amount = default, Key Key = default);
 
 /// <summary>Plays the fed input at the start of each frame and hands it to the interface.</summary>

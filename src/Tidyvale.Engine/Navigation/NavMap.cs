@@ -1,5 +1,6 @@
 namespace Tidyvale.Engine.Navigation;
 
+/// <summary>How near to its target a path leads.</summary>
 public enum PathStatus
 {
     Complete,

@@ -14,8 +14,6 @@ public sealed class CapsuleMover : Volume
 
     public float Radius => Size.X / 2f;
 
-    public bool IsGrounded => Transform.Position.Y <= 0f;
-
     public void Move(Vector3 offset)
     {
         var position = Transform.Position;

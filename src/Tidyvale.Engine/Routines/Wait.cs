@@ -31,6 +31,7 @@ public readonly struct Wait
     public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
 }
 
+/// <summary>Which queue of the scheduler a routine waits in.</summary>
 internal enum WaitKind
 {
     GameTime,

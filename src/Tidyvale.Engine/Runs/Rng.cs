@@ -6,7 +6,7 @@ public static class Rng
     private static readonly RunLocal<Dice> s_dice = new(() => new Dice(Run.Current.Host.Seed));
 
     public static float Value => s_dice.Value.Value;
-    public static Vector2 InsideUnitCircle => s_dice.Value.InsideUnitCircle;
+
     public static Vector3 InsideUnitSphere => s_dice.Value.InsideUnitSphere;
 
     /// <inheritdoc cref="Dice.Range(float, float)"/>

@@ -44,9 +44,6 @@ public abstract class SceneObject
         return Transform as T;
     }
 
-    public List<T> GetAll<T>()
-        where T : class => [.. Entity.Components.ToArray().OfType<T>()];
-
     /// <summary>The nearest match on the entity or above it.</summary>
     public T? GetInParents<T>()
         where T : class => Get<T>() ?? Transform.Parent?.GetInParents<T>();

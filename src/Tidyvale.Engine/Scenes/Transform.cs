@@ -86,8 +86,6 @@ public partial class Transform : SceneObject
 
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, WorldMatrix);
 
-    public Vector3 TransformDirection(Vector3 local) => Rotation.Rotate(local);
-
     public Vector3 InverseTransformDirection(Vector3 world) => Quaternion.Conjugate(Rotation).Rotate(world);
 
     public Vector3 InverseTransformPoint(Vector3 world)

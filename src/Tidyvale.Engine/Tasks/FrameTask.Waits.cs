@@ -11,20 +11,12 @@ public partial class FrameTask
     });
 
     /// <summary>Asks once a frame. A cancelled token ends the wait with an <see cref="OperationCanceledException"/>.</summary>
-    public static FrameTask Until(Func<bool> condition, CancellationToken token = default)
-    {
-        var task = new FrameTask();
-        s_waiting.Value.Add(new(task, condition, token));
-        return task;
-    }
+    public static FrameTask Until(Func<bool> condition, CancellationToken token = default) =>
+        Begin(new(new FrameTask(), token, condition));
 
     /// <summary>Waits for game time, and always at least until the next frame.</summary>
-    public static FrameTask Delay(float seconds, CancellationToken token = default)
-    {
-        var timing = Run.Current.Timing;
-        var (frame, dueAt) = (timing.Frame, timing.Now + seconds);
-        return Until(() => timing.Frame > frame && timing.Now >= dueAt, token);
-    }
+    public static FrameTask Delay(float seconds, CancellationToken token = default) =>
+        Begin(new(new FrameTask(), token, AfterFrame: Time.Frame, DueAt: Run.Current.Timing.Now + seconds));
 
     public static FrameTask RealDelay(float seconds, CancellationToken token = default)
     {
@@ -64,15 +56,21 @@ public partial class FrameTask
         return first;
     }
 
+    private static FrameTask Begin(Waiting wait)
+    {
+        s_waiting.Value.Add(wait);
+        return wait.Task;
+    }
+
     private static void ResumeDue()
     {
-        var waiting = s_waiting.Value;
+        var (waiting, timing) = (s_waiting.Value, Run.Current.Timing);
         for (int i = 0, count = waiting.Count; i < count; i++)
         {
-            var (task, condition, token) = waiting[i];
+            var (task, token) = (waiting[i].Task, waiting[i].Token);
             try
             {
-                if (token.IsCancellationRequested || condition())
+                if (token.IsCancellationRequested || waiting[i].IsOver(timing))
                 {
                     task.Finish(token.IsCancellationRequested ? new OperationCanceledException(token) : null);
                 }
@@ -86,5 +84,15 @@ public partial class FrameTask
         waiting.RemoveAll(static wait => wait.Task.IsCompleted);
     }
 
-    private readonly record struct Waiting(FrameTask Task, Func<bool> Condition, CancellationToken Token);
+    private readonly record struct Waiting(
+        FrameTask Task,
+        CancellationToken Token,
+        Func<bool>? Condition = null,
+        int AfterFrame = -1,
+        double DueAt = 0
+    )
+    {
+        public bool IsOver(FrameTiming timing) =>
+            timing.Frame > AfterFrame && timing.Now >= DueAt && (Condition?.Invoke() ?? true);
+    }
 }

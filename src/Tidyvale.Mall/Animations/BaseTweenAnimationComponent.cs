@@ -11,16 +11,19 @@ public abstract class BaseTweenAnimationComponent : Component, ITweenAnimation
     public void ForceComplete(bool withCallbacks) => Animation.ForceComplete(withCallbacks);
 }
 
+/// <inheritdoc cref="FloatingAnimation"/>
 public sealed class FloatingAnimationComponent(FloatingAnimation floatingAnimation) : BaseTweenAnimationComponent
 {
     protected override ITweenAnimation Animation => floatingAnimation;
 }
 
+/// <inheritdoc cref="ScaleAnimation"/>
 public sealed class ScaleAnimationComponent(ScaleAnimation scaleAnimation) : BaseTweenAnimationComponent
 {
     protected override ITweenAnimation Animation => scaleAnimation;
 }
 
+/// <inheritdoc cref="PunchScaleAnimation"/>
 public sealed class PunchScaleAnimationComponent(PunchScaleAnimation punchScaleAnimation) : BaseTweenAnimationComponent
 {
     protected override ITweenAnimation Animation => punchScaleAnimation;

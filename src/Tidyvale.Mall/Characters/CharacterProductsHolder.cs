@@ -50,11 +50,9 @@ public sealed class CharacterProductsHolder : Component
         var slot = Slot(ProductsCount);
         var product = template.Instantiate(slot, productsRoot.Rotation, productsRoot).Transform;
         currentProducts.Add((station.Key, product));
-        if (!HasFreeSpace && canShowMaxIndicator)
+        if (!HasFreeSpace)
         {
-            maxIndicator.SetActive(true);
-            maxIndicator.Transform.Position =
-                Slot(maxProductsCapacity) + productsRoot.Up * indicatorOffsetFromLastProduct;
+            PlaceMaxIndicator();
         }
 
         await Fly(product, (Near(station, slot.Y), Scale: 0f), (slot, Scale: 1f), scaleEase);
@@ -90,6 +88,13 @@ public sealed class CharacterProductsHolder : Component
         currentProducts.ForEach(entry => entry.Product.Entity.Destroy());
         currentProducts.Clear();
         maxIndicator.SetActive(false);
+    }
+
+    /// <summary>Shows the marker where a full stack has it, if it is allowed; also a preview for the designer.</summary>
+    public void PlaceMaxIndicator()
+    {
+        maxIndicator.SetActive(canShowMaxIndicator);
+        maxIndicator.Transform.Position = Slot(maxProductsCapacity) + productsRoot.Up * indicatorOffsetFromLastProduct;
     }
 
     protected override void OnWake() => maxIndicator.SetActive(false);

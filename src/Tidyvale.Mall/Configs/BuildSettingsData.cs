@@ -1,5 +1,6 @@
 namespace Tidyvale.Mall.Configs;
 
+/// <summary>Which build this is, for those who only read it.</summary>
 public interface IReadOnlyBuildSettingsData
 {
     string VersionCode { get; }

@@ -1,5 +1,6 @@
 namespace Tidyvale.Mall.Configs;
 
+/// <summary>When purchases and services are only pretended.</summary>
 public enum SandboxMode
 {
     None,
@@ -9,6 +10,7 @@ public enum SandboxMode
     Forced,
 }
 
+/// <summary>The stage that a build is meant for.</summary>
 public enum EnvironmentMode
 {
     Development,
@@ -16,6 +18,7 @@ public enum EnvironmentMode
     Release,
 }
 
+/// <summary>What kind of build this is, for those who only read it.</summary>
 public interface IReadOnlyEnvironmentSettings
 {
     bool Sandbox { get; }

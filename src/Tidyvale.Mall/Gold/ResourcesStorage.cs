@@ -36,9 +36,12 @@ public sealed class ResourcesStorage : Component
 
     public void DebugGoldChangeValue() => AddGold(debugGoldChangeValue);
 
+    /// <summary>Has the counters redraw. Call it after the settings have been edited.</summary>
+    public void Validate() => AddGold(0);
+
     protected override void OnWake()
     {
         currentGoldValue = initialGoldValue;
-        AddGold(0);
+        Validate();
     }
 }

@@ -1,5 +1,6 @@
 namespace Tidyvale.Mall.Screens;
 
+/// <summary>The gold that the counter follows.</summary>
 public sealed record GameScreenData(ResourcesStorage ResourcesStorage) : IScreenData;
 
 /// <summary>What is on screen during play: the gold counter.</summary>

@@ -1,5 +1,6 @@
 namespace Tidyvale.Mall.Screens;
 
+/// <summary>What happens when the player accepts.</summary>
 public readonly record struct PlayerConsentPopupData(Action? ConsentGivenCallback) : IScreenData;
 
 /// <summary>Asks the player, once, to accept the terms.</summary>

@@ -99,9 +99,15 @@ public partial class InteractiveObject
         UpdateVisitorsQueuePositions();
     }
 
+    /// <summary>Forgets a visitor who will never arrive, and moves those behind it up.</summary>
+    public void RemovePendingVisitor(VisitorCharacter visitor)
+    {
+        pendingVisitors.Remove(visitor);
+        UpdateVisitorsQueuePositions();
+    }
+
     public void UpdateVisitorsQueuePositions()
     {
-        pendingVisitors.RemoveAll(visitor => !visitor.Exists());
         foreach (
             var (place, visitor) in queueVisitors.Concat(pendingVisitors).Where(visitor => visitor.Exists()).Index()
         )

@@ -38,7 +38,16 @@ public sealed partial class VisitorCharacter
     {
         queueReachedTask = new();
         station.AddPendingVisitor(this);
-        await queueReachedTask.WaitAsync(Lifetime);
+        try
+        {
+            await queueReachedTask.WaitAsync(token);
+        }
+        catch (OperationCanceledException)
+        {
+            station.RemovePendingVisitor(this);
+            throw;
+        }
+
         var result = await station.TryGetProductTemplateByVisitorAsync(this, token);
         StopQueuePositioning();
         return result;

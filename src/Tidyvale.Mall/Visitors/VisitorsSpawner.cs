@@ -23,7 +23,19 @@ public sealed class VisitorsSpawner : Component
     private float lastSpawnTime;
 
     /// <summary>What the incrementors add to the starting rate.</summary>
-    public float CountVisitorsSpawnPerMinute => listSpeedIncrementors.Sum(static boost => boost.AddVisitorPerMinute);
+    public float CountVisitorsSpawnPerMinute
+    {
+        get
+        {
+            var sum = 0f;
+            foreach (var incrementor in listSpeedIncrementors)
+            {
+                sum += incrementor.AddVisitorPerMinute;
+            }
+
+            return sum;
+        }
+    }
 
     /// <summary>Seconds between two visitors.</summary>
     public float SpawnEachTime => 60f / (startSpeedPerMinute + CountVisitorsSpawnPerMinute);

@@ -20,6 +20,7 @@ public interface ITickable
     void Tick();
 }
 
+/// <summary>Short forms for installers.</summary>
 internal static class Installing
 {
     /// <summary>Declares one new, injected instance.</summary>

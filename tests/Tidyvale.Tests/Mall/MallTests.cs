@@ -119,6 +119,27 @@ public sealed class MallTests : RunTest
         Assert.All(World.FindAll<InteractiveObject>(), station => Assert.False(station.IsBusy));
     }
 
+    [Fact]
+    public void AVisitorWhoVanishesOnTheWayGivesUpItsPlace()
+    {
+        PlayUntil(() => World.FindAll<InteractiveObject>().Exists(station => station.IsBusy), 1f);
+        World.Find<VisitorCharacter>()!.Entity.Destroy();
+        Step(2);
+        Assert.All(World.FindAll<InteractiveObject>(), station => Assert.False(station.IsBusy));
+    }
+
+    [Fact]
+    public void AStationWithoutAQueueSaysSoAndSendsItsVisitorsToTheOrigin()
+    {
+        Step();
+        var visitor = World.Find<VisitorCharacter>()!;
+        visitor.StopRoutingProcess();
+        Step();
+        World.Create("Bare station").Add<InteractiveObject>().AddPendingVisitor(visitor);
+        ExpectError("Queue points prefab or queue points root is not set!");
+        PlayUntil(() => visitor.Transform.Position.Length() < 0.1f, 20f);
+    }
+
     [Theory]
     [InlineData(1.5f)]
     [InlineData(0f)]
@@ -151,6 +172,76 @@ public sealed class MallTests : RunTest
         PlayUntil(() => Shelf.IsEmpty, 200f);
         PlayUntil(() => Shelf.IsFullCapacity, 20f);
         PlayUntil(() => Shelf.WorkerCount == 0 && Oven.WorkerCount == 0, 2f);
+    }
+
+    [Fact]
+    public void AWorkerWhoseSourceGivesNothingInNoTimeRefillsByHand()
+    {
+        BuyAll();
+        (Oven.spawnByGeneratorTemplate, Oven.workerTimeInteraction, Shelf.workerTimeInteraction) = (null, 0f, 0f);
+        PlayUntil(() => Shelf.IsEmpty, 200f);
+        PlayUntil(() => Shelf.IsFullCapacity, 20f);
+        Assert.Equal(0, Oven.WorkerCount);
+    }
+
+    [Fact]
+    public void AWalkArrivesEvenWhenOneFrameCouldCarryItFarPastACorner()
+    {
+        Step();
+        var worker = World.Find<WorkerCharacter>()!;
+        worker.speedMovement = 200f;
+        var walk = worker.characterMover.RunAsync(s_aisle, default);
+        PlayUntil(() => walk.IsCompleted, 0.5f);
+        Assert.True(Vector3.Distance(worker.Transform.Position, s_aisle) < 0.1f);
+    }
+
+    [Fact]
+    public void MoodsAreShownOneAfterTheOther()
+    {
+        Step();
+        var signs = World.Find<VisitorIndicatorController>()!;
+        var (happy, sad) = (signs.happyIndicator.Entity, signs.sadIndicator.Entity);
+        signs.ShowHappy();
+        signs.ShowSad();
+        Play(1f);
+        Assert.True(happy.ActiveSelf && !sad.ActiveSelf);
+        Play(2f);
+        Assert.True(!happy.ActiveSelf && sad.ActiveSelf);
+        Play(2f);
+        Assert.False(sad.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheCounterChangesInMidPunchAndLetsGoOfTheGoldWithItsScreen()
+    {
+        var screens = World.Find<ScreenSwitcher>()!;
+        var counter = World.Find<GoldAmountDisplay>()!;
+        screens.ShowScreen<GameScreen, GameScreenData>(new(Gold));
+        Gold.AddGold(25);
+        Step(2);
+        Assert.Equal("50", counter.goldValueText.Text);
+        Play(0.15f);
+        Assert.Equal("75", counter.goldValueText.Text);
+
+        Gold.AddGold(25);
+        screens.HideScreen<GameScreen>();
+        Play(0.5f);
+        Gold.AddGold(0);
+        Assert.Equal("75", counter.goldValueText.Text);
+    }
+
+    [Fact]
+    public void TheHelpClosesOnlyOnceItHasArrived()
+    {
+        Play(0.5f);
+        Tap(World.Find<PlayerConsentPopup>()!.acceptButton);
+        Tap(World.FindAll<Button>().Single(button => button.Name == "Help button"));
+        var help = World.Find<BasePopup>()!;
+        help.closeButton.Click();
+        Play(1f);
+        Tap(help.closeButton);
+        Play(0.3f);
+        Assert.False(help.Entity.ActiveSelf);
     }
 
     [Fact]

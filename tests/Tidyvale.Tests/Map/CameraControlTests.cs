@@ -23,6 +23,19 @@ public sealed class CameraControlTests : MapTest
         Assert.Equal(rested, Focus);
     }
 
+    [Fact]
+    public void TheMapIsOutOfReachBehindAnAdvertisement()
+    {
+        BootLevel();
+        var before = (Focus, Zoom);
+        Assert.True(GameManager.Instance.ShowReward("here", null));
+
+        Drag(OpenGround, new(0f, -100f));
+        InputFeed.Wheel(5f);
+        Play(1f);
+        Assert.Equal(before, (Focus, Zoom));
+    }
+
     [Theory]
     [InlineData(1f, 1f)]
     [InlineData(-1f, -1f)]
@@ -63,7 +76,9 @@ public sealed class CameraControlTests : MapTest
         Play(3f);
 
         Assert.True(GroundAt(Screen.Size).X - Focus.X > 1.3f * before);
-        Assert.True(GroundAt(Screen.Size).Z - GroundAt(Vector2.Zero).Z < 1.1f * (Map.north.Position.Z - Map.South.Position.Z));
+        Assert.True(
+            GroundAt(Screen.Size).Z - GroundAt(Vector2.Zero).Z < 1.1f * (Map.north.Position.Z - Map.South.Position.Z)
+        );
     }
 
     [Fact]
@@ -109,9 +124,12 @@ public sealed class CameraControlTests : MapTest
     {
         BootLevel();
         var button = Dump[1, 0].GetInChildren<Button>()!;
-        
+
         // The wheel's fingers touch nothing, so one of them is put on the button here.
-        Run.OnPhase(FramePhase.Input, () => UiEvents.Selected = Pointer.TouchCount >= 2 ? button.Entity : UiEvents.Selected);
+        Run.OnPhase(
+            FramePhase.Input,
+            () => UiEvents.Selected = Pointer.TouchCount >= 2 ? button.Entity : UiEvents.Selected
+        );
         InputFeed.Move(OpenGround);
         InputFeed.Wheel(1f);
         Step(3);

@@ -3,7 +3,6 @@ namespace Tidyvale.Desktop.Rendering.Flats;
 /// <summary>Draws a draw list, in one call for each stretch of it that has the same clip.</summary>
 internal sealed unsafe class FlatRenderer : IDisposable
 {
-    private static readonly Region s_wholeScreen = new(Vector2.Zero, Screen.Size);
     private static readonly Matrix4x4 s_screenToClip =
         Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 0f) * Matrix4x4.CreateTranslation(-1f, -1f, 0f);
 
@@ -76,7 +75,7 @@ internal sealed unsafe class FlatRenderer : IDisposable
         {
             ref readonly DrawLayer layer = ref list.Layers[i];
             Matrix4x4 toClip = layer.Matrix * (layer.Space == DrawSpace.Overlay ? s_screenToClip : viewProjection);
-            Region clip = layer.Clip?.Intersect(s_wholeScreen) ?? s_wholeScreen;
+            Region clip = layer.Clip?.Intersect(Screen.Region) ?? Screen.Region;
             var scale = ScreenUnitsPerUnit(toClip);
             if (scale > 0f && !clip.IsEmpty && Reaches(list.ItemsOf(i), toClip, scale, clip))
             {

@@ -27,8 +27,7 @@ public sealed partial class Camera
         var elapsed = Time.UnscaledNow - _blendStart;
         if (elapsed < _blendSeconds)
         {
-            var t = elapsed / _blendSeconds;
-            shot = Shot.Lerp(_blendFrom, shot, t * t * (3f - 2f * t));
+            shot = Shot.Lerp(_blendFrom, shot, Maths.SmoothStep(elapsed / _blendSeconds));
         }
 
         shot.Place(Transform);

@@ -19,14 +19,6 @@ public sealed unsafe class Font
     public static Font Bold { get; } = new("Inter-Bold.ttf");
     public static Font SemiBold { get; } = new("Inter-SemiBold.ttf");
 
-    /// <summary>From the baseline up to the top of a line.</summary>
-    public float Ascent => _face.Value.Ascent;
-
-    /// <summary>From the baseline down to the bottom of a line; positive.</summary>
-    public float Descent => _face.Value.Descent;
-
-    public float LineHeight => Ascent + Descent;
-
     /// <summary>The height of capitals and digits, which is what looks centred when centred.</summary>
     public float CapHeight => _face.Value.CapHeight;
 
@@ -39,21 +31,6 @@ public sealed unsafe class Font
             static (pair, face) => stbtt_GetGlyphKernAdvance(face.Info, pair >>> 16, pair & 0xFFFF) * face.Em,
             _face.Value
         );
-
-    /// <summary>The width of one line of plain text.</summary>
-    public float WidthOf(ReadOnlySpan<char> text)
-    {
-        var width = 0f;
-        Glyph? previous = null;
-        foreach (var character in text)
-        {
-            Glyph glyph = GetGlyph(character);
-            width += glyph.Advance + (previous is null ? 0f : Kerning(previous, glyph));
-            previous = glyph;
-        }
-
-        return width;
-    }
 
     /// <summary>The glyph's distance field in every channel: a half on the edge, 0 at the full reach outside.</summary>
     public Bitmap PaintField(Glyph glyph) => DistanceField.Paint(_face.Value.Info, glyph.Index, _face.Value.Em);
@@ -78,19 +55,17 @@ public sealed unsafe class Font
         return new Glyph(this, index, advance * face.Em, ink);
     }
 
-    private sealed record Face(stbtt_fontinfo Info, float Em, float Ascent, float Descent, float CapHeight)
+    private sealed record Face(stbtt_fontinfo Info, float Em, float CapHeight)
     {
         public static Face Load(byte[] file)
         {
             stbtt_fontinfo info = StbTrueType.CreateFont(file, 0);
             var em = stbtt_ScaleForMappingEmToPixels(info, 1f);
-            int ascent,
-                descent,
-                capHeight,
+            int capHeight,
                 unused;
-            stbtt_GetFontVMetrics(info, &ascent, &descent, &unused);
+
             stbtt_GetCodepointBox(info, 'H', &unused, &unused, &unused, &capHeight);
-            return new Face(info, em, ascent * em, -descent * em, capHeight * em);
+            return new Face(info, em, capHeight * em);
         }
     }
 }

@@ -14,7 +14,5 @@ public sealed class Button : Selectable, IClickHandler
         }
     }
 
-    public void ClearListeners() => Clicked = null;
-
     void IClickHandler.OnClick(PointerEvent e) => Click();
 }

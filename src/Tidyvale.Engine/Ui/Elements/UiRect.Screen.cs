@@ -2,15 +2,6 @@ namespace Tidyvale.Engine.Ui.Elements;
 
 public sealed partial class UiRect
 {
-    /// <summary>Bottom left, top left, top right, bottom right.</summary>
-    public Vector3[] WorldCorners =>
-        [
-            WorldPoint(Anchors.BottomLeft),
-            WorldPoint(Anchors.TopLeft),
-            WorldPoint(Anchors.TopRight),
-            WorldPoint(Anchors.BottomRight),
-        ];
-
     /// <summary>The middle of the rectangle on the screen, whichever kind of canvas it is on.</summary>
     public Vector2 ScreenCenter => ScreenPoint(Anchors.Center);
 

@@ -10,8 +10,6 @@ public static class UiEvents
         set => InputState.Current.Router.Selected = value;
     }
 
-    public static bool IsPointerOverUi => TopAt(Pointer.Position) is not null;
-
     /// <summary>Fills the list with every element that takes input at the point, covered ones too, topmost first.</summary>
     public static void RaycastAll(Vector2 position, List<Graphic> hits)
     {

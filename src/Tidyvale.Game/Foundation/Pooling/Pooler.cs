@@ -5,7 +5,7 @@ namespace Tidyvale.Game.Foundation.Pooling;
 /// <summary>Hands out reusable instances of templates and takes them back when their lifetime is over.</summary>
 public sealed partial class Pooler : Component
 {
-    private static readonly RunLocal<Pooler?> s_instance = new();
+    private static readonly SoleInstance<Pooler> s_instance = new();
 
     /// <summary>Instances per pool. A template gets another pool when all of its instances are busy.</summary>
     public int DefaultMaxSize = 20;
@@ -16,7 +16,7 @@ public sealed partial class Pooler : Component
     private readonly List<Pool> pools = [];
     private Routine? _ticking;
 
-    public static Pooler? Instance => s_instance.Value.OrNull();
+    public static Pooler? Instance => s_instance.Value;
 
     public IReadOnlyList<Pool> Pools => pools;
 
@@ -61,17 +61,7 @@ public sealed partial class Pooler : Component
     public void InitializePool(Template template) =>
         (pools.Find(pool => pool.Serves(template)) ?? AddPool(template)).FullGenerate(template);
 
-    protected override void OnWake()
-    {
-        if (Instance is null)
-        {
-            s_instance.Value = this;
-        }
-        else
-        {
-            Destroy();
-        }
-    }
+    protected override void OnWake() => s_instance.Claim(this);
 
     protected override void OnEnable() => _ticking = StartRoutine(Tick());
 

@@ -3,13 +3,13 @@ namespace Tidyvale.Game.Foundation.SceneFlow;
 /// <summary>The canvas that outlives scenes, with the loading screen and the consent window.</summary>
 public sealed class UI_GlobalCanvas : Component
 {
-    private static readonly RunLocal<UI_GlobalCanvas?> instance = new();
+    private static readonly SoleInstance<UI_GlobalCanvas> instance = new();
 
     public LoadingScreen LoadingScreen = null!;
     public PrivacyPolicy privacyPolicyWindow = null!;
 
     /// <summary>The canvas. There is none in a scene that was started without the start scene.</summary>
-    public static UI_GlobalCanvas Instance => instance.Value.OrNull()!;
+    public static UI_GlobalCanvas Instance => instance.Value!;
 
     public void OnLoadingScreen(SceneLoad? asyncLoading, bool activateLoadingScreen)
     {
@@ -28,17 +28,7 @@ public sealed class UI_GlobalCanvas : Component
     /// <summary>Hides the loading screen once the new scene has had two frames to put itself in order.</summary>
     public void OffLoadingScreen() => StartRoutine(HideLoadingScreen());
 
-    protected override void OnWake()
-    {
-        if (instance.Value.Exists())
-        {
-            Destroy();
-        }
-        else
-        {
-            instance.Value = this;
-        }
-    }
+    protected override void OnWake() => instance.Claim(this);
 
     private IEnumerator<Wait> HideLoadingScreen()
     {

@@ -5,7 +5,7 @@ public sealed partial class GameManager : Component
 {
     private const int TargetFrameRate = 60;
 
-    private static readonly RunLocal<GameManager?> instance = new();
+    private static readonly SoleInstance<GameManager> instance = new();
 
     public PlayerData.InitPlayerData initData = new();
     public AndroidNotificationSetting NotificationSettings = new();
@@ -20,7 +20,7 @@ public sealed partial class GameManager : Component
     private bool _savedForExit;
 
     /// <summary>The manager. There is none in a scene that was started without the start scene.</summary>
-    public static GameManager Instance => instance.Value.OrNull()!;
+    public static GameManager Instance => instance.Value!;
 
     protected override int Order => -1000;
 
@@ -31,7 +31,7 @@ public sealed partial class GameManager : Component
     {
         if (time > 0f && action is not null)
         {
-            StartRoutine(After(time, action));
+            Behaviour_Extension.StartTimer(this, time, action);
         }
     }
 
@@ -61,13 +61,11 @@ public sealed partial class GameManager : Component
 
     protected override void OnWake()
     {
-        if (instance.Value.Exists())
+        if (!instance.Claim(this))
         {
-            Destroy();
             return;
         }
 
-        instance.Value = this;
         Entity.MakePersistent();
         App.TargetFrameRate = TargetFrameRate;
         App.KeepAwake = true;
@@ -102,12 +100,6 @@ public sealed partial class GameManager : Component
     }
 
     protected override void OnDestroy() => Save();
-
-    private static IEnumerator<Wait> After(float seconds, Action action)
-    {
-        yield return Wait.Seconds(seconds);
-        action();
-    }
 
     private CurrencySettings? Listed(CurrencyEnum type) => Currencies.Find(currency => currency.CurrencyType == type);
 

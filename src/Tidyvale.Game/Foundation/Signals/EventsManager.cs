@@ -3,11 +3,11 @@ namespace Tidyvale.Game.Foundation.Signals;
 /// <summary>The scene's signal bus: senders and listeners meet here without knowing each other.</summary>
 public sealed class EventsManager : Component
 {
-    private static readonly RunLocal<EventsManager?> s_instance = new();
+    private static readonly SoleInstance<EventsManager> s_instance = new();
 
     private readonly Dictionary<EventSignal, List<EventSlot>> slots = [];
 
-    public static EventsManager? Instance => s_instance.Value.OrNull();
+    public static EventsManager? Instance => s_instance.Value;
 
     protected override int Order => -900;
 
@@ -44,15 +44,5 @@ public sealed class EventsManager : Component
     public void Send_SIGNAL_EndFrame(EventSignal signal, Dictionary<string, object>? parameters = null) =>
         this.StartTimerEndOfFrame(() => Send_SIGNAL(signal, parameters));
 
-    protected override void OnWake()
-    {
-        if (Instance is null)
-        {
-            s_instance.Value = this;
-        }
-        else
-        {
-            Destroy();
-        }
-    }
+    protected override void OnWake() => s_instance.Claim(this);
 }

@@ -74,7 +74,9 @@ public sealed class CameraControlPanel : Component, IDragHandler
 
     protected override void OnUpdate()
     {
-        var onMap = UIProvider.UIManager.CurrentScreenIsMain();
+        // The panel reads the pointer itself, so nothing that merely covers the map would stop it.
+        var onMap =
+            UIProvider.UIManager.CurrentScreenIsMain() && GameManager.Instance is not { adsManager.IsShowing: true };
         if ((onMap || zoomActive) && ZoomControl())
         {
             EndControl(canTriggerInteractiveObject: false, canUnlockInteractiveObjects: false);

@@ -3,7 +3,7 @@ namespace Tidyvale.Game.Map.Cameras;
 /// <summary>The map camera: moves the point that the rig follows and sets its zoom, all in real time.</summary>
 public sealed partial class CameraController : Component
 {
-    private static readonly RunLocal<CameraController?> s_instance = new();
+    private static readonly SoleInstance<CameraController> s_instance = new();
 
     public Camera mainCamera = null!;
     public CameraRig virtualCamera = null!;
@@ -31,7 +31,7 @@ public sealed partial class CameraController : Component
     /// <summary>Tells the panels that stand on the map to close.</summary>
     public event Action? OnHIdeScreensCommand;
 
-    public static CameraController? Instance => s_instance.Value.OrNull();
+    public static CameraController? Instance => s_instance.Value;
 
     public static int ZoomRank
     {
@@ -129,14 +129,7 @@ public sealed partial class CameraController : Component
             PlayerData.CurrentData.scenesData.Add(new SceneSaveData(World.ActiveScene.Name));
         }
 
-        if (Instance is null)
-        {
-            s_instance.Value = this;
-        }
-        else
-        {
-            Destroy();
-        }
+        s_instance.Claim(this);
     }
 
     protected override void OnEnable() => StartWaitingFlight();

@@ -3,12 +3,12 @@ namespace Tidyvale.Game.Map.Grids;
 /// <summary>The HUD's count of marked nodes, which pulses while another could be marked.</summary>
 public sealed class UI_FlagsCounter : Component
 {
-    private static readonly RunLocal<UI_FlagsCounter?> s_instance = new();
+    private static readonly SoleInstance<UI_FlagsCounter> s_instance = new();
 
     public Label counterText = null!;
     public TweenAnimator pulsingAnimator = null!;
 
-    public static UI_FlagsCounter? Instance => s_instance.Value.OrNull();
+    public static UI_FlagsCounter? Instance => s_instance.Value;
 
     protected override int Order => -600;
 
@@ -25,15 +25,5 @@ public sealed class UI_FlagsCounter : Component
         );
     }
 
-    protected override void OnWake()
-    {
-        if (Instance is null)
-        {
-            s_instance.Value = this;
-        }
-        else
-        {
-            Destroy();
-        }
-    }
+    protected override void OnWake() => s_instance.Claim(this);
 }

@@ -4,7 +4,7 @@ namespace Tidyvale.Game.Progression.Tokens;
 public sealed class FlyCurrencyScreen : Component
 {
     private const ulong ShortcutAmount = 10;
-    private static readonly RunLocal<FlyCurrencyScreen?> s_instance = new();
+    private static readonly SoleInstance<FlyCurrencyScreen> s_instance = new();
 
     /// <summary>Parent of the flying sprites.</summary>
     public UiRect flyCurrencyCommonContainer = null!;
@@ -24,19 +24,9 @@ public sealed class FlyCurrencyScreen : Component
 
     private readonly List<TokenExchange> _running = [];
 
-    public static FlyCurrencyScreen? Instance => s_instance.Value.OrNull();
+    public static FlyCurrencyScreen? Instance => s_instance.Value;
 
-    protected override void OnWake()
-    {
-        if (Instance is null)
-        {
-            s_instance.Value = this;
-        }
-        else
-        {
-            Destroy();
-        }
-    }
+    protected override void OnWake() => s_instance.Claim(this);
 
     protected override void OnUpdate()
     {

@@ -12,6 +12,9 @@ public sealed partial class AdsManager : IAdListener
         LoadInterstitialAd();
     }
 
+    /// <summary>Nothing gets loaded then, so every request is refused.</summary>
+    public void OnInitializationFailed(string error, string message) { }
+
     public void OnAdLoaded(string adUnitId)
     {
         if (adUnitId == rewardedUnitID)
@@ -26,6 +29,10 @@ public sealed partial class AdsManager : IAdListener
     }
 
     public void OnAdFailedToLoad(string adUnitId, string message) => TopUp(adUnitId);
+
+    public void OnAdShowStart(string adUnitId) { }
+
+    public void OnAdShowClick(string adUnitId) { }
 
     public void OnAdShowFailure(string adUnitId, AdShowError error, string message) =>
         Finish(adUnitId, error.ToString());
@@ -50,19 +57,19 @@ public sealed partial class AdsManager : IAdListener
     {
         if (adUnitId == rewardedUnitID)
         {
-            AtEndOfFrame(error.Length == 0 ? rewardAction : rewardDismissAdAction);
+            this.StartTimerEndOfFrame(error.Length == 0 ? rewardAction : rewardDismissAdAction);
             PostFinish(AnalyticsEvent.reward_ad_finish, rewardPlacement, error);
             (rewardAction, rewardDismissAdAction, rewardPlacement) = (null, null, "");
         }
         else if (adUnitId == interstitialUnitID)
         {
-            AtEndOfFrame(interEndEvent);
+            this.StartTimerEndOfFrame(interEndEvent);
             PostFinish(AnalyticsEvent.interstitial_ad_finish, interstitialPlacement, error);
             (interEndEvent, interstitialPlacement) = (null, "");
         }
 
         TopUp(adUnitId);
-        _isShowing = false;
+        IsShowing = false;
         PlayerData.CurrentData.analytics_ads_started = "";
         GameManager.Instance.advertisementActive = false;
         Time.Scale = 1f;
@@ -72,11 +79,11 @@ public sealed partial class AdsManager : IAdListener
     {
         if (adUnitId == rewardedUnitID && loadedRewardAds < Reserve)
         {
-            AtEndOfFrame(LoadRewardAd);
+            this.StartTimerEndOfFrame(LoadRewardAd);
         }
         else if (adUnitId == interstitialUnitID && loadedInterstitialAds < Reserve)
         {
-            AtEndOfFrame(LoadInterstitialAd);
+            this.StartTimerEndOfFrame(LoadInterstitialAd);
         }
     }
 }

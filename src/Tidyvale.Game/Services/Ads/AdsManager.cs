@@ -20,14 +20,13 @@ public sealed partial class AdsManager : AdsManager_Base
     private Action? interEndEvent;
     private string rewardPlacement = "";
     private string interstitialPlacement = "";
-    private bool _isShowing;
 
     public override int LoadedInterstitialAds() => loadedInterstitialAds;
 
     public override int LoadedRewardedAds() => loadedRewardAds;
 
     /// <summary>None is ready while an advertisement is on screen, so that the timed ones never cover another.</summary>
-    public override bool IsLoadInterstitial() => loadedInterstitialAds > 0 && !_isShowing;
+    public override bool IsLoadInterstitial() => loadedInterstitialAds > 0 && !IsShowing;
 
     public override bool IsLoadReward() => GameManager.adminSkipADS || loadedRewardAds > 0;
 
@@ -72,7 +71,7 @@ public sealed partial class AdsManager : AdsManager_Base
     {
         if (!IsLoadInterstitial())
         {
-            AtEndOfFrame(endAction);
+            this.StartTimerEndOfFrame(endAction);
             return;
         }
 
@@ -94,12 +93,6 @@ public sealed partial class AdsManager : AdsManager_Base
             ("result", error.Length == 0 ? "success" : "fail"),
             ("error", error)
         );
-
-    private static IEnumerator<Wait> RunAtEndOfFrame(Action action)
-    {
-        yield return Wait.EndOfFrame;
-        action();
-    }
 
     /// <summary>Closes the books on an advertisement that was on screen when the game last ended.</summary>
     private static IEnumerator<Wait> ReportAbandonedAd()
@@ -123,16 +116,8 @@ public sealed partial class AdsManager : AdsManager_Base
 
     private void MarkStarted(string kind, string placement)
     {
-        _isShowing = true;
+        IsShowing = true;
         PlayerData.CurrentData.analytics_ads_started = kind;
         PlayerData.CurrentData.analytics_last_ads_placement = placement;
-    }
-
-    private void AtEndOfFrame(Action? action)
-    {
-        if (action is not null)
-        {
-            StartRoutine(RunAtEndOfFrame(action));
-        }
     }
 }

@@ -3,6 +3,9 @@ namespace Tidyvale.Game.Services.Ads;
 /// <summary>The ad service. By itself it is the service of a game without advertisements.</summary>
 public class AdsManager_Base : Component
 {
+    /// <summary>An advertisement of either kind is on screen.</summary>
+    public bool IsShowing { get; protected set; }
+
     public virtual int LoadedInterstitialAds() => 0;
 
     public virtual int LoadedRewardedAds() => 0;

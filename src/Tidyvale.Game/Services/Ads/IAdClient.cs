@@ -19,9 +19,15 @@ public interface IAdListener
 {
     void OnInitializationComplete();
 
+    void OnInitializationFailed(string error, string message);
+
     void OnAdLoaded(string adUnitId);
 
     void OnAdFailedToLoad(string adUnitId, string message);
+
+    void OnAdShowStart(string adUnitId);
+
+    void OnAdShowClick(string adUnitId);
 
     void OnAdShowFailure(string adUnitId, AdShowError error, string message);
 

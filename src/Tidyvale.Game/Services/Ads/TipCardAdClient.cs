@@ -58,6 +58,7 @@ public sealed class TipCardAdClient : Component, IAdClient
         RewardedControls.SetActive(isRewarded);
         InterstitialControls.SetActive(!isRewarded);
         Card.SetActive(true);
+        Later(() => listener.OnAdShowStart(adUnitId));
 
         _countdown?.Stop();
         _countdown = isRewarded ? StartRoutine(CountDown()) : null;
@@ -67,13 +68,8 @@ public sealed class TipCardAdClient : Component, IAdClient
     public void Close() =>
         End(_showing?.Unit == RewardedUnitId ? AdCompletionState.SKIPPED : AdCompletionState.COMPLETED);
 
-    private static IEnumerator<Wait> NextFrame(Action answer)
-    {
-        yield return Wait.NextFrame;
-        answer();
-    }
-
-    private void Later(Action answer) => StartRoutine(NextFrame(answer));
+    // No wait ends inside the call that began it, and this one also ends while the game stands still.
+    private void Later(Action answer) => this.StartTimer(0f, answer);
 
     private IEnumerator<Wait> CountDown()
     {

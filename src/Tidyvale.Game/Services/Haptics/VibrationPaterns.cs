@@ -1,18 +1,13 @@
 namespace Tidyvale.Game.Services.Haptics;
 
 /// <summary>Plays the scene's vibration patterns by name, one at a time, in real time.</summary>
-public sealed class VibrationPaterns : Component
+public sealed class VibrationPaterns : Singleton<VibrationPaterns>
 {
-    private static readonly RunLocal<VibrationPaterns?> s_instance = new();
-
     public List<VibrationPatern> Paterns = [];
 
     private VibrationPatern? currPatern;
     private int currI;
     private float _tmr;
-
-    public static VibrationPaterns? Instance =>
-        s_instance.Value = s_instance.Value.OrNull() ?? World.Find<VibrationPaterns>();
 
     /// <summary>Starts a pattern in place of the playing one. Letter case is ignored, and so is an unknown name.</summary>
     public static void StartVibration(string paternName) => Instance?.Start(paternName);

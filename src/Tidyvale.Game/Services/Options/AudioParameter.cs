@@ -50,6 +50,11 @@ public sealed class AudioParameter
         _slider.Value = Position;
     }
 
+    /// <summary>A switch listens from <see cref="Init"/> on, so it has nothing to do when its window opens.</summary>
+    public void Enable() { }
+
+    public void Disable() { }
+
     /// <summary>Flips the setting and saves it.</summary>
     public void OnControl()
     {

@@ -4,12 +4,10 @@ namespace Tidyvale.Game.Services.Sounds;
 /// The scene's sound player. A sound's id is a group and a bank joined by a colon, such as "ui:click". Without a
 /// manager in the scene, or with an id that finds no clip, nothing is played.
 /// </summary>
-public sealed partial class SoundsManager : Component
+public sealed partial class SoundsManager : Singleton<SoundsManager>
 {
     private const int EffectsMixer = 0;
     private const int MusicMixer = 1;
-
-    private static readonly RunLocal<SoundsManager?> s_instance = new();
 
     public List<AudioGroup> Mixers = [AudioGroup.Effects, AudioGroup.Music];
     public List<SoundBankGroup> Groups = [];
@@ -30,9 +28,6 @@ public sealed partial class SoundsManager : Component
     public float musicCD;
 
     private readonly List<SoundEmitter> _sounds = [];
-
-    public static SoundsManager? Instance =>
-        s_instance.Value = s_instance.Value.OrNull() ?? World.Find<SoundsManager>();
 
     public static AudioListener? Listener => AudioListener.Active;
 

@@ -22,7 +22,8 @@ public sealed class DraggableComponent : Component, IDragHandler, IClickHandler
     /// <summary>What the element stands for, for drop zones to inspect.</summary>
     public object? DraggedObjectInfo { get; set; }
 
-    private static Canvas _dragCanvas => s_canvas.Value = s_canvas.Value.OrNull() ?? CreateDragCanvas();
+    /// <summary>The canvas that all dragged elements share.</summary>
+    public static Canvas _dragCanvas => s_canvas.Value = s_canvas.Value.OrNull() ?? CreateDragCanvas();
 
     public Vector3 DraggedPos() => Transform.Position;
 

@@ -6,7 +6,7 @@ namespace Tidyvale.Game.Tutorial.Directing;
 /// </summary>
 public sealed partial class TutorialManager : Component
 {
-    private static readonly RunLocal<TutorialManager?> s_instance = new();
+    private static readonly SoleInstance<TutorialManager> s_instance = new();
 
     /// <summary>Ticked a few times a second beside the others; they never become current.</summary>
     public List<TutorialStage_Base> permanentStages = [];
@@ -37,7 +37,7 @@ public sealed partial class TutorialManager : Component
     public bool captureNavigation;
     public List<TutorialTrackerPoint> trackerPoints = [];
 
-    public static TutorialManager? Instance => s_instance.Value.OrNull();
+    public static TutorialManager? Instance => s_instance.Value;
 
     public static bool NavigationActive() =>
         Instance is { } manager && (manager.navigator.IsActive || manager.captureNavigation);
@@ -91,14 +91,10 @@ public sealed partial class TutorialManager : Component
 
     protected override void OnWake()
     {
-        if (Instance is not null)
+        if (s_instance.Claim(this))
         {
-            Destroy();
-            return;
+            FrameTheHole();
         }
-
-        s_instance.Value = this;
-        FrameTheHole();
     }
 
     protected override void OnStart()

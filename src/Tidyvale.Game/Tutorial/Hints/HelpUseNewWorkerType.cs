@@ -3,7 +3,7 @@ namespace Tidyvale.Game.Tutorial.Hints;
 /// <summary>When the player keeps marking trash that none of his workers can clear, leads him to one who can.</summary>
 public sealed class HelpUseNewWorkerType : Component
 {
-    private static readonly RunLocal<HelpUseNewWorkerType?> s_instance = new();
+    private static readonly SoleInstance<HelpUseNewWorkerType> s_instance = new();
 
     /// <summary>Run while no card of the kind is owned. It goes in no list.</summary>
     public Tutorial_BuyMergeWorkers buyTutor = null!;
@@ -19,7 +19,7 @@ public sealed class HelpUseNewWorkerType : Component
 
     private bool active;
 
-    public static HelpUseNewWorkerType? Instance => s_instance.Value.OrNull();
+    public static HelpUseNewWorkerType? Instance => s_instance.Value;
 
     /// <summary>The hint runs until a card of the kind is in the hand. Every write starts it from scratch.</summary>
     public bool Active
@@ -38,17 +38,7 @@ public sealed class HelpUseNewWorkerType : Component
         Reset(useCardTutor);
     }
 
-    protected override void OnWake()
-    {
-        if (Instance is null)
-        {
-            s_instance.Value = this;
-        }
-        else
-        {
-            Destroy();
-        }
-    }
+    protected override void OnWake() => s_instance.Claim(this);
 
     protected override void OnUpdate()
     {

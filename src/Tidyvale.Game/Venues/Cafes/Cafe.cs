@@ -6,7 +6,7 @@ public sealed partial class Cafe : Component
     private const float SecondsBetweenGuests = 2f;
     private const float PopupSeconds = 7f;
 
-    private static readonly RunLocal<Cafe?> instance = new();
+    private static readonly SoleInstance<Cafe> instance = new();
 
     /// <summary>Scales the prices and the staff's speed.</summary>
     public UpgradedBuilding? upgradeControl;
@@ -52,7 +52,7 @@ public sealed partial class Cafe : Component
     public Template<Cafe_Chef> chefTemplate = null!;
     public Template<Cafe_Waiter> waiterTemplate = null!;
 
-    public static Cafe? Instance => instance.Value.OrNull();
+    public static Cafe? Instance => instance.Value;
 
     /// <summary>The first is at the counter, or on its way there.</summary>
     public List<Cafe_Customer> queueCustomers { get; } = [];
@@ -112,14 +112,10 @@ public sealed partial class Cafe : Component
 
     protected override void OnWake()
     {
-        if (Instance is not null)
+        if (instance.Claim(this))
         {
-            Destroy();
-            return;
+            orderWidget.Entity.SetActive(false);
         }
-
-        instance.Value = this;
-        orderWidget.Entity.SetActive(false);
     }
 
     protected override void OnStart()

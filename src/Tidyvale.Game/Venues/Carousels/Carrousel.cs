@@ -5,7 +5,7 @@ public sealed class Carrousel : VisitorSource
 {
     private const float SecondsBetweenSeatings = 0.3f;
 
-    private static readonly RunLocal<Carrousel?> instance = new();
+    private static readonly SoleInstance<Carrousel> instance = new();
 
     /// <summary>The part that turns and carries the seats.</summary>
     public Transform rotationRoot = null!;
@@ -43,7 +43,7 @@ public sealed class Carrousel : VisitorSource
     private readonly List<Carrousel_PlaceData> placesData = [];
     private Routine? _seating;
 
-    public static Carrousel? Instance => instance.Value.OrNull();
+    public static Carrousel? Instance => instance.Value;
 
     public List<CarouselCustomer> queue { get; } = [];
 
@@ -79,14 +79,10 @@ public sealed class Carrousel : VisitorSource
 
     protected override void OnWake()
     {
-        if (Instance is not null)
+        if (instance.Claim(this))
         {
-            Destroy();
-            return;
+            placesData.AddRange(places.Select(point => new Carrousel_PlaceData(point)));
         }
-
-        instance.Value = this;
-        placesData.AddRange(places.Select(point => new Carrousel_PlaceData(point)));
     }
 
     protected override void OnEnable() => _seating = StartRoutine(SeatTheQueue());
