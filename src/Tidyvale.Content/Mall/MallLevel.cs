@@ -25,7 +25,8 @@ internal static class MallLevel
         return floor.Add(
             new Level
             {
-                playerCharacter = MallPeople.Player(floor, new(-7f, -1.2f)),
+                // Clear of the first pay zone, or a first step sideways would buy on credit.
+                playerCharacter = MallPeople.Player(floor, new(-7f, 0.15f)),
                 navigator = floor.Add<Navigator>(),
                 visitorsSpawner = AddGate(floor),
             }

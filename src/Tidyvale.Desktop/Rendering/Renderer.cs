@@ -14,14 +14,14 @@ internal sealed class Renderer(Quality quality) : IDisposable
     /// <summary>The picture is the renderer's own, and holds until the next call.</summary>
     public RenderTarget Draw(Int2 size)
     {
-        RenderTarget picture = Fit(ref _picture, size, samples: 0);
-        RenderTarget sampled = quality.Samples > 0 ? Fit(ref _sampled, size, quality.Samples) : picture;
-        Stage stage = Stage.Current;
-        Camera camera = Camera.Main;
+        var picture = Fit(ref _picture, size, samples: 0);
+        var sampled = quality.Samples > 0 ? Fit(ref _sampled, size, quality.Samples) : picture;
+        var stage = Stage.Current;
+        var camera = Camera.Main;
         Cost.Reset();
 
         _drawList.Clear();
-        foreach (SpriteView sprite in stage.Sprites)
+        foreach (var sprite in stage.Sprites)
         {
             sprite.Draw(_drawList);
         }

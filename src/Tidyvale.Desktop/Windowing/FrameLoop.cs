@@ -18,9 +18,9 @@ public sealed class FrameLoop(GameWindow window, Run run)
     /// <param name="start">Loads the first scene.</param>
     public void Play(Action start)
     {
-        using PosixSignalRegistration terminate = StopOn(PosixSignal.SIGTERM);
-        using PosixSignalRegistration interrupt = StopOn(PosixSignal.SIGINT);
-        using PosixSignalRegistration hangUp = StopOn(PosixSignal.SIGHUP);
+        using var terminate = StopOn(PosixSignal.SIGTERM);
+        using var interrupt = StopOn(PosixSignal.SIGINT);
+        using var hangUp = StopOn(PosixSignal.SIGHUP);
         start();
         var input = new WindowInput();
         Action draw = window.Draw;

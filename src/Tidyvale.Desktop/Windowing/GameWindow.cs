@@ -22,7 +22,7 @@ public sealed unsafe class GameWindow : IDisposable
         NativeLog.Attach();
 
         // Elsewhere a window is measured in real pixels already.
-        ConfigFlags density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
+        var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
         Raylib.SetConfigFlags(
             ConfigFlags.ResizableWindow
                 | ConfigFlags.VSyncHint
@@ -72,7 +72,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>The current run at full quality, this many pixels wide.</summary>
     public Bitmap TakePicture(int width = Screen.Width * 3 / 4)
     {
-        Renderer renderer = _quality == Quality.Full ? _renderer : _photographer ??= new Renderer(Quality.Full);
+        var renderer = _quality == Quality.Full ? _renderer : _photographer ??= new Renderer(Quality.Full);
         return renderer.Draw(new Int2(width, width * Screen.Height / Screen.Width)).Read();
     }
 
@@ -90,8 +90,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         var monitor = Raylib.GetCurrentMonitor();
         var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
-        Int2 size = Letterbox.In(new Int2((int)(room.X * ShareOfMonitor), (int)(room.Y * ShareOfMonitor))).Size;
-        Vector2 corner = Raylib.GetMonitorPosition(monitor) + (room - new Vector2(size.X, size.Y)) / 2f;
+        var size = Letterbox.In(new Int2((int)(room.X * ShareOfMonitor), (int)(room.Y * ShareOfMonitor))).Size;
+        var corner = Raylib.GetMonitorPosition(monitor) + (room - new Vector2(size.X, size.Y)) / 2f;
         Raylib.SetWindowSize(size.X, size.Y);
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
     }

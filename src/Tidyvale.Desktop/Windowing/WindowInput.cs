@@ -54,7 +54,7 @@ internal sealed class WindowInput
         // The queue of presses also holds keys that are already up again.
         for (KeyboardKey pressed; (pressed = (KeyboardKey)Raylib.GetKeyPressed()) != KeyboardKey.Null; )
         {
-            foreach ((KeyboardKey native, Key key) in s_keys)
+            foreach (var (native, key) in s_keys)
             {
                 if (native == pressed && _heldKeys.Add(native))
                 {
@@ -63,7 +63,7 @@ internal sealed class WindowInput
             }
         }
 
-        foreach ((KeyboardKey native, Key key) in s_keys)
+        foreach (var (native, key) in s_keys)
         {
             if (!Raylib.IsKeyDown(native) && _heldKeys.Remove(native))
             {

@@ -36,7 +36,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     /// <summary>One byte a channel, red in the lowest.</summary>
     public uint ToBytes()
     {
-        Vector4 bytes = Vector4.Clamp(ToVector(), Vector4.Zero, Vector4.One) * 255f + new Vector4(0.5f);
+        var bytes = Vector4.Clamp(ToVector(), Vector4.Zero, Vector4.One) * 255f + new Vector4(0.5f);
         return (uint)bytes.X | (uint)bytes.Y << 8 | (uint)bytes.Z << 16 | (uint)bytes.W << 24;
     }
 }

@@ -15,7 +15,7 @@ internal sealed class Atlas : IDisposable
     public bool HasOverflowed { get; private set; }
 
     public Region Find(Glyph glyph) =>
-        _placed.TryGetValue((glyph, 0), out Region place)
+        _placed.TryGetValue((glyph, 0), out var place)
             ? place
             : _placed[(glyph, 0)] = Place(glyph.Font.PaintField(glyph));
 
@@ -23,7 +23,7 @@ internal sealed class Atlas : IDisposable
     public Region Find(PaintedSprite sprite, float pixels)
     {
         var size = SizeFor(pixels);
-        if (!_placed.TryGetValue((sprite, size), out Region place))
+        if (!_placed.TryGetValue((sprite, size), out var place))
         {
             Vector2 shape = Vector2.Round(sprite.Size * size / MathF.Max(sprite.Size.X, sprite.Size.Y));
             _placed[(sprite, size)] = place = Place(sprite.Paint(Math.Max((int)shape.X, 1), Math.Max((int)shape.Y, 1)));
@@ -63,7 +63,7 @@ internal sealed class Atlas : IDisposable
 
     private Region Place(Bitmap bitmap)
     {
-        Bitmap framed = Framed(bitmap);
+        var framed = Framed(bitmap);
         if (ShelfFor(framed) is not { } shelf)
         {
             HasOverflowed = true;
@@ -79,7 +79,7 @@ internal sealed class Atlas : IDisposable
 
     private Shelf? ShelfFor(Bitmap bitmap)
     {
-        Shelf? fitting = _shelves.Find(shelf =>
+        var fitting = _shelves.Find(shelf =>
             shelf.Height >= bitmap.Height
             && shelf.Height < bitmap.Height * 2
             && shelf.Used + bitmap.Width <= _texture.Size.X

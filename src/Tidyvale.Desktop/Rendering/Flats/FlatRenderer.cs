@@ -55,7 +55,7 @@ internal sealed unsafe class FlatRenderer : IDisposable
     private static bool Reaches(ReadOnlySpan<DrawItem> items, in Matrix4x4 toClip, float scale, Region clip)
     {
         const float ShadowRoom = 64f;
-        foreach (ref readonly DrawItem item in items)
+        foreach (ref readonly var item in items)
         {
             var radius = item.Region.Size.Length() / 2f * scale + ShadowRoom;
             if (clip.Grown(radius).Contains(OnScreen(item.Region.Center, toClip)))
@@ -73,9 +73,9 @@ internal sealed unsafe class FlatRenderer : IDisposable
         _stretches.Clear();
         for (var i = 0; i < list.Layers.Length; i++)
         {
-            ref readonly DrawLayer layer = ref list.Layers[i];
-            Matrix4x4 toClip = layer.Matrix * (layer.Space == DrawSpace.Overlay ? s_screenToClip : viewProjection);
-            Region clip = layer.Clip?.Intersect(Screen.Region) ?? Screen.Region;
+            ref readonly var layer = ref list.Layers[i];
+            var toClip = layer.Matrix * (layer.Space == DrawSpace.Overlay ? s_screenToClip : viewProjection);
+            var clip = layer.Clip?.Intersect(Screen.Region) ?? Screen.Region;
             var scale = ScreenUnitsPerUnit(toClip);
             if (scale > 0f && !clip.IsEmpty && Reaches(list.ItemsOf(i), toClip, scale, clip))
             {
@@ -113,12 +113,12 @@ internal sealed unsafe class FlatRenderer : IDisposable
         _atlas.Bind();
         Gl.Disable(Gl.CullFace);
         Gl.Enable(Gl.ScissorTest);
-        foreach (Stretch stretch in _stretches)
+        foreach (var stretch in _stretches)
         {
             if (stretch.AmongMeshes == amongMeshes)
             {
                 Vector2 min = Vector2.Round(stretch.Clip.Min / Screen.Size * _pictureSize);
-                Vector2 size = Vector2.Round(stretch.Clip.Max / Screen.Size * _pictureSize) - min;
+                var size = Vector2.Round(stretch.Clip.Max / Screen.Size * _pictureSize) - min;
                 Gl.Scissor((int)min.X, (int)min.Y, (int)size.X, (int)size.Y);
                 _buffer.Draw(stretch.Start, stretch.End - stretch.Start, cost);
             }

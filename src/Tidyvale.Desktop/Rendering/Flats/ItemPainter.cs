@@ -37,19 +37,19 @@ internal sealed class ItemPainter(QuadStream quads, Atlas atlas)
     // Coat by coat, so that the outline of one letter never covers its neighbour.
     private void PaintText(ReadOnlySpan<DrawItem> letters)
     {
-        foreach (ref readonly DrawItem letter in letters)
+        foreach (ref readonly var letter in letters)
         {
-            TextStyle style = letter.Style!;
+            var style = letter.Style!;
             PaintLetter(letter, style.ShadowColor.Faded(letter.Color.A), style.Outline, style.ShadowOffset);
         }
 
-        foreach (ref readonly DrawItem letter in letters)
+        foreach (ref readonly var letter in letters)
         {
-            TextStyle style = letter.Style!;
+            var style = letter.Style!;
             PaintLetter(letter, style.OutlineColor.Faded(style.Outline > 0f ? letter.Color.A : 0f), style.Outline);
         }
 
-        foreach (ref readonly DrawItem letter in letters)
+        foreach (ref readonly var letter in letters)
         {
             PaintLetter(letter, letter.Color * letter.Style!.FaceColor, growth: 0f);
         }
@@ -71,9 +71,9 @@ internal sealed class ItemPainter(QuadStream quads, Atlas atlas)
 
     private void PaintPicture(PaintedSprite picture, in DrawItem item)
     {
-        Vector2 fit = item.Region.Size / picture.Size;
-        Vector2 size = picture.Size * MathF.Min(fit.X, fit.Y);
-        Region place = atlas.Find(picture, MathF.Max(size.X, size.Y) / _pixel);
+        var fit = item.Region.Size / picture.Size;
+        var size = picture.Size * MathF.Min(fit.X, fit.Y);
+        var place = atlas.Find(picture, MathF.Max(size.X, size.Y) / _pixel);
         var quad = new Quad(
             Region.Around(item.Region.Center, size),
             place,
@@ -88,17 +88,17 @@ internal sealed class ItemPainter(QuadStream quads, Atlas atlas)
     {
         // A straight fill shortens the panel itself, which keeps its end round.
         var isRadial = item.FillMode == FillMode.Radial;
-        Vector2 share =
+        var share =
             isRadial ? Vector2.One
             : item.FillMode == FillMode.Vertical ? new Vector2(1f, item.Fill)
             : new Vector2(item.Fill, 1f);
         var region = new Region(item.Region.Min, item.Region.Min + item.Region.Size * share);
-        Vector2 half = region.Size / 2f;
+        var half = region.Size / 2f;
         var shape = new Vector3(half, MathF.Min(panel.Radius, MathF.Min(half.X, half.Y)));
         var fill = isRadial ? item.Fill : 1f;
         if (panel.Shadow > 0f)
         {
-            Color shade = panel.ShadowColor.Faded(item.Color.A);
+            var shade = panel.ShadowColor.Faded(item.Color.A);
             var blurred = new FlatStyle(Brush.Panel, shape, MathF.Max(panel.Shadow * 2f, _pixel));
             quads.Add(PanelQuad(region.Moved(panel.ShadowOffset), shade, shade, blurred), fill, item.FillMode);
         }
@@ -118,7 +118,7 @@ internal sealed class ItemPainter(QuadStream quads, Atlas atlas)
 
     private static Quad PanelQuad(Region region, Color top, Color bottom, in FlatStyle style)
     {
-        Region withEdge = region.Grown(style.Blur / 2f);
+        var withEdge = region.Grown(style.Blur / 2f);
         return new Quad(withEdge, withEdge.Moved(-region.Center), top, bottom, style);
     }
 }

@@ -30,7 +30,7 @@ internal sealed class QuadStream
             return;
         }
 
-        Vector2 end = mode == FillMode.Vertical ? new Vector2(1f, fill) : new Vector2(fill, 1f);
+        var end = mode == FillMode.Vertical ? new Vector2(1f, fill) : new Vector2(fill, 1f);
         AddFan(quad, [Vector2.Zero, new(0f, end.Y), end, new(end.X, 0f)]);
     }
 
@@ -50,7 +50,7 @@ internal sealed class QuadStream
 
         static Vector2 OnEdge(float turn)
         {
-            (var x, var y) = MathF.SinCos(turn * MathF.Tau);
+            var (x, y) = MathF.SinCos(turn * MathF.Tau);
             return new Vector2(0.5f) + new Vector2(x, y) / (2f * MathF.Max(MathF.Abs(x), MathF.Abs(y)));
         }
     }
@@ -59,7 +59,7 @@ internal sealed class QuadStream
     private void AddFan(in Quad quad, ReadOnlySpan<Vector2> corners)
     {
         var first = Vertices.Count;
-        foreach (Vector2 corner in corners)
+        foreach (var corner in corners)
         {
             Vector4 position = Vector4.Transform(quad.Region.Min + quad.Region.Size * corner, ToClip);
             var color = Premultiplied(Color.Lerp(quad.Bottom, quad.Top, corner.Y));

@@ -40,10 +40,10 @@ internal sealed class Baker
         float swell = 0f
     )
     {
-        foreach (IndexedMesh.Section section in mesh.Sections)
+        foreach (var section in mesh.Sections)
         {
             int? firstShadow = surface.CastsShadow ? _shadowIndices.Count + section.FirstIndex : null;
-            Bounds bounds = section.Bounds.Transformed(matrix);
+            var bounds = section.Bounds.Transformed(matrix);
             Pieces.Add(
                 new BatchPiece(Indices.Count + section.FirstIndex, firstShadow, section.IndexCount, bounds, owner)
             );
@@ -71,7 +71,7 @@ internal sealed class Baker
     // The cofactors keep normals upright on squashed things, and exist even at scale zero.
     private static Matrix4x4 NormalMatrix(in Matrix4x4 matrix, bool isMirrored)
     {
-        (Vector3 x, Vector3 y, Vector3 z) = (matrix.X.AsVector3(), matrix.Y.AsVector3(), matrix.Z.AsVector3());
+        var (x, y, z) = (matrix.X.AsVector3(), matrix.Y.AsVector3(), matrix.Z.AsVector3());
         var cofactors = Matrix4x4.Create(
             Vector3.Cross(y, z).AsVector4(),
             Vector3.Cross(z, x).AsVector4(),
@@ -89,8 +89,8 @@ internal sealed class Baker
 
     private void AddIndices(List<int> list, int[] indices, bool reversed)
     {
-        Span<int> added = Extend(list, indices.Length);
-        (var first, var second, var third) = (Vertices.Count, reversed ? 2 : 1, reversed ? 1 : 2);
+        var added = Extend(list, indices.Length);
+        var (first, second, third) = (Vertices.Count, reversed ? 2 : 1, reversed ? 1 : 2);
         for (var i = 0; i < indices.Length; i += 3)
         {
             added[i] = first + indices[i];
@@ -107,12 +107,12 @@ internal sealed class Baker
         float swell
     )
     {
-        Span<WorldVertex> added = Extend(Vertices, vertices.Length);
+        var added = Extend(Vertices, vertices.Length);
         var glow = surface.Glow.ToBytes();
         var leastAlpha = surface.Kind == SurfaceKind.Solid ? Color.Black.ToBytes() : 0u;
         for (var i = 0; i < vertices.Length; i++)
         {
-            ref readonly Vertex vertex = ref vertices[i];
+            ref readonly var vertex = ref vertices[i];
             Vector3 position = Vector3.Transform(vertex.Position, matrix);
             Vector3 normal = Vector3.TransformNormal(vertex.Normal, forNormals);
             added[i] = new WorldVertex(

@@ -23,7 +23,7 @@ internal sealed class Batch : IDisposable
     public void Draw(in Frustum view, FrameCost cost)
     {
         _runs.Clear();
-        foreach (ref readonly BatchPiece piece in CollectionsMarshal.AsSpan(_pieces))
+        foreach (ref readonly var piece in CollectionsMarshal.AsSpan(_pieces))
         {
             if (Shows(piece, view))
             {
@@ -38,7 +38,7 @@ internal sealed class Batch : IDisposable
     public void DrawShadows(in Frustum sun, FrameCost cost)
     {
         _runs.Clear();
-        foreach (ref readonly BatchPiece piece in CollectionsMarshal.AsSpan(_pieces))
+        foreach (ref readonly var piece in CollectionsMarshal.AsSpan(_pieces))
         {
             if (piece.FirstShadowIndex is int first && Shows(piece, sun))
             {

@@ -19,12 +19,12 @@ internal sealed class IndexedMesh
         var known = new Dictionary<(Vector3, uint, uint), int>(mesh.TriangleCount * 2);
         var indices = new List<int>(mesh.Vertices.Length);
         var sections = new List<Section>();
-        foreach (List<int> triangles in SortIntoSections(mesh))
+        foreach (var triangles in SortIntoSections(mesh))
         {
-            (Vector3 min, Vector3 max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+            var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
             foreach (var triangle in triangles)
             {
-                foreach (ref readonly Vertex vertex in mesh.Vertices.Slice(triangle * 3, 3))
+                foreach (ref readonly var vertex in mesh.Vertices.Slice(triangle * 3, 3))
                 {
                     var key = (vertex.Position, WorldVertex.PackNormal(vertex.Normal), vertex.Color.ToBytes());
                     indices.Add(NumberOf(known, key, vertices.Count));
@@ -80,9 +80,9 @@ internal sealed class IndexedMesh
         var cells = new SortedDictionary<(int Row, int Column), List<int>>();
         for (var triangle = 0; triangle < mesh.TriangleCount; triangle++)
         {
-            Vector3 cell = isWide ? mesh.Vertices[triangle * 3].Position / SectionWidth : Vector3.Zero;
+            var cell = isWide ? mesh.Vertices[triangle * 3].Position / SectionWidth : Vector3.Zero;
             var key = (Maths.FloorToInt(cell.Z), Maths.FloorToInt(cell.X));
-            if (!cells.TryGetValue(key, out List<int>? triangles))
+            if (!cells.TryGetValue(key, out var triangles))
             {
                 cells[key] = triangles = [];
             }

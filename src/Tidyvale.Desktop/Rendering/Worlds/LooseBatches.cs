@@ -17,7 +17,7 @@ internal sealed class LooseBatches : IDisposable
     public void Bake(Stage stage, List<WatchedView> views, in Frustum seen, in Frustum sunlit, Vector3 viewDirection)
     {
         _panes.Clear();
-        foreach (WatchedView view in views)
+        foreach (var view in views)
         {
             if (seen.Touches(view.Bounds) || (view.Surface.CastsShadow && sunlit.Touches(view.Bounds)))
             {
@@ -26,7 +26,7 @@ internal sealed class LooseBatches : IDisposable
         }
 
         AddInstances(stage, seen, viewDirection);
-        foreach (MeshOutline outline in stage.Outlines)
+        foreach (var outline in stage.Outlines)
         {
             var breath = outline is OutlineMarker ? 1.5f + 0.5f * MathF.Sin(Time.UnscaledNow * 5f) : 1f;
             AddOutline(
@@ -37,7 +37,7 @@ internal sealed class LooseBatches : IDisposable
         }
 
         CollectionsMarshal.AsSpan(_panes).Sort(static (a, b) => (b.Depth, a.Number).CompareTo((a.Depth, b.Number)));
-        foreach (Pane pane in _panes)
+        foreach (var pane in _panes)
         {
             _bakers[(int)SurfaceKind.SeeThrough].Add(IndexedMesh.Of(pane.Mesh), pane.Matrix, pane.Surface);
         }
@@ -53,14 +53,14 @@ internal sealed class LooseBatches : IDisposable
     private void AddInstances(Stage stage, in Frustum seen, Vector3 viewDirection)
     {
         _instances.Clear();
-        foreach (IInstanceSource source in stage.InstanceSources)
+        foreach (var source in stage.InstanceSources)
         {
             source.CollectInstances(_instances);
         }
 
-        foreach (MeshInstance instance in _instances)
+        foreach (var instance in _instances)
         {
-            Bounds bounds = instance.Mesh.Bounds.Transformed(instance.Matrix);
+            var bounds = instance.Mesh.Bounds.Transformed(instance.Matrix);
             if (seen.Touches(bounds))
             {
                 Add(instance.Mesh, instance.Matrix, Surface.Of(instance.Color, instance.Unlit), bounds, viewDirection);

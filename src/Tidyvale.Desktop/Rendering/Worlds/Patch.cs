@@ -24,7 +24,7 @@ internal sealed class Patch(SurfaceKind kind) : IDisposable
     {
         for (var i = _members.Count - 1; i >= 0; i--)
         {
-            WatchedView member = _members[i];
+            var member = _members[i];
             if (member.Patch != this || member.LastSeen != frame)
             {
                 member.Patch = null;
@@ -39,7 +39,7 @@ internal sealed class Patch(SurfaceKind kind) : IDisposable
         if (_hasNewcomers)
         {
             _hasNewcomers = false;
-            foreach (WatchedView member in _members)
+            foreach (var member in _members)
             {
                 member.Bake(baker);
             }

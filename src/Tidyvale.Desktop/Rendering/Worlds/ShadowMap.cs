@@ -35,16 +35,16 @@ internal sealed unsafe class ShadowMap : IDisposable
 
     public void Cover(Camera camera, Vector3 toSun)
     {
-        Vector2 slide = new Vector2(toSun.X, toSun.Z) / MathF.Max(toSun.Y, 0.2f);
-        Region ground = GroundInView(camera, slide);
+        var slide = new Vector2(toSun.X, toSun.Z) / MathF.Max(toSun.Y, 0.2f);
+        var ground = GroundInView(camera, slide);
 
         // Whole steps of size and whole texels of travel keep the edges of shadows from crawling as the camera moves.
         var texels = new Vector2(_heights.Size.X, _heights.Size.Y);
         var size = new Vector2(RoundUp(ground.Size.X + 1f), RoundUp(ground.Size.Y + 1f));
-        Vector2 texel = size / texels;
-        Vector2 center = Vector2.Round(ground.Center / texel) * texel;
+        var texel = size / texels;
+        var center = Vector2.Round(ground.Center / texel) * texel;
 
-        Vector2 scale = new Vector2(2f) / size;
+        var scale = new Vector2(2f) / size;
         const float DepthScale = 2f / (Highest - Lowest);
         Projection = Matrix4x4.Create(
             new Vector4(scale.X, 0f, 0f, 0f),
@@ -75,13 +75,13 @@ internal sealed unsafe class ShadowMap : IDisposable
 
     private static Region GroundInView(Camera camera, Vector2 slide)
     {
-        (Vector2 min, Vector2 max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (var corner = 0; corner < 8; corner++)
         {
-            Ray ray = camera.ViewportRay(new Vector2(corner & 1, corner >> 1 & 1));
+            var ray = camera.ViewportRay(new Vector2(corner & 1, corner >> 1 & 1));
             var drop = ray.Origin.Y - (corner < 4 ? 0f : RoofHeight);
-            Vector3 point = ray.At(MathF.Min(drop / MathF.Max(-ray.Direction.Y, 1e-3f), FarthestSight));
-            Vector2 onGround = new Vector2(point.X, point.Z) - slide * point.Y;
+            var point = ray.At(MathF.Min(drop / MathF.Max(-ray.Direction.Y, 1e-3f), FarthestSight));
+            var onGround = new Vector2(point.X, point.Z) - slide * point.Y;
             (min, max) = (Vector2.Min(min, onGround), Vector2.Max(max, onGround));
         }
 

@@ -14,12 +14,12 @@ internal readonly record struct Surface(SurfaceKind Kind, Color Tint, Color Glow
 {
     public static Surface Of(MeshView view)
     {
-        Material material = view.Material;
-        SurfaceKind kind =
+        var material = view.Material;
+        var kind =
             material.Water ? SurfaceKind.Water
             : material.Transparent || material.Tint.A < 1f ? SurfaceKind.SeeThrough
             : SurfaceKind.Solid;
-        Color glow = (material.EmissionEnabled ? material.Emission : Color.Black).WithAlpha(material.Unlit ? 1f : 0f);
+        var glow = (material.EmissionEnabled ? material.Emission : Color.Black).WithAlpha(material.Unlit ? 1f : 0f);
         return new Surface(kind, material.Tint, glow, material.Sway, view.CastsShadow && kind == SurfaceKind.Solid);
     }
 

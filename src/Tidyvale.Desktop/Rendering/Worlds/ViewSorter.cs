@@ -21,7 +21,7 @@ internal sealed class ViewSorter : IDisposable
     {
         _frame++;
         Loose.Clear();
-        foreach (MeshView view in views)
+        foreach (var view in views)
         {
             if ((view.Entity.Layer & visible) != 0 && view.Mesh.TriangleCount > 0)
             {
@@ -42,7 +42,7 @@ internal sealed class ViewSorter : IDisposable
 
     public void Dispose()
     {
-        foreach (Patch patch in Patches)
+        foreach (var patch in Patches)
         {
             patch.Dispose();
         }
@@ -73,10 +73,10 @@ internal sealed class ViewSorter : IDisposable
 
     private Patch PatchFor(WatchedView view)
     {
-        Vector3 cell = view.Bounds.Center / PatchWidth;
+        var cell = view.Bounds.Center / PatchWidth;
         var alone = view.Mesh.TriangleCount > CrowdLimit ? view.View.Id : 0;
         var key = (Maths.FloorToInt(cell.X), Maths.FloorToInt(cell.Z), alone, view.Surface.Kind);
-        if (!_patches.TryGetValue(key, out Patch? patch))
+        if (!_patches.TryGetValue(key, out var patch))
         {
             _patches[key] = patch = new Patch(view.Surface.Kind);
         }

@@ -16,8 +16,8 @@ internal sealed unsafe class WorldRenderer(Quality quality) : IDisposable
 
     public void Draw(Stage stage, Camera camera, RenderTarget target, FrameCost cost)
     {
-        Daylight light = stage.Light;
-        Matrix4x4 viewProjection = camera.ViewProjection;
+        var light = stage.Light;
+        var viewProjection = camera.ViewProjection;
         _shadows.Cover(camera, light.ToSun);
         var seen = new Frustum(viewProjection);
         var sunlit = new Frustum(_shadows.Projection);
@@ -50,7 +50,7 @@ internal sealed unsafe class WorldRenderer(Quality quality) : IDisposable
 
     public void Dispose()
     {
-        foreach (IDisposable part in (IDisposable[])[_caster, _lit, _water, _shadows, _views, _loose])
+        foreach (var part in (IDisposable[])[_caster, _lit, _water, _shadows, _views, _loose])
         {
             part.Dispose();
         }
@@ -67,7 +67,7 @@ internal sealed unsafe class WorldRenderer(Quality quality) : IDisposable
         Gl.Enable(Gl.PolygonOffsetFill);
         Gl.PolygonOffset(1.5f, 0f);
         _loose[SurfaceKind.Solid].DrawShadows(sunlit, cost);
-        foreach (Patch patch in _views.Patches)
+        foreach (var patch in _views.Patches)
         {
             if (patch.Kind == SurfaceKind.Solid && sunlit.Touches(patch.Bounds))
             {
@@ -81,7 +81,7 @@ internal sealed unsafe class WorldRenderer(Quality quality) : IDisposable
     private void Draw(SurfaceKind kind, in Frustum seen, FrameCost cost)
     {
         _loose[kind].Draw(seen, cost);
-        foreach (Patch patch in _views.Patches)
+        foreach (var patch in _views.Patches)
         {
             if (patch.Kind == kind && seen.Touches(patch.Bounds))
             {

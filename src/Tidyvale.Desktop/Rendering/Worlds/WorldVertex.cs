@@ -9,7 +9,7 @@ internal readonly record struct WorldVertex(Vector3 Position, uint Normal, uint 
 
     public static uint PackNormal(Vector3 normal)
     {
-        Vector3 scaled = normal * (127f / (normal.Length() + 1e-20f));
+        var scaled = normal * (127f / (normal.Length() + 1e-20f));
         return (uint)((int)scaled.X & 0xFF | ((int)scaled.Y & 0xFF) << 8 | ((int)scaled.Z & 0xFF) << 16);
     }
 }

@@ -23,7 +23,7 @@ public sealed partial class Camera
             _rig = rig;
         }
 
-        Shot shot = rig.Aim();
+        var shot = rig.Aim();
         var elapsed = Time.UnscaledNow - _blendStart;
         if (elapsed < _blendSeconds)
         {

@@ -28,7 +28,7 @@ public sealed partial class Camera : Component
     {
         get
         {
-            List<Camera> cameras = Stage.Current.Cameras;
+            var cameras = Stage.Current.Cameras;
             return cameras.Count > 0 ? cameras[^1] : s_spare.Value;
         }
     }
@@ -43,7 +43,7 @@ public sealed partial class Camera : Component
         get
         {
             CatchUp();
-            Matrix4x4 view =
+            var view =
                 Matrix4x4.CreateTranslation(-Transform.Position)
                 * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
             return view * Projection();
@@ -60,7 +60,7 @@ public sealed partial class Camera : Component
     {
         CatchUp();
         Vector3 local = Vector3.Transform(point - Transform.Position, Quaternion.Conjugate(Transform.Rotation));
-        Vector2 half = HalfViewAt(MathF.Abs(local.Z) < 1e-6f ? 1e-6f : local.Z);
+        var half = HalfViewAt(MathF.Abs(local.Z) < 1e-6f ? 1e-6f : local.Z);
         return new Vector3(0.5f + local.X / half.X / 2f, 0.5f + local.Y / half.Y / 2f, local.Z);
     }
 
@@ -89,9 +89,9 @@ public sealed partial class Camera : Component
 
     private Ray RayFrom(Shot shot, Vector2 viewport)
     {
-        Vector2 half = Orthographic ? new Vector2(Aspect, 1f) * shot.OrthoSize : HalfViewAt(1f);
-        Vector3 across = shot.Rotation.Rotate(new Vector3((viewport * 2f - Vector2.One) * half, 0f));
-        Vector3 forward = shot.Rotation.Rotate(Vector3.Forward);
+        var half = Orthographic ? new Vector2(Aspect, 1f) * shot.OrthoSize : HalfViewAt(1f);
+        var across = shot.Rotation.Rotate(new Vector3((viewport * 2f - Vector2.One) * half, 0f));
+        var forward = shot.Rotation.Rotate(Vector3.Forward);
         return Orthographic
             ? new Ray(shot.Position + across, forward)
             : new Ray(shot.Position, Vector3.Normalize(forward + across));

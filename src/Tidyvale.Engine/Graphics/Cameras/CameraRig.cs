@@ -28,7 +28,7 @@ public sealed class CameraRig : Component
     internal static CameraRig? Leading()
     {
         CameraRig? leading = null;
-        foreach (CameraRig rig in Stage.Current.Rigs)
+        foreach (var rig in Stage.Current.Rigs)
         {
             if (leading is null || rig.Priority >= leading.Priority)
             {
@@ -42,8 +42,8 @@ public sealed class CameraRig : Component
     /// <summary>Catches up with the targets and tells where the rig now looks from.</summary>
     internal Shot Aim()
     {
-        Vector3 position = Follow.Exists() ? Follow.Position + FollowOffset : Transform.Position;
-        Quaternion rotation = LookAt.Exists()
+        var position = Follow.Exists() ? Follow.Position + FollowOffset : Transform.Position;
+        var rotation = LookAt.Exists()
             ? Rotations.LookOr(LookAt.Position - position, Transform.Rotation)
             : Transform.Rotation;
         var shot = new Shot(position, rotation, OrthoSize);

@@ -14,9 +14,9 @@ public sealed class Mesh
         }
 
         _vertices = vertices;
-        Vector3 min = vertices.Length > 0 ? vertices[0].Position : Vector3.Zero;
-        Vector3 max = min;
-        foreach (ref readonly Vertex vertex in vertices.AsSpan())
+        var min = vertices.Length > 0 ? vertices[0].Position : Vector3.Zero;
+        var max = min;
+        foreach (ref readonly var vertex in vertices.AsSpan())
         {
             min = Vector3.Min(min, vertex.Position);
             max = Vector3.Max(max, vertex.Position);

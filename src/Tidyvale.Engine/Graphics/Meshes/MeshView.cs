@@ -46,7 +46,7 @@ public sealed class MeshView : Component
 
     protected override void OnEnable()
     {
-        List<MeshView> views = Stage.Current.Meshes;
+        var views = Stage.Current.Meshes;
         _stageIndex = views.Count;
         views.Add(this);
     }
@@ -54,8 +54,8 @@ public sealed class MeshView : Component
     protected override void OnDisable()
     {
         // Thousands leave at once with a scene, so the last view fills the gap.
-        List<MeshView> views = Stage.Current.Meshes;
-        MeshView last = views[^1];
+        var views = Stage.Current.Meshes;
+        var last = views[^1];
         views[_stageIndex] = last;
         last._stageIndex = _stageIndex;
         views.RemoveAt(views.Count - 1);

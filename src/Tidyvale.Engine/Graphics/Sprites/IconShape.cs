@@ -38,7 +38,7 @@ public sealed record IconShape
             Region.Around(center, size),
             point =>
             {
-                Vector2 beyond = Vector2.Abs(point - center) - size / 2f + new Vector2(radius);
+                var beyond = Vector2.Abs(point - center) - size / 2f + new Vector2(radius);
                 var inside = MathF.Min(MathF.Max(beyond.X, beyond.Y), 0f);
                 return Vector2.Max(beyond, Vector2.Zero).Length() + inside - radius;
             }
@@ -117,7 +117,7 @@ public sealed record IconShape
 
     private IconShape Mapped(Matrix3x2 map, float scale)
     {
-        Matrix3x2.Invert(map, out Matrix3x2 back);
+        Matrix3x2.Invert(map, out var back);
         Vector2[] corners = [Extent.Min, Extent.Max, new(Extent.Min.X, Extent.Max.Y), new(Extent.Max.X, Extent.Min.Y)];
         return this with
         {
@@ -137,8 +137,8 @@ public sealed record IconShape
         var nearest = Vector2.DistanceSquared(point, points[0]);
         for (var i = 1; i < points.Length; i++)
         {
-            Vector2 along = points[i] - points[i - 1];
-            Vector2 offset = point - points[i - 1];
+            var along = points[i] - points[i - 1];
+            var offset = point - points[i - 1];
             var t = Math.Clamp(Vector2.Dot(offset, along) / (along.LengthSquared() + 1e-9f), 0f, 1f);
             nearest = MathF.Min(nearest, (offset - along * t).LengthSquared());
         }
@@ -152,7 +152,7 @@ public sealed record IconShape
         var inside = false;
         for (var i = 1; i < loop.Length; i++)
         {
-            (Vector2 a, Vector2 b) = (loop[i - 1], loop[i]);
+            var (a, b) = (loop[i - 1], loop[i]);
             inside ^= a.Y > point.Y != b.Y > point.Y && point.X < a.X + (point.Y - a.Y) / (b.Y - a.Y) * (b.X - a.X);
         }
 

@@ -15,13 +15,13 @@ public sealed class IconSprite(params IconShape[] shapes) : PaintedSprite
         var sheet = new Sheet(width, height, Size);
         if (Outline > 0f)
         {
-            foreach (IconShape shape in shapes.Where(shape => shape.Softness == 0f))
+            foreach (var shape in shapes.Where(shape => shape.Softness == 0f))
             {
                 sheet.Paint(shape with { Color = OutlineColor, BottomColor = null }, shape.Erases ? -Outline : Outline);
             }
         }
 
-        foreach (IconShape shape in shapes)
+        foreach (var shape in shapes)
         {
             // A hole is outlined too: ink goes over the shapes below before the hole's middle is cleared.
             if (shape.Erases && Outline > 0f)

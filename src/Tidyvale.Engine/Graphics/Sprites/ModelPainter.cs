@@ -41,7 +41,7 @@ internal sealed class ModelPainter
         float[] across = [.. vertices.Where(v => v.Position.Y >= bottom - 1e-4f).Select(v => v.Position.X)];
         var shown = new Region(new Vector2(across.Min(), bottom), new Vector2(across.Max(), top));
         var sheet = new Vector2(_width, _height);
-        Vector2 fit = (sheet - new Vector2(2f * margin * _width)) / Vector2.Max(shown.Size, new Vector2(1e-4f));
+        var fit = (sheet - new Vector2(2f * margin * _width)) / Vector2.Max(shown.Size, new Vector2(1e-4f));
         var scale = MathF.Min(fit.X, fit.Y);
         var origin = new Vector3(sheet / 2f - shown.Center * scale, 0f);
         for (var i = 0; i < vertices.Length; i += 3)
@@ -80,7 +80,7 @@ internal sealed class ModelPainter
         for (var i = 0; i < bitmap.Pixels.Length; i++)
         {
             var first = (i / bitmap.Width * _width + i % bitmap.Width) * _samples;
-            Vector4 sum = Vector4.Zero;
+            var sum = Vector4.Zero;
             for (var sample = 0; sample < _samples * _samples; sample++)
             {
                 sum += _colors[first + sample / _samples * _width + sample % _samples];
@@ -94,11 +94,11 @@ internal sealed class ModelPainter
 
     private static Vector4 Lit(Vertex vertex)
     {
-        Daylight day = Daylight.Noon;
-        Vector3 light =
+        var day = Daylight.Noon;
+        var light =
             Vector3.Lerp(day.GroundFill, day.SkyFill, vertex.Normal.Y * 0.5f + 0.5f)
             + day.Sun * MathF.Max(Vector3.Dot(vertex.Normal, s_toLight), 0f);
-        Vector3 color = vertex.Color.ToVector().AsVector3() * Vector3.SquareRoot(light);
+        var color = vertex.Color.ToVector().AsVector3() * Vector3.SquareRoot(light);
         return new Vector4(Vector3.Min(color, Vector3.One), 1f);
     }
 
@@ -150,10 +150,10 @@ internal sealed class ModelPainter
         ];
         for (var i = direction > 0 ? 0 : distances.Length - 1; i >= 0 && i < distances.Length; i += direction)
         {
-            (var y, var x) = Math.DivRem(i, _width);
+            var (y, x) = Math.DivRem(i, _width);
             for (var s = 0; s < steps.Length && distances[i] > 0f; s++)
             {
-                (var fromX, var fromY) = (x - steps[s].X * direction, y - steps[s].Y * direction);
+                var (fromX, fromY) = (x - steps[s].X * direction, y - steps[s].Y * direction);
                 if ((uint)fromX < _width && (uint)fromY < _height)
                 {
                     distances[i] = MathF.Min(distances[i], distances[fromY * _width + fromX] + steps[s].Length);

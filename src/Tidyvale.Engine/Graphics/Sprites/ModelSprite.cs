@@ -22,7 +22,7 @@ public sealed class ModelSprite(Func<IEnumerable<MeshInstance>> parts) : Painted
     public static List<MeshInstance> PartsOf(Entity model)
     {
         var parts = new List<MeshInstance>();
-        Matrix4x4.Invert(model.Transform.WorldMatrix, out Matrix4x4 toModel);
+        Matrix4x4.Invert(model.Transform.WorldMatrix, out var toModel);
         Collect(model.Transform);
         return parts;
 
@@ -33,7 +33,7 @@ public sealed class ModelSprite(Func<IEnumerable<MeshInstance>> parts) : Painted
                 parts.Add(new MeshInstance(view.Mesh, part.WorldMatrix * toModel, view.Material.Tint));
             }
 
-            foreach (Transform child in part.Children.Where(child => child.Entity.ActiveSelf))
+            foreach (var child in part.Children.Where(child => child.Entity.ActiveSelf))
             {
                 Collect(child);
             }
@@ -42,8 +42,7 @@ public sealed class ModelSprite(Func<IEnumerable<MeshInstance>> parts) : Painted
 
     public override Bitmap Paint(int width, int height)
     {
-        Matrix4x4 view =
-            Matrix4x4.CreateRotationY(Yaw * Maths.Deg2Rad) * Matrix4x4.CreateRotationX(-Pitch * Maths.Deg2Rad);
+        var view = Matrix4x4.CreateRotationY(Yaw * Maths.Deg2Rad) * Matrix4x4.CreateRotationX(-Pitch * Maths.Deg2Rad);
         var painter = new ModelPainter(width, height);
         var outline = Outline / Size.X;
         painter.Draw([.. parts().SelectMany(part => Placed(part, view))], outline + 0.02f, Crop);
@@ -53,7 +52,7 @@ public sealed class ModelSprite(Func<IEnumerable<MeshInstance>> parts) : Painted
 
     private static IEnumerable<Vertex> Placed(MeshInstance part, Matrix4x4 view)
     {
-        Matrix4x4 matrix = part.Matrix * view;
+        var matrix = part.Matrix * view;
         return part
             .Mesh.Vertices.ToArray()
             .Select(vertex => new Vertex(

@@ -37,7 +37,7 @@ public sealed unsafe class Font
 
     private Glyph Measure(char character)
     {
-        Face face = _face.Value;
+        var face = _face.Value;
         var index = stbtt_FindGlyphIndex(face.Info, character);
         int advance,
             bearing,
@@ -59,7 +59,7 @@ public sealed unsafe class Font
     {
         public static Face Load(byte[] file)
         {
-            stbtt_fontinfo info = StbTrueType.CreateFont(file, 0);
+            var info = StbTrueType.CreateFont(file, 0);
             var em = stbtt_ScaleForMappingEmToPixels(info, 1f);
             int capHeight,
                 unused;

@@ -17,14 +17,5 @@ public sealed class ScreenStorage
 
     public UIScreen? GetScreen(Type type) => _screens.TryGetValue(type, out var screen) ? screen.OrNull() : null;
 
-    public IEnumerable<UIScreen> GetVisibleScreens()
-    {
-        foreach (var screen in _screens.Values)
-        {
-            if (screen.Exists() && screen.Entity.ActiveInHierarchy)
-            {
-                yield return screen;
-            }
-        }
-    }
+    public IEnumerable<UIScreen> GetVisibleScreens() => Screens.Where(screen => screen.IsVisible());
 }

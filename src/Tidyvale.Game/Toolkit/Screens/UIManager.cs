@@ -62,9 +62,11 @@ public sealed class UIManager : Component
     /// <summary>Whether only main screens are visible. A window counts until its closing animation has ended.</summary>
     public bool CurrentScreenIsMain()
     {
-        foreach (var screen in Storage.GetVisibleScreens())
+        // By index, since it is asked several times in every frame.
+        var screens = Storage.Screens;
+        for (var i = 0; i < screens.Count; i++)
         {
-            if (!screen.IsMainScreen())
+            if (screens[i].IsVisible() && !screens[i].IsMainScreen())
             {
                 return false;
             }

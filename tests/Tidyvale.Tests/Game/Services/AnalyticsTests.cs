@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Tidyvale.Tests.Services;
+namespace Tidyvale.Tests.Game.Services;
 
 public sealed class AnalyticsTests : GameTest
 {

@@ -1,4 +1,4 @@
-namespace Tidyvale.Tests.Foundation;
+namespace Tidyvale.Tests.Game.Foundation;
 
 public sealed class SignalAndPoolTests : RunTest
 {

@@ -1,4 +1,4 @@
-namespace Tidyvale.Tests.Services;
+namespace Tidyvale.Tests.Game.Services;
 
 public sealed class DeveloperToolsTests : GameTest
 {

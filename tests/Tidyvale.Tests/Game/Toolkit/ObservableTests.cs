@@ -1,4 +1,4 @@
-namespace Tidyvale.Tests.Toolkit;
+namespace Tidyvale.Tests.Game.Toolkit;
 
 public sealed class ObservableTests : RunTest
 {

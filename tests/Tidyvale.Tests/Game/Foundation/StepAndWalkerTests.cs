@@ -1,4 +1,4 @@
-namespace Tidyvale.Tests.Foundation;
+namespace Tidyvale.Tests.Game.Foundation;
 
 public sealed class StepAndWalkerTests : RunTest
 {
@@ -58,7 +58,16 @@ public sealed class StepAndWalkerTests : RunTest
     public void ACooldownRunsItsActionsAsOftenAsAllowed(int maxTriggers, int expected)
     {
         var runs = 0;
-        World.Create("Timer").Add(new CooldownEvents { maxTriggers = maxTriggers, cooldownSec = 0.49f, actions = () => runs++ });
+        World
+            .Create("Timer")
+            .Add(
+                new CooldownEvents
+                {
+                    maxTriggers = maxTriggers,
+                    cooldownSec = 0.49f,
+                    actions = () => runs++,
+                }
+            );
         Play(4.2f);
         Assert.Equal(expected, runs);
     }
@@ -101,7 +110,12 @@ public sealed class StepAndWalkerTests : RunTest
     [Fact]
     public void SmallBehavioursFollowSpinAndShrinkAway()
     {
-        var (target, follower, fan, debris) = (World.Create("A"), World.Create("B"), World.Create("C"), World.Create("D"));
+        var (target, follower, fan, debris) = (
+            World.Create("A"),
+            World.Create("B"),
+            World.Create("C"),
+            World.Create("D")
+        );
         target.SetActive(false);
         follower.Add(new ActivationFollower { target = target });
         fan.Add(new Rotator { axisSpeed = new(180f, 0f, 0f) });

@@ -1,4 +1,4 @@
-namespace Tidyvale.Tests.Sound;
+namespace Tidyvale.Tests.Content.Sound;
 
 public sealed class SynthesisTests
 {

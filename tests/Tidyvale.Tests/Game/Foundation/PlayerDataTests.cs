@@ -1,7 +1,7 @@
 using System.Text.Json;
 using CsCheck;
 
-namespace Tidyvale.Tests.Foundation;
+namespace Tidyvale.Tests.Game.Foundation;
 
 public sealed class PlayerDataTests : RunTest
 {

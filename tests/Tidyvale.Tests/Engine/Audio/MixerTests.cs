@@ -1,4 +1,4 @@
-namespace Tidyvale.Tests.Audio;
+namespace Tidyvale.Tests.Engine.Audio;
 
 public sealed class MixerTests : RunTest
 {

@@ -1,7 +1,7 @@
 using System.Text.Json.Serialization;
 using CsCheck;
 
-namespace Tidyvale.Tests.Storage;
+namespace Tidyvale.Tests.Engine.Storage;
 
 public sealed class JsonTests
 {

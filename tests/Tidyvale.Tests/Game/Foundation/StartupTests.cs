@@ -1,4 +1,4 @@
-namespace Tidyvale.Tests.Foundation;
+namespace Tidyvale.Tests.Game.Foundation;
 
 public sealed class StartupTests : GameTest, IBrowser, INotifier, IPermissions
 {
