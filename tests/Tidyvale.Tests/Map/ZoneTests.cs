@@ -96,7 +96,14 @@ public sealed class ZoneTests : MapTest
         {
             _timesOwned = 0;
             _zone = level
-                .Zone("plot", "Plot", price, at: new(-3f, -6f), size: new(5f, 5f), plot => plot.WhenOwned(() => _timesOwned++))
+                .Zone(
+                    "plot",
+                    "Plot",
+                    price,
+                    at: new(-3f, -6f),
+                    size: new(5f, 5f),
+                    plot => plot.WhenOwned(() => _timesOwned++)
+                )
                 .WidensView();
         });
 }

@@ -29,7 +29,9 @@ internal static class Farewell
             stage.Emitter(
                 ParticleLooks.Confetti with
                 {
-                    Rate = 30f, Size = (0.5f, 0.8f), Life = (2f, 2.6f),
+                    Rate = 30f,
+                    Size = (0.5f, 0.8f),
+                    Life = (2f, 2.6f),
                 },
                 new(east, 5f, -2f - MathF.Abs(east)),
                 playing: true
