@@ -19,6 +19,12 @@ public static class Goods
     public static Good Vase { get; } = new("vase", "Vases", GoodsModels.Vase, price: 110);
     public static Good Circuit { get; } = new("circuit", "Circuits", GoodsModels.Circuit, price: 90);
 
+    public static Good Anchor { get; } = new("anchor", "Anchors", HarbourGoodsModels.Anchor, price: 20);
+    public static Good Buoy { get; } = new("buoy", "Buoys", HarbourGoodsModels.Buoy, price: 50);
+    public static Good BeachBall { get; } = new("beach-ball", "Beach balls", HarbourGoodsModels.BeachBall, price: 60);
+    public static Good BottleShip { get; } =
+        new("bottle-ship", "Bottle ships", HarbourGoodsModels.BottleShip, price: 130);
+
     public static Good Present { get; } = new("present", "Presents", GoodsModels.Present, price: 25, Cardboard);
     public static Good Lamp { get; } = new("lamp", "Lamps", GoodsModels.Lamp, price: 140, Circuit, Jar);
     public static Good Robot { get; } = new("robot", "Toy robots", GoodsModels.Robot, price: 220, Circuit, Pellets);
@@ -46,6 +52,10 @@ public static class Goods
         Jar,
         Vase,
         Circuit,
+        Anchor,
+        Buoy,
+        BeachBall,
+        BottleShip,
         Present,
         Lamp,
         Robot,

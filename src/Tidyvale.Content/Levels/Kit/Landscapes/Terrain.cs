@@ -39,12 +39,13 @@ internal sealed class Terrain(Theme theme, PlacedPlan[] levels)
     }
 
     /// <summary>The easting at which the grass ends and the beach begins.</summary>
-    public float BankAt(float north) =>
-        BayAt(north)
-        - HalfWidthAt(north)
-        - 2.2f
-        - 0.9f * MathF.Sin(north * 0.21f)
-        - 0.4f * MathF.Sin(north * 0.47f + 1f);
+    public float BankAt(float north)
+    {
+        // A bay keeps the shape that its level gives it.
+        var bay = BayAt(north);
+        var winding = 0.9f * MathF.Sin(north * 0.21f) + 0.4f * MathF.Sin(north * 0.47f + 1f);
+        return bay - HalfWidthAt(north) - 2.2f - winding * Maths.Clamp01(1f - bay / 4f);
+    }
 
     /// <summary>How far a point lies from the water and its beaches; negative on them.</summary>
     public float Inland(Vector2 at)

@@ -1,0 +1,241 @@
+namespace Tidyvale.Content.Levels.Harbour;
+
+/// <summary>A sandy bay under broken bottles, with a big wheel on its pier. It brings glass and the carousel.</summary>
+internal static class Beach
+{
+    private const string Trash = """
+        ..GLG+GGL..
+        GLGG++#LG+G
+        gG+lLGgg++G
+        .++gllGgL+L
+        ..gg#llg++g
+        ...glg+gllg
+        ....g++#glg
+        .....ggllgg
+        .....lgl+gg
+        .....gg++g#
+        .....ggglgg
+        .....g_ggg.
+        """;
+
+    public static LevelPlan Plan { get; } =
+        new("beach", "Beach")
+        {
+            HalfWidth = 14f,
+            South = 25f,
+            North = 27f,
+            Sand = 1f,
+            Bay = Curve.Linear(
+                (-9f, 0f),
+                (-6f, 5f),
+                (-3f, 10.5f),
+                (0f, 13f),
+                (4f, 14f),
+                (8f, 13.3f),
+                (12f, 10.8f),
+                (16f, 7f),
+                (20f, 3f),
+                (24f, 0f)
+            ),
+        };
+
+    public static void Build(LevelBuilder level)
+    {
+        level.Reprice(Goods.Jar, 16f);
+        level.Reprice(Goods.BeachBall, 30f);
+        level.Reprice(Goods.Vase, 40f);
+        level
+            .TrashGrid(Trash, at: new(2f, 1f), new(Health: 8, Level: 2, HardHealth: 13, HardLevel: 4))
+            .Harden(from: new(0, 5), to: new(10, 7), level: 3)
+            .HideCoins(2_000);
+
+        // These two stand from the start: the kiln for the first trash, the stall to earn even when all trash is gone.
+        var kiln = level.Converter(HarbourBuildings.JarKiln.From(1_500), at: new(0.4f, -4.4f));
+        level.MarketStall("ice-cream", at: new(11.4f, -12f), pay: 2_500, from: new(12.5f, -16f), to: new(9f, -15.6f));
+
+        ProducerConverter ballWorks = null!;
+        MultiUpgrader studio = null!;
+        var ballZone = level
+            .Zone(
+                "ball-plot",
+                "Ball works",
+                12_000,
+                at: new(8.6f, -4.4f),
+                size: new(7f, 6f),
+                plot => ballWorks = plot.Converter(HarbourBuildings.BallWorks.From(3_500))
+            )
+            .Showing(Goods.BeachBall);
+        var studioZone = level
+            .Zone(
+                "studio-plot",
+                "Vase studio",
+                45_000,
+                at: new(3.2f, -12.4f),
+                size: new(9.5f, 7f),
+                plot => studio = plot.Benches(HarbourBuildings.VaseCabana.From(8_000))
+            )
+            .Announcing(Goods.Vase);
+        var carousel = level
+            .Zone(
+                "carousel-plot",
+                "Carousel",
+                120_000,
+                at: new(-8.2f, -13f),
+                size: new(10f, 9f),
+                plot => plot.Carousel("carousel", default, pay: 3_000)
+            )
+            .ForVisitors()
+            .Major()
+            .After(studioZone)
+            .LockedUntil(studio, level: 5, "Upgrade the vase studio")
+            .WidensView();
+        var belts = level
+            .Zone("belts", "Belts: glass +50%", 200_000, at: new(7.3f, -19.4f), size: new(12.5f, 4.5f), Belts)
+            .After(ballZone);
+        level
+            .Zone("drones", "Drones: all +50%", 450_000, at: new(-9f, -21.4f), size: new(8f, 4.5f), Drones)
+            .After(belts);
+
+        level.Dock(
+            x: -2.2f,
+            new()
+            {
+                AtDesk = true,
+                Products = 2,
+                Patience = 16f,
+            }
+        );
+        level.RestAreas(trashWorkers: new(4.5f, -0.3f), sellers: new(-2f, -19.5f));
+        level.Investor(from: new(24f, Plan.RoadZ), waitsAt: new(4.5f, -23.6f));
+        level.PassersBy();
+
+        level.Hiring(
+            hand: [WorkerCards.Glass(2), WorkerCards.Plastic(2), WorkerCards.Seller(2)],
+            offers:
+            [
+                WorkerCards.Glass(2).At(3_000, growth: 0.45f),
+                WorkerCards.Plastic(2).At(4_000, growth: 0.45f),
+                WorkerCards.Seller(2).At(4_000, growth: 0.5f),
+            ],
+            slots: [15_000, 90_000],
+            handSize: 5
+        );
+        level.Upgrades(u =>
+            [
+                u.BigOrders(2_000, items: 2),
+                u.Flags(4_000, count: 2),
+                u.Profit(kiln, 16_000),
+                u.Helper(25_000),
+                u.BigOrders(35_000, items: 2),
+                u.Speed(kiln, 50_000),
+                u.HelperLoad(60_000, items: 3),
+                u.Profit(ballWorks, 90_000),
+                u.Flags(110_000, count: 2),
+                u.Price(Goods.Vase, 280_000),
+                u.Price(Goods.BeachBall, 600_000, percent: 100),
+            ]
+        );
+        level.Quests(
+            rewardForAll: 150_000,
+            q =>
+                [
+                    q.Upgrade(kiln, toLevel: 4, reward: 3_000),
+                    q.Buy(ballZone, "Build the ball works", reward: 6_000),
+                    q.Buy(studioZone, "Open the vase studio", reward: 15_000),
+                    q.Earn(300_000, reward: 25_000),
+                    q.Buy(carousel, "Bring the carousel to the beach", reward: 40_000),
+                    q.Buy(belts, "Start the winding belts", reward: 60_000),
+                    q.Finish(reward: 100_000),
+                ]
+        );
+        level.Exit(WorkerCards.Electronics(2), WorkerCards.Seller(3));
+
+        Promenade(level.Backdrop);
+        Bay(level);
+        Bathers(level);
+    }
+
+    private static void Belts(Plot plot)
+    {
+        plot.CurvedLine(Goods.Glass, Goods.Jar, Goods.Vase);
+        plot.Raises(1.5f, Goods.Jar, Goods.Vase);
+    }
+
+    private static void Drones(Plot plot)
+    {
+        plot.DroneLine(Goods.BeachBall, Goods.Jar);
+        plot.Raises(1.5f, Goods.Jar, Goods.Vase, Goods.BeachBall);
+    }
+
+    private static void Promenade(Site ground)
+    {
+        ground.Floor(ShoreProps.Boards(new(17.4f, 7.2f)), at: new(4.7f, -4.8f));
+        ground.Floor(ShoreProps.Boards(new(2.4f, 13.2f)), at: new(-2.4f, -15f));
+        ground.Floor(ShoreProps.Boards(new(27.4f, 3f)), at: new(0f, -23.2f));
+        foreach (var (index, paint) in new[] { Palette.Red, Palette.Blue, Palette.Yellow }.Index())
+        {
+            ground.Prop(ShoreProps.BeachHut(paint), at: new(-12.6f + 1.1f * index, 22.6f + 1.6f * index), yaw: 20f);
+        }
+
+        ground.Prop(ShoreProps.Surfboards, at: new(-5.6f, -5.6f), yaw: 15f);
+        ground.Prop(Props.Rowboat, at: new(-8.6f, -6.8f), yaw: -20f);
+        ground.Prop(Props.Bench, at: new(8f, -23.2f));
+        ground.Prop(Props.Planter, at: new(10.6f, -23.2f));
+        ground.Tree(at: new(13.4f, -0.2f), Trees.Palm);
+        ground.Tree(at: new(13.2f, -23f), Trees.SmallPalm);
+        ground.Tree(at: new(-13.4f, -18.4f), Trees.Palm);
+        ground.Tree(at: new(11.4f, 24.6f), Trees.Palm);
+        ground.Scatter(at: new(6f, -12f), size: new(16f, 25f), count: 90, Waterfront.Beachcombings);
+        ground.Scatter(at: new(-8f, -15f), size: new(12f, 18f), count: 50, Waterfront.Beachcombings);
+    }
+
+    private static void Bay(LevelBuilder level)
+    {
+        const float WheelTurns = 0.45f;
+        Vector2 pier = new(-7.4f, 4f);
+
+        level.Backdrop.Prop(BeachWheel.Pier, pier);
+        BeachWheel.Turning(level.Landmark(WheelTurns, pier, BeachWheel.Derelict).Root);
+        level.Flotsam(new(-9.6f, -0.8f), new(-14f, 2f), new(-13.5f, 13f));
+        level.Backdrop.Gulls(over: new(-6f, 12f), count: 2);
+        level.OnceGreen(0.8f).Dolphin(at: new(-14.5f, 12f));
+    }
+
+    private static void Bathers(LevelBuilder level)
+    {
+        (Vector2 At, Color Color)[] pitches =
+        [
+            new(new(-1.2f, 0.6f), Palette.Red),
+            new(new(-0.9f, 7.6f), Palette.Teal),
+            new(new(-3.4f, 12.2f), Palette.Orange),
+        ];
+        foreach (var (index, (at, color)) in pitches.Index())
+        {
+            var pitch = level.OnceGreen(0.15f + 0.25f * index, at).Root;
+            pitch.Show("Towel", ShoreProps.Towel(color), yaw: 60f);
+            pitch.Show("Parasol", Props.Parasol(color), new(0.4f, 0f, 1.1f), scale: 0.85f);
+            pitch.Bystander(Outfit.Casual(3 + 4 * index), Moves.Sit, Vector3.Down * 0.35f, yaw: 235f);
+        }
+
+        level.Backdrop.Prop(ShoreProps.LifeguardTower, at: new(-4.9f, -2.6f), yaw: 20f);
+        var safe = level.OnceGreen(0.6f);
+        safe.Place("Lifeguard", new(-4.9f, -2.6f))
+            .Bystander(
+                new()
+                {
+                    Shirt = Palette.Yellow,
+                    Trousers = Palette.Red,
+                    Hat = Hat.Cap,
+                    HatColor = Palette.Red,
+                },
+                Moves.Idle,
+                Vector3.Up * 1.7f,
+                yaw: 215f
+            );
+        safe.Afloat(SeaLife.SwimRing, at: new(-8.4f, -0.4f))
+            .Bystander(Outfit.Casual(8), Moves.Wave, Vector3.Down * 0.6f);
+        safe.Afloat(SeaLife.SwimRing, at: new(-11.6f, -1.4f))
+            .Bystander(Outfit.Casual(14), Moves.Idle, Vector3.Down * 0.6f);
+        safe.Afloat(Props.Sailboat, at: new(-15f, 3f), yaw: 20f);
+    }
+}

@@ -1,0 +1,263 @@
+namespace Tidyvale.Content.Levels.Harbour;
+
+/// <summary>A rocky point where dead electronics ring a dark lighthouse. It brings goods that are made from other goods.</summary>
+internal static class Lighthouse
+{
+    private const float HelperSeconds = 90f;
+
+    private const string Trash = """
+        .EG....GE.
+        E+E....EGE
+        ++G....G+E
+        EgE....++G
+        e#e....eEe
+        eeg....g#e
+        g+e....ee+
+        ++e....g++
+        eeg....eeg
+        egeeegg+ee
+        #ee+ee++#e
+        .e++eeeeg.
+        ..ee__ee..
+        """;
+
+    private static readonly Vector2 s_tower = new(1f, 13.6f);
+
+    public static LevelPlan Plan { get; } =
+        new("lighthouse", "Lighthouse")
+        {
+            HalfWidth = 13f,
+            South = 22f,
+            North = 29f,
+            Bay = Curve.Linear(
+                (-22f, 0f),
+                (-19f, 6f),
+                (-15f, 9.4f),
+                (-11f, 8.6f),
+                (-7f, 5.4f),
+                (0f, 4f),
+                (12f, 4.4f),
+                (20f, 4.6f),
+                (28f, 3.6f),
+                (33f, 0f)
+            ),
+        };
+
+    public static void Build(LevelBuilder level)
+    {
+        level.Reprice(Goods.Circuit, 150f);
+        level.Reprice(Goods.BottleShip, 400f);
+        level.Reprice(Goods.Lamp, 5f);
+        level.Reprice(Goods.Robot, 10f);
+        level
+            .TrashGrid(Trash, at: new(1f, 1f), new(Health: 7, Level: 2, HardHealth: 12, HardLevel: 4))
+            .Harden(from: new(0, 4), to: new(9, 8), level: 3)
+            .HideCoins(50_000);
+        level.Helpers(TrashTypeEnum.blue, cardLevel: 3);
+
+        // These two stand from the start: the lab for the first trash, the shop to earn even when all trash is gone.
+        var lab = level.Converter(HarbourBuildings.CircuitStation.From(50_000), at: new(-4.4f, -4.4f));
+        var shop = level.ServiceBuilding(
+            "juice-bar",
+            Shops.JuiceBar,
+            at: new(10.2f, -4.6f),
+            pay: 80_000,
+            yaw: -12f,
+            from: new(7.5f, -8.3f),
+            to: new(12.6f, -8.3f)
+        );
+
+        ProducerConverter bottles = null!,
+            lamps = null!,
+            robots = null!;
+        var bottleZone = level
+            .Zone(
+                "bottle-plot",
+                "Bottle yard",
+                400_000,
+                at: new(3.6f, -4.4f),
+                size: new(7f, 6f),
+                plot => bottles = plot.Converter(HarbourBuildings.BottleYard.From(120_000))
+            )
+            .Showing(Goods.BottleShip);
+        var lampZone = level
+            .Zone(
+                "lamp-plot",
+                "Lamp works",
+                1_500_000,
+                at: new(-1f, -12.4f),
+                size: new(7f, 6f),
+                plot => lamps = plot.Converter(FromCircuits(HarbourBuildings.LampHall, 300_000))
+            )
+            .Announcing(Goods.Lamp);
+        var robotZone = level
+            .Zone(
+                "robot-plot",
+                "Robot works",
+                8_000_000,
+                at: new(7.4f, -12.4f),
+                size: new(7f, 6f),
+                plot => robots = plot.Converter(FromCircuits(HarbourBuildings.RobotStation, 1_000_000))
+            )
+            .After(lampZone)
+            .Announcing(Goods.Robot)
+            .WidensView();
+        var airmail = level
+            .Zone("airmail", "Drone: lamps +50%", 5_000_000, at: new(9.4f, -18.6f), size: new(6.4f, 3.8f), Airmail)
+            .After(lampZone);
+        var beacon = Beacon(level).After(lampZone);
+        foreach (var zone in (Zone[])[bottleZone, lampZone, airmail, robotZone])
+        {
+            zone.Field.OnFieldBuy += level.TemporaryHelper(HelperSeconds);
+        }
+
+        TruckOrders orders = new() { Products = 3, Patience = 20f };
+        level.Dock(x: -2.4f, orders);
+        level.Dock(x: 3.8f, orders);
+        level.RestAreas(trashWorkers: new(1f, -0.2f), sellers: new(1f, -17.6f));
+        level.Facility.gratuity = level.TipPile(at: new(0.7f, -20.4f));
+        level.Investor(from: new(24f, Plan.RoadZ), waitsAt: new(-5f, -17.6f));
+
+        level.Hiring(
+            hand: [WorkerCards.Electronics(2), WorkerCards.Glass(2), WorkerCards.Seller(3)],
+            offers:
+            [
+                WorkerCards.Electronics(2).At(90_000, growth: 0.5f),
+                WorkerCards.Glass(2).At(120_000, growth: 0.5f),
+                WorkerCards.Seller(3).At(200_000, growth: 0.6f),
+            ],
+            slots: [500_000, 4_000_000],
+            handSize: 5
+        );
+        level.Upgrades(u =>
+            [
+                u.Flags(100_000, count: 2),
+                u.Speed(lab, 250_000),
+                u.Helper(700_000, WorkerType.TrashWorker),
+                u.Visitors(shop, "Juice bar", 900_000, percent: 100),
+                u.Profit(bottles, 1_800_000, percent: 100),
+                u.Dock(2_500_000),
+                u.HelperSpeed(3_000_000, percent: 40, WorkerType.TrashWorker),
+                u.Flags(3_500_000, count: 2),
+                u.Speed(lamps, 6_000_000),
+                u.BigOrders(9_000_000, items: 2),
+                u.Profit(robots, 25_000_000),
+            ]
+        );
+        level.Quests(
+            rewardForAll: 5_000_000,
+            q =>
+                [
+                    q.Upgrade(lab, toLevel: 4, reward: 100_000),
+                    q.Buy(bottleZone, "Build the bottle yard", reward: 200_000),
+                    q.Buy(lampZone, "Make lamps from circuits", reward: 500_000),
+                    q.Buy(airmail, "Launch the cargo drone", reward: 1_500_000),
+                    q.Buy(robotZone, "Build the robot works", reward: 2_500_000),
+                    q.Buy(beacon, "Light the lighthouse", reward: 5_000_000),
+                    q.Finish(reward: 3_000_000),
+                ]
+        );
+        level.Exit().Requires(beacon, "Clear up and light the lighthouse");
+
+        Headland(level.Backdrop);
+        Cove(level);
+    }
+
+    // Their prices already rise with the circuits', so their own levels add less.
+    private static BuildingDesign FromCircuits(BuildingDesign design, ulong firstLevel) =>
+        design with
+        {
+            Levels = design.From(firstLevel).Levels with { ProfitPerLevel = 1.05f, ProfitPerStar = 1.25f },
+        };
+
+    private static void Airmail(Plot plot)
+    {
+        plot.CargoDrone(pad: new(-1.3f, 0f), to: new(-14.6f, 5.6f), Props.Lamp);
+        plot.Raises(1.5f, Goods.Lamp);
+    }
+
+    private static Zone Beacon(LevelBuilder level)
+    {
+        level.Backdrop.Prop(LighthouseTower.Rock, s_tower);
+        var dark = level.Backdrop.Place("Dark lighthouse", s_tower);
+        var lit = level.Backdrop.Place("Lit lighthouse", s_tower).Hidden();
+        LighthouseTower.Dark(dark);
+        LighthouseTower.Lit(lit);
+
+        var zone = level.Zone(
+            "beacon",
+            "Light the lighthouse",
+            20_000_000,
+            at: s_tower - new Vector2(0f, 4.9f),
+            size: new(5f, 2.6f),
+            Keeper
+        );
+        zone.Plot.WhenOwned(() =>
+        {
+            dark.SetActive(false);
+            lit.SetActive(true);
+        });
+        zone.Box.OnBoxOpened += lit.Emitter(ParticleLooks.Confetti, Vector3.Up * 9f).Play;
+        return zone.Major().WithIcon(new ModelSprite(() => ModelSprite.PartsOf(dark)));
+    }
+
+    private static void Keeper(Plot plot)
+    {
+        plot.Prop(Props.Planter, at: new(-1.8f, 0.4f), yaw: 15f, blocks: false);
+        plot.Prop(Props.Planter, at: new(1.8f, 0.4f), yaw: -15f, blocks: false);
+        plot.Root.Bystander(
+            new()
+            {
+                Hat = Hat.Beanie,
+                HatColor = Palette.Red,
+                Shirt = Palette.Yellow,
+                Hair = Outfit.HairColors[4],
+                Moustache = true,
+            },
+            Moves.Wave
+        );
+    }
+
+    private static void Headland(Site ground)
+    {
+        var flagstone = Color.Hex(0xD9D2C4);
+        ground.Paving(at: new(2.3f, -5f), size: new(21.4f, 7.6f), flagstone);
+        ground.Paving(at: new(4.1f, -15.3f), size: new(17.8f, 13f), flagstone);
+        ground.Path([new(1f, -1.2f), new(1f, 1.6f)]);
+        ground.Path([new(1f, 17f), new(-0.6f, 21f), new(1.6f, 25f), new(1f, 29f)]);
+        ground.Prop(Props.Cottage(Palette.Red), at: new(2.2f, 24.6f), yaw: -14f, scale: 0.85f);
+        ground.Prop(ShoreProps.LobsterPots, at: new(-5.6f, -15.2f), yaw: 25f);
+        ground.Prop(ShoreProps.Cargo, at: new(12f, -10.6f), yaw: -20f);
+        ground.Prop(ShoreProps.LifebeltPost, at: new(-5.6f, -9.6f), blocks: false);
+        ground.Prop(Props.Bench, at: new(-6.6f, 0.8f), yaw: 15f);
+        ground.Tree(at: new(11.4f, 1.2f), Trees.StonePine);
+        ground.Tree(at: new(-2f, 26.4f), Trees.Cypress);
+        ground.Scatter(at: new(2f, 0.2f), size: new(22f, 2.2f), count: 30);
+        ground.Scatter(at: new(1f, 28.2f), size: new(22f, 1.6f), count: 22);
+        for (var north = -3f; north < Plan.North; north += 4.3f)
+        {
+            ground.Prop(
+                ShoreProps.Crag,
+                at: new(-13f + 0.5f * MathF.Sin(north), north),
+                yaw: 70f * north,
+                blocks: false,
+                scale: 0.9f + 0.25f * MathF.Cos(north)
+            );
+        }
+    }
+
+    private static void Cove(LevelBuilder level)
+    {
+        Vector2 sealRock = new(-10.8f, -9.4f);
+        level.Backdrop.Prop(ShoreProps.Crag, sealRock, blocks: false, scale: 0.8f);
+        level.Backdrop.Afloat(SeaLife.Marker, at: new(-14.5f, -17f));
+        level.Backdrop.Gulls(over: s_tower, count: 3);
+        level.Flotsam(new(-11f, -14f), new(-15.5f, -9f), new(-16.5f, 10f));
+        level.OnceGreen(0.3f).Afloat(SeaLife.Trawler, at: new(-11.2f, -14.6f), yaw: 20f);
+
+        var seals = level.OnceGreen(0.55f, sealRock).Root;
+        seals.Show("Seal", SeaLife.Seal, new(0f, 1f, 0f));
+        seals.Show("Seal", SeaLife.Seal, new(3.2f, -0.15f, -1.8f), yaw: 30f);
+        level.OnceGreen(0.75f).Dolphin(at: new(-16f, -8f));
+    }
+}

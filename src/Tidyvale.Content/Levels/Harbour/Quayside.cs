@@ -1,0 +1,204 @@
+namespace Tidyvale.Content.Levels.Harbour;
+
+/// <summary>A cargo quay under scrap and plastic, beside a rusting freighter. It brings the factory and the forklifts.</summary>
+internal static class Quayside
+{
+    private const string Trash = """
+        .LLM+L.
+        LlL++LM
+        L+lLlMM
+        ++l#lmM
+        lLlllM+
+        #lL+m++
+        ll++mmM
+        lllmm#m
+        mlllmmM
+        mml+lmm
+        m#++mm+
+        mmllm++
+        mmmlmmm
+        .mm_mm.
+        """;
+
+    public static LevelPlan Plan { get; } =
+        new("quayside", "Quayside")
+        {
+            HalfWidth = 13f,
+            South = 20f,
+            North = 31f,
+            Sand = 0.45f,
+            Bay = Curve.Linear((0.6f, 0f), (0.7f, 13.1f), (26.2f, 13.1f), (26.3f, 0f)),
+        };
+
+    public static void Build(LevelBuilder level)
+    {
+        level.Facility.StartMoney = 60;
+        level
+            .TrashGrid(Trash, at: new(5.3f, 1f), new(Health: 7, Level: 1, HardHealth: 12, HardLevel: 3))
+            .Harden(from: new(0, 5), to: new(6, 8), level: 2)
+            .HideCoins(60);
+        level.Dump.HideCard(4, 5, WorkerCards.Plastic(2).At(900));
+
+        // It stands from the start, so that there is a way to earn whatever the coins are spent on.
+        var forge = level.Converter(HarbourBuildings.AnchorForge.From(30), at: new(-5.6f, -4.6f));
+        var (factoryZone, factory) = Factory(level);
+        var depot = level
+            .Zone("depot", "Forklift depot", 1_500, at: new(7.6f, -14.6f), size: new(6f, 4.6f), Depot)
+            .After(factoryZone);
+        var line = level
+            .Zone("line", "Line: prices +50%", 9_000, at: new(-5.8f, -12f), size: new(13f, 4f), Line)
+            .After(factoryZone)
+            .Major()
+            .WidensView();
+
+        level.Dock(x: -1.5f);
+        level.Dock(x: 5.5f);
+        level.RestAreas(trashWorkers: new(3.5f, -0.2f), sellers: new(2.2f, -16.5f));
+        level.Investor(from: new(-24f, Plan.RoadZ), waitsAt: new(2f, -18.4f));
+        level.Decoration("corner", at: new(-10.2f, -17f), OrnamentSet.Seaside, tokens: 500);
+        level.TokenKiosk(at: new(-6.4f, -17.6f), amount: 250);
+
+        level.Hiring(
+            hand: [WorkerCards.Metal(), WorkerCards.Plastic(), WorkerCards.Seller()],
+            offers:
+            [
+                WorkerCards.Metal().At(50, growth: 0.45f),
+                WorkerCards.Plastic().At(90, growth: 0.45f),
+                WorkerCards.Seller().At(120, growth: 0.6f),
+            ],
+            slots: [400, 3_000],
+            handSize: 4
+        );
+        level.Upgrades(u =>
+            [
+                u.Flags(80),
+                u.Speed(forge, 200),
+                u.Profit(forge, 500),
+                u.BigOrders(900, items: 2),
+                u.Dock(2_200),
+                u.Flags(2_800, count: 2),
+                u.Profit(factory.Modules[0], 4_000),
+                u.Price(Goods.Anchor, 7_000, percent: 100),
+                u.Profit(factory.Modules[1], 14_000),
+                u.Profit(factory.Modules[2], 30_000),
+            ]
+        );
+        level.Quests(
+            rewardForAll: 5_000,
+            q =>
+                [
+                    q.Upgrade(forge, toLevel: 3, reward: 60),
+                    q.Buy(factoryZone, "Build the plastics factory", reward: 120),
+                    q.Earn(2_500, reward: 300),
+                    q.Buy(depot, "Open the forklift depot", reward: 500),
+                    q.Upgrade(forge, toLevel: 12, reward: 1_000),
+                    q.Buy(line, "Start the assembly line", reward: 2_500),
+                    q.Finish(reward: 3_000),
+                ]
+        );
+        level.Exit(WorkerCards.Glass(2), WorkerCards.Seller(2));
+
+        Quay(level.Backdrop);
+        Basin(level);
+    }
+
+    private static (Zone Zone, ModuleFactory Factory) Factory(LevelBuilder level)
+    {
+        FactoryDesign design = new(
+            "factory",
+            "Plastics factory",
+            FirstPrice: 200,
+            Buildings.PelletWorks.From(60),
+            HarbourBuildings.BuoyPress.From(200),
+            Buildings.ToyShop.From(500)
+        )
+        {
+            Growth = 1.7f,
+        };
+        ModuleFactory factory = null!;
+        var zone = level.Zone(
+            "factory-plot",
+            design.Name,
+            250,
+            at: new(4.8f, -6f),
+            size: new(11f, 8f),
+            plot => factory = plot.Factory(design)
+        );
+        return (zone.Major().ShownWhenAffordable().Announcing(Goods.Pellets), factory);
+    }
+
+    private static void Depot(Plot plot)
+    {
+        plot.Prop(ShoreProps.ForkliftShed, at: new(0.4f, 1.1f), yaw: -10f);
+        plot.Forklift(at: new(-1.2f, -1.4f));
+        plot.Forklift(at: new(1.6f, -1.4f));
+    }
+
+    private static void Line(Plot plot)
+    {
+        plot.AssemblyLine(Goods.Plastic, Goods.Pellets, Goods.Toy);
+        plot.Raises(1.5f, Goods.Anchor, Goods.Pellets, Goods.Buoy, Goods.Toy);
+    }
+
+    private static void Quay(Site ground)
+    {
+        ground.Paving(at: new(0f, -10.4f), size: new(26f, 19f), Color.Hex(0xD5D9DE));
+        ground.Floor(ShoreProps.Quay(new(2.9f, 22f)), at: new(-3.4f, 13.5f));
+        ground.Floor(ShoreProps.Quay(new(18f, 3.6f)), at: new(-10.95f, 0.7f));
+        ground.Floor(ShoreProps.Quay(new(18f, 3.6f)), at: new(-10.95f, 26.3f));
+        for (var along = 0; along < 5; along++)
+        {
+            ground.Prop(Props.Bollard, at: new(-4.4f, 3.6f + 5f * along), blocks: false);
+            ground.Prop(Props.Bollard, at: new(-6.5f - 3f * along, 2f), blocks: false);
+        }
+
+        ground.Prop(ShoreProps.ContainerStack, at: new(-9f, 26.5f), yaw: 80f);
+        ground.Prop(ShoreProps.ContainerStack, at: new(-11.3f, -4f), yaw: 8f);
+        ground.Prop(ShoreProps.Cargo, at: new(-11.4f, -7.8f), yaw: -15f);
+        ground.Prop(ShoreProps.Cargo, at: new(-4f, 26.4f), yaw: 20f);
+        ground.Prop(ShoreProps.Cargo, at: new(11.8f, -11.4f), yaw: 20f);
+        ground.Prop(ShoreProps.LobsterPots, at: new(-14f, 0.4f), yaw: -20f);
+        ground.Prop(ShoreProps.LifebeltPost, at: new(-4.9f, 1.9f), blocks: false);
+        ground.Prop(Props.Planter, at: new(11.7f, -18.4f));
+        foreach (var at in (Vector2[])[new(-4.4f, -19.2f), new(9.4f, -19.2f), new(12.2f, -1.6f), new(-12.3f, 0.8f)])
+        {
+            ground.Prop(Props.Lamp, at, blocks: false);
+        }
+
+        ground.Grove(at: new(-8f, 30f), radius: 1.6f, count: 2);
+        ground.Scatter(at: new(5f, 15f), size: new(16f, 32f), count: 140);
+    }
+
+    private static void Basin(LevelBuilder level)
+    {
+        const float CraneStarts = 0.3f;
+        const float ShipRefitted = 0.5f;
+        Vector2 crane = new(-3.4f, 13.2f),
+            berth = new(-7.45f, 13f);
+
+        QuaysideCrane.Idle(level.UntilGreen(CraneStarts, crane).Root);
+        QuaysideCrane.AtWork(level.OnceGreen(CraneStarts, crane).Root);
+        level
+            .Landmark(ShipRefitted, berth, QuaysideShip.Hulk)
+            .Afloat(QuaysideShip.Freighter, default)
+            .Emitter(ParticleLooks.Smoke, QuaysideShip.FunnelTop, playing: true);
+        level.Flotsam(new(-11.5f, 5f), new(-12.6f, 12f), new(-7.6f, 22.4f), new(-13f, 19f));
+        level.Backdrop.Afloat(SeaLife.Marker, at: new(-16f, 15f));
+        level.Backdrop.Gulls(over: new(-8f, 8f), count: 2);
+
+        var busy = level.OnceGreen(0.7f);
+        busy.Afloat(SeaLife.Trawler, at: new(-13f, 5f), yaw: 10f);
+        busy.Afloat(Props.Sailboat, at: new(-13f, 19f), yaw: -25f);
+        busy.Place("Harbour master", new(-3.6f, 6.4f))
+            .Bystander(
+                new()
+                {
+                    Hat = Hat.Sailor,
+                    Shirt = ShoreProps.Navy,
+                    Moustache = true,
+                    Girth = 1.2f,
+                },
+                Moves.Wave
+            );
+    }
+}
