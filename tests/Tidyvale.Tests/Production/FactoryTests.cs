@@ -37,6 +37,20 @@ public sealed class FactoryTests : WorksTest
     }
 
     [Fact]
+    public void AReopenedPanelStillSellsItsModulesLevels()
+    {
+        Coins = 10_000;
+        Open();
+        Panel.Hide();
+        Play(0.5f);
+        Open();
+
+        Tap(Panel.Modules[0].upgradeButton);
+
+        Assert.Equal(2, Factory.Modules[0].GetCurrentLevel());
+    }
+
+    [Fact]
     public void CoinsPromisedToAnExchangeCannotBeSpent()
     {
         Open();

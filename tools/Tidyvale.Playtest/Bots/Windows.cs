@@ -7,7 +7,7 @@ public static class Windows
     public static UIScreen? Topmost =>
         UIProvider.Instance?.manager.CurrentScreenIsMain() == false
             ? UIProvider.UIManager.GetAllInChildren<UIScreen>().LastOrDefault(screen => !screen.IsMainScreen())
-            : null;
+            : World.Find<UI_ModuleFactoryScreen>();
 
     /// <summary>No window and no blocker lies over the map.</summary>
     public static bool MapIsOpen =>

@@ -32,6 +32,7 @@ internal static class FactoryPanel
         );
         AddHeader(screen, body, title);
         card.AddIconButton(Icons.Cross, Tone.Red, 96f)
+            .Named("Close button")
             .Astride(Anchors.TopRight, -30f, -24f)
             .Silent()
             .Does(screen.DelayedHide);
@@ -86,7 +87,8 @@ internal static class FactoryPanel
         var card = new UI_ModuleFactoryScreen_Module
         {
             converter = module,
-            closingAnimator = row.Entity.Add(MotionKit.PopOut(row)),
+            // A row closes only with its panel and is never shown by itself, so this must leave it at full size.
+            closingAnimator = row.AddSpring(),
             UnlockedObject = open.Entity,
             BlockedObject = locked.Entity,
             cards = [product],
