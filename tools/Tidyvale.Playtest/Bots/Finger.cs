@@ -69,10 +69,11 @@ public sealed class Finger(GameSession session)
     }
 
     /// <summary>Holds a card until it comes loose, and carries it.</summary>
-    public void Carry(Vector2 from, Vector2 to)
+    /// <param name="onto">What it is meant for. Cards make way for a carried one, so the finger follows it.</param>
+    public void Carry(Vector2 from, Vector2 to, SceneObject? onto = null)
     {
         LastMove = $"drag from {from.X:0}, {from.Y:0} to {to.X:0}, {to.Y:0}";
-        Drag(from, to, HoldToDragSeconds);
+        Drag(from, to, HoldToDragSeconds, onto);
         Rest(TapSeconds);
     }
 
@@ -130,7 +131,7 @@ public sealed class Finger(GameSession session)
         return true;
     }
 
-    private void Drag(Vector2 from, Vector2 to, float holdSeconds)
+    private void Drag(Vector2 from, Vector2 to, float holdSeconds, SceneObject? onto = null)
     {
         const int Frames = 18;
         InputFeed.Move(from);
@@ -145,6 +146,12 @@ public sealed class Finger(GameSession session)
 
         // Let go at rest, or the map would coast on.
         Rest(0.2f);
+        if (onto.Exists() && UiEvents.PointOn(onto) is { } moved && moved != to)
+        {
+            InputFeed.Move(moved);
+            session.Step(2);
+        }
+
         InputFeed.Release();
         session.Step(2);
     }

@@ -11,13 +11,17 @@ internal static class BeachWheel
     private const float DeckHeight = 0.5f;
 
     private static readonly Vector3 s_hub = new(0f, 5.5f, 0f);
+
+    // Seen from above a round wheel looks squat, so all of it is drawn taller.
+    private static readonly Vector3 s_stretch = new(1f, 1.3f, 1f);
+
     private static readonly Mesh[] s_cabins = [.. new[] { Red, Yellow, Teal, Purple }.Select(Cabin)];
     private static readonly Mesh s_stand = Stand(White);
     private static readonly Mesh s_wheel = Wheel(White, Red);
 
     private static readonly Mesh s_pennants = MeshBuilder.Model(m =>
         m.Mirrored(side =>
-            side.Cylinder(0.07f, 2.6f, White, new(3.8f, DeckHeight, -1.9f), sides: 4)
+            side.Cylinder(0.07f, 2.6f, White, new(3.8f, 0.3f, -1.9f), sides: 4)
                 .Pennants(new(3.8f, 3.1f, -1.9f), new(1.2f, 3f, -1.1f))
         )
     );
@@ -52,19 +56,12 @@ internal static class BeachWheel
                 .Lifebelt(new(1.6f, 0.7f, -2.35f));
         });
 
-    public static Mesh Derelict { get; } =
-        MeshBuilder.Model(m =>
-        {
-            var weathered = Color.Hex(0xA79C8C);
-            m.Add(Stand(weathered)).Add(Wheel(weathered, ShoreProps.Rust), s_hub);
-            foreach (var cabin in (int[])[0, 2, 3, 5, 6])
-            {
-                m.Add(Cabin(ShoreProps.Rust), s_hub + CabinAt(cabin), new(0f, 0f, m.Dice.Range(-25f, 25f)));
-            }
-        });
+    public static Mesh Derelict { get; } = MeshBuilder.Model(m => m.Group(default, default, s_stretch, Weathered));
 
-    public static void Turning(Entity root)
+    public static void Turning(Entity parent)
     {
+        var root = parent.Child("Big wheel");
+        root.Transform.LocalScale = s_stretch;
         root.Show("Stand", s_stand);
         root.Show("Pennants", s_pennants);
         var wheel = root.Show(WheelPart, s_wheel, s_hub).Entity;
@@ -74,6 +71,16 @@ internal static class BeachWheel
         }
 
         root.Add(new Animator(s_turning));
+    }
+
+    private static void Weathered(MeshBuilder m)
+    {
+        var grey = Color.Hex(0xA79C8C);
+        m.Add(Stand(grey)).Add(Wheel(grey, ShoreProps.Rust), s_hub);
+        foreach (var cabin in (int[])[0, 2, 3, 5, 6])
+        {
+            m.Add(Cabin(ShoreProps.Rust), s_hub + CabinAt(cabin), new(0f, 0f, m.Dice.Range(-25f, 25f)));
+        }
     }
 
     private static Vector3 CabinAt(int cabin)
@@ -87,10 +94,10 @@ internal static class BeachWheel
     private static Mesh Stand(Color paint) =>
         MeshBuilder.Model(m =>
             m.Mirrored(side =>
-                    side.Rod(new(2.2f, DeckHeight, 0.6f), s_hub.WithZ(0.5f), 0.2f, paint)
-                        .Rod(new(1.2f, DeckHeight, 1.9f), s_hub.WithZ(0.5f), 0.14f, paint)
+                    side.Rod(new(2.2f, 0.3f, 0.6f), s_hub.WithZ(0.5f), 0.2f, paint)
+                        .Rod(new(1.2f, 0.3f, 1.9f), s_hub.WithZ(0.5f), 0.14f, paint)
                 )
-                .Box(new(4.8f, 0.3f, 1f), paint.Darker(0.15f), new(0f, DeckHeight, 0.6f))
+                .Box(new(4.8f, 0.3f, 1f), paint.Darker(0.15f), new(0f, 0.3f, 0.6f))
         );
 
     private static Mesh Wheel(Color spokes, Color rim) =>

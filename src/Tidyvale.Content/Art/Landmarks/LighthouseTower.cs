@@ -7,7 +7,7 @@ internal static class LighthouseTower
 {
     private const int Bands = 5;
     private const int Sides = 12;
-    private const float Foot = 0.9f;
+    private const float Foot = 0.75f;
     private const float Gallery = 8.2f;
     private const float BeamLength = 9f;
 
@@ -24,7 +24,7 @@ internal static class LighthouseTower
 
     private static readonly Mesh s_beams = MeshBuilder.Model(m =>
     {
-        var (bright, faded) = (Color.Hex(0xFFF6B0, 0.85f), Color.Hex(0xFFF6B0, 0f));
+        var (bright, faded) = (Color.Hex(0xFFFBD0), Color.Hex(0xFFF08A, 0.1f));
         m.Around(
             2,
             (beam, _) =>
@@ -34,7 +34,7 @@ internal static class LighthouseTower
 
     public static Mesh Rock { get; } =
         MeshBuilder.Model(m =>
-            m.Cylinder(2.7f, Foot, Props.Stone, sides: 9, taper: 0.88f)
+            m.Cylinder(2.7f, 0.9f, Props.Stone, sides: 9, taper: 0.88f)
                 .Around(
                     7,
                     (side, i) =>
@@ -48,6 +48,12 @@ internal static class LighthouseTower
                 )
                 .Box(new(1.2f, 0.6f, 1f), Paving, new(0f, 0f, -2.5f))
                 .Box(new(1.2f, 0.3f, 1f), Paving, new(0f, 0f, -2.9f))
+        );
+
+    /// <summary>The tide pool in which the rock stands, 7.6 across.</summary>
+    public static Mesh Pool { get; } =
+        MeshBuilder.Model(m =>
+            m.Oval(new(7.6f, 9.6f), White, new(0f, 0.04f, 0.6f)).Oval(new(7.2f, 9.2f), Water, new(0f, 0.05f, 0.6f))
         );
 
     public static void Dark(Entity root)

@@ -71,6 +71,22 @@ public static class ShoreProps
                 .Box(new(0.9f, 0.3f, 0.04f), Yellow, new(1.25f, 3.55f, 0.8f))
         );
 
+    public static Mesh Windsock { get; } =
+        MeshBuilder.Model(m =>
+        {
+            m.Cylinder(0.06f, 2.8f, White, sides: 5);
+            for (var band = 0; band < 4; band++)
+            {
+                m.Wheel(
+                    0.28f - 0.045f * band,
+                    0.32f,
+                    band % 2 == 0 ? Orange : White,
+                    new(-0.2f - 0.32f * band, 2.55f - 0.04f * band, 0f),
+                    sides: 6
+                );
+            }
+        });
+
     public static Mesh Starfish { get; } =
         MeshBuilder.Model(m =>
             m.Around(

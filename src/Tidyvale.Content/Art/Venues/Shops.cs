@@ -55,6 +55,36 @@ public static class Shops
             }
         );
 
+    public static ShopDesign FishBar =>
+        field ??= new(
+            Shop(
+                White,
+                Teal,
+                Blue,
+                b =>
+                    b.Mirrored(side =>
+                        side.Box(new(0.9f, 0.14f, 0.55f), Glass, new(1.05f, 0f, 0f))
+                            .Group(new(1.05f, 0.1f, -0.1f), new(50f, 0f, 0f), new(0.45f), Fish)
+                    )
+            ),
+            MeshBuilder.Model(Fish),
+            MeshBuilder.Model(b => b.Group(default, new(70f, 0f, 0f), new(0.4f), Fish)),
+            new()
+            {
+                Hat = Hat.Sailor,
+                Skin = Outfit.SkinTones[1],
+                Shirt = Blue,
+                Apron = White,
+                Moustache = true,
+            }
+        );
+
+    private static void Fish(MeshBuilder b) =>
+        b.Ball(new(1.4f, 0.9f, 0.4f), Orange, new(0.15f, 0.6f, 0f))
+            .Prism([new(-0.4f, 0.6f), new(-1f, 1.05f), new(-1f, 0.15f)], 0.12f, Red)
+            .Prism([new(-0.2f, 0.9f), new(-0.15f, 1.3f), new(0.45f, 0.95f)], 0.1f, Red)
+            .Ball(new(0.16f), Ink, new(0.52f, 0.72f, -0.15f), sides: 5);
+
     private static Mesh Shop(Color wall, Color roof, Color trim, Action<MeshBuilder> wares) =>
         MeshBuilder.Model(b =>
         {

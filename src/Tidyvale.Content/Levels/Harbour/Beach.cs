@@ -22,19 +22,21 @@ internal static class Beach
         new("beach", "Beach")
         {
             HalfWidth = 14f,
-            South = 25f,
+            South = 27f,
             North = 27f,
             Sand = 1f,
             Bay = Curve.Linear(
                 (-9f, 0f),
                 (-6f, 5f),
                 (-3f, 10.5f),
-                (0f, 13f),
-                (4f, 14f),
-                (8f, 13.3f),
-                (12f, 10.8f),
-                (16f, 7f),
-                (20f, 3f),
+                (-1f, 12.9f),
+                (1f, 14f),
+                (4f, 14.6f),
+                (8f, 14.2f),
+                (11f, 12.8f),
+                (14f, 10.2f),
+                (17f, 6.4f),
+                (20f, 2.6f),
                 (24f, 0f)
             ),
         };
@@ -43,15 +45,15 @@ internal static class Beach
     {
         level.Reprice(Goods.Jar, 16f);
         level.Reprice(Goods.BeachBall, 30f);
-        level.Reprice(Goods.Vase, 40f);
+        level.Reprice(Goods.Vase, 60f);
         level
-            .TrashGrid(Trash, at: new(2f, 1f), new(Health: 8, Level: 2, HardHealth: 13, HardLevel: 4))
-            .Harden(from: new(0, 5), to: new(10, 7), level: 3)
+            .TrashGrid(Trash, at: new(2f, 1f), new(Health: 8, Level: 3, HardHealth: 13, HardLevel: 5))
+            .Harden(from: new(0, 5), to: new(10, 7), level: 4)
             .HideCoins(2_000);
 
         // These two stand from the start: the kiln for the first trash, the stall to earn even when all trash is gone.
         var kiln = level.Converter(HarbourBuildings.JarKiln.From(1_500), at: new(0.4f, -4.4f));
-        level.MarketStall("ice-cream", at: new(11.4f, -12f), pay: 2_500, from: new(12.5f, -16f), to: new(9f, -15.6f));
+        level.MarketStall("ice-cream", at: new(11.2f, -13f), pay: 1_500, from: new(13f, -16.8f), to: new(9.4f, -17f));
 
         ProducerConverter ballWorks = null!;
         MultiUpgrader studio = null!;
@@ -70,7 +72,7 @@ internal static class Beach
                 "studio-plot",
                 "Vase studio",
                 45_000,
-                at: new(3.2f, -12.4f),
+                at: new(3.9f, -13.6f),
                 size: new(9.5f, 7f),
                 plot => studio = plot.Benches(HarbourBuildings.VaseCabana.From(8_000))
             )
@@ -80,7 +82,7 @@ internal static class Beach
                 "carousel-plot",
                 "Carousel",
                 120_000,
-                at: new(-8.2f, -13f),
+                at: new(-8.8f, -13.4f),
                 size: new(10f, 9f),
                 plot => plot.Carousel("carousel", default, pay: 3_000)
             )
@@ -90,32 +92,28 @@ internal static class Beach
             .LockedUntil(studio, level: 5, "Upgrade the vase studio")
             .WidensView();
         var belts = level
-            .Zone("belts", "Belts: glass +50%", 200_000, at: new(7.3f, -19.4f), size: new(12.5f, 4.5f), Belts)
+            .Zone("belts", "Belts: glass +50%", 200_000, at: new(7.3f, -20.6f), size: new(12.5f, 4.5f), Belts)
             .After(ballZone);
         level
-            .Zone("drones", "Drones: all +50%", 450_000, at: new(-9f, -21.4f), size: new(8f, 4.5f), Drones)
+            .Zone("drones", "Drones: all +50%", 450_000, at: new(-8.6f, -21.2f), size: new(8f, 4.5f), Drones)
             .After(belts);
 
-        level.Dock(
-            x: -2.2f,
-            new()
-            {
-                AtDesk = true,
-                Products = 2,
-                Patience = 16f,
-            }
-        );
+        // Vases are made to order, so only the dock with the desk asks for several.
+        level.Dock(x: -2.2f, new() { Products = 2 });
+        level.Dock(x: 4.2f, new() { AtDesk = true, Products = 2 });
         level.RestAreas(trashWorkers: new(4.5f, -0.3f), sellers: new(-2f, -19.5f));
-        level.Investor(from: new(24f, Plan.RoadZ), waitsAt: new(4.5f, -23.6f));
+        level.Investor(from: new(24f, Plan.RoadZ), waitsAt: new(1f, -24.6f));
         level.PassersBy();
+        level.Decoration("sands", at: new(-7.6f, -6.7f), OrnamentSet.Seaside, tokens: 20_000, rechosen: true);
+        level.TokenKiosk(at: new(10.8f, -25f), amount: 10_000);
 
         level.Hiring(
             hand: [WorkerCards.Glass(2), WorkerCards.Plastic(2), WorkerCards.Seller(2)],
             offers:
             [
-                WorkerCards.Glass(2).At(3_000, growth: 0.45f),
-                WorkerCards.Plastic(2).At(4_000, growth: 0.45f),
-                WorkerCards.Seller(2).At(4_000, growth: 0.5f),
+                WorkerCards.Glass(2).At(4_000, growth: 0.7f),
+                WorkerCards.Plastic(2).At(8_000, growth: 0.7f),
+                WorkerCards.Seller(2).At(6_000, growth: 0.7f),
             ],
             slots: [15_000, 90_000],
             handSize: 5
@@ -126,6 +124,7 @@ internal static class Beach
                 u.Flags(4_000, count: 2),
                 u.Profit(kiln, 16_000),
                 u.Helper(25_000),
+                u.Dock(30_000),
                 u.BigOrders(35_000, items: 2),
                 u.Speed(kiln, 50_000),
                 u.HelperLoad(60_000, items: 3),
@@ -170,21 +169,23 @@ internal static class Beach
     private static void Promenade(Site ground)
     {
         ground.Floor(ShoreProps.Boards(new(17.4f, 7.2f)), at: new(4.7f, -4.8f));
-        ground.Floor(ShoreProps.Boards(new(2.4f, 13.2f)), at: new(-2.4f, -15f));
-        ground.Floor(ShoreProps.Boards(new(27.4f, 3f)), at: new(0f, -23.2f));
+        ground.Floor(ShoreProps.Boards(new(2.4f, 15.2f)), at: new(-2.4f, -16f));
+        ground.Floor(ShoreProps.Boards(new(27.4f, 3f)), at: new(0f, -25.2f));
         foreach (var (index, paint) in new[] { Palette.Red, Palette.Blue, Palette.Yellow }.Index())
         {
             ground.Prop(ShoreProps.BeachHut(paint), at: new(-12.6f + 1.1f * index, 22.6f + 1.6f * index), yaw: 20f);
         }
 
-        ground.Prop(ShoreProps.Surfboards, at: new(-5.6f, -5.6f), yaw: 15f);
-        ground.Prop(Props.Rowboat, at: new(-8.6f, -6.8f), yaw: -20f);
-        ground.Prop(Props.Bench, at: new(8f, -23.2f));
-        ground.Prop(Props.Planter, at: new(10.6f, -23.2f));
+        ground.Prop(Props.Parasol(Palette.Yellow), at: new(11.4f, -9.4f), blocks: false, scale: 0.8f);
+        ground.Prop(ShoreProps.Surfboards, at: new(-5f, -5.2f), yaw: 15f);
+        ground.Prop(Props.Rowboat, at: new(-12.6f, -7.6f), yaw: -20f);
+        ground.Prop(Props.Bench, at: new(-7.4f, -25f));
+        ground.Prop(Props.Planter, at: new(-10f, -25f));
         ground.Tree(at: new(13.4f, -0.2f), Trees.Palm);
-        ground.Tree(at: new(13.2f, -23f), Trees.SmallPalm);
-        ground.Tree(at: new(-13.4f, -18.4f), Trees.Palm);
+        ground.Tree(at: new(13f, -25f), Trees.SmallPalm);
+        ground.Tree(at: new(-13.4f, -25.4f), Trees.SmallPalm);
         ground.Tree(at: new(11.4f, 24.6f), Trees.Palm);
+        ground.Scatter(at: new(2f, 25.8f), size: new(24f, 1.6f), count: 20, Waterfront.Beachcombings);
         ground.Scatter(at: new(6f, -12f), size: new(16f, 25f), count: 90, Waterfront.Beachcombings);
         ground.Scatter(at: new(-8f, -15f), size: new(12f, 18f), count: 50, Waterfront.Beachcombings);
     }
@@ -192,7 +193,7 @@ internal static class Beach
     private static void Bay(LevelBuilder level)
     {
         const float WheelTurns = 0.45f;
-        Vector2 pier = new(-7.4f, 4f);
+        Vector2 pier = new(-7.8f, 4f);
 
         level.Backdrop.Prop(BeachWheel.Pier, pier);
         BeachWheel.Turning(level.Landmark(WheelTurns, pier, BeachWheel.Derelict).Root);
@@ -205,9 +206,9 @@ internal static class Beach
     {
         (Vector2 At, Color Color)[] pitches =
         [
-            new(new(-1.2f, 0.6f), Palette.Red),
+            new(new(-6.2f, 15.6f), Palette.Red),
             new(new(-0.9f, 7.6f), Palette.Teal),
-            new(new(-3.4f, 12.2f), Palette.Orange),
+            new(new(-3f, 12f), Palette.Orange),
         ];
         foreach (var (index, (at, color)) in pitches.Index())
         {

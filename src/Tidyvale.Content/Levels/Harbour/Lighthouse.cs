@@ -21,18 +21,19 @@ internal static class Lighthouse
         ..ee__ee..
         """;
 
-    private static readonly Vector2 s_tower = new(1f, 13.6f);
+    private static readonly Vector2 s_tower = new(1f, 14f);
 
     public static LevelPlan Plan { get; } =
         new("lighthouse", "Lighthouse")
         {
             HalfWidth = 13f,
-            South = 22f,
+            South = 24f,
             North = 29f,
             Bay = Curve.Linear(
-                (-22f, 0f),
-                (-19f, 6f),
-                (-15f, 9.4f),
+                (-24f, 0f),
+                (-22f, 4.5f),
+                (-19f, 8.4f),
+                (-15f, 9.6f),
                 (-11f, 8.6f),
                 (-7f, 5.4f),
                 (0f, 4f),
@@ -50,8 +51,8 @@ internal static class Lighthouse
         level.Reprice(Goods.Lamp, 5f);
         level.Reprice(Goods.Robot, 10f);
         level
-            .TrashGrid(Trash, at: new(1f, 1f), new(Health: 7, Level: 2, HardHealth: 12, HardLevel: 4))
-            .Harden(from: new(0, 4), to: new(9, 8), level: 3)
+            .TrashGrid(Trash, at: new(1f, 1f), new(Health: 10, Level: 3, HardHealth: 16, HardLevel: 5))
+            .Harden(from: new(0, 4), to: new(9, 8), level: 4)
             .HideCoins(50_000);
         level.Helpers(TrashTypeEnum.blue, cardLevel: 3);
 
@@ -85,7 +86,7 @@ internal static class Lighthouse
                 "lamp-plot",
                 "Lamp works",
                 1_500_000,
-                at: new(-1f, -12.4f),
+                at: new(-1f, -13.8f),
                 size: new(7f, 6f),
                 plot => lamps = plot.Converter(FromCircuits(HarbourBuildings.LampHall, 300_000))
             )
@@ -95,7 +96,7 @@ internal static class Lighthouse
                 "robot-plot",
                 "Robot works",
                 8_000_000,
-                at: new(7.4f, -12.4f),
+                at: new(7.4f, -13.8f),
                 size: new(7f, 6f),
                 plot => robots = plot.Converter(FromCircuits(HarbourBuildings.RobotStation, 1_000_000))
             )
@@ -103,7 +104,7 @@ internal static class Lighthouse
             .Announcing(Goods.Robot)
             .WidensView();
         var airmail = level
-            .Zone("airmail", "Drone: lamps +50%", 5_000_000, at: new(9.4f, -18.6f), size: new(6.4f, 3.8f), Airmail)
+            .Zone("airmail", "Drone: lamps +50%", 5_000_000, at: new(9.5f, -20.4f), size: new(6.4f, 3.8f), Airmail)
             .After(lampZone);
         var beacon = Beacon(level).After(lampZone);
         foreach (var zone in (Zone[])[bottleZone, lampZone, airmail, robotZone])
@@ -114,17 +115,17 @@ internal static class Lighthouse
         TruckOrders orders = new() { Products = 3, Patience = 20f };
         level.Dock(x: -2.4f, orders);
         level.Dock(x: 3.8f, orders);
-        level.RestAreas(trashWorkers: new(1f, -0.2f), sellers: new(1f, -17.6f));
-        level.Facility.gratuity = level.TipPile(at: new(0.7f, -20.4f));
-        level.Investor(from: new(24f, Plan.RoadZ), waitsAt: new(-5f, -17.6f));
+        level.RestAreas(trashWorkers: new(1f, -0.2f), sellers: new(2.5f, -19f));
+        level.Facility.gratuity = level.TipPile(at: new(-3.4f, -19f));
+        level.Investor(from: new(24f, Plan.RoadZ), waitsAt: new(0.7f, -21.4f));
 
         level.Hiring(
             hand: [WorkerCards.Electronics(2), WorkerCards.Glass(2), WorkerCards.Seller(3)],
             offers:
             [
-                WorkerCards.Electronics(2).At(90_000, growth: 0.5f),
-                WorkerCards.Glass(2).At(120_000, growth: 0.5f),
-                WorkerCards.Seller(3).At(200_000, growth: 0.6f),
+                WorkerCards.Electronics(2).At(100_000, growth: 0.7f),
+                WorkerCards.Glass(2).At(200_000, growth: 0.7f),
+                WorkerCards.Seller(3).At(300_000, growth: 0.8f),
             ],
             slots: [500_000, 4_000_000],
             handSize: 5
@@ -172,7 +173,9 @@ internal static class Lighthouse
 
     private static void Airmail(Plot plot)
     {
-        plot.CargoDrone(pad: new(-1.3f, 0f), to: new(-14.6f, 5.6f), Props.Lamp);
+        plot.CargoDrone(pad: new(-1.3f, 0f), to: new(-14.6f, 8f), Props.Lamp);
+        plot.Prop(ShoreProps.Windsock, at: new(2.7f, 1.2f), blocks: false);
+        plot.Prop(ShoreProps.Cargo, at: new(2.3f, -1.4f), yaw: -12f, scale: 0.8f);
         plot.Raises(1.5f, Goods.Lamp);
     }
 
@@ -181,15 +184,16 @@ internal static class Lighthouse
         level.Backdrop.Prop(LighthouseTower.Rock, s_tower);
         var dark = level.Backdrop.Place("Dark lighthouse", s_tower);
         var lit = level.Backdrop.Place("Lit lighthouse", s_tower).Hidden();
+        dark.Transform.LocalScale = lit.Transform.LocalScale = new(1.1f, 1.2f, 1.1f);
         LighthouseTower.Dark(dark);
         LighthouseTower.Lit(lit);
 
         var zone = level.Zone(
             "beacon",
             "Light the lighthouse",
-            20_000_000,
-            at: s_tower - new Vector2(0f, 4.9f),
-            size: new(5f, 2.6f),
+            40_000_000,
+            at: s_tower - new Vector2(0f, 5.4f),
+            size: new(5f, 2.2f),
             Keeper
         );
         zone.Plot.WhenOwned(() =>
@@ -222,16 +226,22 @@ internal static class Lighthouse
     {
         var flagstone = Color.Hex(0xD9D2C4);
         ground.Paving(at: new(2.3f, -5f), size: new(21.4f, 7.6f), flagstone);
-        ground.Paving(at: new(4.1f, -15.3f), size: new(17.8f, 13f), flagstone);
+        ground.Paving(at: new(4.1f, -16.3f), size: new(17.8f, 15f), flagstone);
         ground.Path([new(1f, -1.2f), new(1f, 1.6f)]);
-        ground.Path([new(1f, 17f), new(-0.6f, 21f), new(1.6f, 25f), new(1f, 29f)]);
-        ground.Prop(Props.Cottage(Palette.Red), at: new(2.2f, 24.6f), yaw: -14f, scale: 0.85f);
+        ground.Place("Rock pool", s_tower).Show("Water", LighthouseTower.Pool).Material = new() { Water = true };
+
+        ground.Tree(at: new(3.6f, 24.4f), Trees.StonePine);
         ground.Prop(ShoreProps.LobsterPots, at: new(-5.6f, -15.2f), yaw: 25f);
-        ground.Prop(ShoreProps.Cargo, at: new(12f, -10.6f), yaw: -20f);
+        ground.Prop(ShoreProps.Cargo, at: new(12f, -12f), yaw: -20f);
         ground.Prop(ShoreProps.LifebeltPost, at: new(-5.6f, -9.6f), blocks: false);
+        ground.Prop(Props.Planter, at: new(8.2f, -23f));
+        ground.Prop(Props.Lamp, at: new(12.4f, -16.8f), blocks: false);
+        ground.Scatter(at: new(-5.9f, -18f), size: new(1.4f, 11f), count: 14);
         ground.Prop(Props.Bench, at: new(-6.6f, 0.8f), yaw: 15f);
         ground.Tree(at: new(11.4f, 1.2f), Trees.StonePine);
-        ground.Tree(at: new(-2f, 26.4f), Trees.Cypress);
+        ground.Tree(at: new(-1.6f, 25.4f), Trees.Cypress);
+        ground.Scatter(at: new(1f, 24f), size: new(7.4f, 7f), count: 30);
+        ground.Scatter(at: new(-10f, 14f), size: new(1.6f, 28f), count: 30);
         ground.Scatter(at: new(2f, 0.2f), size: new(22f, 2.2f), count: 30);
         ground.Scatter(at: new(1f, 28.2f), size: new(22f, 1.6f), count: 22);
         for (var north = -3f; north < Plan.North; north += 4.3f)

@@ -24,7 +24,7 @@ internal static class Quayside
         new("quayside", "Quayside")
         {
             HalfWidth = 13f,
-            South = 20f,
+            South = 23f,
             North = 31f,
             Sand = 0.45f,
             Bay = Curve.Linear((0.6f, 0f), (0.7f, 13.1f), (26.2f, 13.1f), (26.3f, 0f)),
@@ -39,32 +39,40 @@ internal static class Quayside
             .HideCoins(60);
         level.Dump.HideCard(4, 5, WorkerCards.Plastic(2).At(900));
 
-        // It stands from the start, so that there is a way to earn whatever the coins are spent on.
+        // These two stand from the start: the forge for the first trash, the bar to earn whatever the coins are spent on.
+        level.ServiceBuilding(
+            "fish-bar",
+            Shops.FishBar,
+            at: new(-8.4f, -18.6f),
+            pay: 15,
+            from: new(-12.4f, -22f),
+            to: new(-4.6f, -22.2f)
+        );
         var forge = level.Converter(HarbourBuildings.AnchorForge.From(30), at: new(-5.6f, -4.6f));
         var (factoryZone, factory) = Factory(level);
         var depot = level
-            .Zone("depot", "Forklift depot", 1_500, at: new(7.6f, -14.6f), size: new(6f, 4.6f), Depot)
+            .Zone("depot", "Forklift depot", 1_500, at: new(7.2f, -14.6f), size: new(6f, 4.6f), Depot)
             .After(factoryZone);
         var line = level
-            .Zone("line", "Line: prices +50%", 9_000, at: new(-5.8f, -12f), size: new(13f, 4f), Line)
+            .Zone("line", "Line: prices +50%", 6_000, at: new(-5.8f, -12.4f), size: new(13f, 4f), Line)
             .After(factoryZone)
             .Major()
             .WidensView();
 
-        level.Dock(x: -1.5f);
-        level.Dock(x: 5.5f);
-        level.RestAreas(trashWorkers: new(3.5f, -0.2f), sellers: new(2.2f, -16.5f));
-        level.Investor(from: new(-24f, Plan.RoadZ), waitsAt: new(2f, -18.4f));
-        level.Decoration("corner", at: new(-10.2f, -17f), OrnamentSet.Seaside, tokens: 500);
-        level.TokenKiosk(at: new(-6.4f, -17.6f), amount: 250);
+        level.Dock(x: -1.8f);
+        level.Dock(x: 4.6f);
+        level.RestAreas(trashWorkers: new(3.5f, -0.2f), sellers: new(0.5f, -17.5f));
+        level.Investor(from: new(-24f, Plan.RoadZ), waitsAt: new(1.4f, -20.6f));
+        level.Decoration("corner", at: new(9.4f, -20.2f), OrnamentSet.Seaside, tokens: 500);
+        level.TokenKiosk(at: new(12f, -17.4f), amount: 250);
 
         level.Hiring(
             hand: [WorkerCards.Metal(), WorkerCards.Plastic(), WorkerCards.Seller()],
             offers:
             [
-                WorkerCards.Metal().At(50, growth: 0.45f),
-                WorkerCards.Plastic().At(90, growth: 0.45f),
-                WorkerCards.Seller().At(120, growth: 0.6f),
+                WorkerCards.Metal().At(60, growth: 0.6f),
+                WorkerCards.Plastic().At(120, growth: 0.6f),
+                WorkerCards.Seller().At(150, growth: 0.7f),
             ],
             slots: [400, 3_000],
             handSize: 4
@@ -79,8 +87,8 @@ internal static class Quayside
                 u.Flags(2_800, count: 2),
                 u.Profit(factory.Modules[0], 4_000),
                 u.Price(Goods.Anchor, 7_000, percent: 100),
-                u.Profit(factory.Modules[1], 14_000),
-                u.Profit(factory.Modules[2], 30_000),
+                u.Profit(factory.Modules[1], 9_000),
+                u.Profit(factory.Modules[2], 16_000),
             ]
         );
         level.Quests(
@@ -142,7 +150,7 @@ internal static class Quayside
 
     private static void Quay(Site ground)
     {
-        ground.Paving(at: new(0f, -10.4f), size: new(26f, 19f), Color.Hex(0xD5D9DE));
+        ground.Paving(at: new(0f, -11.9f), size: new(26f, 22f), Color.Hex(0xD5D9DE));
         ground.Floor(ShoreProps.Quay(new(2.9f, 22f)), at: new(-3.4f, 13.5f));
         ground.Floor(ShoreProps.Quay(new(18f, 3.6f)), at: new(-10.95f, 0.7f));
         ground.Floor(ShoreProps.Quay(new(18f, 3.6f)), at: new(-10.95f, 26.3f));
@@ -159,8 +167,9 @@ internal static class Quayside
         ground.Prop(ShoreProps.Cargo, at: new(11.8f, -11.4f), yaw: 20f);
         ground.Prop(ShoreProps.LobsterPots, at: new(-14f, 0.4f), yaw: -20f);
         ground.Prop(ShoreProps.LifebeltPost, at: new(-4.9f, 1.9f), blocks: false);
-        ground.Prop(Props.Planter, at: new(11.7f, -18.4f));
-        foreach (var at in (Vector2[])[new(-4.4f, -19.2f), new(9.4f, -19.2f), new(12.2f, -1.6f), new(-12.3f, 0.8f)])
+        ground.Prop(Props.Planter, at: new(-3.8f, -15.6f));
+        ground.Prop(ShoreProps.LobsterPots, at: new(-11.8f, -17.4f), yaw: 70f);
+        foreach (var at in (Vector2[])[new(-4.6f, -19.2f), new(12.2f, -22.2f), new(12.2f, -1.6f), new(-12.3f, 0.8f)])
         {
             ground.Prop(Props.Lamp, at, blocks: false);
         }

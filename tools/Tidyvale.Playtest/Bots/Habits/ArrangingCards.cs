@@ -26,7 +26,7 @@ public sealed class ArrangingCards : Habit
             : null;
         if (UiEvents.PointOn(element) is { } from && target is { } to)
         {
-            finger.Carry(from, to);
+            finger.Carry(from, to, onto?.MyCardRoot);
         }
         else if (!finger.Tap(Windows.ButtonSaying(screen.buyWorkersPanel, "Close")))
         {
