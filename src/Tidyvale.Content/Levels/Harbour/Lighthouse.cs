@@ -55,6 +55,7 @@ internal static class Lighthouse
             .Harden(from: new(0, 4), to: new(9, 8), level: 4)
             .HideCoins(50_000);
         level.Helpers(TrashTypeEnum.blue, cardLevel: 3);
+        BuryTreasure(level);
 
         // These two stand from the start: the lab for the first trash, the shop to earn even when all trash is gone.
         var lab = level.Converter(HarbourBuildings.CircuitStation.From(50_000), at: new(-4.4f, -4.4f));
@@ -142,6 +143,7 @@ internal static class Lighthouse
                 u.Flags(3_500_000, count: 2),
                 u.Speed(lamps, 6_000_000),
                 u.BigOrders(9_000_000, items: 2),
+                u.Visitors(shop, "Juice bar", 4_000_000, percent: 500),
                 u.Profit(robots, 25_000_000),
             ]
         );
@@ -171,6 +173,15 @@ internal static class Lighthouse
             Levels = design.From(firstLevel).Levels with { ProfitPerLevel = 1.05f, ProfitPerStar = 1.25f },
         };
 
+    // The farthest heaps pay for most of the lamp, so that a player who has spent everything is not left waiting.
+    private static void BuryTreasure(LevelBuilder level)
+    {
+        foreach (var east in (int[])[1, 2, 7, 8])
+        {
+            level.Dump[east, 12].OnTrashRemoved += level.MoneyPickup(at: new(2f * east - 8f, 26f), reward: 6_000_000);
+        }
+    }
+
     private static void Airmail(Plot plot)
     {
         plot.CargoDrone(pad: new(-1.3f, 0f), to: new(-14.6f, 8f), Props.Lamp);
@@ -191,7 +202,7 @@ internal static class Lighthouse
         var zone = level.Zone(
             "beacon",
             "Light the lighthouse",
-            40_000_000,
+            30_000_000,
             at: s_tower - new Vector2(0f, 5.4f),
             size: new(5f, 2.2f),
             Keeper
