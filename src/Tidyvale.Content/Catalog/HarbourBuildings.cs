@@ -22,7 +22,7 @@ public static class HarbourBuildings
             "Buoy press",
             Goods.Plastic,
             Goods.Buoy,
-            Machines.Press,
+            Machines.Rollers,
             new(Palette.Cream, Palette.Red, RoofStyle.Sawtooth)
         )
         {

@@ -41,11 +41,7 @@ internal static class BeachWheel
         {
             m.Box(new(8.4f, 0.2f, 4.4f), Props.DarkWood, new(0f, DeckHeight - 0.21f, 0f))
                 .Decking(new(8.2f, 4.2f), Props.PaleWood.Darker(0.06f), new(0f, DeckHeight, 0f))
-                .Prism(
-                    [new(4.2f, -0.2f), new(4.2f, DeckHeight), new(6.5f, 0f), new(6.5f, -0.2f)],
-                    1.8f,
-                    Props.PaleWood
-                );
+                .Prism([new(4.2f, -0.2f), new(4.2f, DeckHeight), new(6.5f, 0f), new(6.5f, -0.2f)], 1.8f, Wood);
             for (var x = -4f; x <= 4f; x += 1.6f)
             {
                 m.Cylinder(0.17f, 1.7f, White, new(x, -0.5f, -2.2f), sides: 6)

@@ -81,10 +81,10 @@ internal static class Beach
             .Zone(
                 "carousel-plot",
                 "Carousel",
-                120_000,
+                180_000,
                 at: new(-8.8f, -13.4f),
                 size: new(10f, 9f),
-                plot => plot.Carousel("carousel", default, pay: 3_000)
+                plot => plot.Carousel("carousel", default, pay: 5_000)
             )
             .ForVisitors()
             .Major()
@@ -92,10 +92,10 @@ internal static class Beach
             .LockedUntil(studio, level: 5, "Upgrade the vase studio")
             .WidensView();
         var belts = level
-            .Zone("belts", "Belts: glass +50%", 200_000, at: new(7.3f, -20.6f), size: new(12.5f, 4.5f), Belts)
+            .Zone("belts", "Belts: glass +50%", 350_000, at: new(7.3f, -20.6f), size: new(12.5f, 4.5f), Belts)
             .After(ballZone);
-        level
-            .Zone("drones", "Drones: all +50%", 450_000, at: new(-8.6f, -21.2f), size: new(8f, 4.5f), Drones)
+        var drones = level
+            .Zone("drones", "Drones: all +50%", 800_000, at: new(-8.6f, -21.2f), size: new(8f, 4.5f), Drones)
             .After(belts);
 
         // Vases are made to order, so only the dock with the desk asks for several.
@@ -104,8 +104,9 @@ internal static class Beach
         level.RestAreas(trashWorkers: new(4.5f, -0.3f), sellers: new(-2f, -19.5f));
         level.Investor(from: new(24f, Plan.RoadZ), waitsAt: new(1f, -24.6f));
         level.PassersBy();
-        level.Decoration("sands", at: new(-7.6f, -6.7f), OrnamentSet.Seaside, tokens: 20_000, rechosen: true);
-        level.TokenKiosk(at: new(10.8f, -25f), amount: 10_000);
+        level.Stroller(from: new(-2.4f, -22f), to: new(-2.8f, -1f), waitsFor: carousel.Plot);
+        level.Decoration("sands", at: new(-11.8f, 22.6f), OrnamentSet.Seaside, tokens: 20_000, rechosen: true);
+        level.TokenKiosk(at: new(-7.6f, 25.6f), amount: 10_000);
 
         level.Hiring(
             hand: [WorkerCards.Glass(2), WorkerCards.Plastic(2), WorkerCards.Seller(2)],
@@ -144,6 +145,7 @@ internal static class Beach
                     q.Earn(300_000, reward: 25_000),
                     q.Buy(carousel, "Bring the carousel to the beach", reward: 40_000),
                     q.Buy(belts, "Start the winding belts", reward: 60_000),
+                    q.Buy(drones, "Launch the sorting drones", reward: 150_000),
                     q.Finish(reward: 100_000),
                 ]
         );
@@ -173,12 +175,12 @@ internal static class Beach
         ground.Floor(ShoreProps.Boards(new(27.4f, 3f)), at: new(0f, -25.2f));
         foreach (var (index, paint) in new[] { Palette.Red, Palette.Blue, Palette.Yellow }.Index())
         {
-            ground.Prop(ShoreProps.BeachHut(paint), at: new(-12.6f + 1.1f * index, 22.6f + 1.6f * index), yaw: 20f);
+            ground.Prop(ShoreProps.BeachHut(paint), at: new(-12.2f + 2.1f * index, -7.8f + 0.5f * index), yaw: -12f);
         }
 
-        ground.Prop(Props.Parasol(Palette.Yellow), at: new(11.4f, -9.4f), blocks: false, scale: 0.8f);
+        ground.Prop(Props.Bench, at: new(10.4f, -25f));
         ground.Prop(ShoreProps.Surfboards, at: new(-5f, -5.2f), yaw: 15f);
-        ground.Prop(Props.Rowboat, at: new(-12.6f, -7.6f), yaw: -20f);
+        ground.Prop(Props.Rowboat, at: new(-10.6f, 17.6f), yaw: -30f, blocks: false);
         ground.Prop(Props.Bench, at: new(-7.4f, -25f));
         ground.Prop(Props.Planter, at: new(-10f, -25f));
         ground.Tree(at: new(13.4f, -0.2f), Trees.Palm);

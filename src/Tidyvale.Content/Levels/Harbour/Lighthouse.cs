@@ -144,7 +144,9 @@ internal static class Lighthouse
                 u.Speed(lamps, 6_000_000),
                 u.BigOrders(9_000_000, items: 2),
                 u.Visitors(shop, "Juice bar", 4_000_000, percent: 500),
+                u.Price(Goods.BottleShip, 14_000_000, percent: 100),
                 u.Profit(robots, 25_000_000),
+                u.Profit(lamps, 50_000_000),
             ]
         );
         level.Quests(
@@ -213,7 +215,7 @@ internal static class Lighthouse
             lit.SetActive(true);
         });
         zone.Box.OnBoxOpened += lit.Emitter(ParticleLooks.Confetti, Vector3.Up * 9f).Play;
-        return zone.Major().WithIcon(new ModelSprite(() => ModelSprite.PartsOf(dark)));
+        return zone.Major().ShownWhenBuilt().WithIcon(new ModelSprite(() => ModelSprite.PartsOf(dark)));
     }
 
     private static void Keeper(Plot plot)
@@ -255,11 +257,11 @@ internal static class Lighthouse
         ground.Scatter(at: new(-10f, 14f), size: new(1.6f, 28f), count: 30);
         ground.Scatter(at: new(2f, 0.2f), size: new(22f, 2.2f), count: 30);
         ground.Scatter(at: new(1f, 28.2f), size: new(22f, 1.6f), count: 22);
-        for (var north = -3f; north < Plan.North; north += 4.3f)
+        for (var north = -3f; north < Plan.North; north += 3.6f + 1.7f * MathF.Sin(2.3f * north))
         {
             ground.Prop(
                 ShoreProps.Crag,
-                at: new(-13f + 0.5f * MathF.Sin(north), north),
+                at: new(-13.3f + 0.9f * MathF.Sin(1.7f * north), north),
                 yaw: 70f * north,
                 blocks: false,
                 scale: 0.9f + 0.25f * MathF.Cos(north)
@@ -274,7 +276,7 @@ internal static class Lighthouse
         level.Backdrop.Afloat(SeaLife.Marker, at: new(-14.5f, -17f));
         level.Backdrop.Gulls(over: s_tower, count: 3);
         level.Flotsam(new(-11f, -14f), new(-15.5f, -9f), new(-16.5f, 10f));
-        level.OnceGreen(0.3f).Afloat(SeaLife.Trawler, at: new(-11.2f, -14.6f), yaw: 20f);
+        level.OnceGreen(0.3f).Afloat(SeaLife.Trawler, at: new(-12f, -15f), yaw: 20f);
 
         var seals = level.OnceGreen(0.55f, sealRock).Root;
         seals.Show("Seal", SeaLife.Seal, new(0f, 1f, 0f));

@@ -43,10 +43,10 @@ internal static class Quayside
         level.ServiceBuilding(
             "fish-bar",
             Shops.FishBar,
-            at: new(-8.4f, -18.6f),
+            at: new(-8.4f, -19.6f),
             pay: 15,
-            from: new(-12.4f, -22f),
-            to: new(-4.6f, -22.2f)
+            from: new(-12.4f, -22.4f),
+            to: new(-4.6f, -22.6f)
         );
         var forge = level.Converter(HarbourBuildings.AnchorForge.From(30), at: new(-5.6f, -4.6f));
         var (factoryZone, factory) = Factory(level);
@@ -54,7 +54,7 @@ internal static class Quayside
             .Zone("depot", "Forklift depot", 1_500, at: new(7.2f, -14.6f), size: new(6f, 4.6f), Depot)
             .After(factoryZone);
         var line = level
-            .Zone("line", "Line: prices +50%", 6_000, at: new(-5.8f, -12.4f), size: new(13f, 4f), Line)
+            .Zone("line", "Line: prices +50%", 6_000, at: new(-5.8f, -12.2f), size: new(13f, 4f), Line)
             .After(factoryZone)
             .Major()
             .WidensView();
