@@ -4,5 +4,14 @@ namespace Tidyvale.Content.Levels.Meadow;
 public static class MeadowScene
 {
     public static SceneDefinition Definition { get; } =
-        SceneBuilder.Define("Meadow", Theme.Meadow, scene => scene.Level(PicnicField.Plan, PicnicField.Build));
+        SceneBuilder.Define(
+            "Meadow",
+            Theme.Meadow,
+            scene =>
+            {
+                scene.Level(PicnicField.Plan, PicnicField.Build);
+                scene.Level(Scrapyard.Plan, Scrapyard.Build);
+                scene.Level(VillageGreen.Plan, VillageGreen.Build);
+            }
+        );
 }

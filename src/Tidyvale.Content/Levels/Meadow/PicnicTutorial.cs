@@ -80,7 +80,7 @@ internal sealed class PicnicTutorial(LevelBuilder level)
             lockScreen = true,
             showingSettings = LessonFlights.Glide(),
         };
-        return level.Lesson("green", green).After(mark).When(Cleared(1)).Asks("Tap bare ground to make it bloom");
+        return level.Lesson("green", green).After(mark).WhenCleared(1).Asks("Tap bare ground to make it bloom");
     }
 
     /// <summary>The mill is built, and the camera follows the first paper through it and on to the dock.</summary>
@@ -153,7 +153,7 @@ internal sealed class PicnicTutorial(LevelBuilder level)
             targetLevel = 2,
             showingSettings = LessonFlights.Glide(),
         };
-        var levels = Reveal("levels", opener.GetInParents<Canvas>()!.Entity).After(upgrade).When(Cleared(9));
+        var levels = level.Reveal("levels", opener.GetInParents<Canvas>()!.Entity).After(upgrade).WhenCleared(9);
         level
             .Lesson("level_up", raise)
             .After(levels)
@@ -166,7 +166,7 @@ internal sealed class PicnicTutorial(LevelBuilder level)
             freePurchasing = true,
             useCloseButtonTutor = false,
         };
-        var workers = Reveal("workers", level.Scene.Hud.WorkersSlot).After(raise).When(Cleared(13));
+        var workers = level.Reveal("workers", level.Scene.Hud.WorkersSlot).After(raise).WhenCleared(13);
         level.Lesson("hire", hire).After(workers).Asks("Hire a second cleaner. This one is free");
 
         var merge = new Tutorial_UseMerge { useCloseButtonTutor = true, delay = 0.8f };
@@ -184,11 +184,10 @@ internal sealed class PicnicTutorial(LevelBuilder level)
     public void TheWayOut()
     {
         var exit = level.WayOut!;
-        var heaps = level.Root.GetAllInChildren<TrashNode>(includeInactive: true).Count(heap => heap.TrashLevel >= 0);
         level
             .Then("exit_gate", new Tutorial_ActiveStateControl())
             .In(level)
-            .When(Cleared(heaps))
+            .WhenCleared(level.Dump.HeapCount)
             .When(new TP_ModalWindowsHidden());
 
         var show = new Tutorial_ShowObject
@@ -210,10 +209,7 @@ internal sealed class PicnicTutorial(LevelBuilder level)
             showingSettings = LessonFlights.Glide(),
         };
         level.Then("next", next).Asks("Drive on when you are ready");
-        level.HideUntil(next, "boost", level.Scene.Hud.BoostSlot);
     }
-
-    private static TP_CleanedTrashCounter Cleared(int heaps) => new() { targetCount = heaps };
 
     /// <summary>A route through points of the level, at each of which the driver faces east.</summary>
     private static SimplePath Route(Entity parent, params Vector2[] points)
@@ -222,14 +218,6 @@ internal sealed class PicnicTutorial(LevelBuilder level)
         route.points = [.. points.Select(point => route.Entity.Child("Point", point.OnGround()).Transform)];
         route.points.ForEach(point => point.LocalRotation = Rotations.Yaw(90f));
         return route;
-    }
-
-    /// <summary>A stage without a lesson that brings a control out of hiding, just in time for the lesson about it.</summary>
-    private Tutorial_ActiveStateControl Reveal(string id, Entity control)
-    {
-        var gate = level.Lesson($"{id}_on", new Tutorial_ActiveStateControl());
-        level.HideUntil(gate, id, control);
-        return gate;
     }
 
     private void FollowThePaper(ProducerConverter mill, TutorialStage_Base fill)

@@ -35,6 +35,9 @@ public sealed class Dump
     /// <summary>Width and depth in world units.</summary>
     public Vector2 Size { get; }
 
+    /// <summary>How many heaps there are to clear.</summary>
+    public int HeapCount => _heaps.Values.Count(heap => heap.TrashLevel >= 0);
+
     /// <summary>The heap whose south-west cell this is; (0, 0) is the left one of the bottom row.</summary>
     public TrashNode this[int east, int north] =>
         _heaps.GetValueOrDefault(new(east, north)) ?? throw new ArgumentException($"No heap at ({east}, {north}).");

@@ -49,6 +49,37 @@ public static class StageBuilders
         hiders.Add(hider);
     }
 
+    /// <summary>A stage without a lesson that brings an object out of hiding, just in time for the lesson about it.</summary>
+    public static Tutorial_ActiveStateControl Reveal(this LevelBuilder level, string id, Entity hidden)
+    {
+        var gate = level.Lesson($"{id}_on", new Tutorial_ActiveStateControl());
+        level.HideUntil(gate, id, hidden);
+        return gate;
+    }
+
+    /// <summary>The stage is completed unseen if the player has shown, before it begins, that he does not need it.</summary>
+    public static T Unless<T>(this T stage, Func<bool> isNeedless)
+        where T : ConditionalStage
+    {
+        // Asked right after the test for the level, so that the stage's other conditions need not hold.
+        stage.conditions.Insert(1, stage.Part(new Question(IsStillNeeded)));
+        return stage;
+
+        bool IsStillNeeded()
+        {
+            if (isNeedless())
+            {
+                stage.ApplyCompletedState();
+            }
+
+            return !stage.IsCompleted();
+        }
+    }
+
+    /// <summary>The stage waits until so many heaps are gone.</summary>
+    public static T WhenCleared<T>(this T stage, int heaps)
+        where T : TutorialStage_Base => stage.When(new TP_CleanedTrashCounter { targetCount = heaps });
+
     /// <summary>The stage waits for this condition.</summary>
     public static T When<T>(this T stage, Tutorial_Precondition_Base condition)
         where T : TutorialStage_Base

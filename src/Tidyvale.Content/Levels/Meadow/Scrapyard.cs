@@ -1,0 +1,111 @@
+namespace Tidyvale.Content.Levels.Meadow;
+
+/// <summary>The second level: a breaker's yard, whose scrap becomes ingots and hand-made bicycles.</summary>
+internal static partial class Scrapyard
+{
+    private const string Trash = """
+        .MM+...M+M.
+        mM++xxx++Mm
+        MmmMxxxMmMM
+        m+mmxxxm#m+
+        ++#mMmMmm++
+        mMmmm+mmMmm
+        pmmM++mpmm.
+        P+mmmmpP+mm
+        ++pm#mm++mM
+        ppmmMmmmmm.
+        .ppmm_mmM..
+        ..ppm_mm...
+        """;
+
+    public static LevelPlan Plan { get; } =
+        new("scrapyard", "Scrapyard")
+        {
+            HalfWidth = 13f,
+            South = 19f,
+            North = 28f,
+        };
+
+    public static void Build(LevelBuilder level)
+    {
+        var chest = level
+            .TrashGrid(Trash, at: new(0f, 1f), new(Health: 5, Level: 1, HardHealth: 8, HardLevel: 2))
+            .Harden(new(0, 4), new(10, 7), level: 3)
+            .Harden(new(0, 8), new(10, 11), level: 4)
+            .HideCoins(reward: 40, chance: 0.1f)
+            .HideCard(east: 4, north: 2, WorkerCards.Metal(2).At(260));
+
+        // The smelter is the yard's own, so that no purchase can leave the player without an income.
+        var smelter = level.Converter(Buildings.Smelter, at: new(4f, -4.4f));
+        MultiUpgrader benches = null!;
+        var shopZone = level
+            .Zone(
+                "bicycle-plot",
+                "Bicycle shop",
+                450,
+                at: new(5.2f, -12f),
+                size: new(9.5f, 7f),
+                plot => benches = plot.Benches(Buildings.BicycleShop)
+            )
+            .Major()
+            .Announcing(Goods.Bicycle)
+            .WidensView();
+        ProducerConverter bindery = null!;
+        var binderyZone = level
+            .Zone(
+                "bindery-plot",
+                "Bindery",
+                160,
+                at: new(-4.6f, -4.4f),
+                size: new(7f, 6f),
+                plot => bindery = plot.Converter(Buildings.Bindery)
+            )
+            .Showing(Goods.Notebook);
+        shopZone.Box.OnBoxOpened += level.MoneyPickup(at: new(-1.6f, -10f), reward: 120);
+        level.Dock(x: -1.5f, new() { AtDesk = true, Products = 2 });
+        level.RestAreas(trashWorkers: new(0f, -0.6f), sellers: new(-2f, -13f));
+        var investor = level.Investor(from: new(-17f, Plan.RoadZ + 2f), waitsAt: new(-7.6f, -17.4f));
+
+        level.Helpers(TrashTypeEnum.gray, cardLevel: 2);
+        level.Hiring(
+            hand: [WorkerCards.Paper(2), WorkerCards.Seller(2)],
+            offers: [WorkerCards.Paper().At(50), WorkerCards.Metal().At(70), WorkerCards.Seller().At(80)],
+            slots: [400, 1800],
+            handSize: 4
+        );
+        var porters = level.Upgrades(u => [u.Helper(1500), u.Helper(1100)]);
+        level.Upgrades(u =>
+            [
+                u.Flags(90),
+                u.BigOrders(240),
+                u.Speed(smelter, 350),
+                u.Profit(bindery, 500),
+                u.Flags(700, count: 2),
+                u.HelperStamina(850),
+                u.Profit(smelter, 1400),
+                u.BigOrders(2000, items: 2),
+                u.Price(Goods.Bicycle, 3000),
+            ]
+        );
+        level.Quests(
+            rewardForAll: 1500,
+            q =>
+                [
+                    q.Upgrade(smelter, toLevel: 3, reward: 60),
+                    q.Buy(binderyZone, "Build the bindery", reward: 60),
+                    q.Buy(shopZone, "Build the bicycle shop", reward: 150),
+                    q.Earn(3000, reward: 250),
+                    q.Upgrade(smelter, toLevel: 8, reward: 400),
+                    q.Earn(10000, reward: 600),
+                    q.Finish(reward: 400),
+                ]
+        );
+        level.Exit(WorkerCards.Metal(2), WorkerCards.Seller(2));
+        Scenery(level);
+
+        var tutorial = new ScrapyardTutorial(level);
+        tutorial.TheNewCard();
+        tutorial.Presents(porters[0], chest);
+        tutorial.TheShop(shopZone, benches, investor, porters[1]);
+    }
+}

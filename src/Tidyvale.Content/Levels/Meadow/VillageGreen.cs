@@ -1,0 +1,164 @@
+namespace Tidyvale.Content.Levels.Meadow;
+
+/// <summary>The third level: a green under old plastic, and the market square that comes back to life beside it.</summary>
+internal static partial class VillageGreen
+{
+    private const string Trash = """
+        ..L+xxxL+..
+        .L++xxx++L.
+        LlLlLLLlLlL
+        l+lL#lL+lll
+        ++lllL++lL.
+        .lLlxxxll..
+        ..llxxxLl..
+        .mLlxxxll+l
+        mMmllLll++L
+        M+mMlllLlll
+        ++mmmll#lL+
+        mm#mMmlll++
+        .mmmm_mlll.
+        ..mmm_mll..
+        """;
+
+    public static LevelPlan Plan { get; } =
+        new("village", "Village green")
+        {
+            HalfWidth = 13f,
+            South = 23f,
+            North = 32f,
+        };
+
+    public static void Build(LevelBuilder level)
+    {
+        // The hidden card lies under metal: a player who has spent everything can still clear the plastic.
+        level
+            .TrashGrid(Trash, at: new(0f, 1f), new(Health: 5, Level: 2, HardHealth: 8, HardLevel: 3))
+            .Harden(new(0, 9), new(10, 13), level: 4)
+            .HideCoins(reward: 150, chance: 0.08f)
+            .HideCard(east: 2, north: 4, WorkerCards.Plastic(2).At(900));
+
+        level.Reprice(Goods.Ingot, 2f);
+        level.Reprice(Goods.Pellets, 2f);
+        level.Reprice(Goods.Toy, 2f);
+        var tinsmith = level.Converter(Buildings.Smelter with { Levels = new(90) }, at: new(-8.2f, -4.4f));
+        ProducerConverter pellets = null!;
+        var pelletZone = level
+            .Zone(
+                "pellet-plot",
+                "Pellet works",
+                600,
+                at: new(0f, -4.4f),
+                size: new(7f, 6f),
+                plot => pellets = plot.Converter(Buildings.PelletWorks with { Levels = new(140) })
+            )
+            .Announcing(Goods.Pellets);
+        var toyZone = level
+            .Zone(
+                "toy-plot",
+                "Toy shop",
+                5000,
+                at: new(8.2f, -4.4f),
+                size: new(7f, 6f),
+                plot => plot.Converter(Buildings.ToyShop with { Levels = new(400) })
+            )
+            .After(pelletZone)
+            .Major()
+            .Showing(Goods.Toy)
+            .ShownWhenAffordable()
+            .WidensView();
+        level.Dock(x: 0f, new() { Products = 2 });
+        level.RestAreas(trashWorkers: new(0f, -0.6f), sellers: new(0f, -17.6f));
+        level.Investor(from: new(17f, Plan.RoadZ + 2f), waitsAt: new(3.4f, -21.4f));
+        var (floristPlot, florist, stallZone) = TheSquare(level);
+
+        level.Helpers(TrashTypeEnum.red, cardLevel: 2);
+        level.Hiring(
+            hand: [WorkerCards.Metal(2), WorkerCards.Seller(2)],
+            offers: [WorkerCards.Metal(2).At(350), WorkerCards.Plastic().At(220), WorkerCards.Seller(2).At(450)],
+            slots: [1500, 6000],
+            handSize: 4
+        );
+        var porterKit = level.Upgrades(u => [u.Helper(300), u.HelperSpeed(150), u.HelperLoad(150)]);
+        level.Upgrades(u =>
+            [
+                u.Flags(400, count: 2),
+                u.BigOrders(900, items: 2),
+                u.Visitors(florist, "Florist", 1600),
+                u.Speed(pellets, 2200),
+                u.Flags(2800, count: 2),
+                u.Helper(3600, WorkerType.TrashWorker),
+                u.Profit(pellets, 4800),
+                u.AllVisitors(6500),
+                u.Price(Goods.Toy, 9000),
+            ]
+        );
+        level.Quests(
+            rewardForAll: 5000,
+            q =>
+                [
+                    q.Buy(pelletZone, "Build the pellet works", reward: 250),
+                    q.Upgrade(tinsmith, toLevel: 4, reward: 300),
+                    q.Buy(stallZone, "Open the ice-cream stall", reward: 500),
+                    q.Upgrade(pellets, toLevel: 7, reward: 900),
+                    q.Buy(toyZone, "Build the toy shop", reward: 1500),
+                    q.Earn(40000, reward: 2500),
+                    q.Finish(reward: 1000),
+                ]
+        );
+        level.Exit();
+        Scenery(level);
+
+        var tutorial = new VillageTutorial(level);
+        tutorial.ThePorter(porterKit);
+        tutorial.ThePlastic(level.Dump[7, 0]);
+        tutorial.TheFlorist(floristPlot, florist);
+        tutorial.TheWayOut();
+    }
+
+    /// <summary>Two shops, a stall and two places to decorate, around the way from the works to the dock.</summary>
+    private static (SpecialPlot FloristPlot, ServiceBuilding Florist, Zone StallZone) TheSquare(LevelBuilder level)
+    {
+        ServiceBuilding florist = null!;
+        var floristPlot = level.SpecialBuilding(
+            "florist-plot",
+            "Florist",
+            900,
+            at: new(-6.6f, -12.4f),
+            size: new(6f, 6f),
+            plot =>
+                florist = plot.ServiceBuilding(
+                    "florist",
+                    Shops.Florist,
+                    default,
+                    pay: 70,
+                    tips: plot.TipPile(at: new(-3.6f, -0.6f))
+                )
+        );
+        level.SpecialBuilding(
+            "bakery-plot",
+            "Bakery",
+            7000,
+            at: new(6.6f, -12.4f),
+            size: new(6f, 6f),
+            plot => plot.ServiceBuilding("bakery", Shops.Bakery, default, pay: 320, yaw: -14f),
+            forAds: true
+        );
+        var stallZone = level
+            .Zone(
+                "stall-plot",
+                "Ice-cream stall",
+                2200,
+                at: new(7.6f, -19.4f),
+                size: new(6f, 4.5f),
+                plot => plot.MarketStall("stall", default, pay: 170, plot.TipPile(at: new(2.8f, 0.8f), pyramid: false))
+            )
+            .ForVisitors();
+
+        level.Decoration("square", at: new(0f, -12.4f), OrnamentSet.Garden, tokens: 300);
+        level.Decoration("corner", at: new(-9.4f, -19.8f), OrnamentSet.Garden, tokens: 600, rechosen: true);
+        level.TokenKiosk(at: new(-5f, -19.6f), amount: 100);
+        level.PassersBy();
+        level.Stroller(from: new(-11.5f, -8.4f), to: new(-2.8f, -15.4f), waitsFor: floristPlot.Plot);
+        return (floristPlot, florist, stallZone);
+    }
+}
