@@ -56,8 +56,7 @@ public sealed class Tutorial_ShowObjectPriority : ConditionalStage
     private void Fly()
     {
         LockCameraIf(lockJoystick);
-        showingSettings.point = target.Transform.Position;
-        CameraController.ShowPoint(showingSettings);
+        Lesson.FlyTo(showingSettings, target.Transform.Position);
         Remember(id);
         After(showingSettings.FullTime(), () => show_object.ready = true);
         onStartShowingEvents.InvokeAll();

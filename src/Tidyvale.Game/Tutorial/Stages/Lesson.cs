@@ -53,8 +53,10 @@ public abstract class Lesson : ConditionalStage
 
     protected static void HideHandUnderWindows() => Manager.trackMainScreen = true;
 
-    protected static void FlyTo(CameraShowingSettings flight, Vector3 point)
+    protected internal static void FlyTo(CameraShowingSettings flight, Vector3 point)
     {
+        // A building's open panel may lie over what is about to be pointed at.
+        CameraController.Instance?.ForceHideAllScreensOnGround();
         flight.point = point;
         CameraController.ShowPoint(flight);
     }

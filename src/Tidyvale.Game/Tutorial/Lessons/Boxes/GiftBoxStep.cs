@@ -33,8 +33,7 @@ internal static class GiftBoxStep
             if (!flown)
             {
                 flown = true;
-                flight.point = box.Target.Transform.Position;
-                CameraController.ShowPoint(flight);
+                Lesson.FlyTo(flight, box.Target.Transform.Position);
             }
 
             manager.SetPositionPointer_WorldPoint(box.Target, Camera.Main);
