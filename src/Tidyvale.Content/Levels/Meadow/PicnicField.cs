@@ -1,12 +1,15 @@
 namespace Tidyvale.Content.Levels.Meadow;
 
 /// <summary>The first level: a picnic spot under waste paper, and the mill that turns it into cardboard.</summary>
-internal static class PicnicField
+internal static partial class PicnicField
 {
     private const ulong MillPrice = 14;
 
     private const string Trash = """
-        .pP+pPp..
+        .PpxxxPp.
+        P+pxxxpP+
+        ++PpPpp++
+        .pP+pPpp.
         pp++pp#Pp
         PpppP+ppp
         p#pp++pP+
@@ -16,7 +19,7 @@ internal static class PicnicField
         ..pp_pp..
         """;
 
-    public static LevelPlan Plan { get; } = new("picnic", "Picnic field") { HalfWidth = 11f };
+    public static LevelPlan Plan { get; } = new("picnic", "Picnic field") { HalfWidth = 11f, North = 27f };
 
     public static void Build(LevelBuilder level)
     {
@@ -95,22 +98,5 @@ internal static class PicnicField
         var piles = level.PileZone("tip", TrashTypeEnum.white, at: new(6.2f, -11.2f), piles: new(3, 2));
         level.Jobs.IncludeStock.Add(level.Pallet(Goods.Paper, at: new(2f, -10.4f)));
         return (piles, level.FieldHand(piles.MyTrashField, at: new(0.9f, -9.8f), mark: TutorialMarks.Worker));
-    }
-
-    private static void Scenery(LevelBuilder level)
-    {
-        var ground = level.Backdrop;
-        ground.Paving(at: new(0f, -7.4f), size: new(18f, 11f));
-        ground.Path([new(0f, -2f), new(0.2f, -0.5f), new(0f, 1.4f)]);
-        ground.Fence([new(-11f, -1f), new(-11f, 19.5f)], Palette.White);
-        ground.Fence([new(11f, -1f), new(11f, 19.5f)], Palette.White);
-        ground.Prop(Props.Picnic, at: new(-7f, 1.6f), yaw: 14f, blocks: false);
-        ground.Prop(Props.PicnicTable, at: new(7f, 1.2f), yaw: -18f);
-        ground.Prop(Props.Parasol(Palette.Red), at: new(8.9f, 0.6f));
-        ground.Prop(Props.PicnicTable, at: new(7.2f, 17f), yaw: 12f);
-        ground.Tree(at: new(-9.4f, -0.4f), Trees.Cherry);
-        ground.Tree(at: new(-8.6f, 17.4f), Trees.Oak, scale: 1.15f);
-        ground.Scatter(at: new(0f, -0.5f), size: new(21f, 2.4f), count: 22);
-        ground.Scatter(at: new(0f, 18.8f), size: new(21f, 2f), count: 16);
     }
 }

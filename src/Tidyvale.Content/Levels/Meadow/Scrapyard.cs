@@ -36,7 +36,7 @@ internal static partial class Scrapyard
             .HideCard(east: 4, north: 2, WorkerCards.Metal(2).At(260));
 
         // The smelter is the yard's own, so that no purchase can leave the player without an income.
-        var smelter = level.Converter(Buildings.Smelter, at: new(4f, -4.4f));
+        var smelter = level.Converter(MeadowBuildings.Foundry, at: new(4f, -4.4f));
         MultiUpgrader benches = null!;
         var shopZone = level
             .Zone(
@@ -45,22 +45,22 @@ internal static partial class Scrapyard
                 450,
                 at: new(5.2f, -12f),
                 size: new(9.5f, 7f),
-                plot => benches = plot.Benches(Buildings.BicycleShop)
+                plot => benches = plot.Benches(MeadowBuildings.CycleShop)
             )
             .Major()
             .Announcing(Goods.Bicycle)
             .WidensView();
-        ProducerConverter bindery = null!;
-        var binderyZone = level
+        ProducerConverter kites = null!;
+        var kiteZone = level
             .Zone(
-                "bindery-plot",
-                "Bindery",
+                "kite-plot",
+                "Kite loft",
                 160,
                 at: new(-4.6f, -4.4f),
                 size: new(7f, 6f),
-                plot => bindery = plot.Converter(Buildings.Bindery)
+                plot => kites = plot.Converter(MeadowBuildings.KiteLoft)
             )
-            .Showing(Goods.Notebook);
+            .Showing(Goods.Kite);
         shopZone.Box.OnBoxOpened += level.MoneyPickup(at: new(-1.6f, -10f), reward: 120);
         level.Dock(x: -1.5f, new() { AtDesk = true, Products = 2 });
         level.RestAreas(trashWorkers: new(0f, -0.6f), sellers: new(-2f, -13f));
@@ -79,7 +79,7 @@ internal static partial class Scrapyard
                 u.Flags(90),
                 u.BigOrders(240),
                 u.Speed(smelter, 350),
-                u.Profit(bindery, 500),
+                u.Profit(kites, 500),
                 u.Flags(700, count: 2),
                 u.HelperStamina(850),
                 u.Profit(smelter, 1400),
@@ -92,7 +92,7 @@ internal static partial class Scrapyard
             q =>
                 [
                     q.Upgrade(smelter, toLevel: 3, reward: 60),
-                    q.Buy(binderyZone, "Build the bindery", reward: 60),
+                    q.Buy(kiteZone, "Build the kite loft", reward: 60),
                     q.Buy(shopZone, "Build the bicycle shop", reward: 150),
                     q.Earn(3000, reward: 250),
                     q.Upgrade(smelter, toLevel: 8, reward: 400),

@@ -2,6 +2,50 @@ namespace Tidyvale.Content.Levels.Meadow;
 
 internal static partial class VillageGreen
 {
-    private static void Scenery(LevelBuilder level) =>
-        level.Backdrop.Paving(at: new(0f, -0.7f - Plan.South / 2f), size: new(24f, Plan.South - 1.4f));
+    private static void Scenery(LevelBuilder level)
+    {
+        var ground = level.Backdrop;
+        ground.Paving(at: new(0f, -4.7f), size: new(25f, 6.8f));
+        ground.Paving(at: new(0f, -15.6f), size: new(25f, 14.8f), Color.Hex(0xEFCDB0));
+        ground.Path([new(0f, -1.6f), new(0.1f, 0f), new(0f, 1.4f)]);
+        ground.Scatter(at: new(0f, -0.2f), size: new(24f, 2f), count: 24);
+        ground.Scatter(at: new(0f, 30.6f), size: new(24f, 2.6f), count: 20);
+        foreach (var side in (float[])[-1f, 1f])
+        {
+            ground.Prop(Props.Lamp, at: new(2.9f * side, -9f));
+            ground.Prop(Props.Lamp, at: new(2.9f * side, -22.4f));
+            ground.Prop(Props.Planter, at: new(11.2f * side, -9.2f));
+            ground.Tree(at: new(11.6f * side, -16.6f), Trees.Cherry, scale: 0.85f);
+            ground.Fence([new(12.8f * side, -1f), new(12.8f * side, 30f)], Palette.White);
+        }
+
+        Homes(ground);
+        VillageMaypole.Build(level.Landmark(0.55f, at: new(0f, 16f), VillageMaypole.Ruin).Root);
+        VillageClockTower.Build(level.Landmark(0.85f, at: new(0f, 27.2f), VillageClockTower.Ruin).Root);
+        Fete(level.OnceGreen(0.3f));
+    }
+
+    private static void Homes(Site ground)
+    {
+        var (thatched, tiled) = (
+            ValeHouses.Home(Palette.White, Color.Hex(0xE2B457)),
+            ValeHouses.Home(Palette.Cream, Palette.Red)
+        );
+        ground.Prop(thatched, at: new(-9.6f, 1.2f), yaw: -14f, scale: 0.9f);
+        ground.Prop(tiled, at: new(9.6f, 1.2f), yaw: 14f, scale: 0.9f);
+        ground.Prop(tiled, at: new(-9.8f, 29.4f), yaw: -16f);
+        ground.Prop(thatched, at: new(9.8f, 29.4f), yaw: 16f);
+    }
+
+    /// <summary>Bunting over the square, and villagers who come out to see.</summary>
+    private static void Fete(Site ground)
+    {
+        var bunting = MeshBuilder.Model(m =>
+            m.Pennants(new(-2.9f, 2.9f, -9f), new(2.9f, 2.9f, -9f))
+                .Pennants(new(-2.9f, 2.9f, -22.4f), new(2.9f, 2.9f, -22.4f))
+        );
+        ground.Root.Show("Bunting", bunting);
+        ground.Root.AddFigure(Outfit.Casual(7), Moves.Wave, new(-6.8f, 0f, -0.2f));
+        ground.Root.AddFigure(Outfit.Casual(2), Moves.Cheer, new(6.6f, 0f, 0f));
+    }
 }

@@ -37,10 +37,9 @@ internal static partial class VillageGreen
             .HideCoins(reward: 150, chance: 0.08f)
             .HideCard(east: 2, north: 4, WorkerCards.Plastic(2).At(900));
 
-        level.Reprice(Goods.Ingot, 2f);
         level.Reprice(Goods.Pellets, 2f);
         level.Reprice(Goods.Toy, 2f);
-        var tinsmith = level.Converter(Buildings.Smelter with { Levels = new(90) }, at: new(-8.2f, -4.4f));
+        var tinsmith = level.Converter(MeadowBuildings.Tinsmith, at: new(-8.2f, -4.4f));
         ProducerConverter pellets = null!;
         var pelletZone = level
             .Zone(
@@ -49,7 +48,7 @@ internal static partial class VillageGreen
                 600,
                 at: new(0f, -4.4f),
                 size: new(7f, 6f),
-                plot => pellets = plot.Converter(Buildings.PelletWorks with { Levels = new(140) })
+                plot => pellets = plot.Converter(MeadowBuildings.PelletWorks)
             )
             .Announcing(Goods.Pellets);
         var toyZone = level
@@ -59,7 +58,7 @@ internal static partial class VillageGreen
                 5000,
                 at: new(8.2f, -4.4f),
                 size: new(7f, 6f),
-                plot => plot.Converter(Buildings.ToyShop with { Levels = new(400) })
+                plot => plot.Converter(MeadowBuildings.ToyShop)
             )
             .After(pelletZone)
             .Major()

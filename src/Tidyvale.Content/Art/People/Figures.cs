@@ -1,0 +1,18 @@
+namespace Tidyvale.Content.Art.People;
+
+/// <summary>People who are part of the scenery.</summary>
+public static class Figures
+{
+    /// <summary>Somebody who stays in one place and does one thing over and over; by default facing the camera.</summary>
+    public static Entity AddFigure(this Entity parent, Outfit outfit, Clip doing, Vector3 at, float yaw = 180f)
+    {
+        var figure = parent.Child("Bystander", at);
+        figure.Transform.LocalRotation = Rotations.Yaw(yaw);
+        _ = new Person(figure, outfit);
+        // Neighbours must not move in step.
+        figure.Add(
+            new Animator(AnimatorController.Playing(doing)) { Speed = 1f + 0.15f * MathF.Sin(7f * at.X + at.Z) }
+        );
+        return figure;
+    }
+}
