@@ -12,7 +12,7 @@ public static class Goods
     public static Good Cardboard { get; } = new("cardboard", "Cardboard", GoodsModels.Cardboard, price: 6);
     public static Good Notebook { get; } = new("notebook", "Notebooks", GoodsModels.Notebook, price: 14);
     public static Good Kite { get; } = new("kite", "Kites", ValeWares.Kite, price: 26);
-    public static Good WateringCan { get; } = new("watering-can", "Watering cans", ValeWares.WateringCan, price: 45);
+    public static Good WateringCan { get; } = new("watering-can", "Watering cans", ValeWares.WateringCan, price: 65);
     public static Good Ingot { get; } = new("ingot", "Ingots", GoodsModels.Ingot, price: 20);
     public static Good Bicycle { get; } = new("bicycle", "Bicycles", GoodsModels.Bicycle, price: 45);
     public static Good Pellets { get; } = new("pellets", "Pellets", GoodsModels.Pellets, price: 30);

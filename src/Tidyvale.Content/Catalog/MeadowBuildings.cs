@@ -41,7 +41,7 @@ public static class MeadowBuildings
         Buildings.PelletWorks with
         {
             Seconds = 2.4f,
-            Levels = new(140),
+            Levels = new(220),
             House = new(Palette.White, Palette.Red, default) { Shape = ValeHouses.HalfTimbered },
         };
 
@@ -49,7 +49,7 @@ public static class MeadowBuildings
         Buildings.ToyShop with
         {
             Seconds = 3.5f,
-            Levels = new(400),
+            Levels = new(650),
             House = new(Color.Hex(0xFFE9A8), Palette.Blossom, default) { Shape = ValeHouses.ToyCastle },
         };
 }

@@ -36,7 +36,8 @@ internal static class ScrapyardGiant
         MeshBuilder.Model(m =>
         {
             var (rust, iron) = (ScrapProps.Rust, Color.Hex(0x77706E));
-            m.Mirrored(side => side.Add(Leg(rust, iron), new(1.7f, 0.55f, -2.2f), new(90f, -20f, 0f)))
+            m.Disc(4.2f, Mud, Vector3.Up * 0.05f, sides: 9)
+                .Mirrored(side => side.Add(Leg(rust, iron), new(1.7f, 0.55f, -2.2f), new(90f, -20f, 0f)))
                 .Group(
                     new(0f, 0.1f, 0.5f),
                     new(8f, 8f, 7f),
@@ -63,7 +64,7 @@ internal static class ScrapyardGiant
         head.Show(EyesPart, s_eyes, new(0f, 1.15f, -0.98f)).Material = new() { Unlit = true };
         trunk.Show(WavingPart, s_arm, s_shoulder);
         var arm = trunk.Show(PouringPart, s_arm, s_shoulder with { X = -s_shoulder.X }).Entity;
-        var can = arm.Show("Can", ValeWares.WateringCan, new(0f, -3.7f, 0.6f), yaw: 25f, scale: 3.6f).Entity;
+        var can = arm.Show("Can", ValeWares.WateringCan, new(0f, -3.7f, 0.6f), scale: 3.6f).Entity;
         can.Transform.LocalRotation = Rotations.Euler(new(-40f, 20f, -25f));
         var rain = ParticleLooks.Spray with { Speed = (0.4f, 1.2f), Spread = (30f, 120f), Rate = 34f };
         arm.Emitter(rain, new(1.7f, -3.2f, -0.9f), playing: true);

@@ -27,14 +27,16 @@ internal static partial class PicnicField
         ground.Prop(Props.PicnicTable, at: new(7.6f, 24.6f), yaw: 12f);
         ground.Tree(at: new(-9.4f, -0.4f), Trees.Cherry);
         ground.Tree(at: new(-8.6f, 24.6f), Trees.Oak, scale: 1.15f);
+        ground.Tree(at: new(8.8f, 27.6f), Trees.Cherry);
+        ground.Prop(Props.HayBale, at: new(-4.8f, 25f), yaw: 30f);
         ground.Scatter(at: new(0f, -0.5f), size: new(21f, 2.4f), count: 22);
-        ground.Scatter(at: new(0f, 24.8f), size: new(21f, 2.6f), count: 20);
+        ground.Scatter(at: new(0f, 26.4f), size: new(21f, 6f), count: 36);
 
         PicnicWindmill.Build(level.Landmark(0.7f, at: new(0f, 21.2f), PicnicWindmill.Ruin).Root);
         var family = level.OnceGreen(0.25f).Root;
         family.AddFigure(Outfit.Casual(1), Moves.Sit, new(-7.7f, 0f, 2f), yaw: 130f);
         family.AddFigure(Outfit.Casual(6), Moves.Sit, new(-6.1f, 0f, 1.9f), yaw: 220f);
-        FlyKite(level.OnceGreen(0.45f, at: new(4.6f, -0.2f)).Root);
+        FlyKite(level.OnceGreen(0.45f, at: new(-4.2f, 0.9f)).Root);
     }
 
     private static void FlyKite(Entity place)

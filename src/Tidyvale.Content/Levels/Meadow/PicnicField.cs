@@ -19,7 +19,7 @@ internal static partial class PicnicField
         ..pp_pp..
         """;
 
-    public static LevelPlan Plan { get; } = new("picnic", "Picnic field") { HalfWidth = 11f, North = 27f };
+    public static LevelPlan Plan { get; } = new("picnic", "Picnic field") { HalfWidth = 11f, North = 30f };
 
     public static void Build(LevelBuilder level)
     {

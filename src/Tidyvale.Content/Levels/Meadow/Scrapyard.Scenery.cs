@@ -5,17 +5,17 @@ internal static partial class Scrapyard
     private static void Scenery(LevelBuilder level)
     {
         var ground = level.Backdrop;
-        ground.Paving(at: new(0f, -10.2f), size: new(23f, 17.6f), Color.Hex(0xD5D2CC));
+        ground.Paving(at: new(0f, -11.2f), size: new(23f, 19.6f), Color.Hex(0xD5D2CC));
         ground.Path([new(0f, -1.6f), new(0.1f, 0f), new(0f, 1.4f)], width: 2.2f);
-        ScrapyardCrane.Build(ground.Place("Crane", new(-6.4f, -10.6f)));
+        ScrapyardCrane.Build(ground.Place("Crane", new(-6.4f, -12.2f)));
         ground.Prop(ScrapProps.Drums, at: new(-10f, -3f));
         ground.Prop(ScrapProps.Tyres, at: new(-10.2f, -6.2f), yaw: 30f);
         ground.Prop(ScrapProps.Tyres, at: new(9.4f, -3f), yaw: -20f);
         ground.Prop(ScrapProps.Bales, at: new(9.6f, -6.2f), yaw: 18f);
-        ground.Prop(ScrapProps.Drums, at: new(-10f, -17.2f), yaw: 50f);
-        ground.Prop(ScrapProps.BicycleRack, at: new(4.6f, -17.6f));
-        ground.Prop(Props.Lamp, at: new(1.6f, -18.2f));
-        ground.Prop(ScrapProps.Skip, at: new(9f, -17.4f), yaw: -14f);
+        ground.Prop(ScrapProps.Drums, at: new(-10f, -19.2f), yaw: 50f);
+        ground.Prop(ScrapProps.BicycleRack, at: new(4.6f, -19.6f));
+        ground.Prop(Props.Lamp, at: new(1.6f, -20.2f));
+        ground.Prop(ScrapProps.Skip, at: new(9f, -19.4f), yaw: -14f);
         ground.Scatter(at: new(0f, 26.5f), size: new(24f, 3f), count: 22);
         ground.Tree(at: new(-10.6f, 26f), Trees.Birch);
         ground.Tree(at: new(10.4f, 25.8f), Trees.Pine);
@@ -38,7 +38,7 @@ internal static partial class Scrapyard
         Hoardings(ground, ScrapProps.Rust, Palette.Steel.Darker(0.2f), Palette.Mud);
         ground.Prop(ScrapProps.WreckPile, at: new(8.6f, 1.8f), yaw: -20f, blocks: false);
         ground.Prop(ScrapProps.Wreck(Palette.Blue), at: new(-9.2f, 1.2f), yaw: 24f, blocks: false);
-        foreach (var at in (Vector2[])[new(-1f, -9f), new(-4f, -15.4f), new(2.4f, -16.4f), new(-0.4f, -3.2f)])
+        foreach (var at in (Vector2[])[new(-1f, -11f), new(-4f, -17.4f), new(2.4f, -18.4f), new(-0.4f, -3.2f)])
         {
             ground.Prop(ScrapProps.OilStain, at, yaw: 40f * at.Y, blocks: false);
         }

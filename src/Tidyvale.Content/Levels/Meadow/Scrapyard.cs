@@ -22,8 +22,8 @@ internal static partial class Scrapyard
         new("scrapyard", "Scrapyard")
         {
             HalfWidth = 13f,
-            South = 19f,
-            North = 28f,
+            South = 21f,
+            North = 29f,
         };
 
     public static void Build(LevelBuilder level)
@@ -33,7 +33,7 @@ internal static partial class Scrapyard
             .Harden(new(0, 4), new(10, 7), level: 3)
             .Harden(new(0, 8), new(10, 11), level: 4)
             .HideCoins(reward: 40, chance: 0.1f)
-            .HideCard(east: 4, north: 2, WorkerCards.Metal(2).At(260));
+            .HideCard(east: 4, north: 2, WorkerCards.Metal(2).At(220, 0.6f));
 
         // The smelter is the yard's own, so that no purchase can leave the player without an income.
         var smelter = level.Converter(MeadowBuildings.Foundry, at: new(4f, -4.4f));
@@ -43,7 +43,7 @@ internal static partial class Scrapyard
                 "bicycle-plot",
                 "Bicycle shop",
                 450,
-                at: new(5.2f, -12f),
+                at: new(5.2f, -14f),
                 size: new(9.5f, 7f),
                 plot => benches = plot.Benches(MeadowBuildings.CycleShop)
             )
@@ -61,15 +61,20 @@ internal static partial class Scrapyard
                 plot => kites = plot.Converter(MeadowBuildings.KiteLoft)
             )
             .Showing(Goods.Kite);
-        shopZone.Box.OnBoxOpened += level.MoneyPickup(at: new(-1.6f, -10f), reward: 120);
+        shopZone.Box.OnBoxOpened += level.MoneyPickup(at: new(-1.6f, -12f), reward: 120);
         level.Dock(x: -1.5f, new() { AtDesk = true, Products = 2 });
-        level.RestAreas(trashWorkers: new(0f, -0.6f), sellers: new(-2f, -13f));
-        var investor = level.Investor(from: new(-17f, Plan.RoadZ + 2f), waitsAt: new(-7.6f, -17.4f));
+        level.RestAreas(trashWorkers: new(0f, -0.6f), sellers: new(-2f, -15f));
+        var investor = level.Investor(from: new(-17f, Plan.RoadZ + 2f), waitsAt: new(-7.6f, -19.4f));
 
         level.Helpers(TrashTypeEnum.gray, cardLevel: 2);
         level.Hiring(
             hand: [WorkerCards.Paper(2), WorkerCards.Seller(2)],
-            offers: [WorkerCards.Paper().At(50), WorkerCards.Metal().At(70), WorkerCards.Seller().At(80)],
+            offers:
+            [
+                WorkerCards.Paper().At(70, 0.6f),
+                WorkerCards.Metal().At(90, 0.6f),
+                WorkerCards.Seller().At(120, 0.9f),
+            ],
             slots: [400, 1800],
             handSize: 4
         );

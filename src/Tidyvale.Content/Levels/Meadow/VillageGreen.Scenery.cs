@@ -5,18 +5,20 @@ internal static partial class VillageGreen
     private static void Scenery(LevelBuilder level)
     {
         var ground = level.Backdrop;
-        ground.Paving(at: new(0f, -4.7f), size: new(25f, 6.8f));
-        ground.Paving(at: new(0f, -15.6f), size: new(25f, 14.8f), Color.Hex(0xEFCDB0));
-        ground.Path([new(0f, -1.6f), new(0.1f, 0f), new(0f, 1.4f)]);
+        ground.Paving(at: new(0f, -6f), size: new(25f, 7.8f));
+        ground.Paving(at: new(0f, -19.5f), size: new(25f, 19f), Color.Hex(0xEFCDB0));
+        ground.Path([new(0f, -2.4f), new(0.1f, 0f), new(0f, 1.4f)]);
         ground.Scatter(at: new(0f, -0.2f), size: new(24f, 2f), count: 24);
-        ground.Scatter(at: new(0f, 30.6f), size: new(24f, 2.6f), count: 20);
+        ground.Scatter(at: new(0f, 33f), size: new(24f, 7f), count: 40);
         foreach (var side in (float[])[-1f, 1f])
         {
-            ground.Prop(Props.Lamp, at: new(2.9f * side, -9f));
-            ground.Prop(Props.Lamp, at: new(2.9f * side, -22.4f));
-            ground.Prop(Props.Planter, at: new(11.2f * side, -9.2f));
-            ground.Tree(at: new(11.6f * side, -16.6f), Trees.Cherry, scale: 0.85f);
-            ground.Fence([new(12.8f * side, -1f), new(12.8f * side, 30f)], Palette.White);
+            ground.Prop(Props.Lamp, at: new(2.9f * side, -11f));
+            ground.Prop(Props.Lamp, at: new(2.9f * side, -28.4f));
+            ground.Prop(Props.Planter, at: new(11.2f * side, -11.2f));
+            ground.Tree(at: new(11.6f * side, -22.6f), Trees.Cherry, scale: 0.85f);
+            ground.Tree(at: new(5.6f * side, 32.6f), Trees.Cherry);
+            ground.Prop(Props.Bench, at: new(10.6f * side, -13f), yaw: 14f * side);
+            ground.Fence([new(12.8f * side, -1f), new(12.8f * side, 36f)], Palette.White);
         }
 
         Homes(ground);
@@ -41,8 +43,8 @@ internal static partial class VillageGreen
     private static void Fete(Site ground)
     {
         var bunting = MeshBuilder.Model(m =>
-            m.Pennants(new(-2.9f, 2.9f, -9f), new(2.9f, 2.9f, -9f))
-                .Pennants(new(-2.9f, 2.9f, -22.4f), new(2.9f, 2.9f, -22.4f))
+            m.Pennants(new(-2.9f, 2.9f, -11f), new(2.9f, 2.9f, -11f))
+                .Pennants(new(-2.9f, 2.9f, -28.4f), new(2.9f, 2.9f, -28.4f))
         );
         ground.Root.Show("Bunting", bunting);
         ground.Root.AddFigure(Outfit.Casual(7), Moves.Wave, new(-6.8f, 0f, -0.2f));

@@ -24,8 +24,8 @@ internal static partial class VillageGreen
         new("village", "Village green")
         {
             HalfWidth = 13f,
-            South = 23f,
-            North = 32f,
+            South = 29f,
+            North = 37f,
         };
 
     public static void Build(LevelBuilder level)
@@ -35,18 +35,18 @@ internal static partial class VillageGreen
             .TrashGrid(Trash, at: new(0f, 1f), new(Health: 5, Level: 2, HardHealth: 8, HardLevel: 3))
             .Harden(new(0, 9), new(10, 13), level: 4)
             .HideCoins(reward: 150, chance: 0.08f)
-            .HideCard(east: 2, north: 4, WorkerCards.Plastic(2).At(900));
+            .HideCard(east: 2, north: 4, WorkerCards.Plastic(2).At(750, 0.7f));
 
-        level.Reprice(Goods.Pellets, 2f);
-        level.Reprice(Goods.Toy, 2f);
-        var tinsmith = level.Converter(MeadowBuildings.Tinsmith, at: new(-8.2f, -4.4f));
+        level.Reprice(Goods.Pellets, 3f);
+        level.Reprice(Goods.Toy, 3f);
+        var tinsmith = level.Converter(MeadowBuildings.Tinsmith, at: new(-8.2f, -5.4f));
         ProducerConverter pellets = null!;
         var pelletZone = level
             .Zone(
                 "pellet-plot",
                 "Pellet works",
-                600,
-                at: new(0f, -4.4f),
+                1200,
+                at: new(0f, -5.4f),
                 size: new(7f, 6f),
                 plot => pellets = plot.Converter(MeadowBuildings.PelletWorks)
             )
@@ -55,8 +55,8 @@ internal static partial class VillageGreen
             .Zone(
                 "toy-plot",
                 "Toy shop",
-                5000,
-                at: new(8.2f, -4.4f),
+                11000,
+                at: new(8.2f, -5.4f),
                 size: new(7f, 6f),
                 plot => plot.Converter(MeadowBuildings.ToyShop)
             )
@@ -66,29 +66,34 @@ internal static partial class VillageGreen
             .ShownWhenAffordable()
             .WidensView();
         level.Dock(x: 0f, new() { Products = 2 });
-        level.RestAreas(trashWorkers: new(0f, -0.6f), sellers: new(0f, -17.6f));
-        level.Investor(from: new(17f, Plan.RoadZ + 2f), waitsAt: new(3.4f, -21.4f));
+        level.RestAreas(trashWorkers: new(0f, -0.6f), sellers: new(0f, -23.6f));
+        level.Investor(from: new(17f, Plan.RoadZ + 2f), waitsAt: new(3.4f, -27.4f));
         var (floristPlot, florist, stallZone) = TheSquare(level);
 
         level.Helpers(TrashTypeEnum.red, cardLevel: 2);
         level.Hiring(
             hand: [WorkerCards.Metal(2), WorkerCards.Seller(2)],
-            offers: [WorkerCards.Metal(2).At(350), WorkerCards.Plastic().At(220), WorkerCards.Seller(2).At(450)],
-            slots: [1500, 6000],
+            offers:
+            [
+                WorkerCards.Metal(2).At(500, 0.8f),
+                WorkerCards.Plastic().At(320, 0.7f),
+                WorkerCards.Seller(2).At(800, 1.2f),
+            ],
+            slots: [3000, 12000],
             handSize: 4
         );
         var porterKit = level.Upgrades(u => [u.Helper(300), u.HelperSpeed(150), u.HelperLoad(150)]);
         level.Upgrades(u =>
             [
-                u.Flags(400, count: 2),
-                u.BigOrders(900, items: 2),
-                u.Visitors(florist, "Florist", 1600),
-                u.Speed(pellets, 2200),
-                u.Flags(2800, count: 2),
-                u.Helper(3600, WorkerType.TrashWorker),
-                u.Profit(pellets, 4800),
-                u.AllVisitors(6500),
-                u.Price(Goods.Toy, 9000),
+                u.Flags(700, count: 2),
+                u.BigOrders(1600, items: 2),
+                u.Visitors(florist, "Florist", 2800),
+                u.Speed(pellets, 3800),
+                u.Flags(5000, count: 2),
+                u.Helper(7000, WorkerType.TrashWorker),
+                u.Profit(pellets, 9000),
+                u.AllVisitors(12000),
+                u.Price(Goods.Toy, 18000),
             ]
         );
         level.Quests(
@@ -100,7 +105,7 @@ internal static partial class VillageGreen
                     q.Buy(stallZone, "Open the ice-cream stall", reward: 500),
                     q.Upgrade(pellets, toLevel: 7, reward: 900),
                     q.Buy(toyZone, "Build the toy shop", reward: 1500),
-                    q.Earn(40000, reward: 2500),
+                    q.Earn(60000, reward: 2500),
                     q.Finish(reward: 1000),
                 ]
         );
@@ -121,43 +126,43 @@ internal static partial class VillageGreen
         var floristPlot = level.SpecialBuilding(
             "florist-plot",
             "Florist",
-            900,
-            at: new(-6.6f, -12.4f),
+            2500,
+            at: new(-6.6f, -16.4f),
             size: new(6f, 6f),
             plot =>
                 florist = plot.ServiceBuilding(
                     "florist",
                     Shops.Florist,
                     default,
-                    pay: 70,
+                    pay: 130,
                     tips: plot.TipPile(at: new(-3.6f, -0.6f))
                 )
         );
         level.SpecialBuilding(
             "bakery-plot",
             "Bakery",
-            7000,
-            at: new(6.6f, -12.4f),
+            16000,
+            at: new(6.6f, -16.4f),
             size: new(6f, 6f),
-            plot => plot.ServiceBuilding("bakery", Shops.Bakery, default, pay: 320, yaw: -14f),
+            plot => plot.ServiceBuilding("bakery", Shops.Bakery, default, pay: 600, yaw: -14f),
             forAds: true
         );
         var stallZone = level
             .Zone(
                 "stall-plot",
                 "Ice-cream stall",
-                2200,
-                at: new(7.6f, -19.4f),
+                5500,
+                at: new(7.6f, -25.4f),
                 size: new(6f, 4.5f),
-                plot => plot.MarketStall("stall", default, pay: 170, plot.TipPile(at: new(2.8f, 0.8f), pyramid: false))
+                plot => plot.MarketStall("stall", default, pay: 320, plot.TipPile(at: new(2.8f, 0.8f), pyramid: false))
             )
             .ForVisitors();
 
-        level.Decoration("square", at: new(0f, -12.4f), OrnamentSet.Garden, tokens: 300);
-        level.Decoration("corner", at: new(-9.4f, -19.8f), OrnamentSet.Garden, tokens: 600, rechosen: true);
-        level.TokenKiosk(at: new(-5f, -19.6f), amount: 100);
+        level.Decoration("square", at: new(0f, -16.4f), OrnamentSet.Garden, tokens: 300);
+        level.Decoration("corner", at: new(-9.4f, -25.8f), OrnamentSet.Garden, tokens: 600, rechosen: true);
+        level.TokenKiosk(at: new(-5f, -25.6f), amount: 100);
         level.PassersBy();
-        level.Stroller(from: new(-11.5f, -8.4f), to: new(-2.8f, -15.4f), waitsFor: floristPlot.Plot);
+        level.Stroller(from: new(-11.5f, -10.4f), to: new(-2.8f, -19.4f), waitsFor: floristPlot.Plot);
         return (floristPlot, florist, stallZone);
     }
 }
