@@ -7,6 +7,7 @@ public static class MeadowBuildings
         Buildings.Smelter with
         {
             Seconds = 2.4f,
+            Levels = Track(45),
             House = new(Color.Hex(0xD9825B), Color.Hex(0x7C8BAE), default) { Shape = ValeHouses.Foundry },
         };
 
@@ -14,6 +15,7 @@ public static class MeadowBuildings
         Buildings.BicycleShop with
         {
             Seconds = 3f,
+            Levels = Track(110),
             House = new(Palette.Cream, Palette.Red, default) { Shape = ValeHouses.CycleShop },
         };
 
@@ -25,7 +27,10 @@ public static class MeadowBuildings
             Goods.Kite,
             Machines.Rollers,
             new(Color.Hex(0xFFE9A8), Palette.Teal, RoofStyle.Barrel)
-        );
+        )
+        {
+            Levels = Track(55),
+        };
 
     public static BuildingDesign Tinsmith { get; } =
         new(
@@ -35,13 +40,16 @@ public static class MeadowBuildings
             Goods.WateringCan,
             Machines.Press,
             new(Palette.Cream, Color.Hex(0xE2B457), default) { Shape = ValeHouses.HalfTimbered }
-        );
+        )
+        {
+            Levels = Track(150),
+        };
 
     public static BuildingDesign PelletWorks { get; } =
         Buildings.PelletWorks with
         {
             Seconds = 2.4f,
-            Levels = new(220),
+            Levels = Track(220),
             House = new(Palette.White, Palette.Red, default) { Shape = ValeHouses.HalfTimbered },
         };
 
@@ -49,7 +57,10 @@ public static class MeadowBuildings
         Buildings.ToyShop with
         {
             Seconds = 3.5f,
-            Levels = new(650),
+            Levels = Track(650),
             House = new(Color.Hex(0xFFE9A8), Palette.Blossom, default) { Shape = ValeHouses.ToyCastle },
         };
+
+    // Gentler than the usual track, since what a level earns at its end is carried into the next.
+    private static LevelPrices Track(ulong first) => new(first) { ProfitPerLevel = 1.08f, ProfitPerStar = 1.3f };
 }

@@ -15,6 +15,7 @@ public sealed class Bot(GameSession session, bool watchesAds = true)
         new Consenting(),
         new SittingThroughAds(),
         new DismissingNews(),
+        new Watching(),
         new FollowingTheHand(),
         new ArrangingCards(),
         new ClaimingQuests(),

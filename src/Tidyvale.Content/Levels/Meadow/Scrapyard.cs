@@ -30,19 +30,21 @@ internal static partial class Scrapyard
     {
         var chest = level
             .TrashGrid(Trash, at: new(0f, 1f), new(Health: 5, Level: 1, HardHealth: 8, HardLevel: 2))
-            .Harden(new(0, 4), new(10, 7), level: 3)
-            .Harden(new(0, 8), new(10, 11), level: 4)
+            .Harden(new(0, 4), new(10, 8), level: 3)
+            .Harden(new(0, 9), new(10, 11), level: 4)
             .HideCoins(reward: 40, chance: 0.1f)
-            .HideCard(east: 4, north: 2, WorkerCards.Metal(2).At(220, 0.6f));
+            .HideCard(east: 4, north: 2, WorkerCards.Metal(2).At(200, 0.45f));
 
         // The smelter is the yard's own, so that no purchase can leave the player without an income.
         var smelter = level.Converter(MeadowBuildings.Foundry, at: new(4f, -4.4f));
+        level.Reprice(Goods.Ingot, 1.2f);
+        level.Reprice(Goods.Bicycle, 1.4f);
         MultiUpgrader benches = null!;
         var shopZone = level
             .Zone(
                 "bicycle-plot",
                 "Bicycle shop",
-                450,
+                900,
                 at: new(5.2f, -14f),
                 size: new(9.5f, 7f),
                 plot => benches = plot.Benches(MeadowBuildings.CycleShop)
@@ -55,16 +57,17 @@ internal static partial class Scrapyard
             .Zone(
                 "kite-plot",
                 "Kite loft",
-                160,
+                280,
                 at: new(-4.6f, -4.4f),
                 size: new(7f, 6f),
                 plot => kites = plot.Converter(MeadowBuildings.KiteLoft)
             )
             .Showing(Goods.Kite);
-        shopZone.Box.OnBoxOpened += level.MoneyPickup(at: new(-1.6f, -12f), reward: 120);
+        shopZone.Box.OnBoxOpened += level.MoneyPickup(at: new(-1f, -14f), reward: 120);
         level.Dock(x: -1.5f, new() { AtDesk = true, Products = 2 });
-        level.RestAreas(trashWorkers: new(0f, -0.6f), sellers: new(-2f, -15f));
-        var investor = level.Investor(from: new(-17f, Plan.RoadZ + 2f), waitsAt: new(-7.6f, -19.4f));
+        level.RestAreas(trashWorkers: new(0f, -0.6f), sellers: new(-1.4f, -9.8f));
+        var investor = level.Investor(from: new(-17f, Plan.RoadZ + 2f), waitsAt: new(-6.4f, -17.8f));
+        investor._multiplayr = 2;
 
         level.Helpers(TrashTypeEnum.gray, cardLevel: 2);
         level.Hiring(
@@ -72,16 +75,16 @@ internal static partial class Scrapyard
             offers:
             [
                 WorkerCards.Paper().At(70, 0.6f),
-                WorkerCards.Metal().At(90, 0.6f),
+                WorkerCards.Metal().At(90, 0.45f),
                 WorkerCards.Seller().At(120, 0.9f),
             ],
             slots: [400, 1800],
             handSize: 4
         );
-        var porters = level.Upgrades(u => [u.Helper(1500), u.Helper(1100)]);
+        var porters = level.Upgrades(u => [u.Helper(1500), u.Helper(1200)]);
         level.Upgrades(u =>
             [
-                u.Flags(90),
+                u.Flags(120),
                 u.BigOrders(240),
                 u.Speed(smelter, 350),
                 u.Profit(kites, 500),
@@ -101,7 +104,7 @@ internal static partial class Scrapyard
                     q.Buy(shopZone, "Build the bicycle shop", reward: 150),
                     q.Earn(3000, reward: 250),
                     q.Upgrade(smelter, toLevel: 8, reward: 400),
-                    q.Earn(10000, reward: 600),
+                    q.Earn(12000, reward: 600),
                     q.Finish(reward: 400),
                 ]
         );

@@ -48,7 +48,7 @@ internal sealed class ScrapyardTutorial(LevelBuilder level)
             targetUpgrade = porter,
             showingSettingsWorkerBox = LessonFlights.Glide(),
         };
-        level.Lesson("gift", gift).WhenCleared(2).Unless(porter.IsBought).Asks("A present! Tap it to meet your porter");
+        level.Lesson("gift", gift).WhenCleared(3).Unless(porter.IsBought).Asks("A present! Tap it to meet your porter");
 
         chest.Entity.Add(new TutorialObject { mark = ChestMark, target = chest.Entity });
         var bonus = new Tutorial_GetFieldBonus
@@ -71,14 +71,15 @@ internal sealed class ScrapyardTutorial(LevelBuilder level)
         level
             .Lesson("factory", unwrap)
             .When(new TP_ObjectIsVisible { targetObject = zone.Box.Entity })
-            .Asks("Sellers build bicycles by hand here");
+            .Asks("Unwrap it. Bicycles are made by hand");
 
-        var boost = level.Reveal("boost", level.Scene.Hud.BoostSlot).After(unwrap).WhenCleared(30);
+        var boost = level.Reveal("boost", level.Scene.Hud.BoostSlot).After(unwrap).WhenCleared(40);
         level.Lesson("boost_x2", new Tutorial_UseMoneyBonus()).After(boost).Asks("Double your coins. This one is free");
 
         var upgrade = level
             .Lesson("any_upgrade", new Tutorial_BuyAvailableUpgrade())
             .After(unwrap)
+            .WhenCleared(28)
             .When(new TP_ExsistAvailableUpgrade())
             .Asks("Every level has upgrades of its own");
 
@@ -86,7 +87,13 @@ internal sealed class ScrapyardTutorial(LevelBuilder level)
         investor._startBuilding = level.Place("Investor's cue");
         level.HideUntil(upgrade, "investor", investor._startBuilding);
         var offer = new Tutorial_UseInvestor { delaySec = 0.5f, showingSettings = LessonFlights.Glide() };
-        level.Lesson("investor", offer).After(unwrap).Asks("An investor! His first offer is free");
+        level
+            .Lesson("investor", offer)
+            .After(unwrap)
+            .Asks(() => level.Scene.Tutorial.CurrentScreenIsMain() ? "An investor! His first offer is free" : null);
+
+        // A restart keeps him away for minutes, which must not put off his lesson time after time.
+        level.WhenEntered(() => investor.go = upgrade.IsCompleted() && !offer.IsCompleted());
 
         var hire = new Tutorial_BuyWorker
         {
@@ -96,8 +103,9 @@ internal sealed class ScrapyardTutorial(LevelBuilder level)
         };
         level
             .Lesson("buy_worker", hire)
+            .WhenCleared(48)
             .When(new TP_FactoryUpgradedToLevel { factory = benches, level = 2 })
-            .Asks(() => porter.IsBought() ? "He arrives in a box" : "A busy shop needs another porter");
+            .Asks(() => porter.IsBought() ? "Let your new porter out of his box" : "A busy shop needs another porter");
         hire.When(hire.moneyForUpgrade = new TP_EnoughMoneyForUpgrade { targetUpgrade = porter });
     }
 }

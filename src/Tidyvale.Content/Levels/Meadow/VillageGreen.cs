@@ -35,7 +35,7 @@ internal static partial class VillageGreen
             .TrashGrid(Trash, at: new(0f, 1f), new(Health: 5, Level: 2, HardHealth: 8, HardLevel: 3))
             .Harden(new(0, 9), new(10, 13), level: 4)
             .HideCoins(reward: 150, chance: 0.08f)
-            .HideCard(east: 2, north: 4, WorkerCards.Plastic(2).At(750, 0.7f));
+            .HideCard(east: 2, north: 4, WorkerCards.Plastic(2).At(700, 0.5f));
 
         level.Reprice(Goods.Pellets, 3f);
         level.Reprice(Goods.Toy, 3f);
@@ -66,8 +66,8 @@ internal static partial class VillageGreen
             .ShownWhenAffordable()
             .WidensView();
         level.Dock(x: 0f, new() { Products = 2 });
-        level.RestAreas(trashWorkers: new(0f, -0.6f), sellers: new(0f, -23.6f));
-        level.Investor(from: new(17f, Plan.RoadZ + 2f), waitsAt: new(3.4f, -27.4f));
+        level.RestAreas(trashWorkers: new(0f, -0.6f), sellers: new(0f, -21.6f));
+        level.Investor(from: new(17f, Plan.RoadZ + 2f), waitsAt: new(-2.8f, -23.6f))._multiplayr = 2;
         var (floristPlot, florist, stallZone) = TheSquare(level);
 
         level.Helpers(TrashTypeEnum.red, cardLevel: 2);
@@ -76,7 +76,7 @@ internal static partial class VillageGreen
             offers:
             [
                 WorkerCards.Metal(2).At(500, 0.8f),
-                WorkerCards.Plastic().At(320, 0.7f),
+                WorkerCards.Plastic().At(320, 0.5f),
                 WorkerCards.Seller(2).At(800, 1.2f),
             ],
             slots: [3000, 12000],

@@ -6,6 +6,8 @@ namespace Tidyvale.Content.Levels.Kit.Teaching;
 /// </summary>
 public static class StageBuilders
 {
+    private const float CloudSeconds = 3f;
+
     private static PlayerData Save => PlayerData.CurrentData;
 
     /// <summary>
@@ -18,7 +20,7 @@ public static class StageBuilders
     {
         var list = level.Scene.Tutorial.priorityStages;
         stage.priority = 100 - list.Count;
-        list.Add(Place(level, id, stage).In(level));
+        list.Add(Place(level, id, stage).In(level).OnceInView(level));
         return inWindow ? stage : stage.When(new TP_ModalWindowsHidden());
     }
 
@@ -134,6 +136,15 @@ public static class StageBuilders
     /// <summary>Gives a condition or a deed an object of its own under the stage, for use in one of its lists.</summary>
     public static T Part<T>(this TutorialStage_Base stage, T part)
         where T : Component => stage.Entity.Child(part.GetType().Name).Add(part);
+
+    /// <summary>The stage waits until the clouds have lifted from a level that the truck has just reached.</summary>
+    private static T OnceInView<T>(this T stage, LevelBuilder level)
+        where T : TutorialStage_Base
+    {
+        var inViewAt = 0f;
+        level.Events.OnLevelStart += () => inViewAt = Time.Now + CloudSeconds;
+        return stage.When(() => Time.Now >= inViewAt);
+    }
 
     private static T Place<T>(LevelBuilder level, string id, T stage)
         where T : TutorialStage_Base
