@@ -37,6 +37,42 @@ public sealed class OfferLessonTests : TutorialTest
         Assert.True(PlayerData.moneyBoostActive);
     }
 
+    [Fact]
+    public void ALessonClosesThePanelThatCouldCoverItsTarget()
+    {
+        var mayStart = false;
+        ProducerConverter mill = null!;
+        BootLevel(level =>
+        {
+            mill = level.Converter(Buildings.PaperMill, at: new(0f, -4f));
+            var show = new Tutorial_ShowObjectPriority { target = level.Root, showingSettings = LessonFlights.Glide() };
+            _lesson = level.Lesson("show", show).When(() => mayStart);
+        });
+        var opener = mill.GetInChildren<ButtonOpenScree>()!;
+        Tap(opener);
+        Play(1f);
+        Assert.True(opener.screen.IsVisible());
+
+        mayStart = true;
+        PlayUntil(_lesson.IsCompleted);
+        Assert.False(opener.screen.IsVisible());
+    }
+
+    [Fact]
+    public void ANeedlessLessonIsCompletedUnseenThoughItsConditionsFail()
+    {
+        var isNeedless = false;
+        BootLevel(level =>
+            _lesson = level.Lesson("boost", new Tutorial_UseMoneyBonus()).When(() => false).Unless(() => isNeedless)
+        );
+        Play(1f);
+        Assert.False(_lesson.IsCompleted());
+
+        isNeedless = true;
+        PlayUntil(_lesson.IsCompleted);
+        Assert.False(_lesson.IsStarted());
+    }
+
     private void TeachInvestor(float delay) =>
         BootLevel(level =>
         {

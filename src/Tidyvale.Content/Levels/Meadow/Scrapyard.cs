@@ -33,7 +33,7 @@ internal static partial class Scrapyard
             .Harden(new(0, 4), new(10, 8), level: 3)
             .Harden(new(0, 9), new(10, 11), level: 4)
             .HideCoins(reward: 40, chance: 0.1f)
-            .HideCard(east: 4, north: 2, WorkerCards.Metal(2).At(200, 0.45f));
+            .HideCard(east: 6, north: 3, WorkerCards.Metal(2).At(200, 0.45f));
 
         // The smelter is the yard's own, so that no purchase can leave the player without an income.
         var smelter = level.Converter(MeadowBuildings.Foundry, at: new(4f, -4.4f));

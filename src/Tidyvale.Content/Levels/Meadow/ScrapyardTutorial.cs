@@ -104,6 +104,7 @@ internal sealed class ScrapyardTutorial(LevelBuilder level)
         level
             .Lesson("buy_worker", hire)
             .WhenCleared(48)
+            .Unless(() => level.WayOut!.Button.IsVisible())
             .When(new TP_FactoryUpgradedToLevel { factory = benches, level = 2 })
             .Asks(() => porter.IsBought() ? "Let your new porter out of his box" : "A busy shop needs another porter");
         hire.When(hire.moneyForUpgrade = new TP_EnoughMoneyForUpgrade { targetUpgrade = porter });
