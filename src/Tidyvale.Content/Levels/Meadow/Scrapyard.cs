@@ -81,7 +81,7 @@ internal static partial class Scrapyard
             slots: [400, 1800],
             handSize: 4
         );
-        var porters = level.Upgrades(u => [u.Helper(1500), u.Helper(1200)]);
+        var porters = level.Upgrades(u => [u.Helper(1200), u.Helper(2500)]);
         level.Upgrades(u =>
             [
                 u.Flags(120),
@@ -113,7 +113,7 @@ internal static partial class Scrapyard
 
         var tutorial = new ScrapyardTutorial(level);
         tutorial.TheNewCard();
-        tutorial.Presents(porters[0], chest);
-        tutorial.TheShop(shopZone, benches, investor, porters[1]);
+        tutorial.Presents(porters[1], chest);
+        tutorial.TheShop(shopZone, benches, investor, porters[0]);
     }
 }
