@@ -44,7 +44,7 @@ internal static partial class Scrapyard
             .Zone(
                 "bicycle-plot",
                 "Bicycle shop",
-                900,
+                700,
                 at: new(5.2f, -14f),
                 size: new(9.5f, 7f),
                 plot => benches = plot.Benches(MeadowBuildings.CycleShop)

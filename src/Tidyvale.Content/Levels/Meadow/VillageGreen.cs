@@ -67,7 +67,7 @@ internal static partial class VillageGreen
             .WidensView();
         level.Dock(x: 0f, new() { Products = 2 });
         level.RestAreas(trashWorkers: new(0f, -0.6f), sellers: new(0f, -21.6f));
-        level.Investor(from: new(17f, Plan.RoadZ + 2f), waitsAt: new(-2.8f, -23.6f))._multiplayr = 2;
+        level.Investor(from: new(17f, Plan.RoadZ + 2f), waitsAt: new(-2.2f, -24.4f))._multiplayr = 2;
         var (floristPlot, florist, stallZone) = TheSquare(level);
 
         level.Helpers(TrashTypeEnum.red, cardLevel: 2);

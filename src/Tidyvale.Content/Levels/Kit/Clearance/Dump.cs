@@ -67,7 +67,7 @@ public sealed class Dump
         var heap = this[east, north];
         heap.TrashRoot.Show("Chest", DumpProps.Chest, new(0f, 0.85f, -0.3f), yaw: -18f);
         heap.TrashRoot.Emitter(ParticleLooks.Glimmer, Vector3.Up * 1.4f, playing: true);
-        heap.TrashRemovedRoot.Show("Chest", DumpProps.Chest, new(0f, 0f, 0.5f), yaw: -18f, scale: 1.2f);
+        heap.TrashRemovedRoot.Show("Chest", DumpProps.Chest, new(0f, 0f, -0.9f), yaw: -18f, scale: 1.3f);
         heap.TrashRemovedRoot.Emitter(ParticleLooks.Glimmer, Vector3.Up, playing: true);
         heap.InterractionNeeded = true;
         heap.OnCleaned += heap.SetInterracted;
