@@ -21,6 +21,7 @@ public sealed class Bot(GameSession session, bool watchesAds = true)
         new ClaimingQuests(),
         new TakingOffers(watchesAds),
         new Decorating(),
+        new SwappingTokens(),
         new OpeningBoxes(),
         new MarkingHeaps(),
         new Shopping(),

@@ -36,7 +36,6 @@ internal static partial class VillageGreen
         }
 
         ground.Prop(s_rosette, at: new(0f, -16.4f), blocks: false).GetInChildren<MeshView>()!.CastsShadow = false;
-        ground.Prop(Props.Well, at: new(-8.2f, -21.6f), yaw: 16f);
         ground.Prop(Props.PicnicTable, at: new(3.6f, -22.6f), yaw: -16f, scale: 0.8f);
         ground.Prop(Props.Parasol(Palette.Teal), at: new(4.9f, -22f), scale: 0.85f);
         Homes(ground);

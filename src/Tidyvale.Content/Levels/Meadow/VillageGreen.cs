@@ -160,7 +160,7 @@ internal static partial class VillageGreen
 
         level.Decoration("square", at: new(0f, -16.4f), OrnamentSet.Garden, tokens: 300);
         level.Decoration("corner", at: new(-9.4f, -25.8f), OrnamentSet.Garden, tokens: 600, rechosen: true);
-        level.TokenKiosk(at: new(-5f, -25.6f), amount: 100);
+        level.TokenKiosk(at: new(-5f, -25.6f), amount: 150);
         level.PassersBy();
         level.Stroller(from: new(-11.5f, -10.4f), to: new(-2.8f, -19.4f), waitsFor: floristPlot.Plot);
         return (floristPlot, florist, stallZone);

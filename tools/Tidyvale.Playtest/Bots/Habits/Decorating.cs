@@ -22,15 +22,13 @@ public sealed class Decorating : Habit
             return finger.TapAny(list.Cards.SelectMany(card => Windows.ButtonsOf(card.BuyGroup)));
         }
 
-        var next = Windows.MapIsOpen ? World.FindAll<ButtonOpenDecorationScreen>().Find(IsWorthAVisit) : null;
-        return next is not null && finger.Tap(next) && _visited.Add(Visit(next));
+        var next = Windows.MapIsOpen ? World.FindAll<DecorationsSelector>().Find(IsWorthAVisit) : null;
+        return next is not null && finger.TapAny(Windows.ButtonsOf(next)) && _visited.Add(Visit(next));
     }
 
     // A decoration is looked at once for each balance of tokens.
-    private static string Visit(ButtonOpenDecorationScreen button) => $"{button.Decor.UID} {Save.EcoTokens}";
+    private static string Visit(DecorationsSelector place) => $"{place.UID} {Save.EcoTokens}";
 
-    private bool IsWorthAVisit(ButtonOpenDecorationScreen button) =>
-        !button.Decor.IsAnyBought
-        && button.Decor.Decorations.Exists(look => look.IsAffordable)
-        && !_visited.Contains(Visit(button));
+    private bool IsWorthAVisit(DecorationsSelector place) =>
+        !place.IsAnyBought && place.Decorations.Exists(look => look.IsAffordable) && !_visited.Contains(Visit(place));
 }

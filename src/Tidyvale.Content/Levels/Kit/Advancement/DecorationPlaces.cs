@@ -84,7 +84,7 @@ public static class DecorationPlaces
         button.Look().Face.AddIcon(Icons.ArrowRight, 40f).At(Anchors.Right, -78f);
         button.Look().Face.AddIcon(Icons.Token, 60f).At(Anchors.Right, -14f);
         button.Does(() => FlyCurrencyScreen.Instance?.CreateEcoTokens(amount));
-        root.Add(new PricedButton { Button = button, Price = amount });
+        root.Add(new KioskButton { Button = button, Price = amount });
         return root;
     }
 
@@ -123,8 +123,8 @@ public static class DecorationPlaces
             .Does(() => UIProvider.UIManager.OpenModal<UI_DecorationsScreen>(place))
             .Entity;
 
-    /// <summary>Greys a button out while its price is beyond the player's coins.</summary>
-    private sealed class PricedButton : Component
+    /// <summary>Greys a kiosk's button out while its price is beyond the player's coins.</summary>
+    public sealed class KioskButton : Component
     {
         public Button Button = null!;
         public ulong Price;

@@ -3,6 +3,8 @@ namespace Tidyvale.Content.Levels.Kit.Clearance;
 /// <summary>A level's trash grid as it is being declared. Cells count east and north from its south-west corner.</summary>
 public sealed class Dump
 {
+    private static readonly ModelSprite s_chest = new(() => DumpProps.Chest) { Yaw = -18f, Pitch = 25f };
+
     private readonly LevelBuilder _level;
     private readonly DumpMap _map;
     private readonly Entity _root;
@@ -67,7 +69,12 @@ public sealed class Dump
         var heap = this[east, north];
         heap.TrashRoot.Show("Chest", DumpProps.Chest, new(0f, 0.85f, -0.3f), yaw: -18f);
         heap.TrashRoot.Emitter(ParticleLooks.Glimmer, Vector3.Up * 1.4f, playing: true);
-        heap.TrashRemovedRoot.Show("Chest", DumpProps.Chest, new(0f, 0f, -0.9f), yaw: -18f, scale: 1.3f);
+        heap.TrashRemovedRoot.Show("Chest", DumpProps.Chest, new(0f, 0f, 0.5f), yaw: -18f, scale: 1.2f);
+
+        // The heaps around may hide the chest, but never its button.
+        var icon = heap._onCleanPlay!.Get<Image>()!;
+        icon.Sprite = s_chest;
+        icon.Sized(96f, 96f).Frame().Sized(116f, 116f);
         heap.TrashRemovedRoot.Emitter(ParticleLooks.Glimmer, Vector3.Up, playing: true);
         heap.InterractionNeeded = true;
         heap.OnCleaned += heap.SetInterracted;
