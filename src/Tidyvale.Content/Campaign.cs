@@ -4,7 +4,8 @@ namespace Tidyvale.Content;
 public static class Campaign
 {
     /// <summary>The level scenes in play order. The place in this list is part of the save.</summary>
-    public static IReadOnlyList<SceneDefinition> Cycle { get; } = [MeadowScene.Definition, HarbourScene.Definition];
+    public static IReadOnlyList<SceneDefinition> Cycle { get; } =
+    [MeadowScene.Definition, HarbourScene.Definition, OrchardScene.Definition];
 
     /// <summary>Every scene that a run can load by name.</summary>
     public static IReadOnlyList<SceneDefinition> Scenes { get; } =

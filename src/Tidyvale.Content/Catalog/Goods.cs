@@ -38,6 +38,17 @@ public static class Goods
     public static Good Apple { get; } = new("apple", "Apples", ProduceModels.Apple, price: 28);
     public static Good Water { get; } = new("water", "Water", ProduceModels.Water);
 
+    public static Good Seeds { get; } = new("seeds", "Seed packets", CountryWares.Seeds, price: 110);
+    public static Good Flowerpot { get; } = new("flowerpot", "Flowerpots", CountryWares.Flowerpot, price: 220);
+    public static Good Cider { get; } = new("cider", "Cider", CountryWares.Cider, price: 600);
+    public static Good Lantern { get; } = new("lantern", "Lanterns", CountryWares.Lantern, price: 1_400);
+    public static Good Kettle { get; } = new("kettle", "Kettles", CountryWares.Kettle, price: 3_200);
+    public static Good GolfBalls { get; } = new("golf-balls", "Golf balls", CountryWares.GolfBalls, price: 22_000);
+    public static Good GolfClubs { get; } = new("golf-clubs", "Golf clubs", CountryWares.GolfClubs, price: 45_000);
+    public static Good Trophy { get; } = new("trophy", "Trophies", CountryWares.Trophy, price: 90_000);
+    public static Good Radio { get; } = new("radio", "Radios", CountryWares.Radio, price: 180_000);
+    public static Good Scorecard { get; } = new("scorecard", "Scorecards", CountryWares.Scorecard, price: 11_000);
+
     public static IReadOnlyList<Good> All { get; } =
     [
         Paper,
@@ -69,6 +80,16 @@ public static class Goods
         Pumpkin,
         Apple,
         Water,
+        Seeds,
+        Flowerpot,
+        Cider,
+        Lantern,
+        Kettle,
+        GolfBalls,
+        GolfClubs,
+        Trophy,
+        Radio,
+        Scorecard,
     ];
 
     /// <summary>What a heap of one kind of trash yields.</summary>

@@ -27,6 +27,38 @@ public static class CropModels
                 .Blob(new(0.22f, 0.14f, 0.2f), Palette.Paving, new(-0.35f, 0.08f, -0.35f), sides: 5)
         );
 
+    /// <summary>A field that the farm's next stars will open: dry weeds, and a board with a star on it.</summary>
+    public static Mesh Overgrown { get; } =
+        MeshBuilder.Model(m =>
+        {
+            m.Tile(new(3f * Cell), Palette.Mud.Lighter(0.15f), new(0f, 0.05f, 0f));
+            for (var i = 0; i < 16; i++)
+            {
+                var at =
+                    new Vector3(i % 4 - 1.5f, 0.05f, i / 4 - 1.5f) * 0.9f + m.Dice.InsideUnitCircle.OnGround() * 0.3f;
+                m.Add(i % 5 == 1 ? Props.Pebbles : Plants.DryTuft, at, new(0f, 70f * i, 0f), m.Dice.Range(0.9f, 1.4f));
+            }
+
+            m.Cylinder(0.07f, 0.9f, Props.DarkWood, sides: 4)
+                .Group(
+                    new(0f, 1.05f, -0.1f),
+                    new(25f, 0f, 0f),
+                    board =>
+                    {
+                        board.Box(new(1.2f, 1f, 0.1f), Props.DarkWood, new(0f, -0.5f, 0f), bevel: 0.03f);
+                        for (var turn = 0f; turn < 360f; turn += 72f)
+                        {
+                            board.Prism(
+                                [new(-0.15f, 0f), new(0.15f, 0f), new(0f, 0.42f)],
+                                0.16f,
+                                Palette.Yellow,
+                                turn: new(0f, 0f, turn)
+                            );
+                        }
+                    }
+                );
+        });
+
     public static Mesh Tilled { get; } = Furrows(s_earth);
     public static Mesh Wet { get; } = Furrows(Color.Hex(0x75492F));
 

@@ -5,6 +5,9 @@ public sealed partial class SceneBuilder
     /// <summary>Carries play from level to level; there is none before all levels are declared.</summary>
     public LevelChangerTruck? Truck { get; private set; }
 
+    /// <summary>Ends the scene in place of the usual farewell.</summary>
+    public SceneChangerAnimator? CutScene { get; set; }
+
     /// <summary>Where the camera looks when play begins in a level.</summary>
     private static Vector3 FirstView(LevelBuilder level) => level.ToWorld(new(0f, -3f));
 
@@ -64,7 +67,7 @@ public sealed partial class SceneBuilder
     {
         var clouds = CloudsBeyond(last, until: last.ToWorld(new(0f, last.Plan.North + ViewMarginNorth + 4f)).Z);
         last.Events.OnLevelEnd += clouds.Open;
-        truck.animator = Farewell.Build(Scene, last.ToWorld(new(0f, last.Plan.North / 2f)));
+        truck.animator = CutScene ?? Farewell.Build(Scene, last.ToWorld(new(0f, last.Plan.North / 2f)));
         if (last.WayOut is { } exit)
         {
             exit.Finale = Managers.Add(

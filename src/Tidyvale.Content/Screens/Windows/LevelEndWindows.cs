@@ -44,7 +44,7 @@ internal static class LevelEndWindows
     private static void BuildWin(Entity parent)
     {
         var screen = new WinScreen();
-        var root = AddCelebration(parent, screen, "Spotless!", "All green again. A new place awaits.", "Travel on");
+        var root = AddCelebration(parent, screen, "Spotless!", "Green again from end to end", "Travel on");
         screen.levelIcon = root.AddIcon(null, 480f).StampingIn();
     }
 

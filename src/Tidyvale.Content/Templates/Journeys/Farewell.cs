@@ -6,24 +6,13 @@ internal static class Farewell
     private const string PivotPart = "Pivot";
     private const string EndEvent = "PLayAnimationCallback";
 
-    private static readonly AnimatorController s_sweep = new StateGraph()
-        .State("waiting")
-        .State(
-            "lvl_1",
-            Clip.Once(4.5f)
-                .TurnY(PivotPart, (0f, 0f), (1f, 24f))
-                .MoveZ(PivotPart, (0f, 0f), (1f, -9f))
-                .Event(1f, EndEvent)
-        );
+    private static readonly Clip s_sweep = Clip.Once(4.5f)
+        .TurnY(PivotPart, (0f, 0f), (1f, 24f))
+        .MoveZ(PivotPart, (0f, 0f), (1f, -9f));
 
     public static SceneChangerAnimator Build(Scene scene, Vector3 middle)
     {
         var stage = scene.Add("Farewell", middle).Hidden();
-        var camera = stage.Child(PivotPart).Child("Camera", MapCamera.Offset).Hidden();
-        camera.Transform.LocalRotation = Rotations.Look(-MapCamera.Offset);
-        camera.Add(new Camera { VisibleLayers = Layers.All & ~Layers.WorldUI });
-        camera.Add<AudioListener>();
-        camera.Add(new CameraRig { OrthoSize = 19f, Priority = 100 });
         foreach (var east in (float[])[-6f, 0f, 6f])
         {
             stage.Emitter(
@@ -38,10 +27,23 @@ internal static class Farewell
             );
         }
 
-        var cutScene = scene
-            .Add("Scene changer")
+        return Film(stage, stage.Child(PivotPart), s_sweep, zoom: 19f);
+    }
+
+    /// <summary>Makes a cut scene of a hidden stage and its clip. The camera looks at <paramref name="pivot"/>.</summary>
+    public static SceneChangerAnimator Film(Entity stage, Entity pivot, Clip action, float zoom)
+    {
+        var camera = pivot.Child("Camera", MapCamera.Offset).Hidden();
+        camera.Transform.LocalRotation = Rotations.Look(-MapCamera.Offset);
+        camera.Add(new Camera { VisibleLayers = Layers.All & ~Layers.WorldUI });
+        camera.Add<AudioListener>();
+        camera.Add(new CameraRig { OrthoSize = zoom, Priority = 100 });
+
+        var cutScene = stage
+            .Scene!.Add("Scene changer")
             .Add(new SceneChangerAnimator { animationCamera = camera, animatorRoot = stage });
-        cutScene.animator = stage.Add(new Animator(s_sweep)).On(EndEvent, cutScene.PLayAnimationCallback);
+        var film = new StateGraph().State("waiting").State("lvl_1", action.Event(1f, EndEvent));
+        cutScene.animator = stage.Add(new Animator(film)).On(EndEvent, cutScene.PLayAnimationCallback);
         return cutScene;
     }
 }

@@ -10,7 +10,10 @@ public static class FieldKit
     /// <summary>The share by which a farm's whole track speeds up its workers.</summary>
     private const float SpeedGain = 0.9f;
 
-    private static readonly Workshop s_barn = new(Color.Hex(0xDB5A4E), Palette.Cream, RoofStyle.Gabled);
+    private static readonly Workshop s_barn = new(Color.Hex(0xDB5A4E), Palette.Cream, RoofStyle.Gabled)
+    {
+        Shape = CountryHouses.Barn,
+    };
 
     /// <summary>
     /// A barn with a row of up to four fields south of it, each with a pallet, a field hand and a carrier who also loads
@@ -45,6 +48,7 @@ public static class FieldKit
             var plot = new Plot(site.Level, ground.Child(crop.Yield.Product.DisplayName));
             farm.Fields.Add(plot.Field(crop));
             growth.workers.Add(plot.Root);
+            plot.Root.Add(new Weeding(ground.Show("Weeds", CropModels.Overgrown).Entity));
         }
 
         growth.SetLevel(0);
@@ -153,5 +157,11 @@ public static class FieldKit
                 Interval = 1f,
             }
         );
+    }
+
+    /// <summary>Keeps a field's weeds away while the field is worked.</summary>
+    private sealed class Weeding(Entity weeds) : Component
+    {
+        protected override void OnStart() => weeds.SetActive(false);
     }
 }

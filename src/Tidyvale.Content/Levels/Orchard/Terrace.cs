@@ -1,0 +1,175 @@
+namespace Tidyvale.Content.Levels.Orchard;
+
+/// <summary>A cafe terrace under a silted-up watermill. The kitchen garden is farmed from the start.</summary>
+internal static class Terrace
+{
+    private const string Trash = """
+        ...mMmxxxxxx
+        ..mM+mxxxxxx
+        .mm++Mxxxxxx
+        gMm#mmxxxxxx
+        G+gmMmgGgmMm
+        ++gGgmMmm#Mm
+        gGg#ggM+mmmM
+        mmggGg++gGgg
+        mMmG+gg#g+gg
+        M+m++gGg++_g
+        ++m..gGggg_g
+        .m...ggggg_g
+        """;
+
+    private static readonly Recipe[] s_menu = [Recipes.Pancakes, Recipes.Pizza, Recipes.PumpkinPie];
+
+    public static LevelPlan Plan { get; } =
+        new("terrace", "Terrace")
+        {
+            HalfWidth = 14f,
+            South = 29f,
+            North = 26f,
+        };
+
+    public static void Build(LevelBuilder level)
+    {
+        level
+            .TrashGrid(Trash, at: new(0f, 1f), new(Health: 6, Level: 3, HardHealth: 9, HardLevel: 4))
+            .HideCoins(4_000, chance: 0.08f)
+            .HideCard(5, 4, WorkerCards.Metal(3).At(70_000, OrchardScene.WageGrowth));
+        foreach (var recipe in s_menu)
+        {
+            level.Reprice(recipe.Ingredient, 25f);
+            level.Reprice(recipe.Dish, 40f);
+        }
+
+        level.Farm(
+            "garden",
+            "Kitchen garden",
+            new(2_000) { Growth = 1.38f },
+            at: new(-5.8f, -21.6f),
+            CropDesign.Wheat,
+            CropDesign.Tomatoes,
+            CropDesign.Pumpkins
+        );
+        var (studioZone, studio) = level.WorksForSale(CountryWorks.LanternStudio, 4_000, at: new(9f, -4.8f));
+        var (smithZone, smith) = level.WorksForSale(CountryWorks.Coppersmith, 45_000, at: new(9f, -13.4f));
+        var cafeZone = level.Zone(
+            "cafe-plot",
+            "Terrace cafe",
+            18_000,
+            at: new(-4.6f, -7.6f),
+            size: new(16f, 11f),
+            plot => plot.TerraceCafe("cafe", default, s_menu, recycler: studio, firstLevelPrice: 9_000)
+        );
+        cafeZone.After(studioZone).Major().ShownWhenAffordable().WidensView();
+        smithZone.After(studioZone);
+        ServiceBuilding bakery = null!;
+        level.SpecialBuilding(
+            "bakery-plot",
+            "Bakery",
+            120_000,
+            at: new(9.6f, -22.6f),
+            size: new(5f, 6f),
+            plot =>
+                bakery = plot.ServiceBuilding(
+                    "bakery",
+                    Shops.Bakery,
+                    default,
+                    pay: 6_000,
+                    from: new(3.6f, -3.2f),
+                    to: new(-4.5f, -3.2f)
+                ),
+            forAds: true
+        );
+
+        level.Dock(x: 3.6f, OrchardScene.Orders);
+        level.Dock(x: 10.4f, OrchardScene.Orders);
+        level.Facility.gratuity = level.TipPile(at: new(-0.2f, -28f));
+        level.RestAreas(trashWorkers: new(4.4f, -0.9f), sellers: new(4.2f, -22.5f));
+        level.Investor(from: new(-24f, Plan.RoadZ + 2f), waitsAt: new(-3f, -28.2f));
+        level.Decoration("green", at: new(-4f, 2.2f), OrnamentSet.Harvest, tokens: 20_000);
+        level.TokenKiosk(at: new(-11.4f, 0.6f), amount: 10_000);
+        level.PassersBy();
+
+        level.Helpers(TrashTypeEnum.green, cardLevel: 3);
+        level.Hiring(
+            hand: [WorkerCards.Glass(2), WorkerCards.Seller(2)],
+            offers:
+            [
+                WorkerCards.Glass(2).At(6_000, OrchardScene.WageGrowth),
+                WorkerCards.Metal(2).At(12_000, OrchardScene.WageGrowth),
+                WorkerCards.Seller(2).At(7_000, OrchardScene.WageGrowth),
+            ],
+            slots: [20_000, 80_000],
+            handSize: 4
+        );
+        level.Upgrades(u =>
+            [
+                u.Flags(6_000, count: 2),
+                u.BigOrders(12_000, items: 2),
+                u.Speed(studio, 16_000),
+                u.Profit(studio, 30_000),
+                u.Dock(35_000),
+                u.Helper(40_000),
+                u.Flags(60_000),
+                u.HelperLoad(70_000, items: 3),
+                u.BigOrders(100_000, items: 4),
+                u.Profit(smith, 140_000),
+                u.Visitors(bakery, "Bakery", 200_000),
+            ]
+        );
+        level.Quests(
+            rewardForAll: 100_000,
+            q =>
+                [
+                    q.Buy(studioZone, "Build the lantern studio", reward: 2_000),
+                    q.Buy(cafeZone, "Open the terrace cafe", reward: 6_000),
+                    q.Earn(100_000, reward: 10_000),
+                    q.Buy(smithZone, "Build the coppersmith", reward: 12_000),
+                    q.Upgrade(studio, toLevel: 10, reward: 20_000),
+                    q.Earn(1_000_000, reward: 50_000),
+                    q.Finish(reward: 40_000),
+                ]
+        );
+        level
+            .Exit(WorkerCards.Paper(3), WorkerCards.Plastic(3), WorkerCards.Seller(3))
+            .Requires(cafeZone, "Clear up and open the cafe");
+
+        TerraceWatermill.Restore(level.Landmark(0.6f, at: new(6f, 21f), TerraceWatermill.Ruin));
+        Scenery(level.Backdrop);
+        Vineyard(level.OnceGreen(0.25f));
+    }
+
+    private static void Scenery(Site ground)
+    {
+        ground.Paving(at: new(0f, -7.6f), size: new(27f, 12.4f), Color.Hex(0xF0D2B0));
+        ground.Paving(at: new(8f, -21.3f), size: new(11f, 15.2f));
+        ground.Path([new(9f, -1.6f), new(9.2f, 0f), new(9f, 1.4f)]);
+        ground.Path([new(-12.5f, -27.4f), new(-5f, -27.2f), new(2.6f, -27f)], width: 1.6f);
+        for (var north = -24f; north < 26f; north += 5f)
+        {
+            ground.Tree(at: new(-13.7f, north), north % 2f == 0f ? Trees.Cypress : Trees.GoldenBirch, scale: 0.75f);
+        }
+
+        ground.Fence([new(14f, -27f), new(14f, 25.5f)], Palette.Cream);
+        ground.Prop(Props.Well, at: new(0.2f, -17.4f), yaw: 15f);
+        ground.Prop(Props.Lamp, at: new(4.4f, -9f));
+        ground.Prop(Props.Lamp, at: new(7f, -28.2f));
+        ground.Prop(Props.Barrel, at: new(12.7f, -19f));
+        ground.Prop(Props.Bench, at: new(5.4f, -17.6f), yaw: -20f);
+        ground.Tree(at: new(-10f, 24f), Trees.Maple, scale: 1.1f);
+        ground.Scatter(at: new(0f, -13f), size: new(27f, 28f), count: 170);
+    }
+
+    private static void Vineyard(Site ground)
+    {
+        ground.Prop(FarmProps.Bunting(3f), at: new(9f, -0.2f), blocks: false);
+        foreach (var east in (float[])[-8.4f, 0.4f, 5.4f, 12.4f])
+        {
+            ground.Root.Plant(FarmProps.Vine, new(east, 0f, -0.2f));
+        }
+
+        for (var north = 3f; north < 25f; north += 2.4f)
+        {
+            ground.Root.Plant(FarmProps.Vine, new(12.95f, 0f, north), yaw: 20f, scale: 0.75f);
+        }
+    }
+}
