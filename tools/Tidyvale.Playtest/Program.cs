@@ -4,5 +4,6 @@ var root = new RootCommand("Plays Tidyvale as a player would, and reports how it
 {
     PlayVerb.Create(),
     TourVerb.Create(),
+    BenchVerb.Create(),
 };
 return root.Parse(args).Invoke();

@@ -23,6 +23,9 @@ public sealed class GameSession : IDisposable
     /// <summary>Raised where a frame would be drawn.</summary>
     public event Action? Drawing;
 
+    /// <summary>Raised just before a frame.</summary>
+    public event Action? Stepping;
+
     /// <summary>Raised between two frames.</summary>
     public event Action? Stepped;
 
@@ -54,6 +57,7 @@ public sealed class GameSession : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
+            Stepping?.Invoke();
             _run.Step(1f / FramesPerSecond, Drawing);
             Frames++;
             Stepped?.Invoke();

@@ -1,0 +1,49 @@
+using System.Diagnostics;
+
+namespace Tidyvale.Playtest.Benchmarks;
+
+/// <summary>Times a session's frames and counts what they allocate. What the bot does between frames is left out.</summary>
+public sealed class StepMeter : IDisposable
+{
+    private readonly GameSession _session;
+    private readonly List<double> _milliseconds = [];
+    private long _startedAt;
+    private long _bytesAtStart;
+    private long _bytes;
+
+    public StepMeter(GameSession session)
+    {
+        _session = session;
+        session.Stepping += Start;
+        session.Stepped += Stop;
+    }
+
+    public double MeanMs => _milliseconds.Average();
+    public double P99Ms => _milliseconds.Order().ElementAt(_milliseconds.Count * 99 / 100);
+    public double LongestMs => _milliseconds.Max();
+    public double BytesPerFrame => (double)_bytes / _milliseconds.Count;
+
+    /// <summary>Measures the frames that pass inside the action.</summary>
+    public static StepMeter Over(GameSession session, Action action)
+    {
+        using var meter = new StepMeter(session);
+        action();
+        return meter;
+    }
+
+    public void Dispose()
+    {
+        _session.Stepping -= Start;
+        _session.Stepped -= Stop;
+    }
+
+    private void Start() =>
+        (_bytesAtStart, _startedAt) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+
+    private void Stop()
+    {
+        var elapsed = Stopwatch.GetElapsedTime(_startedAt);
+        _bytes += GC.GetAllocatedBytesForCurrentThread() - _bytesAtStart;
+        _milliseconds.Add(elapsed.TotalMilliseconds);
+    }
+}
