@@ -29,11 +29,10 @@ internal static partial class Scrapyard
     public static void Build(LevelBuilder level)
     {
         var chest = level
-            .TrashGrid(Trash, at: new(0f, 1f), new(Health: 5, Level: 1, HardHealth: 8, HardLevel: 2))
-            .Harden(new(0, 4), new(10, 8), level: 3)
-            .Harden(new(0, 9), new(10, 11), level: 4)
+            .TrashGrid(Trash, at: new(0f, 1f), new(Health: 5, Level: 1, HardHealth: 7, HardLevel: 2))
+            .Harden(new(0, 5), new(10, 11), level: 3)
             .HideCoins(reward: 40, chance: 0.1f)
-            .HideCard(east: 6, north: 3, WorkerCards.Metal(2).At(200, 0.45f));
+            .HideCard(east: 6, north: 3, WorkerCards.Metal(2).At(200, 0.35f));
 
         // The smelter is the yard's own, so that no purchase can leave the player without an income.
         var smelter = level.Converter(MeadowBuildings.Foundry, at: new(4f, -4.4f));
@@ -62,6 +61,7 @@ internal static partial class Scrapyard
                 size: new(7f, 6f),
                 plot => kites = plot.Converter(MeadowBuildings.KiteLoft)
             )
+            .WithSkip(Goods.Paper)
             .Showing(Goods.Kite);
         shopZone.Box.OnBoxOpened += level.MoneyPickup(at: new(-1f, -14f), reward: 120);
         level.Dock(x: -1.5f, new() { AtDesk = true, Products = 2 });
@@ -75,7 +75,7 @@ internal static partial class Scrapyard
             offers:
             [
                 WorkerCards.Paper().At(70, 0.6f),
-                WorkerCards.Metal().At(90, 0.45f),
+                WorkerCards.Metal().At(90, 0.35f),
                 WorkerCards.Seller().At(120, 0.9f),
             ],
             slots: [400, 1800],

@@ -50,6 +50,7 @@ internal static partial class VillageGreen
                 size: new(7f, 6f),
                 plot => pellets = plot.Converter(MeadowBuildings.PelletWorks)
             )
+            .WithSkip(Goods.Plastic)
             .Announcing(Goods.Pellets);
         var toyZone = level
             .Zone(
