@@ -26,6 +26,21 @@ public sealed class HeapLessonTests : TutorialTest
         Assert.True(_dump[fixedHeap ? 2 : 1, 0].Marked);
     }
 
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(2f)]
+    public void ABlockingLessonFetchesTheCameraBackFromAnotherFlight(float secondsIntoLesson)
+    {
+        Teach(() => new Tutorial_ClickOnTrash { lockScreen = true, showingSettings = LessonFlights.Glide() });
+        PlayUntil(Manager.BlockerIsActive);
+        Play(secondsIntoLesson);
+
+        CameraController.ShowPoint(Vector3.Forward * 40f);
+        Play(4f);
+
+        Complete(_lesson, moves: 1);
+    }
+
     [Fact]
     public void AWindowEndsALessonOnTheMapUntilItIsClosed()
     {

@@ -28,6 +28,11 @@ public sealed partial class SceneBuilder
             StartLevel.Index
         );
         Truck.settings = [.. Levels.Select(level => level.Events), Finale(last, Truck)];
+        foreach (var level in Levels)
+        {
+            LaneBushes.Plant(level);
+        }
+
         foreach (var (from, to) in Levels.Zip(Levels.Skip(1)))
         {
             HandOver(from, to);

@@ -98,8 +98,22 @@ internal static class HeapEffects
             return highlighter;
         });
 
-    public static void Vanish(Vector3 at) =>
+    /// <summary>A puff of dust, out of which the heap's last scraps tumble.</summary>
+    public static void Vanish(TrashTypeEnum kind, Vector3 at)
+    {
         Pooler.Instance?.CreateEffect(s_vanishing, at + Vector3.Up * 0.3f, null, 0.6f);
+        for (var i = 0; i < 3; i++)
+        {
+            var heading = 120f * i + Rng.Range(0f, 90f);
+            var scrap = World.Create("Scrap");
+            scrap.Transform.Position = at + Vector3.Up * 0.4f;
+            scrap.Show("Model", Litter.Of(kind)[i % Litter.Of(kind).Count], yaw: heading, scale: 0.6f);
+            scrap.Add(new Body { RestHeight = GroundPatches.Top }).Velocity = Rotations
+                .Yaw(heading)
+                .Rotate(new(0f, 4f, 1.4f));
+            scrap.Add(new DelayAndScaleDown { Delay = 1.1f, ScaleDownSpeed = 4f });
+        }
+    }
 
     public static void Bloom(Vector3 at) =>
         Pooler.Instance?.CreateEffect(s_blooming, at + Vector3.Up * 0.2f, null, 1.2f);

@@ -91,7 +91,7 @@ internal sealed partial class HeapMaker(HeapSpec spec, Theme theme, Dice dice)
 
         var chips = heap.Emitter(ParticleLooks.Debris with { Colors = TrashKinds.Chips(spec.Kind) }, Vector3.Up * 0.7f);
         (node._damageDX, node.DropPos) = (chips, chips.Transform);
-        node.OnTrashRemoved += () => HeapEffects.Vanish(node.TrashRoot.Transform.Position);
+        node.OnTrashRemoved += () => HeapEffects.Vanish(spec.Kind, node.TrashRoot.Transform.Position);
         return heap;
     }
 

@@ -86,6 +86,9 @@ public sealed partial class TrashNode
 
         MyGrid.RebuildAccesibility();
         DropMark();
+
+        // An idle worker clears unmarked heaps, and the counter must stop asking for a mark after the last one.
+        UI_FlagsCounter.Instance?.UpdateUI();
     }
 
     public void UpdVisOnLoad()

@@ -44,6 +44,6 @@ public abstract class FollowingStage : TutorialStagePriority_Base
     protected virtual void Fly()
     {
         showingSettings.pointTransform = target.Transform;
-        CameraController.ShowPoint(showingSettings);
+        FlyTo(showingSettings, showingSettings.point);
     }
 }

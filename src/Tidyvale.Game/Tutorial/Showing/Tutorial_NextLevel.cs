@@ -15,19 +15,22 @@ public sealed class Tutorial_NextLevel : TutorialStage_Base
 
     private readonly TutorialStep wait_click = new();
 
+    // The click is missed when it comes while another stage keeps this one from beginning.
+    private bool WayIsTaken => nextLevelButton?.GetInParents<HiddenZone>() is { opened: true };
+
     public void OnNextLevelClick() => wait_click.ready = true;
 
     public override bool CanStart()
     {
         nextLevelButton ??= TutorialObject.FindTarget(TutorialMarks.NextLevelButton)?.Get<CustomButton>();
-        return nextLevelButton.IsVisible() && nextLevelButton.interactable;
+        return WayIsTaken || (nextLevelButton.IsVisible() && nextLevelButton.interactable);
     }
 
     public override void StartStage()
     {
         var button = nextLevelButton!;
         button.OnClick += OnNextLevelClick;
-        wait_click.start_func = showButton ? () => FlyTo(button.Transform) : null;
+        wait_click.start_func = showButton && !WayIsTaken ? () => FlyToButton(button.Transform) : null;
         wait_click.process_func = () => PointAt(button.Rect);
         SetSteps(wait_click);
     }
@@ -39,15 +42,20 @@ public sealed class Tutorial_NextLevel : TutorialStage_Base
         Manager.DeactivatePointer();
     }
 
-    private void FlyTo(Transform button)
+    private void FlyToButton(Transform button)
     {
         showingSettings.pointTransform = button;
-        showingSettings.point = button.Position;
-        CameraController.ShowPoint(showingSettings);
+        FlyTo(showingSettings, button.Position);
     }
 
     private void PointAt(UiRect button)
     {
+        if (WayIsTaken)
+        {
+            wait_click.ready = true;
+            return;
+        }
+
         if (worldCanvas)
         {
             // A window may open over the map, and the hand must not point through it.

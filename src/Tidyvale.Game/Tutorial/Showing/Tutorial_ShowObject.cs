@@ -31,6 +31,7 @@ public sealed class Tutorial_ShowObject : TutorialStage_Base
 
     private void Focus()
     {
+        ClosePanels();
         Manager.SetCameraPoint(target.Transform.Position, cameraOffset, cameraFocusOffset);
         Manager.SetActiveCamera(true);
         if (lockJoystick)

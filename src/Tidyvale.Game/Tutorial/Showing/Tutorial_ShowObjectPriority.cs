@@ -56,7 +56,7 @@ public sealed class Tutorial_ShowObjectPriority : ConditionalStage
     private void Fly()
     {
         LockCameraIf(lockJoystick);
-        Lesson.FlyTo(showingSettings, target.Transform.Position);
+        FlyTo(showingSettings, target.Transform.Position);
         Remember(id);
         After(showingSettings.FullTime(), () => show_object.ready = true);
         onStartShowingEvents.InvokeAll();

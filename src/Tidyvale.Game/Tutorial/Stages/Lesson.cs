@@ -12,13 +12,26 @@ public abstract class Lesson : ConditionalStage
     /// <summary>The hand's aim when it reaches down from the upper right.</summary>
     protected const float FromUpperRight = 45f;
 
+    private const float StrayDistance = 1f;
+
     private bool _holdsCamera;
+    private CameraShowingSettings? _view;
+
+    public override void UpdateTutorialStage(float deltaTime)
+    {
+        base.UpdateTutorialStage(deltaTime);
+        if (_holdsCamera)
+        {
+            KeepView();
+        }
+    }
 
     public override void OnFinishStage()
     {
         base.OnFinishStage();
         Manager.DeactivatePointerAndBlocker();
         Manager.trackMainScreen = false;
+        _view = null;
         if (_holdsCamera)
         {
             _holdsCamera = false;
@@ -53,12 +66,11 @@ public abstract class Lesson : ConditionalStage
 
     protected static void HideHandUnderWindows() => Manager.trackMainScreen = true;
 
-    protected internal static void FlyTo(CameraShowingSettings flight, Vector3 point)
+    /// <summary>Flies to the lesson's target, and back there whenever the locked camera is taken elsewhere.</summary>
+    protected void StayAt(CameraShowingSettings flight, Vector3 point)
     {
-        // A building's open panel may lie over what is about to be pointed at.
-        CameraController.Instance?.ForceHideAllScreensOnGround();
-        flight.point = point;
-        CameraController.ShowPoint(flight);
+        _view = flight;
+        FlyTo(flight, point);
     }
 
     /// <summary>A step that holds the player and the camera still for some seconds.</summary>
@@ -84,7 +96,7 @@ public abstract class Lesson : ConditionalStage
                 // A box that was tapped just before the stage began is gone by now.
                 if (target.Exists())
                 {
-                    FlyTo(flight, target.Position);
+                    StayAt(flight, target.Position);
                 }
 
                 LockCamera();
@@ -102,7 +114,7 @@ public abstract class Lesson : ConditionalStage
             return;
         }
 
-        FlyTo(flight, point);
+        StayAt(flight, point);
         if (blocking)
         {
             LockCamera();
@@ -125,5 +137,23 @@ public abstract class Lesson : ConditionalStage
         }
 
         return done;
+    }
+
+    // Quests and zones start flights of their own, and a player who cannot pan would never find the target again.
+    private void KeepView()
+    {
+        if (
+            _view is not { needReturnToPlayerPosition: false }
+            || CameraController.Instance is not { IsFlying: false } map
+        )
+        {
+            return;
+        }
+
+        var wanted = map.ClampPoint(_view.Point(), false, 1f, false, false, false);
+        if (Vector3.Distance(wanted, map.focusPoint.Position) > StrayDistance)
+        {
+            CameraController.ShowPoint(_view);
+        }
     }
 }

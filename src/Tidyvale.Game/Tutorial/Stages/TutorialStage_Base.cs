@@ -139,6 +139,16 @@ public abstract class TutorialStage_Base : Component
         }
     }
 
+    protected internal static void FlyTo(CameraShowingSettings flight, Vector3 point)
+    {
+        ClosePanels();
+        flight.point = point;
+        CameraController.ShowPoint(flight);
+    }
+
+    /// <summary>A building's open panel follows the view, and may lie over what is about to be shown.</summary>
+    protected static void ClosePanels() => CameraController.Instance?.ForceHideAllScreensOnGround();
+
     /// <summary>Replaces the steps; a null stands for an optional step that is left out.</summary>
     protected void SetSteps(params ReadOnlySpan<TutorialStep?> inOrder)
     {

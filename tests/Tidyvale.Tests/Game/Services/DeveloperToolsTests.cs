@@ -29,6 +29,31 @@ public sealed class DeveloperToolsTests : GameTest
     }
 
     [Fact]
+    public void CheatsReachTheHeapsTheTruckAndTheMill()
+    {
+        Boot(
+            new Host { Device = new() { DeveloperMode = true } },
+            OneLevel(level =>
+            {
+                level.Converter(Buildings.PaperMill, new(0f, -5f));
+                level.TrashGrid("ppp", new(0f, 1f));
+                level.Dock(-2f);
+            })
+        );
+        var dock = Find<TransferDock>();
+        PlayUntil(() => dock.CurrentDocker.Exists(), 60f);
+        var truck = dock.CurrentDocker;
+
+        Open("Cheats");
+        Array.ForEach(["No coins", "+100 coins", "+1M coins", "Clear all trash", "Skip truck", "Producer cheat"], Open);
+
+        Assert.Equal(1_000_100ul, Data.Coins.Value);
+        Assert.All(TrashNode.all, heap => Assert.Equal(0f, heap.TrashHealth));
+        Assert.True(Find<ProducerConverter>().cheat_dont_consume_res);
+        PlayUntil(() => dock.CurrentDocker != truck, 5f);
+    }
+
+    [Fact]
     public void OpeningTheTunerLeavesThePatternAsItWas()
     {
         Open("Buzz");

@@ -33,7 +33,7 @@ internal static class GiftBoxStep
             if (!flown)
             {
                 flown = true;
-                Lesson.FlyTo(flight, box.Target.Transform.Position);
+                TutorialStage_Base.FlyTo(flight, box.Target.Transform.Position);
             }
 
             manager.SetPositionPointer_WorldPoint(box.Target, Camera.Main);

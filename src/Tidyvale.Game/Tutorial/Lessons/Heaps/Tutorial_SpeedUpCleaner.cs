@@ -65,7 +65,6 @@ public sealed class Tutorial_SpeedUpCleaner : Lesson
 
     private void FlyToWorker()
     {
-        CameraController.Instance?.ForceHideAllScreensOnGround();
         if (lockJoystick)
         {
             LockCamera();
@@ -73,7 +72,7 @@ public sealed class Tutorial_SpeedUpCleaner : Lesson
 
         Manager.ActivateTransparentBlocker();
         activateOnStart.SetAllActive(true);
-        FlyTo(showingSettings, targetWorker!.Transform.Position);
+        StayAt(showingSettings, targetWorker!.Transform.Position);
     }
 
     private void PointAtButton()
@@ -90,7 +89,8 @@ public sealed class Tutorial_SpeedUpCleaner : Lesson
 
     private void FreezeTime(bool frozen)
     {
-        if (freezeTime)
+        // A stage that never began must not restart time under an advertisement.
+        if (freezeTime && IsStarted())
         {
             Time.Scale = frozen ? 0f : 1f;
         }

@@ -63,7 +63,7 @@ public sealed class Tutorial_UseInvestor : Lesson
     private void HoldPlayer()
     {
         activateOnStart.SetAllActive(true);
-        CameraController.Instance?.ForceHideAllScreensOnGround();
+        ClosePanels();
         Manager.ActivateTransparentBlocker();
         After(delaySec, FlyToInvestor);
     }
@@ -76,7 +76,7 @@ public sealed class Tutorial_UseInvestor : Lesson
             LockCamera();
         }
 
-        FlyTo(showingSettings, investor!.Transform.Position);
+        StayAt(showingSettings, investor!.Transform.Position);
         After(showingSettings.timeMoveToPointSec, () => showingComplete = true);
     }
 
@@ -84,7 +84,7 @@ public sealed class Tutorial_UseInvestor : Lesson
     {
         Manager.SetPositionPointerAndInteractiveRect_World(investor!.target!.Transform.Position, 2.5f, 5f, MapCamera);
         AskForTap(blocking: true);
-        CameraController.Instance?.ForceHideAllScreensOnGround();
+        ClosePanels();
         return UnlessCovered(OfferIsOpen);
     }
 

@@ -1,6 +1,6 @@
 namespace Tidyvale.Game.Tutorial.Lessons.Upgrades;
 
-/// <summary>Leads the player to raise a converter by some minor levels. It locks the camera and cannot give up.</summary>
+/// <summary>Leads the player to raise a converter by some minor levels. It locks the camera until he has.</summary>
 public sealed class Tutorial_UpgradeBuilding : Lesson
 {
     public ProducerConverter converter = null!;
@@ -22,7 +22,7 @@ public sealed class Tutorial_UpgradeBuilding : Lesson
             start: () =>
             {
                 LockCamera();
-                FlyTo(showingSettings, upgradeZone.Position);
+                StayAt(showingSettings, upgradeZone.Position);
                 HideHandUnderWindows();
             }
         );
@@ -42,6 +42,13 @@ public sealed class Tutorial_UpgradeBuilding : Lesson
 
     private bool AskForLevel()
     {
+        // The player has driven on to the next level.
+        if (!converter.IsVisible())
+        {
+            GiveUp();
+            return false;
+        }
+
         var panelIsOpen = upgradeScreen.IsVisible() && !upgradeScreen.IsHidden;
         Manager.SetPositionPointer_WorldCanvas(
             panelIsOpen ? upgradeScreen.Tutorial_GetUpgradeButtonRT() : upgradeZone,
