@@ -11,11 +11,11 @@ internal static class Allotments
         Pp+pPpplL+l
         p++Pp#ll++l
         lLp#pPpllLl
-        l+lppPp_pPl
-        ++LpP+p_plL
-        lllp++p_p#p
-        .l#pppp_ppp
-        ..ppppp_pp.
+        l+l_pPpppPl
+        ++L_P+ppplL
+        lll_++ppp#p
+        .l#_ppppppp
+        ..p_pppppp.
         """;
 
     public static LevelPlan Plan { get; } =
@@ -42,29 +42,29 @@ internal static class Allotments
             "garden",
             "Vegetable garden",
             new(120) { Growth = 1.36f },
-            at: new(-5f, -16f),
+            at: new(5f, -16f),
             CropDesign.Carrots,
             CropDesign.Tomatoes,
             CropDesign.Pumpkins
         );
-        var (shedZone, shed) = level.WorksForSale(CountryWorks.PottingShed, 400, at: new(-0.8f, -4.6f));
-        var (potteryZone, pottery) = level.WorksForSale(CountryWorks.Pottery, 2_500, at: new(-8.8f, -4.6f));
+        var (shedZone, shed) = level.WorksForSale(CountryWorks.PottingShed, 400, at: new(0.8f, -4.6f));
+        var (potteryZone, pottery) = level.WorksForSale(CountryWorks.Pottery, 2_500, at: new(8.8f, -4.6f));
         var orchardZone = level.Zone(
             "orchard-plot",
             "Apple orchard",
             7_000,
-            at: new(8.8f, -16f),
+            at: new(-8.8f, -16f),
             size: new(6.6f, 11f),
             plot => plot.Farm("orchard", "Apple orchard", new(900) { Growth = 1.36f }, default, CropDesign.Apples)
         );
-        var (ciderZone, cider) = level.WorksForSale(CountryWorks.CiderHouse, 16_000, at: new(8.8f, -4.6f));
+        var (ciderZone, cider) = level.WorksForSale(CountryWorks.CiderHouse, 16_000, at: new(-8.8f, -4.6f));
         potteryZone.After(shedZone).ShownWhenAffordable().WidensView();
         orchardZone.After(shedZone).Announcing(Goods.Apple);
         ciderZone.After(orchardZone).Major();
 
-        level.Dock(x: 3f, OrchardScene.Orders);
-        level.RestAreas(trashWorkers: new(2f, -0.4f), sellers: new(3.8f, -19.5f));
-        level.Investor(from: new(-22f, Plan.RoadZ + 2f), waitsAt: new(-2f, -23f));
+        level.Dock(x: -3f, OrchardScene.Orders);
+        level.RestAreas(trashWorkers: new(-1f, -0.4f), sellers: new(-3.8f, -19.5f));
+        level.Investor(from: new(-22f, Plan.RoadZ + 2f), waitsAt: new(2f, -23f));
 
         level.Helpers(TrashTypeEnum.white, cardLevel: 2);
         level.Hiring(
@@ -116,17 +116,17 @@ internal static class Allotments
 
     private static void Scenery(Site ground)
     {
-        ground.Paving(at: new(-4.8f, -4.8f), size: new(16f, 7.2f), Color.Hex(0xE3B48C));
-        ground.Paving(at: new(8.8f, -4.8f), size: new(7.8f, 7.2f), Color.Hex(0xE3B48C));
-        ground.Path([new(4f, 1.4f), new(4f, -8f), new(3.7f, -14f), new(3.6f, -22.6f)], width: 2f);
-        ground.Path([new(-12f, -21.6f), new(-4f, -22f), new(4f, -21.6f), new(12f, -22.2f)], width: 1.8f);
+        ground.Paving(at: new(4.8f, -4.8f), size: new(16f, 7.2f), Color.Hex(0xE3B48C));
+        ground.Paving(at: new(-8.8f, -4.8f), size: new(7.8f, 7.2f), Color.Hex(0xE3B48C));
+        ground.Path([new(-4f, 1.4f), new(-4f, -8f), new(-3.7f, -14f), new(-3.6f, -22.6f)], width: 2f);
+        ground.Path([new(12f, -21.6f), new(4f, -22f), new(-4f, -21.6f), new(-12f, -22.2f)], width: 1.8f);
         ground.Fence([new(-13f, -21.5f), new(-13f, 25.5f)]);
         ground.Fence([new(13f, -21.5f), new(13f, 25.5f)]);
-        ground.Prop(FarmProps.Tractor, at: new(0.4f, -11.6f), yaw: 215f);
-        ground.Prop(FarmProps.BeanPoles, at: new(-11.6f, -11.2f));
+        ground.Prop(FarmProps.Tractor, at: new(10.4f, -11.6f), yaw: 215f);
+        ground.Prop(FarmProps.BeanPoles, at: new(-1.6f, -11.4f));
         ground.Prop(FarmProps.Wheelbarrow, at: new(-9f, 1.6f), yaw: 60f, blocks: false);
-        ground.Prop(Props.HayBale, at: new(-8f, -23.3f), yaw: 15f, scale: 0.8f);
-        ground.Prop(Props.Pumpkin, at: new(-6.4f, -23.3f));
+        ground.Prop(Props.HayBale, at: new(8f, -23.3f), yaw: 15f, scale: 0.8f);
+        ground.Prop(Props.Pumpkin, at: new(6.4f, -23.3f));
         ground.Prop(FarmProps.Beehive, at: new(10.6f, 1.6f), yaw: 15f);
         ground.Prop(FarmProps.Beehive, at: new(11.8f, 0.5f), yaw: -10f);
         ground.Tree(at: new(-11.6f, 0.4f), Trees.Apple, scale: 0.9f);
@@ -136,14 +136,14 @@ internal static class Allotments
 
     private static void Harvest(Site ground)
     {
-        ground.Prop(FarmProps.Bunting(3.4f), at: new(4f, -0.2f), blocks: false);
+        ground.Prop(FarmProps.Bunting(3.4f), at: new(-4f, -0.2f), blocks: false);
         for (var north = 4f; north < 24f; north += 3.2f)
         {
             ground.Root.Plant(FarmProps.Sunflowers, new(-12.1f, 0f, north));
             ground.Root.Plant(FarmProps.Sunflowers, new(12.1f, 0f, north - 0.8f), scale: 0.9f);
         }
 
-        ground.Prop(FarmProps.Cabbages, at: new(-5f, -0.2f), blocks: false, scale: 0.85f);
-        ground.Prop(FarmProps.Cabbages, at: new(8f, -0.2f), blocks: false, scale: 0.85f);
+        ground.Prop(FarmProps.Cabbages, at: new(5f, -0.2f), blocks: false, scale: 0.85f);
+        ground.Prop(FarmProps.Cabbages, at: new(-8f, -0.2f), blocks: false, scale: 0.85f);
     }
 }

@@ -20,6 +20,12 @@ public sealed class ArrangingCards : Habit
             return card.MyCardRoot is not null;
         }
 
+        // Two spares far apart in the list cannot meet, so one of them joins the team first.
+        if (onto?.MyCardRoot is { } far && merger.CardsInInventory.Contains(onto) && UiEvents.PointOn(far) is null)
+        {
+            onto = merger.CardsInHand.MinBy(Rank);
+        }
+
         var target =
             onto is null ? FreePlace(screen)
             : onto.MyCardRoot is { } other ? UiEvents.PointOn(other)
