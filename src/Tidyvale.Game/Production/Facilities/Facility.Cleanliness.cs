@@ -7,7 +7,9 @@ public sealed partial class Facility
     private readonly Dictionary<TrashTypeEnum, float> _maxHodesHealths = [];
     private readonly HashSet<TrashNode> _nodes = [];
 
-    /// <summary>Raised whenever a heap loses health.</summary>
+    private bool _healthChanged;
+
+    /// <summary>Raised once for all the damage of a frame, since every cleaner both causes it and listens.</summary>
     public event Action? OnNodesHealthPercentChanged;
 
     /// <summary>Counts a heap into the totals of its kind of trash.</summary>
@@ -37,7 +39,7 @@ public sealed partial class Facility
             _currentNodesHealths[node.TrashType] -= damageToTake;
         }
 
-        OnNodesHealthPercentChanged?.Invoke();
+        _healthChanged = true;
         if (needUpdate)
         {
             Hud?.CleanIndicator.ShowClean(node.Transform.Position);
@@ -63,5 +65,14 @@ public sealed partial class Facility
         }
 
         return max == 0f ? 0f : left / max;
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (_healthChanged)
+        {
+            _healthChanged = false;
+            OnNodesHealthPercentChanged?.Invoke();
+        }
     }
 }
