@@ -36,7 +36,7 @@ internal static class FairwayClubhouse
             m.Wheel(0.72f, 0.1f, Yellow, s_clock + new Vector3(0f, 0f, 0.1f), new(0f, 90f, 0f), sides: 12)
                 .Wheel(0.6f, 0.14f, Cream, s_clock + new Vector3(0f, 0f, 0.1f), new(0f, 90f, 0f), sides: 12)
                 .Box(new(0.36f, 0.1f, 0.06f), Ink, s_clock + new Vector3(0.16f, -0.05f, 0f))
-                .Box(new(2.4f, 1.3f, 2.4f), roof, new(0f, 5.5f, 0.2f), taper: 0.05f)
+                .Box(new(2.4f, 1.6f, 2.4f), Red, new(0f, 5.5f, 0.2f), taper: 0.05f)
                 .Cylinder(0.05f, 1.4f, White, new(0f, 6.6f, 0.2f), sides: 5);
         }
         else

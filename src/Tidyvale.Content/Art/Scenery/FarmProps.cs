@@ -96,6 +96,37 @@ public static class FarmProps
                 )
         );
 
+    /// <summary>Timber, crates and barrels, set down round the middle of a large building plot.</summary>
+    public static Mesh BuildersStores { get; } =
+        MeshBuilder.Model(m =>
+            m.Around(
+                2,
+                (half, i) =>
+                    half.Add(Props.Logs, new(4.6f, 0f, 2.4f), new(0f, 20f, 0f), 1.2f)
+                        .Add(Props.Crate, new(5.4f, 0f, -1.6f), new(0f, 15f, 0f))
+                        .Add(Props.Crate, new(4.2f, 0f, -2.2f), new(0f, -20f, 0f), 0.8f)
+                        .Add(Props.Barrel, new(1.2f, 0f, 3.6f))
+                        .Add(i == 0 ? Wheelbarrow : Props.Rock, new(1.8f, 0f, -3.2f), new(0f, 60f, 0f))
+            )
+        );
+
+    /// <summary>A golf hole let go: weeds, molehills and a cart on its side, on 12 by 8.</summary>
+    public static Mesh Rough { get; } =
+        MeshBuilder.Model(m =>
+        {
+            m.Add(GolfArt.Cart, new(3.4f, 0.55f, -1.6f), new(0f, 55f, 75f), tint: Mud.Lighter(0.45f))
+                .Rod(new(-3.6f, 0f, -1.8f), new(-2.8f, 1.8f, -1.6f), 0.05f, Steel);
+            for (var i = 0; i < 44; i++)
+            {
+                var at = new Vector3(m.Dice.Range(-5.8f, 5.8f), 0.05f, m.Dice.Range(-3.8f, 3.8f));
+                m.Add(Plants.DryTuft, at, new(0f, 50f * i, 0f), m.Dice.Range(1.1f, 1.8f));
+                if (i % 5 == 0)
+                {
+                    m.Dome(new(1.1f, 0.4f, 1f), Mud.Darker(0.2f), at, sides: 6);
+                }
+            }
+        });
+
     /// <summary>Two poles along x with pennants between them, which people can walk under.</summary>
     public static Mesh Bunting(float span) =>
         MeshBuilder.Model(m =>

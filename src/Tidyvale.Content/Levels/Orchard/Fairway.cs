@@ -52,7 +52,7 @@ internal static class Fairway
             size: new(13f, 9f),
             plot => plot.GolfCourse(default, 80_000, 160_000, tips: plot.TipPile(at: new(5.6f, -4.4f)), interval: 16f)
         );
-        golfZone.ForVisitors().Major().ShownWhenAffordable();
+        golfZone.ForVisitors().Major().ShownWhenAffordable().Trigger.Show("Rough", FarmProps.Rough);
         ballZone.WidensView();
         forgeZone.After(ballZone);
         trophyZone.After(forgeZone);

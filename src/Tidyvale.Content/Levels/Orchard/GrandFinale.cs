@@ -42,13 +42,13 @@ internal static class GrandFinale
 
     private static Clip Flight(Vector3 pad)
     {
-        var climb = new Vector3(-9f, 20f, -14f);
+        var climb = new Vector3(-4f, 20f, -11f);
         return Clip.Once(Seconds)
             .Move(
                 PivotPart,
                 (0f, new(0f, 0f, -8f)),
                 (LiftOff, pad + new Vector3(-3f, 0f, 0f)),
-                (0.85f, pad + climb + Vector3.Up * 4f)
+                (0.85f, pad + climb + Vector3.Up * 2f)
             )
             .Move(FlightPart, (LiftOff, Vector3.Zero), (0.85f, climb), (1f, climb + Vector3.Up))
             .Scale(FlightPart, (LiftOff, 1f), (0.85f, 1.6f))
@@ -58,7 +58,7 @@ internal static class GrandFinale
             .Event(0.76f, "Again");
     }
 
-    /// <summary>One of each trade at its top rank, in a row before the pad.</summary>
+    /// <summary>One of each trade at its top rank, in a ring round the pad.</summary>
     private static void AddCrowd(Entity stage, Vector2 pad)
     {
         Outfit[] crew =
@@ -70,18 +70,11 @@ internal static class GrandFinale
         ];
         foreach (var (index, outfit) in crew.Index())
         {
-            var at = pad + new Vector2(2.4f - 1.5f * index, -3.8f - 0.9f * (index % 2));
+            var at = pad + 2.6f * Rotations.Yaw((index + 0.5f) * 360f / crew.Length).Rotate(Vector3.Forward).XZ();
             stage.AddFigure(outfit, Moves.Cheer, at.OnGround());
         }
 
-        stage.Emitter(
-            ParticleLooks.Confetti with
-            {
-                Rate = 30f,
-            },
-            (pad + new Vector2(-3f, -4f)).OnGround(1f),
-            playing: true
-        );
+        stage.Emitter(ParticleLooks.Confetti with { Rate = 30f }, pad.OnGround(1f), playing: true);
     }
 
     /// <summary>Shells that travel with the camera, and the clip that fires them in turn.</summary>
@@ -91,9 +84,9 @@ internal static class GrandFinale
         var firing = Clip.Once(Seconds);
         foreach (var (index, color) in s_fireworks.Index())
         {
-            var shell = pivot
-                .Child($"Shell {index}", new(index % 2 == 0 ? -5.5f : 5.5f, 9f, 5f * (index % 3) - 12f + index))
-                .Hidden();
+            // Those in the east burst high, clear of the crowd.
+            var at = index % 2 == 0 ? new Vector3(-5.5f, 9f, 4f * index - 15f) : new(6f, 9f, 1.5f * index - 3f);
+            var shell = pivot.Child($"Shell {index}", at).Hidden();
             var burst = ParticleLooks.Sparkle with
             {
                 Burst = 70,
@@ -126,7 +119,7 @@ internal static class GrandFinale
             .At(Anchors.Bottom, 0f, 330f)
             .PoppingIn();
         var again = layer
-            .AddChip("Spring comes round, and the meadow needs you", 980f, Tone.Green, 88f)
+            .AddChip("Next spring, back in the meadow...", 820f, Tone.Green, 88f)
             .Frame()
             .At(Anchors.Bottom, 0f, 190f)
             .PoppingIn();

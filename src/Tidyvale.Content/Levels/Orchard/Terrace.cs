@@ -1,6 +1,6 @@
 namespace Tidyvale.Content.Levels.Orchard;
 
-/// <summary>A cafe terrace under a silted-up watermill. The kitchen garden is farmed from the start.</summary>
+/// <summary>A cafe terrace under a silted-up watermill. The kitchen garden pays whatever else has run out.</summary>
 internal static class Terrace
 {
     private const string Trash = """
@@ -31,7 +31,7 @@ internal static class Terrace
     public static void Build(LevelBuilder level)
     {
         level
-            .TrashGrid(Trash, at: new(0f, 1f), new(Health: 6, Level: 3, HardHealth: 9, HardLevel: 4))
+            .TrashGrid(Trash, at: new(0f, 1f), new(Health: 7, Level: 3, HardHealth: 10, HardLevel: 4))
             .HideCoins(4_000, chance: 0.08f)
             .HideCard(5, 4, WorkerCards.Metal(3).At(70_000, OrchardScene.WageGrowth));
         foreach (var recipe in s_menu)
@@ -49,18 +49,22 @@ internal static class Terrace
             CropDesign.Tomatoes,
             CropDesign.Pumpkins
         );
-        var (studioZone, studio) = level.WorksForSale(CountryWorks.LanternStudio, 4_000, at: new(9f, -4.8f));
-        var (smithZone, smith) = level.WorksForSale(CountryWorks.Coppersmith, 45_000, at: new(9f, -13.4f));
+        var studio = level.Converter(CountryWorks.LanternStudio, at: new(9f, -4.8f));
+        var (smithZone, smith) = level.WorksForSale(CountryWorks.Coppersmith, 55_000, at: new(9f, -13.4f));
         var cafeZone = level.Zone(
             "cafe-plot",
             "Terrace cafe",
-            18_000,
+            24_000,
             at: new(-4.6f, -7.6f),
             size: new(16f, 11f),
             plot => plot.TerraceCafe("cafe", default, s_menu, recycler: studio, firstLevelPrice: 9_000)
         );
-        cafeZone.After(studioZone).Major().ShownWhenAffordable().WidensView();
-        smithZone.After(studioZone);
+        cafeZone
+            .WithIcon(Recipes.Pancakes.Dish.Icon)
+            .Major()
+            .ShownWhenAffordable()
+            .WidensView()
+            .Trigger.Show("Stores", FarmProps.BuildersStores);
         ServiceBuilding bakery = null!;
         level.SpecialBuilding(
             "bakery-plot",
@@ -120,7 +124,7 @@ internal static class Terrace
             rewardForAll: 100_000,
             q =>
                 [
-                    q.Buy(studioZone, "Build the lantern studio", reward: 2_000),
+                    q.Upgrade(studio, toLevel: 3, reward: 2_000),
                     q.Buy(cafeZone, "Open the terrace cafe", reward: 6_000),
                     q.Earn(100_000, reward: 10_000),
                     q.Buy(smithZone, "Build the coppersmith", reward: 12_000),
@@ -151,7 +155,7 @@ internal static class Terrace
 
         ground.Fence([new(14f, -27f), new(14f, 25.5f)], Palette.Cream);
         ground.Prop(Props.Well, at: new(0.2f, -17.4f), yaw: 15f);
-        ground.Prop(Props.Lamp, at: new(4.4f, -9f));
+        ground.Prop(Props.Lamp, at: new(4.2f, -2.2f));
         ground.Prop(Props.Lamp, at: new(7f, -28.2f));
         ground.Prop(Props.Barrel, at: new(12.7f, -19f));
         ground.Prop(Props.Bench, at: new(5.4f, -17.6f), yaw: -20f);

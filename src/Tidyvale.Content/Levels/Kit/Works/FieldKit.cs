@@ -45,6 +45,7 @@ public static class FieldKit
         {
             var ground = root.Child("Field", new((index - (crops.Length - 1) / 2f) * FieldSpacing, 0f, 0f));
             ground.Show("Bed", CropModels.Bed(FieldSide)).CastsShadow = false;
+            site.Clearing(at + ground.Transform.LocalPosition.XZ(), new(FieldSide * CropModels.Cell));
             var plot = new Plot(site.Level, ground.Child(crop.Yield.Product.DisplayName));
             farm.Fields.Add(plot.Field(crop));
             growth.workers.Add(plot.Root);
