@@ -64,7 +64,17 @@ internal static partial class Scrapyard
             .WithSkip(Goods.Paper)
             .Showing(Goods.Kite);
         shopZone.Box.OnBoxOpened += level.MoneyPickup(at: new(-1f, -14f), reward: 120);
-        level.Dock(x: -1.5f, new() { AtDesk = true, Products = 2 });
+
+        // A desk takes orders whatever is in stock, so trucks must not wait long for kites once the paper is gone.
+        level.Dock(
+            x: -1.5f,
+            new()
+            {
+                AtDesk = true,
+                Products = 3,
+                Patience = 24f,
+            }
+        );
         level.RestAreas(trashWorkers: new(0f, -0.6f), sellers: new(-1.4f, -9.8f));
         var investor = level.Investor(from: new(-17f, Plan.RoadZ + 2f), waitsAt: new(-6.4f, -17.8f));
         investor._multiplayr = 2;

@@ -120,6 +120,15 @@ public sealed partial class CameraController : Component
         }
     }
 
+    /// <summary>Closes the panels on the ground if one of them lies over a point of the screen.</summary>
+    public void Uncover(Vector2 point)
+    {
+        if (UiEvents.TopAt(point)?.GetInParents<UIScreen>() is { } screen && openedGroundScreens.Contains(screen))
+        {
+            ForceHideAllScreensOnGround();
+        }
+    }
+
     public void SetDefaultCameraPos() => defaultCameraPosition = focusPoint.LocalPosition;
 
     protected override void OnWake()

@@ -64,6 +64,9 @@ public abstract class Lesson : ConditionalStage
         Manager.PlayPointerAnimation_PointingClick();
     }
 
+    /// <summary>A panel opened under the hand would take the tap that is asked for, and might spend coins on it.</summary>
+    protected internal static void UncoverTarget() => CameraController.Instance?.Uncover(Manager.pointer.Position.XY());
+
     protected static void HideHandUnderWindows() => Manager.trackMainScreen = true;
 
     /// <summary>Flies to the lesson's target, and back there whenever the locked camera is taken elsewhere.</summary>

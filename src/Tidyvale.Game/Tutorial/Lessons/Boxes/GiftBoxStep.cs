@@ -37,6 +37,7 @@ internal static class GiftBoxStep
             }
 
             manager.SetPositionPointer_WorldPoint(box.Target, Camera.Main);
+            Lesson.UncoverTarget();
             manager.ActivatePointer();
             manager.SetAimPointer(90f);
             if (tapping)

@@ -19,6 +19,7 @@ public sealed class Tutorial_OpenFactoryBox : BoxLesson
         if (Box.Exists())
         {
             PointAtPatch(Box.Transform.Position);
+            UncoverTarget();
             ShowHand(blocking: false, FromAbove);
         }
 

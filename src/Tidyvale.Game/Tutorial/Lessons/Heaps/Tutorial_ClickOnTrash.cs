@@ -60,6 +60,7 @@ public sealed class Tutorial_ClickOnTrash : HeapLesson
         else if (lockScreen || !ignorePointer)
         {
             PointAtCell(point);
+            UncoverTarget();
             AskForTap(lockScreen, FromAbove);
         }
 

@@ -19,6 +19,7 @@ public sealed class Tutorial_GetFieldBonus : PatchLesson
             () =>
             {
                 PointAtPatch(bonus.Position);
+                UncoverTarget();
                 AskForTap(lockScreen, FromAbove);
                 return UnlessCovered(Tutorial_ClickGreening.IsGreened(node));
             },

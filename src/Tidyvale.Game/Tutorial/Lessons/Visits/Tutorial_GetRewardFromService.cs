@@ -25,6 +25,7 @@ public sealed class Tutorial_GetRewardFromService : Lesson
     private bool AskToCollect()
     {
         Manager.SetPositionPointerAndInteractiveRect_World(serviceButtonRT, MapCamera);
+        UncoverTarget();
         AskForTap(lockScreen, FromAbove);
         return UnlessCovered(service.Accumulated == 0);
     }
