@@ -15,6 +15,9 @@ public sealed class Photographer(GameSession session, GameWindow window, string 
     private Dictionary<string, double> _seenSince = [];
     private int _pictures;
 
+    private static bool IsUnderClouds =>
+        World.FindAll<FogOfWar>().Exists(fog => fog.GetAllInChildren<MeshView>().Exists(HidesTheMiddle));
+
     public static string FileName(int number, string sight) =>
         $"{number:000}-{Regex.Replace(sight, "[^A-Za-z0-9]+", "-").Trim('-').ToLowerInvariant()}.png";
 
@@ -69,11 +72,14 @@ public sealed class Photographer(GameSession session, GameWindow window, string 
             yield return $"lesson {stage.id} {Pointing(tutorial)}";
         }
 
-        if (Windows.MapIsOpen)
+        if (Windows.MapIsOpen && !IsUnderClouds)
         {
             yield return $"level {level.UID} {Progress(level)}";
         }
     }
+
+    private static bool HidesTheMiddle(MeshView cloud) =>
+        Vector2.Distance(Camera.Main.WorldToViewport(cloud.Transform.Position).XY(), new(0.5f, 0.4f)) < 0.3f;
 
     private static string? Pointing(TutorialManager tutorial) =>
         !tutorial.PointerHand.IsVisible() ? null

@@ -32,7 +32,7 @@ internal static class Mists
     /// <summary>Clouds over a rectangle, which part to either side, the southern ones first.</summary>
     public static FogOfWar AddClouds(this Entity parent, Vector2 from, Vector2 to)
     {
-        var fog = parent.Add(new FogOfWar { moveDelay = 0.03f });
+        var fog = parent.Add(new FogOfWar { moveDelay = 0f });
         var white = new Material { Unlit = true };
         var dice = new Dice((int)from.Y);
         for (var (north, row) = (from.Y, 0); north < to.Y; north += CloudSpacing * 0.8f, row++)
@@ -55,7 +55,7 @@ internal static class Mists
                             root = cloud.Transform,
                             startPos = at,
                             endPos = at + new Vector3(east < 0f ? -45f : 45f, 4f, 0f),
-                            duration = 3f,
+                            duration = 1.8f,
                         }
                     )
                 );

@@ -7,7 +7,7 @@ public sealed class FogOfWar : Component
 
     public List<TweenAnimator> cloudsAnimators = [];
 
-    /// <summary>Seconds between one cloud and the next.</summary>
+    /// <summary>Seconds between one cloud and the next; at 0 they all go at once.</summary>
     public float moveDelay = 0.2f;
 
     public void Open()
@@ -22,7 +22,11 @@ public sealed class FogOfWar : Component
     {
         foreach (var cloud in cloudsAnimators)
         {
-            yield return Wait.Seconds(moveDelay);
+            if (moveDelay > 0f)
+            {
+                yield return Wait.Seconds(moveDelay);
+            }
+
             cloud.Animate();
         }
 
