@@ -131,6 +131,37 @@ public sealed class DockTests : WorksTest
         Assert.Equal(2, ManualProducerConverter.Producers.Count);
     }
 
+    [Fact]
+    public void ABenchThatTakesNoTimeStillFillsAnOrderAndLeavesItsBarEmpty()
+    {
+        Boot(
+            OneLevel(level =>
+            {
+                level.Benches(Buildings.BicycleShop, new(0f, -5f));
+                level.Dock(0f, new() { AtDesk = true });
+            })
+        );
+        var bench = World.Find<ManualProducerConverter>()!;
+        bench.ProductionTimeModifier = 2f * bench.productionTimeBase;
+        Fill(bench.InputStock, Goods.Metal, 5);
+        HireSeller();
+
+        PlayUntil(() => Coins > 14, withinSeconds: 90f);
+
+        Assert.Equal(0f, bench.ProductionProgress);
+    }
+
+    [Fact]
+    public void ATruckAsksForASellerOnlyWhereOneCouldBeHired()
+    {
+        var truck = TruckWithOrder(inStock: 20);
+        PlayUntil(() => truck.noLoaderMarker.ActiveSelf, withinSeconds: 4f);
+
+        Level.WorkerMerger = null;
+
+        PlayUntil(() => !truck.noLoaderMarker.ActiveSelf, withinSeconds: 4f);
+    }
+
     private Docker TruckWithOrder(int inStock, int upgrade = 0)
     {
         Boot(OneLevel(MillYard));

@@ -138,6 +138,20 @@ public sealed class LevelSavingTests : WorksTest
     }
 
     [Fact]
+    public void ALevelThatHasNotLoadedOffersNothing()
+    {
+        Boot(RichYard());
+        Play(0.5f);
+        ((ManualClock)Run.Host.Clock).Advance(TimeSpan.FromHours(2));
+
+        var stranger = World.Create("Unreached level").Add(new Facility { FacilityUID = "unreached" });
+        stranger.AddNewProductCapacity(Mill.Outputs[0].Product);
+        Play(0.5f);
+
+        Assert.Equal((false, false), (stranger.IsLoaded, IsOffering));
+    }
+
+    [Fact]
     public void CleanlinessCountsAHeapOnceAndAnswersForAKindThatIsNotThere()
     {
         Boot(OneLevel(level => level.TrashGrid("pp", new(0f, 1f))));

@@ -68,6 +68,18 @@ public sealed class StockTests : WorksTest
     }
 
     [Fact]
+    public void APurgeLeavesNoCountAndNoFlightBehind()
+    {
+        Fill(_stock, Goods.Paper, 3);
+
+        _stock.Entity.Add(new PlayerCarryStock { MyStock = _stock }).Purge();
+
+        Assert.Equal((0, false), (_stock.Count, _stock.Contains(Goods.Paper)));
+        Step();
+        Assert.Empty(World.FindAll<ProductItem>(includeInactive: true));
+    }
+
+    [Fact]
     public void AFillVisualChangesAtItsThreshold()
     {
         Entity low = World.Create("Low"),

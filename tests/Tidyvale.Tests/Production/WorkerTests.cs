@@ -70,6 +70,23 @@ public sealed class WorkerTests : WorksTest
     }
 
     [Fact]
+    public void AWorkerCalledAwayFromUnloadingTakesNothingOutOfThatStock()
+    {
+        (Mill.AutomaticConsumption, Mill.InputJob!.MaxJobWorkers) = (false, 0);
+        Fill(Mill.Input, Goods.Paper, 5);
+        var worker = HireSeller(new(4f, 0f, -10f));
+        Fill(worker.Carry, Goods.Paper, 1);
+        PlayUntil(() => worker.StockTarget == Mill.Input);
+        var taken = 0;
+        Mill.Input.OnCountReduced += (_, _) => taken++;
+
+        Mill.InputJob.MaxJobWorkers = 1;
+        PlayUntil(() => Mill.Input.Count == 6);
+
+        Assert.Equal(0, taken);
+    }
+
+    [Fact]
     public void CargoForAStockThatStaysFullIsDroppedAndClearedAway()
     {
         (Mill.AutomaticConsumption, Mill.Input.LimitAISpace) = (false, 0);

@@ -6,6 +6,19 @@ public static class YardModels
     /// <summary>The height of a pallet's deck.</summary>
     public const float PalletTop = 0.22f;
 
+    private static readonly (float Up, float North)[] s_sackPlaces =
+    [
+        (0f, -0.56f),
+        (0f, 0f),
+        (0f, 0.56f),
+        (0.42f, -0.28f),
+        (0.42f, 0.28f),
+        (0.84f, 0f),
+    ];
+
+    /// <summary>One tied sack, then two, and so on up to a pyramid that runs from south to north.</summary>
+    public static IReadOnlyList<Mesh> SackPiles { get; } = [.. s_sackPlaces.Select((_, last) => Sacks(last + 1))];
+
     public static Mesh Pallet { get; } =
         MeshBuilder.Model(m =>
         {
@@ -118,4 +131,18 @@ public static class YardModels
                 .Rod(new(0f, 1.1f, 0f), new(0.6f, 0.95f, 0f), 0.09f, Palette.Teal, sides: 6)
                 .Rod(new(0f, 1.4f, 0f), new(-0.7f, 1.75f, 0f), 0.05f, Palette.Ink)
         );
+
+    private static Mesh Sacks(int count) =>
+        MeshBuilder.Model(m =>
+        {
+            foreach (var (i, (up, north)) in s_sackPlaces.Take(count).Index())
+            {
+                m.Lathe(
+                    [(0.2f, 0f), (0.31f, 0.16f), (0.27f, 0.4f), (0.08f, 0.54f), (0.16f, 0.66f), (0f, 0.62f)],
+                    Palette.Wood.Lighter(0.35f + 0.15f * (i % 2)),
+                    new(0f, up, north),
+                    sides: 6
+                );
+            }
+        });
 }

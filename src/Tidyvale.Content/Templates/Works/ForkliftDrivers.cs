@@ -18,7 +18,7 @@ internal static class ForkliftDrivers
         var chassis = root.Show("Chassis", TruckModels.Forklift).Entity;
         root.Show("Front axle", TruckModels.Axle, new(0f, 0.28f, 0.42f), scale: 0.72f);
         root.Show("Rear axle", TruckModels.Axle, new(0f, 0.28f, -0.45f), scale: 0.72f);
-        _ = new Person(chassis.Child("Seat", new(0f, 0.65f, -0.1f)), Sellers.OutfitOf(2) with { Size = 0.9f });
+        var driver = new Person(chassis.Child("Seat", new(0f, 0.65f, -0.1f)), Sellers.OutfitOf(2) with { Size = 0.9f });
 
         // The forks rest at a fixed local height, so their mast is sunk to bring them near the ground.
         var mast = root.Child("Mast", new(0f, 0.2f - Forklifts.RestHeight, 1.32f));
@@ -29,6 +29,18 @@ internal static class ForkliftDrivers
         worker.SlowdownTime = float.PositiveInfinity;
         worker.JobFilter.ExcludeJobTypes = [FarmJob.FarmJobType.Use];
         worker.AddBoostSigns();
+
+        driver.GiveLimbsTo(worker.Anmtr);
+        root.Add(
+            new IKController
+            {
+                animator = worker.Anmtr,
+                leftHandTarget = Grip(-1f),
+                rightHandTarget = Grip(1f),
+            }
+        );
         return worker;
+
+        Transform Grip(float side) => chassis.Child("Grip", new(0.18f * side, 1.14f, 0.47f)).Transform;
     }
 }

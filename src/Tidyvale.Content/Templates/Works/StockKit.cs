@@ -45,6 +45,31 @@ public static class StockKit
         return stock;
     }
 
+    /// <summary>Piles sacks against a bin's west side, in step with what it holds out of sight.</summary>
+    public static void AddSacks(this Stock bin)
+    {
+        var inSight = (bin.MaxVisibleObjects + 1f) / bin.StockCapacity;
+        var piles = YardModels.SackPiles;
+        bin.Entity.Add(
+            new ObjectVisualFromStockFill
+            {
+                MyStock = bin,
+                Filling =
+                [
+                    .. piles.Select(
+                        (pile, i) =>
+                            new ObjectVisualFromStockFill.ObjFromFill(
+                                bin.Entity.Show("Sacks", pile, new(-1.17f, 0f, 0f)).Hidden().Entity,
+                                new(Share(i), i + 1 < piles.Count ? Share(i + 1) : float.PositiveInfinity)
+                            )
+                    ),
+                ],
+            }
+        );
+
+        float Share(int pile) => inSight + (1f - inSight) * pile / piles.Count;
+    }
+
     /// <summary>Lets workers bring one good to a stock, and nothing else.</summary>
     public static Stock Taking(this Stock stock, Good good)
     {

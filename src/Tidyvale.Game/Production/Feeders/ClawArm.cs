@@ -50,21 +50,32 @@ public abstract class ClawArm<TBelt> : Component
         }
         else if (_isGripping)
         {
-            var input = _conveyor.InputPoint.Position;
-            if (MoveOver(input) && LowerTo(input) && _conveyor.CanAddResource)
-            {
-                _conveyor.AddResource(CurrentCargo);
-                CurrentCargo = null;
-            }
+            Throw(_conveyor.InputPoint.Position);
         }
-        else if (
-            MoveOver(CurrentCargo.Transform.Position)
-            && _conveyor.CanAddResource
-            && LowerTo(CurrentCargo.Transform.Position)
-        )
+        else
+        {
+            Take(CurrentCargo);
+        }
+    }
+
+    /// <summary>One frame of reaching for an item. The gripper comes down only while the belt has room.</summary>
+    private void Take(ProductItem item)
+    {
+        var place = item.Transform.Position;
+        if (MoveOver(place) && _conveyor.CanAddResource && LowerTo(place))
         {
             _isGripping = true;
-            CurrentCargo.AttachTo(_resourcePoint);
+            item.AttachTo(_resourcePoint);
+        }
+    }
+
+    /// <summary>One frame of bringing the item to the belt, over which it hangs until there is room.</summary>
+    private void Throw(Vector3 input)
+    {
+        if (MoveOver(input) && LowerTo(input) && _conveyor.CanAddResource)
+        {
+            _conveyor.AddResource(CurrentCargo);
+            CurrentCargo = null;
         }
     }
 

@@ -50,8 +50,7 @@ public abstract class FeederDrone : Component
     {
         if (FlyTo(item.Transform.Position, descentRadius: 0.1f, mayDescend: true))
         {
-            _resourceTaken = true;
-            item.AttachTo(_resourcePoint);
+            Take(item);
         }
     }
 
@@ -59,9 +58,20 @@ public abstract class FeederDrone : Component
     {
         if (FlyTo(_conveyor.InputPoint.Position, DropRadius, _conveyor.CanAddResource))
         {
-            _conveyor.AddResource(_resource);
-            _resource = null;
+            Throw();
         }
+    }
+
+    private void Take(ProductItem item)
+    {
+        _resourceTaken = true;
+        item.AttachTo(_resourcePoint);
+    }
+
+    private void Throw()
+    {
+        _conveyor.AddResource(_resource);
+        _resource = null;
     }
 
     /// <summary>Cruises over a target and comes down on it; answers whether it is within reach.</summary>

@@ -9,6 +9,9 @@ public sealed class PlayerCarryStock : Component
 
     public void Purge() => MyStock.Clear();
 
+    /// <summary>Does nothing: no record holds what a carrier has in hand.</summary>
+    public void SavePlayerDeliveryForService() { }
+
     protected override void OnTriggerEnter(Volume other)
     {
         if (other.Get<ProductItem>() is { MyRigidBody: { } body } item)

@@ -87,6 +87,8 @@ public sealed partial class Worker : SpawnableWorker
         CurrentAct = CurrentActEnum.Carry;
         if (MyFacility?.NeareastFreeDeliveryWork(Transform.Position, Filter, Carry.Stocked[0].Product) is { } delivery)
         {
+            // A delivery reads the stock target as its source, and would help itself to the stock it was unloading at.
+            SetStockTarget(null);
             Take(delivery);
         }
         else

@@ -17,6 +17,7 @@ public abstract class VisitorSource : Component
 
     private float customersSpawnTimer;
 
+    /// <summary>Visitors are made children of the venue, so that they go when its level does.</summary>
     protected abstract void TryAddCustomer();
 
     protected override void OnUpdate() => CustomersGeneration(Time.Delta);

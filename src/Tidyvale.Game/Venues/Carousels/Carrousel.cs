@@ -105,7 +105,7 @@ public sealed class Carrousel : VisitorSource
     {
         if (CanGenerateNewCustomer())
         {
-            var customer = customerTemplate.Instantiate();
+            var customer = customerTemplate.Instantiate(Transform);
             customer.AppearAt(CustomerSpawnPoint);
             customer.carrousel = this;
         }

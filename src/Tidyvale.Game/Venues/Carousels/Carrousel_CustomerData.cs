@@ -64,7 +64,7 @@ public sealed class Carrousel_CustomerData(CarouselCustomer customer, Carrousel_
 
         carrouselFinish = true;
         timer = 0f;
-        customer.Transform.SetParent(null);
+        customer.Transform.SetParent(carrousel.Transform);
         startLandingPoint = customer.Transform.Position;
         myPlace.free = true;
         var exit = carrousel.carouselExitPoint;

@@ -39,7 +39,7 @@ public sealed class Market : VisitorSource
     {
         if (!lastCustomer.Exists() || lastCustomer.GoingToExit())
         {
-            lastCustomer = customerTemplate.Instantiate();
+            lastCustomer = customerTemplate.Instantiate(Transform);
             lastCustomer.AppearAt(CustomerSpawnPoint);
             lastCustomer.market = this;
         }

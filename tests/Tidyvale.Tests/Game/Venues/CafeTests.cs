@@ -130,19 +130,76 @@ public sealed class CafeTests : VenueTest
         Assert.Equal(3, Cafe_Chef.AllChefs.Count);
     }
 
+    [Fact]
+    public void AWaiterLeavesProduceForATruckThatIsBeingLoadedWithIt()
+    {
+        BootWith(level =>
+        {
+            Terrace(level).Entity.SetActive(false);
+            level.Dock(0f).Trucks.Enabled = false;
+        });
+        var waiter = WaiterWithAHarvestToFetch();
+        Find<FacilityDockerGenerator>().Tutorial_ForceGeneration(Goods.Carrot, 2);
+        var slot = Find<Docker>().Stocks[0];
+
+        slot.AddNew(Goods.Carrot.Item, default);
+        Assert.False(waiter.CheckDeliveryTask(getTask: false));
+        slot.AddNew(Goods.Carrot.Item, default);
+        Assert.True(waiter.CheckDeliveryTask(getTask: false));
+    }
+
+    [Theory]
+    [InlineData(0, 1, true)]
+    [InlineData(1, 1, false)]
+    [InlineData(7, 0, true)]
+    [InlineData(8, 0, false)]
+    public void AnEmptyCrateComesBeforeTrashAndALowOneAfterIt(int inCrate, int trash, bool fetches)
+    {
+        BootCafe(cafe => cafe.Entity.SetActive(false));
+        var waiter = WaiterWithAHarvestToFetch();
+
+        Cafe.StockForProduct(Goods.Carrot)!.AddNew(Goods.Carrot.Item, default, inCrate);
+        Cafe.TrashcanStock.AddNew(waiter.trashTemplate, default, trash);
+
+        Assert.Equal(fetches, waiter.CheckDeliveryTask(getTask: false));
+    }
+
+    [Fact]
+    public void TrashStillFlyingOntoTheTrayIsUnloadedAndNeverReachesTheKitchen()
+    {
+        BootCafe();
+        var waiter = Cafe_Waiter.AllWaiters[0];
+        (waiter.carryStock.excludeItemsInTransit, waiter.carryStock.ItemMoveTime) = (true, 1000f);
+        Cafe.TrashcanStock.AddNew(waiter.trashTemplate, default, 2);
+
+        PlayUntil(() => Mill.Input.TrueCount == 2);
+
+        Assert.Equal(0, waiter.carryStock.TrueCount);
+    }
+
+    /// <summary>Opens the cafe without playing a frame, so that nobody has set off yet.</summary>
+    private static Cafe_Waiter WaiterWithAHarvestToFetch()
+    {
+        Cafe.Entity.SetActive(true);
+        Cafe.SetChefsCount(2);
+        Cafe.SetWaitersCount(1);
+        Cafe.UnlockRecipe(Goods.Carrot);
+        Find<Farm>().Fields[0].OutputStock.AddNew(Goods.Carrot.Item, default, 4);
+        return Cafe_Waiter.AllWaiters[0];
+    }
+
     private void BootCafe(Action<Cafe>? change = null) =>
         BootWith(level =>
         {
-            level.Farm("farm", "Farm", new(10), new(10f, -14f), CropDesign.Carrots);
-            var cafe = level.TerraceCafe(
-                "cafe",
-                new(-4f, -5f),
-                [Recipes.CarrotSoup, Recipes.Pizza],
-                Mill,
-                firstLevelPrice: 10
-            );
+            var cafe = Terrace(level);
             change?.Invoke(cafe);
         });
+
+    private Cafe Terrace(LevelBuilder level)
+    {
+        level.Farm("farm", "Farm", new(10), new(10f, -14f), CropDesign.Carrots);
+        return level.TerraceCafe("cafe", new(-4f, -5f), [Recipes.CarrotSoup, Recipes.Pizza], Mill, firstLevelPrice: 10);
+    }
 
     private static void BuyLevels(int count)
     {

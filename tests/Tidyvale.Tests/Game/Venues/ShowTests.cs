@@ -13,6 +13,32 @@ public sealed class ShowTests : VenueTest
         Assert.Equal("hit home hit home hit home ", story);
     }
 
+    [Fact]
+    public void AGolfBarOfNoDurationStaysEmpty()
+    {
+        BootWith(level => level.GolfCourse(default, minReward: 20, maxReward: 21));
+        var golf = Find<GolfEvent>();
+        golf.animationDuration = 0f;
+
+        for (var second = 0; second < 20; second++)
+        {
+            Play(1f);
+            Assert.Equal(0f, golf.progressImage!.FillAmount);
+        }
+    }
+
+    [Fact]
+    public void PassersByComeToALevelWithoutHeaps()
+    {
+        BootWith(level =>
+        {
+            level.TrashGrid(".", default);
+            level.PassersBy();
+        });
+
+        PlayUntil(() => Find<RandomPeopleGenerator>().CurrentPedastrians.Count > 0);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

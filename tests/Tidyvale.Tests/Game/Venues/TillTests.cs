@@ -65,6 +65,18 @@ public sealed class TillTests : VenueTest
         Assert.InRange(World.FindAll<VisitorFade>().Count, 0, 3);
     }
 
+    [Theory]
+    [MemberData(nameof(Venues))]
+    public void VisitorsGoWithTheirLevel(string venue)
+    {
+        BootWith(level => Build(level, venue));
+        PlayUntil(() => Find<Till>().Accumulated > 0);
+
+        Facility.Instance!.Entity.SetActive(false);
+
+        Assert.Empty(World.FindAll<VisitorFade>());
+    }
+
     [Fact]
     public void ARiderSeatedBeforeItNoticedItsArrivalStillLeaves()
     {

@@ -41,7 +41,10 @@ public static class Skips
             }
             else if (_count > 0 && Time.Now - _changedAt > Seconds)
             {
-                bin.Clear();
+                while (bin.Count > 0)
+                {
+                    bin.DestroyLast();
+                }
             }
         }
     }

@@ -3,7 +3,7 @@ namespace Tidyvale.Content.Levels.Kit.Works;
 /// <summary>Builders for machines that work by themselves.</summary>
 public static class ConverterKit
 {
-    /// <summary>Trash that finds no room is lost, so an input holds far more than it shows.</summary>
+    /// <summary>Cleaners stand still while their input is full, so it holds far more than it shows.</summary>
     private const int InputCapacity = 80;
 
     private const int OutputCapacity = 24;
@@ -48,6 +48,7 @@ public static class ConverterKit
     {
         var stock = parent.AddPallet("Input", at, capacity, YardModels.Bin).Taking(good);
         stock.MaxCapacitySignal = stock.AddFullSign();
+        stock.AddSacks();
         level.Jobs.IncludeStock.Add(stock);
         return stock;
     }

@@ -65,19 +65,19 @@ public static class FactoryKit
         }
 
         works.SetActive(false);
-        var closed = place.Show("Closed", FactoryModels.ClosedBay).Entity;
+        var closed = place.Show("Closed", FactoryModels.ClosedBay).Vanishes();
         var opening = design.Segment(
             factory.Upgrades.Count,
             module.Output.Icon,
             ModuleUpgradeTypeEnum.UnlockModule,
             () =>
             {
-                closed.SetActive(false);
+                closed.StartDestroy();
                 works.SetActive(true);
             }
         );
         converter._factoryModel = model;
-        converter._animTimer = 0.25f;
+        converter._animTimer = Vanishing.Seconds;
         opening.MajorUpgrade.OnBought += converter.Upgrade;
         opening.MajorUpgrade.OnBought += converter._buildFX!.Restart;
         factory.Upgrades.Add(opening);

@@ -49,7 +49,7 @@ public static class FieldKit
             var plot = new Plot(site.Level, ground.Child(crop.Yield.Product.DisplayName));
             farm.Fields.Add(plot.Field(crop));
             growth.workers.Add(plot.Root);
-            plot.Root.Add(new Weeding(ground.Show("Weeds", CropModels.Overgrown).Entity));
+            plot.Root.Add(new Weeding(ground.Show("Weeds", CropModels.Overgrown).Vanishes()));
         }
 
         growth.SetLevel(0);
@@ -160,9 +160,9 @@ public static class FieldKit
         );
     }
 
-    /// <summary>Keeps a field's weeds away while the field is worked.</summary>
-    private sealed class Weeding(Entity weeds) : Component
+    /// <summary>Clears a field's weeds when the field opens.</summary>
+    private sealed class Weeding(AnimatedDestroy weeds) : Component
     {
-        protected override void OnStart() => weeds.SetActive(false);
+        protected override void OnStart() => weeds.StartDestroy();
     }
 }
