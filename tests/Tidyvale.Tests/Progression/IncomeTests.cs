@@ -176,6 +176,43 @@ public sealed class IncomeTests : ProgressionTest
     }
 
     [Fact]
+    public void AnInvestorHiddenDuringHisVisitStaysAwayAndHisSuccessorComesAtOnce()
+    {
+        Buyer first = null!;
+        Start(
+            0,
+            level =>
+            {
+                first = level.Investor(new(4, -3), new(0, -3), awaySeconds: 1f);
+                first._nextBuyer = level.Investor(new(-4, -3), new(-2, -3), awaySeconds: 900f).Hidden();
+            }
+        );
+        PlayUntil(first.WaitPointIsReached);
+
+        first.Hide();
+        first._nextBuyer!.Entity.SetActive(true);
+        Play(6f);
+
+        Assert.Equal((false, true), (first._model.ActiveSelf, first._nextBuyer.WaitPointIsReached()));
+        Assert.Same(first._nextBuyer, Hud.investorButtonController.Investor);
+    }
+
+    [Theory]
+    [InlineData(0f, 40ul)]
+    [InlineData(60f, 80ul)]
+    public void AGiftIsDoubledByTheBoost(float boostSeconds, ulong paid)
+    {
+        Action give = null!;
+        Start(0, level => give = level.MoneyGift(new(0, -3), 40));
+        Data.moneyBoostTimerSec = boostSeconds;
+
+        give();
+        Play(FlightSeconds);
+
+        Assert.Equal(paid, Coins);
+    }
+
+    [Fact]
     public void TheHudButtonOpensTheOfferOfTheInvestorWhoWaitsOutOfView()
     {
         Buyer waiting = null!;

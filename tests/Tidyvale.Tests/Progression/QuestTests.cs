@@ -126,6 +126,34 @@ public sealed class QuestTests : ProgressionTest
         Assert.Same(first, QuestNavigationTarget.NavigationTargetsByBuildingID["mill"]);
     }
 
+    [Fact]
+    public void NavigationLeadsToTheFirstZoneOfAChainThatIsStillForSale()
+    {
+        List<QuestNavigationTarget> chain = [];
+        Start(
+            100,
+            level =>
+            {
+                for (var i = 0; i < 3; i++)
+                {
+                    var zone = level.Zone($"plot-{i}", "Plot", 5, new(6 * i - 6, -6), new(5, 5), _ => { });
+                    var target = zone.Field.Entity.Add<QuestNavigationTarget>();
+                    target.AutoSetup();
+                    target.DependsOn = chain.LastOrDefault();
+                    chain.Add(target);
+                }
+            }
+        );
+
+        foreach (var next in chain)
+        {
+            Assert.Same(next.TargetPoint, chain[^1].GetNavigationTarget());
+            Assert.Equal(next == chain[^1], chain[^1].DependencyMet);
+            next.MyBuyZone!.Buy();
+            Play(1f);
+        }
+    }
+
     private void OpenBoard()
     {
         Play(0.5f);

@@ -91,6 +91,7 @@ internal static partial class Beach
             .After(studioZone)
             .LockedUntil(studio, level: 5, "Upgrade the vase studio")
             .WidensView();
+        carousel.Box.OnBoxOpened += level.MoneyGift(at: new(-8.8f, -13.4f), amount: 15_000);
         var belts = level
             .Zone("belts", "Belts: glass +50%", 350_000, at: new(7.3f, -20.6f), size: new(12.5f, 4.5f), Belts)
             .After(ballZone);

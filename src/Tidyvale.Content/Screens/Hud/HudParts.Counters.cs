@@ -59,7 +59,7 @@ public sealed partial class HudParts
 
     private UiRect AddCoinCounter()
     {
-        var (capsule, icon) = AddCapsule(Counters, "Coins", Icons.Coin, 284f);
+        var (capsule, icon) = AddCapsule(Counters, "Coins", Icons.Coin, 272f);
         capsule.At(Anchors.TopLeft, 56f, FirstRow);
         var figure = AddFigure(capsule, 50f);
         capsule.Entity.Add(new SimpleMoneyCounter { moneyText = figure.Counting() });
@@ -68,23 +68,24 @@ public sealed partial class HudParts
         Main.noMoneyAnimator = AddRefusal(capsule, figure, icon);
         Main.fxEndPoint = icon.Transform;
         Main.coinLayer = Counters.Transform;
-        Main.pool = AddPool(Counters, Icons.Coin, 68f);
+        Main.pool = AddPool(Counters, Icons.Coin, 58f);
+        AddBoostTag(icon);
         return icon.Rect;
     }
 
     private (Image Counter, UiRect Icon) AddTokenCounter()
     {
-        var (capsule, icon) = AddCapsule(Counters, "Eco tokens", Icons.Token, 216f);
-        capsule.At(Anchors.TopLeft, 378f, FirstRow);
+        var (capsule, icon) = AddCapsule(Counters, "Eco tokens", Icons.Token, 232f);
+        capsule.At(Anchors.TopLeft, 376f, FirstRow);
         capsule.Entity.Add(new EcoTokensCounter { moneyText = AddFigure(capsule, 46f).Counting() });
         return (capsule, icon.Rect);
     }
 
     private void AddCleanIndicator()
     {
-        var (capsule, icon) = AddCapsule(_root, "Cleanliness", Icons.SproutBadge, 290f);
-        capsule.At(Anchors.TopLeft, 632f, FirstRow);
-        var bar = capsule.AddBar(186f, 48f, Tone.Green);
+        var (capsule, icon) = AddCapsule(_root, "Cleanliness", Icons.SproutBadge, 262f);
+        capsule.At(Anchors.TopLeft, 656f, FirstRow);
+        var bar = capsule.AddBar(160f, 48f, Tone.Green);
         bar.Frame().At(Anchors.Right, -18f, Panels.Capsule.Lip / 2f);
         Main.CleanIndicator = capsule.Entity.Add(
             new CleanIndicator
@@ -101,8 +102,8 @@ public sealed partial class HudParts
 
     private void AddFlagsCounter()
     {
-        var (capsule, icon) = AddCapsule(_root, "Flags", Icons.FlagBadge, 190f);
-        capsule.At(Anchors.TopLeft, 732f, -176f);
+        var (capsule, icon) = AddCapsule(_root, "Flags", Icons.FlagBadge, 216f);
+        capsule.At(Anchors.TopRight, -Margin, -178f);
         var glow = capsule.AddIcon(Icons.Glow, 190f).Astride(Anchors.Left, 30f).Tinted(Palette.Yellow).Pulsing(1.35f);
         glow.Hidden().Rect.SiblingIndex = icon.Rect.SiblingIndex;
         capsule.Entity.Add(
@@ -110,32 +111,31 @@ public sealed partial class HudParts
         );
     }
 
-    private void AddTimers()
+    private void AddBonusTimer()
     {
-        var row = _root.AddRow().Hug().At(Anchors.TopLeft, Margin, -330f).Named("Timers");
-        Main.tempTimerText = AddTimer(row, Icons.Bolt);
-        Main.tempTimerGo = Main.tempTimerText.Frame().Entity;
+        Main.tempTimerText = _root.AddChip("", 210f, height: 64f).Fill(new(Left: 68f, Right: 16f));
+        var chip = Main.tempTimerText.Frame().At(Anchors.BottomLeft, Margin, LowerRow + 20f).Hidden().PoppingIn();
+        chip.AddIcon(Icons.Bolt, 68f).At(Anchors.Left);
+        Main.tempTimerGo = chip.Entity;
+    }
+
+    /// <summary>Marks the coin while the boost runs; the time left is on the boost's button.</summary>
+    private void AddBoostTag(Image coin)
+    {
+        var holder = coin.AddGroup("Boost tag");
+        var tag = holder.AddChip("x2", 72f, Tone.Violet, 46f).Frame().Astride(Anchors.BottomRight, -14f, 8f);
 
         // The widget's own offer of a long boost is never open, so it is given no room.
-        var boost = AddTimer(row, Icons.BoostedCoin);
-        var offer = _root.UiChild("Long boost").Sized(0f).Add<Button>();
+        var offer = holder.UiChild("Long boost").Sized(0f).Add<Button>();
         _root.Add(
             new UI_MoneyBoostWidget
             {
-                widgetRoot = row.Entity,
+                widgetRoot = holder.Entity,
                 moneyBoostButton = offer,
                 moneyBoostIcon = offer,
                 moneyBoostBlink = offer.UiChild("Blink"),
-                moneyBoostActiveRoot = boost.Frame().Entity,
-                moneyBoostTimerText = boost,
+                moneyBoostActiveRoot = tag.Tilted(8f).Hidden().PoppingIn().Entity,
             }
         );
-    }
-
-    private static Label AddTimer(StackLayout row, Sprite icon)
-    {
-        var time = row.AddChip("", 230f, height: 64f).Fill(new(Left: 68f, Right: 16f));
-        time.Frame().Hidden().PoppingIn().AddIcon(icon, 68f).At(Anchors.Left);
-        return time;
     }
 }

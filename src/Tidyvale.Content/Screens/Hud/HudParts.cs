@@ -6,6 +6,9 @@ public sealed partial class HudParts
     private const float Margin = Placement.Margin;
     private const float SideButtonWidth = 280f;
 
+    /// <summary>The height of the zoom button and the bonus timer, just above the bottom buttons.</summary>
+    private const float LowerRow = 244f;
+
     /// <summary>Sets the cream counters off from pale trash and from the clouds.</summary>
     private static readonly PanelSprite s_topShade = new(Panels.Dim.WithAlpha(0.42f))
     {
@@ -19,7 +22,7 @@ public sealed partial class HudParts
         _root = canvas.AddGroup("HUD").Entity;
         Main = _root.Add(new MainScreen { canvasGroup = _root.Add<CanvasGroup>() });
         TouchPanel = _root.AddGroup("Touch panel").Entity.Add<CameraControlPanel>();
-        _root.AddPanel(s_topShade).Named("Shade").AlongTop(420f);
+        _root.AddPanel(s_topShade).Named("Shade").AlongTop(360f);
         Activator = _root.Add<MoneyBoosterActivator>();
 
         UpgradesSlot = AddSlot("Upgrades", Anchors.BottomLeft, Margin, SideButtonWidth);
@@ -34,7 +37,7 @@ public sealed partial class HudParts
         Main.questsWidget = QuestPlank.Build(_root);
         AddFlagsCounter();
         AddCleanIndicator();
-        AddTimers();
+        AddBonusTimer();
 
         Counters = _root.AddLayer("Counters", DrawOrder.Counters);
         CoinIcon = AddCoinCounter();
@@ -101,8 +104,9 @@ public sealed partial class HudParts
 
     private void AddZoomButton()
     {
-        var button = _root.AddIconButton(Icons.ZoomIn, Tone.Blue, 100f).At(Anchors.TopRight, -Margin, -164f);
-        var zoomOut = button.Look().Face.AddIcon(Icons.ZoomOut).Fill(14f).Hidden();
+        var button = _root.AddIconBody(Icons.ZoomIn, Tone.Blue, 100f, round: true).AsButton();
+        button.At(Anchors.BottomRight, -Margin, LowerRow);
+        var zoomOut = button.Look().Face.AddIcon(Icons.ZoomOut).Fill(17f).Hidden();
         Main.minMaxZoomIndicator = [button.Look().Icon!.Entity, zoomOut.Entity];
         button.Named("Zoom button").Does(Main.ClickOnZoom);
     }

@@ -3,25 +3,24 @@ namespace Tidyvale.Content.Screens.Hud;
 /// <summary>The card on the HUD that follows a quest. It opens the quests, and its tab tucks it away.</summary>
 internal static class QuestPlank
 {
-    private const float Width = 590f;
-    private const float Height = 148f;
+    private const float Width = 680f;
+    private const float Height = 116f;
 
     private static readonly Vector3 s_tuckedAway = Vector3.Left * (Width + Placement.Margin);
 
     public static QuestsWidget Build(Entity hud)
     {
-        var root = hud.UiChild("Quest plank").Sized(Width, Height).At(Anchors.TopLeft, Placement.Margin, -164f);
+        var root = hud.UiChild("Quest plank").Sized(Width, Height).At(Anchors.TopLeft, Placement.Margin, -162f);
         var plank = root.AddGroup("Plank");
         var tab = plank.AddTapArea(96f, Height).Named("Quest tab").Astride(Anchors.Right, 36f);
-        var handle = tab.AddPanel(Tone.Blue.Banner, 112f, 100f).At(-36f, 0f);
+        var handle = tab.AddPanel(Tone.Blue.Banner, 112f, 84f).At(-36f, 0f);
         var card = plank.AddCard(Width, Height).Named("Quests button");
         card.Tappable().Does(card.Entity.Add<PlayUiSound>().PlaySound).Does(OpenQuests);
 
-        var icon = card.AddTile(Icons.Quest, Tone.Blue, 106f);
-        icon.Frame().At(Anchors.Left, 16f, 5f);
-        var text = card.AddText("", 38f).AlongTop(80f, below: 10f, left: 138f, right: 18f).Aligned(Anchors.Left);
-        text.Wraps = true;
-        var bar = card.AddBar(Width - 162f, 28f, Tone.Orange).AsSmoothSlider().At(Anchors.BottomRight, -24f, 26f);
+        var icon = card.AddTile(Icons.Quest, Tone.Blue, 84f);
+        icon.Frame().At(Anchors.Left, 12f, 5f);
+        var text = card.AddText("", 38f).AlongTop(52f, below: 10f, left: 110f, right: 18f).Aligned(Anchors.Left);
+        var bar = card.AddBar(Width - 134f, 26f, Tone.Orange).AsSmoothSlider().At(Anchors.BottomRight, -24f, 24f);
 
         var widget = root.Add(
             new QuestsWidget

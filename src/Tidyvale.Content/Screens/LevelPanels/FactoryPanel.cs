@@ -31,7 +31,8 @@ internal static class FactoryPanel
             }
         );
         AddHeader(screen, body, title);
-        card.AddIconButton(Icons.Cross, Tone.Red, 96f)
+        card.AddIconBody(Icons.Cross, Tone.Red, 96f, round: true)
+            .AsButton()
             .Named("Close button")
             .Astride(Anchors.TopRight, -30f, -24f)
             .Silent()
@@ -101,7 +102,7 @@ internal static class FactoryPanel
             simpleClickFx = module.Entity.Emitter(ParticleLooks.Sparkle, new(0f, 1.5f, -1f)),
             upgradeClickFx = module.Entity.Emitter(ParticleLooks.Confetti, new(0f, 1.5f, -1f)),
         };
-        card.lvlNumText = card.slider.AddOutlinedText("", 34f).Fill();
+        card.lvlNumText = card.slider.AddLevelText("Lv");
         locked.AddIcon(Icons.Padlock, 84f).At(-130f, 0f);
         card.SellWith(open.AddButtonBody("Buy level", Tone.Green, null, ButtonWidth, 120f).At(Anchors.Right, -12f, 4f));
         return row.Entity.Add(card);

@@ -3,7 +3,7 @@ namespace Tidyvale.Content.Screens.LevelPanels;
 /// <summary>Keeps a world panel at its designed size at every zoom, and clear of the screen's edges and the HUD.</summary>
 internal sealed class KeptInView : Component
 {
-    private static readonly Insets s_reserved = new(Placement.Margin, Top: 330f, Placement.Margin, Bottom: 260f);
+    private static readonly Insets s_reserved = new(Placement.Margin, Top: 310f, Placement.Margin, Bottom: 364f);
 
     /// <summary>The bubble, whose tail points at this object's parent.</summary>
     public UiRect Card = null!;

@@ -30,6 +30,18 @@ public static class LevelPanelParts
         return coat;
     }
 
+    /// <summary>The text on a level bar, after a word for a building that gives its bare number.</summary>
+    public static Label AddLevelText(this SmoothSlider bar, string? word = null)
+    {
+        var row = bar.AddRow(10f).Fill();
+        if (word is not null)
+        {
+            row.AddOutlinedText(word, 34f).Hug();
+        }
+
+        return row.AddOutlinedText("", 34f).Hug();
+    }
+
     /// <summary>A row of empty stars, each with a full one that springs in.</summary>
     public static StarsContainer AddStars(this SceneObject parent, int count)
     {
@@ -123,10 +135,8 @@ public static class LevelPanelParts
         var canvas = building.AddWorldCanvas("Level button", Vector3.Up * height);
         var body = canvas.AddTapArea(220f, 200f).At(0f, -110f);
         var button = canvas.AddIconBody(Icons.ArrowUp, Tone.Blue, 96f, round: true).AsPlainButton().Silent();
-        var marker = button
-            .AddIconBody(Icons.ArrowUp, Tone.Green, 112f, round: true)
-            .Named("Can upgrade")
-            .Pulsing(1.14f);
+        var look = button.Look().Face.Frame();
+        var marker = look.AddIconBody(Icons.ArrowUp, Tone.Green, 112f, round: true).Named("Can upgrade").Pulsing(1.14f);
         marker.Get<Image>()!.TakesInput = false;
         var opener = button.Entity.Add(
             new ButtonOpenScree
@@ -138,6 +148,10 @@ public static class LevelPanelParts
         button.Does(opener.Click);
         body.Does(button.Click);
         canvas.Entity.Add(new SigleOpenScreenController { controlledScreen = screen });
+
+        // The open panel would cover half of the button.
+        screen.Entity.Add(new DeactivateWhenEnabled { deactivateWhenEnabled = [look.Entity] });
+        screen.Entity.Add(new ActivateWhenDisabled { activateWhenDisabled = [look.Entity] });
         return (opener, marker.Hidden().Entity);
     }
 

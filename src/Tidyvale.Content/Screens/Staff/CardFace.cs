@@ -5,6 +5,7 @@ public static class CardFace
 {
     public const float Width = 208f;
     public const float Height = 280f;
+    public const float LevelSize = 40f;
 
     private const string FacePart = "Face";
     private const string OldPart = "Old face";
@@ -67,9 +68,9 @@ public static class CardFace
         backing.AddIcon(Icons.Rays, 184f).Tinted(Color.White.WithAlpha(0.4f));
         var portrait = backing.AddIcon(null, 196f).Named("Portrait").At(Anchors.Bottom);
         var level = frame.AddPanel(Panels.Knob, 64f, 64f).Named("Level").At(Anchors.TopLeft, -2f, 2f);
-        var levelText = level.AddText("", 40f);
+        var levelText = level.AddText("", LevelSize);
         levelText.MinFontSize = null;
-        level.Entity.Add(new StackLayout { Horizontal = true, Padding = new(12f, 0f, 12f, 6f) });
+        level.Entity.Add(new StackLayout { Horizontal = true, Padding = new(8f, 0f, 8f, 6f) });
         level.Entity.Add(new ContentFitter { FitHeight = false, MinSize = new(64f) });
         level.Pivoted(Anchors.TopLeft);
         var kind = frame.AddPanel(Panels.Knob, 64f, 64f).Named("Kind").At(Anchors.TopRight, 2f, 2f);

@@ -3,12 +3,29 @@ namespace Tidyvale.Content.Screens.Windows;
 /// <summary>The investor's offer.</summary>
 internal static class InvestorWindow
 {
+    private static readonly string[] s_greetings =
+    [
+        "I love what you are doing here.\nLet me chip in!",
+        "This place has a green future.\nCount me in!",
+        "Trash into treasure? Splendid!\nHere is a little help.",
+    ];
+
     public static void Build(Entity parent)
     {
         var window = parent.AddWindow("Investor", Tone.Gold, height: 940f, width: 840f);
         var body = window.Body;
-        body.AddShowcase(Icons.MoneyBag, 290f).Frame().At(0f, 190f);
-        body.AddNote("I love what you are doing here.\nLet me chip in!", 640f, size: 38f).At(0f, -170f);
+        var stage = body.AddShowcase(Investors.Portrait, 350f).Frame().At(0f, 200f);
+        stage.AddIcon(Icons.MoneyBag, 150f).At(130f, -100f).Wiggling();
+        body.Entity.Add(
+            new EnableRandomOnStart
+            {
+                Objects =
+                [
+                    .. s_greetings.Select(line => body.AddNote(line, 640f, size: 38f).At(0f, -170f).Hidden().Entity),
+                ],
+                randomRotate = false,
+            }
+        );
 
         var sum = body.AddRow(12f).Hug().At(0f, -50f);
         sum.AddIcon(Icons.Coin, 88f);

@@ -5,6 +5,10 @@ internal static class LevelEndWindows
 {
     private const int MostRewards = 3;
 
+    private static readonly AnimatorController s_afterglow = AnimatorController.Playing(
+        Clip.Once(0.4f).Fade("Sheet", (0f, 1f), (1f, 0f)).Hide("Sheet", from: 0.99f)
+    );
+
     public static void Build(Entity parent)
     {
         BuildNextLevel(parent);
@@ -52,8 +56,9 @@ internal static class LevelEndWindows
     private static Entity AddCelebration(Entity parent, LevelEndScreen screen, string title, string note, string action)
     {
         var root = parent.AddGroup($"{title} screen").Hidden().Entity;
-        root.AddBackdrop().Tinted(Panels.Dim.WithAlpha(0.8f));
-        root.AddRays(1240f);
+        root.AddSky(sunAt: Vector2.Zero);
+        root.AddRays(1100f);
+        root.AddConfetti();
         root.Add(
             new FadeAlphaAnimator
             {
@@ -80,8 +85,19 @@ internal static class LevelEndWindows
         );
         root.AddBanner(title, Tone.Green, 720f).Frame().At(0f, 480f).StampingIn();
         AddBand(root, note);
+        AddAfterglow(parent, root);
         AddRisingButton(root, action).Does(screen.Hide);
         return root.Add(screen).Entity;
+    }
+
+    /// <summary>The screen goes at once; this pale sheet fades in its place and softens the cut back to the map.</summary>
+    private static void AddAfterglow(Entity parent, Entity screen)
+    {
+        var glow = parent.AddGroup("Afterglow").Hidden().Entity;
+        glow.AddPanel(null).Named("Sheet").Tinted(Palette.Glass.Lighter(0.5f));
+        glow.Add(new Animator(s_afterglow) { Unscaled = true });
+        screen.Add(new DeactivateWhenEnabled { deactivateWhenEnabled = [glow] });
+        screen.Add(new ActivateWhenDisabled { activateWhenDisabled = [glow] });
     }
 
     private static void AddBand(Entity root, string note)

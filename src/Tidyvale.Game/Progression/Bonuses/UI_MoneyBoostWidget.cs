@@ -1,6 +1,6 @@
 namespace Tidyvale.Game.Progression.Bonuses;
 
-/// <summary>Shows the money boost's time left. Its own offer of a long boost is kept switched off.</summary>
+/// <summary>Shows that the money boost runs, and for how long. Its own offer of a long boost is kept switched off.</summary>
 public sealed class UI_MoneyBoostWidget : Component
 {
     private const float LongBoostSeconds = 300f;
@@ -19,7 +19,7 @@ public sealed class UI_MoneyBoostWidget : Component
 
     /// <summary>Shown while a boost runs.</summary>
     public Entity moneyBoostActiveRoot = null!;
-    public Label moneyBoostTimerText = null!;
+    public Label? moneyBoostTimerText;
 
     private float animation_timer;
     private float _shownSeconds = -1f;
@@ -72,7 +72,7 @@ public sealed class UI_MoneyBoostWidget : Component
         if (seconds != _shownSeconds)
         {
             _shownSeconds = seconds;
-            moneyBoostTimerText.Text = GetTimeString(seconds);
+            moneyBoostTimerText?.Text = GetTimeString(seconds);
         }
     }
 

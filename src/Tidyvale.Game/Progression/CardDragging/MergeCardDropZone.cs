@@ -10,4 +10,16 @@ public sealed class MergeCardDropZone : DropZone
 
     public override void HandleDroppedItem(DraggableComponent draggable) =>
         EventsManager.Instance?.Send_SIGNAL(EventSignal.UseSlot, null);
+
+    /// <summary>Has no effect: a dropped card moves itself, in <see cref="DragableCard.DragEnd"/>.</summary>
+    public void FromInventoryToSlot(MainScreenMergeCard moved) { }
+
+    /// <inheritdoc cref="FromInventoryToSlot"/>
+    public void FromInventoryToInventory(MainScreenMergeCard moved) { }
+
+    /// <inheritdoc cref="FromInventoryToSlot"/>
+    public void FromSlotToSlot(MainScreenMergeCard moved) { }
+
+    /// <inheritdoc cref="FromInventoryToSlot"/>
+    public void FromSlotToInventory(MainScreenMergeCard moved) { }
 }

@@ -164,7 +164,6 @@ public sealed partial class Buyer : Component
         CurrentWaitingTimer = _waitTime;
         _startWhaitTime = Time.Now;
         _offerTaken = false;
-        CalculateReward();
         SoundsManager.CreateSoundOnCamera("ui:spawn_investor");
         _hud?.ShowInvestorBtn(this);
         ShowOffer(true);

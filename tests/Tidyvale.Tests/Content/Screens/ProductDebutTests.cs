@@ -37,4 +37,29 @@ public sealed class ProductDebutTests : GameTest
         Play(1f);
         Assert.False(Find<NewResourceScreen>().IsVisible() || Find<NewResourcePlank>().IsVisible());
     }
+
+    [Fact]
+    public void AFarmsSecondCropIsAnnouncedAtItsFirstStarAlone()
+    {
+        Boot(
+            OneLevel(level =>
+            {
+                level.Facility.StartMoney = int.MaxValue;
+                level.Farm("farm", "Farm", new(20), new(0f, -3f), CropDesign.Carrots, CropDesign.Tomatoes);
+            })
+        );
+        Play(3f);
+        var (panel, news) = (Find<FarmUpgradeScreen>(), Find<NewResourceScreenOnUpgrade>());
+        List<(int Stars, string Product)> announced = [];
+        news.onShow += _ => announced.Add((panel.farm.GetMajorLevel(), news.resourceName.Text));
+
+        Find<CanUpgradeFarmObserver>().Get<ButtonOpenScree>()!.Click();
+        for (var tap = 0; tap < 100 && !panel.farm.IsComplete; tap++)
+        {
+            panel.upgradeButton.ClickOnButton();
+        }
+
+        Assert.True(panel.farm.IsComplete);
+        Assert.Equal([(1, CropDesign.Tomatoes.Yield.Product.DisplayName)], announced);
+    }
 }

@@ -65,6 +65,43 @@ public sealed class WindowTests : GameTest
     }
 
     [Fact]
+    public void EveryQuestAndUpgradeOfTheCampaignFitsItsPlace()
+    {
+        List<string> tooLong = [];
+        foreach (var scene in Campaign.Cycle)
+        {
+            Boot(scene);
+            var plank = UIProvider.Hud.questsWidget!.questDescriptionText;
+            var list = Find<UpgradeScreen>();
+            UIProvider.UIManager.OpenModal(list);
+            var row = list.cellTemplate.Instantiate(list.cellsRoot);
+            Play(0.5f);
+
+            foreach (var quest in Find<QuestsManager>().Quests.SelectMany(level => level.Quests))
+            {
+                Try(plank, quest.QuestDescription);
+            }
+
+            foreach (var upgrade in Find<UpgradesManager>().GlobalUpgrades.SelectMany(level => level.Upgrades))
+            {
+                Try(row.upgradeNameText, upgrade.VisualName);
+                Try(row.upgradeDescriptionText, upgrade.VisualDescription);
+            }
+        }
+
+        Assert.Empty(tooLong);
+
+        void Try(Label label, string text)
+        {
+            label.Text = text;
+            if (label.Overflows)
+            {
+                tooLong.Add(text);
+            }
+        }
+    }
+
+    [Fact]
     public void TheQuestPlankTucksAwayComesBackAndOpensTheQuests()
     {
         Tap(Named("Quest tab"));

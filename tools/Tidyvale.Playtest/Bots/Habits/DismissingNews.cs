@@ -9,7 +9,7 @@ public sealed class DismissingNews : Habit
     {
         if (
             Windows.Topmost
-            is not ((OfflineRewardScreen or NewWorkerScreen or NewResourceScreen or LevelEndScreen) and var news)
+            is not ((OfflineRewardScreen or NewWorkerScreen or ProductAnnouncement or LevelEndScreen) and var news)
         )
         {
             return false;

@@ -22,6 +22,8 @@ public static class Investors
         .While("Walk", Moves.Walk)
         .While("Wait", Moves.Wave);
 
+    public static Sprite Portrait { get; } = new ModelSprite(() => Person.Posed(s_outfit)) { Yaw = 165f, Pitch = 6f };
+
     /// <summary>
     /// An investor who first comes <paramref name="awaySeconds"/> after the site is owned. Both places must be on
     /// walkable ground. Set his <c>_startTutorial</c> and clear <c>_startBuilding</c> to tie him to a stage instead.

@@ -23,19 +23,25 @@ public static class LevelPanels
         Lines(
             new ServicesUpgradeScreen { converter = converter },
             new CanUpgradeProducerObserver { converter = converter },
-            converter.Outputs.Count(),
+            [.. converter.Outputs.Select(output => output.Product)],
             anchor,
             height
         );
 
-    public static BuildingPanel<FarmUpgradeScreen> LevelPanel(this Site site, Farm farm, Entity anchor, float height) =>
-        Lines(
+    public static BuildingPanel<FarmUpgradeScreen> LevelPanel(this Site site, Farm farm, Entity anchor, float height)
+    {
+        var panel = Lines(
             new FarmUpgradeScreen { farm = farm, maxIcon = Icons.Sprout },
             new CanUpgradeFarmObserver { farm = farm },
-            farm.Fields.Count(),
+            [.. farm.Fields.Select(field => field.MyProduct)],
             anchor,
             height
         );
+
+        // This screen shrinks the coin of its price.
+        panel.Screen.upgradePriceText.SpriteScale = 1.7f;
+        return panel;
+    }
 
     public static BuildingPanel<MultiUpgradeScreen> LevelPanel(
         this Site site,
@@ -70,7 +76,11 @@ public static class LevelPanels
             .Astride(Anchors.Top, 0f, -40f)
             .AddRisingPlank("NEW STAR!", Tone.Gold)
             .Root;
-        screen.upgradeButton.Look().Face.AddIcon(Icons.Coin, 64f).At(Anchors.Right, -24f);
+
+        // This screen writes a bare amount.
+        var price = screen.upgradeButton.Look().Face.AddRow(10f).Fill();
+        price.AddIcon(Icons.Coin, 52f);
+        price.Entity.Attach(screen.upgradePriceText.At(0f, 0f).Hug());
         return Finish(screen, new UpgradedBuildingUpgradeCafeObserver { building = building }, anchor, height);
 
         Label Caption(Vector2 corner)
@@ -84,12 +94,13 @@ public static class LevelPanels
     private static BuildingPanel<TScreen> Lines<TScreen>(
         TScreen screen,
         CanUpgradeObserver observer,
-        int count,
+        ProductSO[] products,
         Entity anchor,
         float height
     )
         where TScreen : ProductLinesScreen
     {
+        var count = products.Length;
         var panel = Frame(screen, anchor, height, rows: (count + 1) / 2);
         screen.upgradeImage = panel.Body.AddIcon(null, 72f).At(Anchors.TopLeft);
         screen.cards = new ProductionCard[count];
@@ -103,6 +114,11 @@ public static class LevelPanels
                     0f,
                     -CardsTop - i / 2 * (LevelPanelParts.CardHeight + Gap)
                 );
+        }
+
+        if (count > 1)
+        {
+            screen.AnnounceLaterLines(products);
         }
 
         return Finish(screen, observer, anchor, height);
@@ -126,14 +142,7 @@ public static class LevelPanels
             .AsSmoothSlider()
             .At(Anchors.TopLeft, 0f, -78f);
         screen.slider.onlyIncrement = true;
-        var caption = screen.slider.AddRow(10f).Fill();
-        if (screen is ServicesUpgradeScreen)
-        {
-            // A converter gives its bare number.
-            caption.AddOutlinedText("Level", 34f).Hug();
-        }
-
-        screen.lvlNumText = caption.AddOutlinedText("", 34f).Hug();
+        screen.lvlNumText = screen.slider.AddLevelText(screen is ServicesUpgradeScreen ? "Level" : null);
         screen.simpleClickFx = anchor.Emitter(ParticleLooks.Sparkle, Vector3.Up * height / 2f);
         screen.upgradeClickFx = anchor.Emitter(ParticleLooks.Confetti, Vector3.Up * height / 2f);
         AddBuyButton(screen, panel.Body);

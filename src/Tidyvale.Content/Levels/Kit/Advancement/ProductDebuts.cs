@@ -20,11 +20,18 @@ public static class ProductDebuts
         return zone;
     }
 
-    /// <summary>Opens the window when a hand-worked building buys the major step of a stage, counted from 0.</summary>
-    public static MultiUpgrader Announcing(this MultiUpgrader building, Good good, int stage)
+    /// <summary>Opens the window whenever a star bought on the panel brings the next of the building's products.</summary>
+    internal static void AnnounceLaterLines(this ProductLinesScreen panel, ProductSO[] products)
     {
-        var opener = building.Entity.Add<OpenNewResourceScreen>();
-        building.upgrades[stage].MajorUpgradeSettings.OnBuyOnly += () => opener.OpenScreenOnUpgrade(good.Product.ID);
-        return building;
+        var opener = panel.Entity.Add<OpenNewResourceScreen>();
+        var stars = 0;
+        panel.onShow += _ => stars = panel.Track.GetMajorLevel();
+        panel.upgradeButton.Does(() =>
+        {
+            if (panel.Track.GetMajorLevel() > stars && ++stars < products.Length)
+            {
+                opener.OpenScreenOnUpgrade(products[stars].ID);
+            }
+        });
     }
 }

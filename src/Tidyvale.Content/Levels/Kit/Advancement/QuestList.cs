@@ -25,7 +25,7 @@ public sealed class QuestList(LevelBuilder level)
             new OpenBuildingQuest { buildingId = Target(zone) },
             $"buy-{zone.UID}",
             reward,
-            icon ?? RewardArt.House,
+            icon ?? zone.Get<BuyZoneSetupper>()?.groundIcon ?? RewardArt.House,
             text
         );
 

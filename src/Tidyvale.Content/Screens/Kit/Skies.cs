@@ -1,4 +1,4 @@
-namespace Tidyvale.Content.Screens.Startup;
+namespace Tidyvale.Content.Screens.Kit;
 
 /// <summary>The summer sky behind the screens that cover the whole game.</summary>
 public static class Skies
