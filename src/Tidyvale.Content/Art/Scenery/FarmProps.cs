@@ -110,6 +110,19 @@ public static class FarmProps
             )
         );
 
+    /// <summary>Rows of stumps among weeds, on 5 by 8.</summary>
+    public static Mesh FelledOrchard { get; } =
+        MeshBuilder.Model(m =>
+        {
+            for (var i = 0; i < 6; i++)
+            {
+                var at = new Vector3(i % 2 * 3f - 1.5f, 0.04f, i / 2 * 2.8f - 3.2f);
+                m.Add(Props.Stump, at, new(0f, 70f * i, 0f), m.Dice.Range(0.8f, 1.1f))
+                    .Add(Plants.DryTuft, at + m.Dice.InsideUnitCircle.OnGround() * 1.2f, scale: 1.4f)
+                    .Add(Plants.FallenLeaves, at + Vector3.Back);
+            }
+        });
+
     /// <summary>A golf hole let go: weeds, molehills and a cart on its side, on 12 by 8.</summary>
     public static Mesh Rough { get; } =
         MeshBuilder.Model(m =>

@@ -3,6 +3,9 @@ namespace Tidyvale.Content.Levels.Orchard;
 /// <summary>Gardens gone to waste round a ruined glasshouse. One plot is still farmed, so there is always an income.</summary>
 internal static class Allotments
 {
+    /// <summary>How much dearer each hire makes the next of its kind, so that cards end at about rank 3 here.</summary>
+    private const float WageGrowth = 0.9f;
+
     private const string Trash = """
         xxxxxlLl+l.
         xxxxxLl++Ll
@@ -18,11 +21,13 @@ internal static class Allotments
         ..p_pppppp.
         """;
 
+    private static readonly Vector2 s_glasshouse = new(-6f, 21f);
+
     public static LevelPlan Plan { get; } =
         new("allotments", "Allotments")
         {
             HalfWidth = 13f,
-            South = 24f,
+            South = 25.5f,
             North = 26f,
         };
 
@@ -32,7 +37,7 @@ internal static class Allotments
         level
             .TrashGrid(Trash, at: new(0f, 1f), new(Health: 5, Level: 2, HardHealth: 8, HardLevel: 3))
             .HideCoins(400, chance: 0.08f)
-            .HideCard(6, 5, WorkerCards.Plastic(2).At(2_600, OrchardScene.WageGrowth));
+            .HideCard(6, 5, WorkerCards.Plastic(2).At(2_600, WageGrowth));
         foreach (var crop in (Good[])[Goods.Carrot, Goods.Tomato, Goods.Pumpkin, Goods.Apple])
         {
             level.Reprice(crop, 4f);
@@ -42,7 +47,7 @@ internal static class Allotments
             "garden",
             "Vegetable garden",
             new(120) { Growth = 1.36f },
-            at: new(5f, -16f),
+            at: new(5f, -17.5f),
             CropDesign.Carrots,
             CropDesign.Tomatoes,
             CropDesign.Pumpkins
@@ -53,27 +58,28 @@ internal static class Allotments
             "orchard-plot",
             "Apple orchard",
             7_000,
-            at: new(-8.8f, -16f),
+            at: new(-8.8f, -17.3f),
             size: new(6.6f, 11f),
             plot => plot.Farm("orchard", "Apple orchard", new(900) { Growth = 1.36f }, default, CropDesign.Apples)
         );
         var (ciderZone, cider) = level.WorksForSale(CountryWorks.CiderHouse, 16_000, at: new(-8.8f, -4.6f));
         potteryZone.After(shedZone).ShownWhenAffordable().WidensView();
         orchardZone.After(shedZone).Announcing(Goods.Apple);
+        orchardZone.Setupper.buildingZone!.Show("Stumps", FarmProps.FelledOrchard);
         ciderZone.After(orchardZone).Major();
 
         level.Dock(x: -3f, OrchardScene.Orders);
-        level.RestAreas(trashWorkers: new(-1f, -0.4f), sellers: new(-3.8f, -19.5f));
-        level.Investor(from: new(-22f, Plan.RoadZ + 2f), waitsAt: new(2f, -23f));
+        level.RestAreas(trashWorkers: new(-1f, -0.4f), sellers: new(-3.8f, -21f));
+        level.Investor(from: new(-22f, Plan.RoadZ + 2f), waitsAt: new(2f, -24.5f));
 
         level.Helpers(TrashTypeEnum.white, cardLevel: 2);
         level.Hiring(
             hand: [WorkerCards.Paper(), WorkerCards.Paper(), WorkerCards.Seller()],
             offers:
             [
-                WorkerCards.Paper().At(450, OrchardScene.WageGrowth),
-                WorkerCards.Plastic().At(800, OrchardScene.WageGrowth),
-                WorkerCards.Seller().At(500, OrchardScene.WageGrowth),
+                WorkerCards.Paper().At(450, WageGrowth),
+                WorkerCards.Plastic().At(800, WageGrowth),
+                WorkerCards.Seller().At(500, WageGrowth),
             ],
             slots: [1_500, 6_000],
             handSize: 4
@@ -106,10 +112,11 @@ internal static class Allotments
                 ]
         );
         level
-            .Exit(WorkerCards.Glass(2), WorkerCards.Seller(2))
+            .Exit(WorkerCards.Glass(2), WorkerCards.Metal(2))
             .Requires(ciderZone, "Clear up and build the cider house");
 
-        AllotmentsGlasshouse.Restore(level.Landmark(0.6f, at: new(-6f, 21f), AllotmentsGlasshouse.Ruin));
+        AllotmentsGlasshouse.Restore(level.Landmark(0.6f, s_glasshouse, AllotmentsGlasshouse.Ruin));
+        level.GlanceOnArrival(s_glasshouse);
         Scenery(level.Backdrop);
         Harvest(level.OnceGreen(0.25f));
     }
@@ -118,20 +125,20 @@ internal static class Allotments
     {
         ground.Paving(at: new(4.8f, -4.8f), size: new(16f, 7.2f), Color.Hex(0xE3B48C));
         ground.Paving(at: new(-8.8f, -4.8f), size: new(7.8f, 7.2f), Color.Hex(0xE3B48C));
-        ground.Path([new(-4f, 1.4f), new(-4f, -8f), new(-3.7f, -14f), new(-3.6f, -22.6f)], width: 2f);
-        ground.Path([new(12f, -21.6f), new(4f, -22f), new(-4f, -21.6f), new(-12f, -22.2f)], width: 1.8f);
-        ground.Fence([new(-13f, -21.5f), new(-13f, 25.5f)]);
-        ground.Fence([new(13f, -21.5f), new(13f, 25.5f)]);
-        ground.Prop(FarmProps.Tractor, at: new(10.4f, -11.6f), yaw: 215f);
-        ground.Prop(FarmProps.BeanPoles, at: new(-1.6f, -11.4f));
+        ground.Path([new(-4f, 1.4f), new(-4f, -8f), new(-3.7f, -14f), new(-3.6f, -24.1f)], width: 2f);
+        ground.Path([new(12f, -23.1f), new(4f, -23.5f), new(-4f, -23.3f), new(-12f, -23.9f)], width: 1.8f);
+        ground.Fence([new(-13f, -23f), new(-13f, 25.5f)]);
+        ground.Fence([new(13f, -23f), new(13f, 25.5f)]);
+        ground.Prop(FarmProps.Tractor, at: new(10.6f, -12.8f), yaw: 215f);
+        ground.Prop(FarmProps.BeanPoles, at: new(-1.6f, -12.9f));
         ground.Prop(FarmProps.Wheelbarrow, at: new(-9f, 1.6f), yaw: 60f, blocks: false);
-        ground.Prop(Props.HayBale, at: new(8f, -23.3f), yaw: 15f, scale: 0.8f);
-        ground.Prop(Props.Pumpkin, at: new(6.4f, -23.3f));
+        ground.Prop(Props.HayBale, at: new(8f, -24.8f), yaw: 15f, scale: 0.8f);
+        ground.Prop(Props.Pumpkin, at: new(6.4f, -24.8f));
         ground.Prop(FarmProps.Beehive, at: new(10.6f, 1.6f), yaw: 15f);
         ground.Prop(FarmProps.Beehive, at: new(11.8f, 0.5f), yaw: -10f);
         ground.Tree(at: new(-11.6f, 0.4f), Trees.Apple, scale: 0.9f);
         ground.Tree(at: new(11f, 24.6f), Trees.RedMaple);
-        ground.Scatter(at: new(0f, -11f), size: new(25f, 23f), count: 150);
+        ground.Scatter(at: new(0f, -12f), size: new(25f, 25f), count: 170);
     }
 
     private static void Harvest(Site ground)

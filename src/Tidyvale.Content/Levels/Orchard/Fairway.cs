@@ -3,6 +3,9 @@ namespace Tidyvale.Content.Levels.Orchard;
 /// <summary>The last level: a golf club under all five kinds of trash. Its juice bar pays whatever else has run out.</summary>
 internal static class Fairway
 {
+    /// <summary>How much dearer each hire makes the next of its kind, so that cards end at about rank 5 here.</summary>
+    private const float WageGrowth = 0.8f;
+
     private const string Trash = """
         xxxxxEe+exxx
         xxxxxe++Exxx
@@ -22,6 +25,7 @@ internal static class Fairway
         xxxxxxxp_pp.
         """;
 
+    private static readonly Vector2 s_clubhouse = new(-7f, 30f);
     private static readonly Vector2 s_launchPad = new(9f, 30f);
 
     public static LevelPlan Plan { get; } =
@@ -37,7 +41,7 @@ internal static class Fairway
         level
             .TrashGrid(Trash, at: new(0f, 1f), new(Health: 7, Level: 4, HardHealth: 10, HardLevel: 5))
             .HideCoins(60_000, chance: 0.08f)
-            .HideCard(6, 11, WorkerCards.Electronics(4).At(3_000_000, OrchardScene.WageGrowth));
+            .HideCard(6, 11, WorkerCards.Electronics(4).At(3_000_000, WageGrowth));
 
         var printRoom = level.Converter(CountryWorks.PrintRoom, at: new(9f, -4.6f));
         var (ballZone, balls) = level.WorksForSale(CountryWorks.BallWorks, 120_000, at: new(0f, -4.6f));
@@ -99,6 +103,9 @@ internal static class Fairway
                     q.Buy(trophyZone, "Build the trophy studio", reward: 400_000),
                     q.Buy(radioZone, "Build the radio shop", reward: 800_000),
                     q.Earn(20_000_000, reward: 1_000_000),
+                    q.Upgrade(trophies, toLevel: 8, reward: 2_000_000),
+                    q.Upgrade(radios, toLevel: 8, reward: 4_000_000),
+                    q.Earn(150_000_000, reward: 10_000_000),
                 ]
         );
         level.Exit().Requires(golfZone, "Clear up and open the golf course");
@@ -114,12 +121,12 @@ internal static class Fairway
             hand: [WorkerCards.Paper(3), WorkerCards.Seller(3)],
             offers:
             [
-                WorkerCards.Paper(3).At(70_000, OrchardScene.WageGrowth),
-                WorkerCards.Plastic(3).At(100_000, OrchardScene.WageGrowth),
-                WorkerCards.Metal(3).At(200_000, OrchardScene.WageGrowth),
-                WorkerCards.Glass(3).At(400_000, OrchardScene.WageGrowth),
-                WorkerCards.Electronics(3).At(700_000, OrchardScene.WageGrowth),
-                WorkerCards.Seller(3).At(120_000, OrchardScene.WageGrowth),
+                WorkerCards.Paper(3).At(70_000, WageGrowth),
+                WorkerCards.Plastic(3).At(100_000, WageGrowth),
+                WorkerCards.Metal(3).At(200_000, WageGrowth),
+                WorkerCards.Glass(3).At(400_000, WageGrowth),
+                WorkerCards.Electronics(3).At(700_000, WageGrowth),
+                WorkerCards.Seller(3).At(120_000, WageGrowth),
             ],
             slots: [250_000, 1_000_000],
             handSize: 5
@@ -128,7 +135,8 @@ internal static class Fairway
 
     private static void Landmarks(LevelBuilder level)
     {
-        FairwayClubhouse.Restore(level.Landmark(0.6f, at: new(-7f, 30f), FairwayClubhouse.Ruin));
+        FairwayClubhouse.Restore(level.Landmark(0.6f, s_clubhouse, FairwayClubhouse.Ruin));
+        level.GlanceOnArrival(s_clubhouse);
         var pad = level.Landmark(0.85f, s_launchPad, FairwayBalloon.Wreck).Root;
         pad.Show("Launch pad", FairwayBalloon.Pad);
         level.Scene.CutScene = GrandFinale.Build(level, s_launchPad, moored: FairwayBalloon.Inflate(pad));
@@ -144,14 +152,23 @@ internal static class Fairway
 
     private static void Scenery(Site ground)
     {
-        ground.Paving(at: new(0f, -12f), size: new(27.4f, 21.6f), Color.Hex(0xE8E4D6));
+        var stone = Color.Hex(0xE8E4D6);
+        ground.Paving(at: new(0f, -4.9f), size: new(27.4f, 7.4f), stone);
+        ground.Paving(at: new(0f, -20.1f), size: new(27.4f, 5.4f), stone);
+        ground.Prop(FairwayGrounds.Lawn(new(27f, 8.8f)), at: new(0f, -13f), blocks: false);
+        foreach (var (east, width) in ((float, float)[])[(-9.4f, 7.8f), (0f, 5.2f), (9.4f, 7.8f)])
+        {
+            ground.Paving(at: new(east, -14.1f), size: new(width, 6.6f), stone);
+        }
+
         ground.Path([new(5f, -1.4f), new(5.1f, 0f), new(5f, 1.4f)]);
         ground.Fence([new(-14f, -1f), new(-14f, 33.5f)], Palette.White);
         ground.Fence([new(14f, -1f), new(14f, 33.5f)], Palette.White);
         foreach (var side in (float[])[-1f, 1f])
         {
             ground.Prop(FarmProps.Topiary, at: new(4.5f * side, -2.2f));
-            ground.Prop(Props.Parasol(Palette.Leaf), at: new(4f * side, -13f), blocks: false, scale: 0.85f);
+            ground.Prop(Props.Parasol(Palette.Red), at: new(4.1f * side, -15.6f), blocks: false, scale: 0.8f);
+            ground.Prop(FarmProps.Topiary, at: new(13f * side, -9.7f), blocks: false);
         }
 
         ground.Prop(GolfArt.Cart, at: new(8.4f, -21f), yaw: 205f);

@@ -34,11 +34,15 @@ internal static class GrandFinale
         var (title, thanks, again) = AddCredits(level.Scene);
         cutScene
             .animator.On("Board", () => moored.SetActive(false))
+            .On("Lift", () => Sound(SoundIds.Burner))
+            .On("Fanfare", () => Sound(SoundIds.Finale))
             .On("Title", () => title.SetActive(true))
             .On("Thanks", () => thanks.SetActive(true))
             .On("Again", () => again.SetActive(true));
         return cutScene;
     }
+
+    private static void Sound(string id) => SoundsManager.CreateSoundOnCamera(id, Lifespan: 6f);
 
     private static Clip Flight(Vector3 pad)
     {
@@ -53,6 +57,8 @@ internal static class GrandFinale
             .Move(FlightPart, (LiftOff, Vector3.Zero), (0.85f, climb), (1f, climb + Vector3.Up))
             .Scale(FlightPart, (LiftOff, 1f), (0.85f, 1.6f))
             .Event(0.01f, "Board")
+            .Event(LiftOff - 0.03f, "Lift")
+            .Event(0.42f, "Fanfare")
             .Event(0.45f, "Title")
             .Event(0.6f, "Thanks")
             .Event(0.76f, "Again");
@@ -99,6 +105,7 @@ internal static class GrandFinale
                 Colors = [color, color, Color.White],
             };
             shell.Emitter(burst, playing: true);
+            shell.Add(new ActivationTranslator { onEnableEvent = () => Sound(SoundIds.Firework) });
             var delay = (float)index / s_fireworks.Length;
             firing = firing.Active(shell.Name, t => t * Salvos - delay is var salvo and > 0f && salvo % 1f < 0.8f);
         }

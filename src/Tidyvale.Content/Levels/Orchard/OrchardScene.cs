@@ -3,9 +3,6 @@ namespace Tidyvale.Content.Levels.Orchard;
 /// <summary>The last scene: farm country on a golden autumn afternoon.</summary>
 public static class OrchardScene
 {
-    /// <summary>How much dearer each hire makes the next of its kind.</summary>
-    internal const float WageGrowth = 0.5f;
-
     /// <summary>Long orders and short waits: with so much on sale, one thing is often out of stock.</summary>
     internal static TruckOrders Orders { get; } = new() { Products = 3, Patience = 15f };
 

@@ -3,6 +3,9 @@ namespace Tidyvale.Content.Levels.Orchard;
 /// <summary>A cafe terrace under a silted-up watermill. The kitchen garden pays whatever else has run out.</summary>
 internal static class Terrace
 {
+    /// <summary>How much dearer each hire makes the next of its kind, so that cards end at about rank 4 here.</summary>
+    private const float WageGrowth = 1.3f;
+
     private const string Trash = """
         ...mMmxxxxxx
         ..mM+mxxxxxx
@@ -18,13 +21,14 @@ internal static class Terrace
         .m...ggggg_g
         """;
 
+    private static readonly Vector2 s_watermill = new(6f, 21f);
     private static readonly Recipe[] s_menu = [Recipes.Pancakes, Recipes.Pizza, Recipes.PumpkinPie];
 
     public static LevelPlan Plan { get; } =
         new("terrace", "Terrace")
         {
             HalfWidth = 14f,
-            South = 29f,
+            South = 31f,
             North = 26f,
         };
 
@@ -33,7 +37,7 @@ internal static class Terrace
         level
             .TrashGrid(Trash, at: new(0f, 1f), new(Health: 7, Level: 3, HardHealth: 10, HardLevel: 4))
             .HideCoins(4_000, chance: 0.08f)
-            .HideCard(5, 4, WorkerCards.Metal(3).At(70_000, OrchardScene.WageGrowth));
+            .HideCard(5, 4, WorkerCards.Metal(3).At(70_000, WageGrowth));
         foreach (var recipe in s_menu)
         {
             level.Reprice(recipe.Ingredient, 25f);
@@ -44,13 +48,13 @@ internal static class Terrace
             "garden",
             "Kitchen garden",
             new(2_000) { Growth = 1.38f },
-            at: new(-5.8f, -21.6f),
+            at: new(-5.8f, -23f),
             CropDesign.Wheat,
             CropDesign.Tomatoes,
             CropDesign.Pumpkins
         );
         var studio = level.Converter(CountryWorks.LanternStudio, at: new(9f, -4.8f));
-        var (smithZone, smith) = level.WorksForSale(CountryWorks.Coppersmith, 55_000, at: new(9f, -13.4f));
+        var (smithZone, smith) = level.WorksForSale(CountryWorks.Coppersmith, 55_000, at: new(9f, -14.4f));
         var cafeZone = level.Zone(
             "cafe-plot",
             "Terrace cafe",
@@ -70,7 +74,7 @@ internal static class Terrace
             "bakery-plot",
             "Bakery",
             120_000,
-            at: new(9.6f, -22.6f),
+            at: new(9.6f, -24.6f),
             size: new(5f, 6f),
             plot =>
                 bakery = plot.ServiceBuilding(
@@ -86,9 +90,9 @@ internal static class Terrace
 
         level.Dock(x: 3.6f, OrchardScene.Orders);
         level.Dock(x: 10.4f, OrchardScene.Orders);
-        level.Facility.gratuity = level.TipPile(at: new(-0.2f, -28f));
-        level.RestAreas(trashWorkers: new(4.4f, -0.9f), sellers: new(4.2f, -22.5f));
-        level.Investor(from: new(-24f, Plan.RoadZ + 2f), waitsAt: new(-3f, -28.2f));
+        level.Facility.gratuity = level.TipPile(at: new(-0.2f, -30f));
+        level.RestAreas(trashWorkers: new(4.4f, -0.9f), sellers: new(4.2f, -24.5f));
+        level.Investor(from: new(-24f, Plan.RoadZ + 2f), waitsAt: new(-3f, -30.2f));
         level.Decoration("green", at: new(-4f, 2.2f), OrnamentSet.Harvest, tokens: 20_000);
         level.TokenKiosk(at: new(-11.4f, 0.6f), amount: 10_000);
         level.PassersBy();
@@ -98,9 +102,9 @@ internal static class Terrace
             hand: [WorkerCards.Glass(2), WorkerCards.Seller(2)],
             offers:
             [
-                WorkerCards.Glass(2).At(6_000, OrchardScene.WageGrowth),
-                WorkerCards.Metal(2).At(12_000, OrchardScene.WageGrowth),
-                WorkerCards.Seller(2).At(7_000, OrchardScene.WageGrowth),
+                WorkerCards.Glass(2).At(8_000, WageGrowth),
+                WorkerCards.Metal(2).At(14_000, WageGrowth),
+                WorkerCards.Seller(2).At(11_000, WageGrowth),
             ],
             slots: [20_000, 80_000],
             handSize: 4
@@ -130,6 +134,7 @@ internal static class Terrace
                     q.Buy(smithZone, "Build the coppersmith", reward: 12_000),
                     q.Upgrade(studio, toLevel: 10, reward: 20_000),
                     q.Earn(1_000_000, reward: 50_000),
+                    q.Upgrade(smith, toLevel: 10, reward: 40_000),
                     q.Finish(reward: 40_000),
                 ]
         );
@@ -137,7 +142,8 @@ internal static class Terrace
             .Exit(WorkerCards.Paper(3), WorkerCards.Plastic(3), WorkerCards.Seller(3))
             .Requires(cafeZone, "Clear up and open the cafe");
 
-        TerraceWatermill.Restore(level.Landmark(0.6f, at: new(6f, 21f), TerraceWatermill.Ruin));
+        TerraceWatermill.Restore(level.Landmark(0.6f, s_watermill, TerraceWatermill.Ruin));
+        level.GlanceOnArrival(s_watermill);
         Scenery(level.Backdrop);
         Vineyard(level.OnceGreen(0.25f));
     }
@@ -145,22 +151,24 @@ internal static class Terrace
     private static void Scenery(Site ground)
     {
         ground.Paving(at: new(0f, -7.6f), size: new(27f, 12.4f), Color.Hex(0xF0D2B0));
-        ground.Paving(at: new(8f, -21.3f), size: new(11f, 15.2f));
+        ground.Paving(at: new(8f, -22.3f), size: new(11f, 17.2f));
         ground.Path([new(9f, -1.6f), new(9.2f, 0f), new(9f, 1.4f)]);
-        ground.Path([new(-12.5f, -27.4f), new(-5f, -27.2f), new(2.6f, -27f)], width: 1.6f);
+        ground.Path([new(-12.5f, -29.2f), new(-5f, -29f), new(2.6f, -28.8f)], width: 1.6f);
         for (var north = -24f; north < 26f; north += 5f)
         {
             ground.Tree(at: new(-13.7f, north), north % 2f == 0f ? Trees.Cypress : Trees.GoldenBirch, scale: 0.75f);
         }
 
-        ground.Fence([new(14f, -27f), new(14f, 25.5f)], Palette.Cream);
-        ground.Prop(Props.Well, at: new(0.2f, -17.4f), yaw: 15f);
+        ground.Fence([new(14f, -29f), new(14f, 25.5f)], Palette.Cream);
+        ground.Prop(Props.Planter, at: new(-10f, -14.6f));
+        ground.Prop(Props.Planter, at: new(0.6f, -14.6f));
+        ground.Prop(Props.Well, at: new(0.2f, -18.4f), yaw: 15f);
         ground.Prop(Props.Lamp, at: new(4.2f, -2.2f));
-        ground.Prop(Props.Lamp, at: new(7f, -28.2f));
-        ground.Prop(Props.Barrel, at: new(12.7f, -19f));
-        ground.Prop(Props.Bench, at: new(5.4f, -17.6f), yaw: -20f);
+        ground.Prop(Props.Lamp, at: new(7f, -30.2f));
+        ground.Prop(Props.Barrel, at: new(12.7f, -20.6f));
+        ground.Prop(Props.Bench, at: new(5.6f, -20.4f), yaw: -20f);
         ground.Tree(at: new(-10f, 24f), Trees.Maple, scale: 1.1f);
-        ground.Scatter(at: new(0f, -13f), size: new(27f, 28f), count: 170);
+        ground.Scatter(at: new(0f, -14f), size: new(27f, 30f), count: 170);
     }
 
     private static void Vineyard(Site ground)

@@ -59,6 +59,29 @@ public static partial class SoundBanks
             ),
         ];
 
+    private static SoundBank[] Celebrations() =>
+        [
+            Varied(
+                "firework",
+                1.2f,
+                0.14f,
+                (tape, _) =>
+                    tape.Thump().Crackle((2000f, 5000f), 0.7f, grains: 22, at: 0.12f, volume: 0.35f).Reverb(0.3f),
+                wander: 0.25f
+            ),
+            Once("burner", 1.8f, 0.25f, tape => tape.Hiss((250f, 800f), 1.7f, swell: 0.3f)),
+            Once("finale", 5.5f, 0.5f, Finale),
+        ];
+
+    /// <summary>The opening of the orchard's tune, in its key, since that plays on behind it.</summary>
+    private static void Finale(Tape tape) =>
+        tape.Notes(Harp, "G3 B3 D4 G4 B4 D5 G5", step: 0.06f, volume: 0.6f)
+            .Notes(Concertina, "B4 D5 G5 F#5 D5 E5 G5 A5", at: 0.45f, step: 0.22f, held: 0.18f, volume: 0.6f)
+            .Notes(Bass, "G2 D3 C3 D3 G2", at: 0.45f, step: 0.44f, volume: 0.7f)
+            .Notes(Concertina, "G4 D5 G5 B5", at: 2.21f, held: 1.5f, volume: 0.35f)
+            .Notes(Chime, "G5 B5 D6 G6", at: 2.21f, step: 0.11f, held: 1.2f, volume: 0.5f)
+            .Reverb(0.35f);
+
     private static List<SoundBank> Surroundings() =>
         [
             new("ambient", [new SoundClip(Tape.Loop("countryside", 31f, Countryside), ClipVolume: 0.09f)]),

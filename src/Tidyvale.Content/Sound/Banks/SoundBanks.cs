@@ -10,7 +10,7 @@ public static partial class SoundBanks
     public static IReadOnlyList<SoundBankGroup> Groups { get; } =
     [
         new("ui", [.. Buttons(), .. Purchases(), .. Cards(), .. Rewards()]),
-        new("fx", [.. Clearing(), .. Work()]),
+        new("fx", [.. Clearing(), .. Work(), .. Celebrations()]),
         new("world", Surroundings()),
     ];
 

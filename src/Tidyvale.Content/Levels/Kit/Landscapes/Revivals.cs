@@ -36,6 +36,23 @@ public static class Revivals
         }
     }
 
+    /// <summary>Soon after play first begins in the level, the camera flies to a far landmark and back.</summary>
+    public static void GlanceOnArrival(this LevelBuilder level, Vector2 at)
+    {
+        var sight = level.Place("Sight", at).Hidden();
+        var flight = MapCamera.Flight(sight.Transform.Position, move: 1.2f, stay: 1.2f, back: 1f);
+        flight.canSkipFocusing = true;
+        sight.Add(
+            new ShowCameraWhenEnabled
+            {
+                id = level.Uid("sight"),
+                useDefaultSettings = false,
+                showingSettings = flight,
+            }
+        );
+        level.WhenEntered(() => level.Facility.StartTimer(2.5f, () => sight.SetActive(true)));
+    }
+
     private static Plot Revival(
         this LevelBuilder level,
         float share,
