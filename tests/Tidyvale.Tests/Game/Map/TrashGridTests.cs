@@ -1,0 +1,157 @@
+namespace Tidyvale.Tests.Game.Map;
+
+public sealed class TrashGridTests : MapTest
+{
+    [Fact]
+    public void TrashIsReachedFromTheEntranceThroughClearedAndOpenCells()
+    {
+        BootLevel("ppp\np+#\n++p\npp.");
+        Assert.Equal([Dump[0, 0], Dump[1, 0], Dump[2, 1]], Mineable());
+
+        Dump[0, 0].ClearNode();
+        Assert.Equal([Dump[1, 0], Dump[2, 1], Dump[0, 1]], Mineable());
+
+        Dump[0, 1].ClearNode();
+        Dump[2, 1].ClearNode();
+        Assert.Equal([Dump[1, 0], Dump[0, 3], Dump[1, 3]], Mineable());
+    }
+
+    [Fact]
+    public void OneMarkTooManyDropsTheOldestAndBuriedHeapsRefuseTheirs()
+    {
+        BootLevel("pppp\npppp");
+        TapHeap(Dump[1, 1]);
+        Assert.Empty(Grid.MarkedNodesList);
+
+        foreach (var east in (int[])[2, 0, 1, 3])
+        {
+            TapHeap(Dump[east, 0]);
+        }
+
+        Assert.Equal([Dump[0, 0], Dump[1, 0], Dump[3, 0]], Grid.MarkedNodesList);
+        Assert.False(Dump[2, 0].Marked);
+        Assert.Equal("3/3", UI_FlagsCounter.Instance!.counterText.Text);
+    }
+
+    [Fact]
+    public void TheThirdTapOnBuriedTrashPointsAtAHeapUntilThatIsMarked()
+    {
+        BootLevel("ppp\nppp");
+        TapHeap(Dump[1, 1]);
+        TapHeap(Dump[2, 1]);
+        Assert.False(TutorialManager.Instance!.PointerIsActive());
+        TapHeap(Dump[1, 1]);
+        Assert.Same(Dump[0, 0], TutorialManager.Instance.LastPointerActivator);
+
+        TapHeap(Dump[0, 0]);
+        Play(0.5f);
+        Assert.False(TutorialManager.Instance.PointerIsActive());
+    }
+
+    [Theory]
+    [InlineData(1, 1, 2.5f, false, 0.5f, 2)]
+    [InlineData(3, 1, 1f, false, 2.75f, 0)]
+    [InlineData(1, 9, 0.0625f, false, 1f, 2)]
+    [InlineData(1, 1, 50f, false, 0f, 2)]
+    [InlineData(1, 1, 1f, true, 3f, 1)]
+    public void DamageScalesWithLevelsAndWholePointsFillTheCarrier(
+        int heapLevel,
+        int workerLevel,
+        float damage,
+        bool infinite,
+        float healthLeft,
+        int items
+    )
+    {
+        BootLevel();
+        var heap = Dump[0, 0];
+        (heap.TrashLevel, heap.InfiniteNode) = (heapLevel, infinite);
+        var carrier = Level.Root.CarryStock(capacity: 2);
+
+        heap.TakeDamage(damage, workerLevel, carrier);
+
+        Assert.Equal((healthLeft, items), (heap.TrashHealth, carrier.TrueCount));
+        Assert.Equal(items, World.FindAll<ProductItem>().Count);
+    }
+
+    [Fact]
+    public void HealthMarksAndGreeningSurviveARestartEvenWithMoreMarksThanTheBaseLimit()
+    {
+        BootLevel("ppppppp");
+        Grid.MaximumMarked = 5;
+        Grid.MyNodes.GetRange(0, 5).ForEach(heap => heap.ToggleMarked());
+        Dump[0, 0].TakeDamage(1.5f, 1, null);
+        Dump[5, 0].ClearNode();
+        Dump[6, 0].ClearNode();
+        Play(0.5f);
+        TapHeap(Dump[5, 0]);
+        Play(1f);
+
+        Reboot();
+
+        Assert.Equal([1.5f, 3f, 3f, 3f, 3f, 0f, 0f], Grid.MyNodes.Select(heap => heap.TrashHealth));
+        Assert.Equal(Grid.MyNodes.Take(5), Grid.MarkedNodesList);
+        Assert.True(Dump[5, 0].CleanRoot.IsVisible() && Dump[6, 0].TrashRemovedRoot.IsVisible());
+        Assert.Equal(1f / 7f, Grid.CleanPercent);
+        Assert.Equal(13.5f / 21f, Facility.Current!.GetHealthPercentForAllGrid(), 4);
+        Assert.True(Dump[0, 0].dynamicTrash[0].Transform.Position.Y < -0.1f);
+    }
+
+    [Fact]
+    public void AShortOrAbsurdRecordStillCountsEveryHeap()
+    {
+        BootLevel("pppp");
+        RebootWith(_ =>
+            PlayerData.LoadedFacility!.TrashGrids[0] = new()
+            {
+                UID = Grid.ID,
+                TrashHealth = [-5f, 1e9f],
+                MarkedTrashIDS = [0, 7, -1],
+                CleanTrashIDs = [99],
+            }
+        );
+
+        Assert.Equal([0f, 3f, 3f, 3f], Grid.MyNodes.Select(heap => heap.TrashHealth));
+        Assert.Equal(0.75f, Facility.Current!.GetHealthPercentForAllGrid());
+        Assert.Empty(Grid.MarkedNodesList);
+    }
+
+    [Fact]
+    public void AHiddenCardHoldsTheDumpOpenAndIsGivenOnce()
+    {
+        var cleared = false;
+        BootLevel(
+            "p\np",
+            level =>
+            {
+                level.Dump.HideCard(0, 1, WorkerCards.Metal().At(10));
+                level.Grid.OnNoTrashLeft += () => cleared = true;
+            }
+        );
+        Dump[0, 0].ClearNode();
+        Play(0.5f);
+        Assert.Equal((0f, false), (Dump[0, 1].TrashHealth, cleared));
+
+        TapHeap(Dump[0, 1]);
+        Assert.True(cleared);
+        cleared = false;
+        Reboot();
+
+        Assert.True(cleared);
+        Assert.Null(Dump[0, 1].GetInChildren<Button>());
+        Assert.Equal([WorkerCards.Metal()], WorkerMerger.CurrentMerger!.CardsInHand.Select(card => card.MyModel));
+    }
+
+    [Fact]
+    public void EarthHasABorderWhereverItMeetsOtherGround()
+    {
+        BootLevel("__p_");
+        var borders = Facility.Current!.CosmeticGrid!.NodesInPositions.Values.Select(tile =>
+            tile.GetAllInChildren<MeshView>().Count - 1
+        );
+
+        Assert.Equal([5, 5, 8], borders.Order());
+    }
+
+    private static IEnumerable<TrashNode> Mineable() => Grid.MyNodes.Where(heap => heap.IsMineable);
+}

@@ -1,0 +1,92 @@
+namespace Tidyvale.Tests.Game.Production;
+
+public sealed class ConverterTests : WorksTest
+{
+    private static ProducerConverter Mill => Find<ProducerConverter>();
+
+    [Fact]
+    public void MinorPricesGrowUntilTheStarAndAreChargedRounded()
+    {
+        Boot(OneLevel(MillYard));
+        UpgradeSettings Stage(ulong first) =>
+            new()
+            {
+                UpgradePriceBase = first,
+                UpgradePricePerLevel = 0.5f,
+                MajorUpgradeSettings = new() { LevelsCount = 3, MajorUpgradePrice = 1_234 },
+            };
+        Mill.upgrades = [Stage(100), Stage(7)];
+        List<int> raised = [];
+        Mill.OnUpgrade += raised.Add;
+        Assert.Equal((338UL, "Lv 5"), (Mill.GetUpgradePriceByLevel(3), Mill.GetNearestMajorLv()));
+
+        var charged = Enumerable
+            .Range(0, 9)
+            .Select(_ =>
+            {
+                Coins = 2_000;
+                Mill.BuyUpgrade();
+                return 2_000 - (int)Coins;
+            });
+
+        Assert.Equal([100, 150, 225, 1_230, 7, 10, 16, 1_230, 0], charged.ToArray());
+        Assert.Equal([1, 2, 3, 4, 1, 2, 3, 4], raised);
+    }
+
+    [Fact]
+    public void ALineMakesOnlyWhatFitsAndThenWaitsForRoom()
+    {
+        Boot(OneLevel(level => level.Converter(Buildings.PaperMill with { Takes = 2, Makes = 3, Seconds = 1f })));
+        var line = Mill.Outputs[0];
+        Fill(line.OutputStock, Goods.Cardboard, line.OutputStock.StockCapacity - 2);
+        Fill(Mill.Input, Goods.Paper, 10);
+
+        Play(10f);
+        Assert.Equal((6, 0), (Mill.Input.Count, line.OutputStock.FreeCapacity));
+        Assert.True(line.ProductionLineFull!.ActiveSelf);
+
+        line.OutputStock.DestroyLast();
+        Play(0.3f);
+        Assert.False(line.ProductionLineFull.ActiveSelf);
+        Assert.Equal(0, line.OutputStock.FreeCapacity);
+    }
+
+    [Fact]
+    public void TheEmptySignGoesAsSoonAsAnItemIsBrought()
+    {
+        Boot(OneLevel(MillYard));
+        Play(2.1f);
+        Assert.True(Mill.emptyCapacitySignal!.ActiveSelf);
+
+        Fill(Mill.Input, Goods.Paper, 1);
+        Assert.False(Mill.emptyCapacitySignal.ActiveSelf);
+    }
+
+    [Fact]
+    public void SellersCarryOneWorksGoodsToTheNextAndOnlyTheLastAreSold()
+    {
+        Boot(
+            OneLevel(level =>
+            {
+                MillYard(level);
+                level.Converter(Buildings.GiftShop, new(8f, -6f));
+            })
+        );
+        Fill(Mill.Input, Goods.Paper, 4);
+        HireSeller();
+
+        PlayUntil(() => Coins > 14);
+
+        Assert.Equal([Goods.Present.Product], Level.ProductsToSell);
+    }
+
+    [Fact]
+    public void ACycleOfNoTimeLeavesItsBarEmpty()
+    {
+        Boot(OneLevel(level => level.Converter(Buildings.PaperMill with { Seconds = 0f })));
+        Fill(Mill.Input, Goods.Paper, 1);
+        Play(1f);
+
+        Assert.Equal((1, 0f), (Mill.Outputs[0].OutputStock.Count, Mill.progressWidget!.fillImage.FillAmount));
+    }
+}

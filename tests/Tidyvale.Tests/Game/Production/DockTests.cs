@@ -1,0 +1,173 @@
+namespace Tidyvale.Tests.Game.Production;
+
+public sealed class DockTests : WorksTest
+{
+    private static TransferDock Dock => Find<TransferDock>();
+
+    [Theory]
+    [InlineData("converter")]
+    [InlineData("benches")]
+    [InlineData("factory")]
+    public void EachKindOfWorksTurnsTrashIntoCoins(string works)
+    {
+        var scene = OneLevel(level =>
+        {
+            var at = new Vector2(0f, -5f);
+            _ = works switch
+            {
+                "converter" => level.Converter(Buildings.Smelter, at),
+                "benches" => level.Benches(Buildings.BicycleShop, at),
+                _ => (Component)
+                    level.Factory(new("factory", "Factory", 100, Buildings.Smelter, Buildings.BicycleShop), at),
+            };
+            level.TrashGrid("mmm", new(0f, 1f));
+            level.Dock(-2f, new() { AtDesk = works == "benches" });
+            level.Hiring([WorkerCards.Metal(), WorkerCards.Seller()], []);
+        });
+        Boot(scene);
+        Assert.Empty(ContentCheck.Faults(scene));
+        World.FindAll<TrashNode>()[1].ToggleMarked();
+
+        PlayUntil(() => Coins >= 14 + 3 * 20, withinSeconds: 150f);
+    }
+
+    [Theory]
+    [InlineData(false, 3 * 6 + 3 * 1)]
+    [InlineData(true, 2 * (3 * 6 + 3 * 1))]
+    public void ATruckPaysForEachItemAndABonusCutPerItemButNotForSurplus(bool boosted, int expected)
+    {
+        var truck = TruckWithOrder(inStock: 20);
+        (Coins, Data.moneyBoostTimerSec) = (0, boosted ? 100f : 0f);
+
+        Fill(Dock.MyStocks[0], Goods.Cardboard, 5);
+        Play(5f);
+
+        Assert.True(truck.OrderIsComplete());
+        Assert.Equal(((ulong)expected, 0), (Coins, Dock.MyStocks[0].Count));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 1)]
+    [InlineData(2, 0, 2)]
+    [InlineData(20, 1, 4)]
+    public void AnOrderIsNoLargerThanTheStockButAtLeastOne(int inStock, int upgrade, int expected) =>
+        Assert.Equal(expected, TruckWithOrder(inStock, upgrade).Stocks[0].LimitAISpace);
+
+    [Fact]
+    public void ASkippedTruckDoesNotUndockTheNextOne()
+    {
+        TruckWithOrder(inStock: 20);
+        Play(8f);
+
+        Dock.SkipCurrentDocker();
+        Step(3);
+        var next = Dock.CurrentDocker;
+        Play(3f);
+
+        Assert.NotNull(next);
+        Assert.Same(next, Dock.CurrentDocker);
+        Assert.Equal(14UL, Coins);
+    }
+
+    [Fact]
+    public void AForcedTruckKeepsItsOrderAndFreesTheDockWhenItsTimeIsUp()
+    {
+        Boot(OneLevel(level => level.Dock(0f).Trucks.Enabled = false));
+        Find<FacilityDockerGenerator>().Tutorial_ForceGeneration(Goods.Toy, 2);
+        var truck = Dock.CurrentDocker!;
+
+        PlayUntil(() => truck.OrderCanBeTaken);
+        Step();
+        Assert.Empty(Dock.MyQueue.DockerQueue);
+        Assert.Equal((Goods.Toy.Product, 2), (Dock.DeliverJobs[0].ProductTarget, Dock.MyStocks[0].AIFreeCapacity));
+
+        PlayUntil(() => !truck.Exists());
+        Assert.Null(Dock.CurrentDocker);
+    }
+
+    [Fact]
+    public void AForkliftFillsAnOrderOfSeveralProductsAtTheSecondDock()
+    {
+        Boot(
+            OneLevel(level =>
+            {
+                level.Converter(Buildings.PaperMill, new(-4f, -5f));
+                level.Converter(Buildings.Smelter, new(4f, -5f));
+                level.Dock(-4f).Trucks.Enabled = false;
+                level.Dock(4f, new() { Products = 3, Patience = 100f });
+                level.Forklift(new(0f, -10f));
+            })
+        );
+        Level.Upgraders.ForEach(works =>
+            Fill(works.Outputs[0].OutputStock, Goods.All.First(good => good.Product == works.Outputs[0].Product), 9)
+        );
+        Level.AddDock();
+        PlayUntil(() => Level.AllDocks[1].DockedStock.Count > 0);
+        var badge = Level.AllDocks[1].CurrentDocker!.GetInChildren<DockerWidget>()!;
+
+        PlayUntil(() => badge.MyDocker.state == Docker.State.Loaded, withinSeconds: 40f);
+
+        Assert.Equal(("3/3", "3/3", false), (badge.Prod1Count.Text, badge.Prod2Count.Text, badge.Prod3Root.ActiveSelf));
+    }
+
+    [Fact]
+    public void ABenchWorksOnlyForATruckAndGainsANeighbourWithAStar()
+    {
+        Boot(
+            OneLevel(level =>
+            {
+                level.Benches(Buildings.BicycleShop, new(0f, -5f));
+                level.Dock(0f, new() { AtDesk = true }).Trucks.Enabled = false;
+            })
+        );
+        Fill(Find<ManualProducerConverter>().InputStock, Goods.Metal, 5);
+        HireSeller();
+        Play(10f);
+        Buy(Find<MultiUpgrader>(), 5);
+
+        Reboot();
+
+        Assert.Equal(5, Find<ManualProducerConverter>().InputStock.Count);
+        Assert.Equal(2, ManualProducerConverter.Producers.Count);
+    }
+
+    [Fact]
+    public void ABenchThatTakesNoTimeStillFillsAnOrderAndLeavesItsBarEmpty()
+    {
+        Boot(
+            OneLevel(level =>
+            {
+                level.Benches(Buildings.BicycleShop, new(0f, -5f));
+                level.Dock(0f, new() { AtDesk = true });
+            })
+        );
+        var bench = World.Find<ManualProducerConverter>()!;
+        bench.ProductionTimeModifier = 2f * bench.productionTimeBase;
+        Fill(bench.InputStock, Goods.Metal, 5);
+        HireSeller();
+
+        PlayUntil(() => Coins > 14, withinSeconds: 90f);
+
+        Assert.Equal(0f, bench.ProductionProgress);
+    }
+
+    [Fact]
+    public void ATruckAsksForASellerOnlyWhereOneCouldBeHired()
+    {
+        var truck = TruckWithOrder(inStock: 20);
+        PlayUntil(() => truck.noLoaderMarker.ActiveSelf, withinSeconds: 4f);
+
+        Level.WorkerMerger = null;
+
+        PlayUntil(() => !truck.noLoaderMarker.ActiveSelf, withinSeconds: 4f);
+    }
+
+    private Docker TruckWithOrder(int inStock, int upgrade = 0)
+    {
+        Boot(OneLevel(MillYard));
+        Docker.ProductRequestUpgradeValue = upgrade;
+        Fill(Find<ProducerConverter>().Outputs[0].OutputStock, Goods.Cardboard, inStock);
+        PlayUntil(() => Dock.DockedStock.Count > 0);
+        return Dock.CurrentDocker!;
+    }
+}

@@ -1,0 +1,102 @@
+namespace Tidyvale.Tests.Game.Production;
+
+public sealed class StockTests : WorksTest
+{
+    private readonly Stock _stock;
+
+    public StockTests()
+    {
+        Boot(OneLevel(_ => { }));
+        _stock = World.Create("Yard").AddStock("Stock", default, new(2, 2, 3));
+        _stock.MaxVisibleObjects = _stock.LimitAISpace = 8;
+        _stock.excludeItemsInTransit = true;
+    }
+
+    [Fact]
+    public void ItemsCountOnceTheyLandAndWorkersStopShortOfTheGrid()
+    {
+        Fill(_stock, Goods.Paper, 10);
+        Assert.Equal((0, 10), (_stock.Count, _stock.TrueCount));
+        Assert.Null(_stock.RemoveLast());
+
+        Play(0.5f);
+        Assert.Equal((10, 2, -2), (_stock.Count, _stock.FreeCapacity, _stock.AIFreeCapacity));
+
+        Fill(_stock, Goods.Paper, 2);
+        var refused = Goods.Paper.Item.Instantiate();
+        Assert.False(_stock.AddItem(refused));
+        Assert.Null(refused.ContainedIn);
+    }
+
+    [Fact]
+    public void AHiddenItemComesIntoViewWhenAnEarlierOneLeaves()
+    {
+        Fill(_stock, Goods.Metal, 1);
+        Fill(_stock, Goods.Paper, 8);
+        Play(0.5f);
+        var ninth = _stock.Stocked[8];
+        Assert.False(ninth.Entity.ActiveSelf);
+        Assert.True(_stock.CopyLast()!.Entity.ActiveInHierarchy);
+
+        var taken = _stock.RemoveLastOfType(Goods.Metal)!;
+        Play(0.5f);
+
+        Assert.Null(taken.ContainedIn);
+        Assert.False(_stock.Contains(Goods.Metal));
+        Assert.True(ninth.Entity.ActiveSelf);
+        Assert.True(ninth.Transform.Position.IsAt(_stock.StockStart.Position + Good.Slot));
+    }
+
+    [Fact]
+    public void LoadingReplacesTheContentAndMakesNothingThatHasNoRoom()
+    {
+        Array.ForEach([Goods.Paper, Goods.Metal, Goods.Paper], good => Fill(_stock, good, 1));
+        var record = _stock.Save();
+        Assert.Equal([("paper", 2), ("metal", 1)], record.Prods.Select(entry => (entry.ProductID, entry.Count)));
+
+        Fill(_stock, Goods.Jar, 3);
+        record.Prods.Add(new() { ProductID = "unknown", Count = 2 });
+        record.Prods.Add(new() { ProductID = "glass", Count = int.MaxValue });
+        _stock.Load(record);
+        Step();
+
+        Assert.Equal(
+            [2, 1, 0, 9],
+            new[] { Goods.Paper, Goods.Metal, Goods.Jar, Goods.Glass }.Select(good => _stock.CountOfType(good))
+        );
+        Assert.Equal(12, World.FindAll<ProductItem>(includeInactive: true).Count);
+    }
+
+    [Fact]
+    public void APurgeLeavesNoCountAndNoFlightBehind()
+    {
+        Fill(_stock, Goods.Paper, 3);
+
+        _stock.Entity.Add(new PlayerCarryStock { MyStock = _stock }).Purge();
+
+        Assert.Equal((0, false), (_stock.Count, _stock.Contains(Goods.Paper)));
+        Step();
+        Assert.Empty(World.FindAll<ProductItem>(includeInactive: true));
+    }
+
+    [Fact]
+    public void AFillVisualChangesAtItsThreshold()
+    {
+        Entity low = World.Create("Low"),
+            high = World.Create("High");
+        _stock.excludeItemsInTransit = false;
+        _stock.Entity.Add(
+            new ObjectVisualFromStockFill
+            {
+                MyStock = _stock,
+                Filling = [new(low, new(0f, 0.5f)), new(high, new(0.5f, 1.01f))],
+            }
+        );
+        Step();
+
+        Fill(_stock, Goods.Paper, 6);
+        Assert.Equal((false, true), (low.ActiveSelf, high.ActiveSelf));
+        _stock.RemoveLast();
+        Assert.Equal((true, false), (low.ActiveSelf, high.ActiveSelf));
+    }
+}

@@ -1,0 +1,306 @@
+namespace Tidyvale.Tests.Game.Progression;
+
+public sealed class CardTests : ProgressionTest
+{
+    private static WorkerMerger Merger => WorkerMerger.CurrentMerger!;
+
+    private static MergeWorkersScreen Cards => Find<MergeWorkersScreen>();
+
+    [Theory]
+    // From the inventory to the hand, and back.
+    [InlineData("paper-1", "metal-1", "metal-1", "hand", "paper-1 metal-1", "", "UseSlot")]
+    [InlineData("paper-1 metal-1", "glass-1", "paper-1", "inventory", "metal-1", "glass-1 paper-1", "")]
+    // A full hand swaps on a card and refuses beside one.
+    [InlineData("paper-1 metal-1", "glass-1", "glass-1", "paper-1", "metal-1 glass-1", "paper-1", "UseSlot")]
+    [InlineData("paper-1 metal-1", "glass-1", "glass-1", "hand", "metal-1 paper-1", "glass-1", "")]
+    // The merged card lies where the target lay.
+    [InlineData("paper-1 metal-1", "paper-1", "paper-1", "paper-1", "metal-1 paper-2", "", "MergeComplete")]
+    [InlineData("paper-1 paper-1", "", "paper-1", "paper-1", "paper-2", "", "MergeComplete")]
+    [InlineData("", "seller-2 seller-2 metal-1", "seller-2", "seller-2", "", "seller-3 metal-1", "MergeComplete")]
+    // Cards that cannot merge only change places.
+    [InlineData("", "paper-5 paper-5", "paper-5", "paper-5", "", "paper-5 paper-5", "")]
+    [InlineData("", "paper-1 metal-1 glass-1", "metal-1", "paper-1", "", "metal-1 paper-1 glass-1", "")]
+    [InlineData("", "paper-1 metal-1 glass-1", "paper-1", "metal-1", "", "metal-1 paper-1 glass-1", "")]
+    [InlineData("paper-1", "metal-1", "metal-1", "nowhere", "paper-1", "metal-1", "")]
+    public void ADragMovesTheCardsAndTheirWorkersForGood(
+        string hand,
+        string inventory,
+        string dragged,
+        string onto,
+        string handAfter,
+        string inventoryAfter,
+        string signals
+    )
+    {
+        OpenWith(hand, inventory);
+        List<string> heard = [];
+        foreach (var signal in Enum.GetValues<EventSignal>())
+        {
+            EventsManager.Instance!.Add_SLOT(signal, _ => heard.Add($"{signal}"));
+        }
+
+        var card = Owned().Last(owned => owned.MyModel.Id == dragged);
+        Drag(card, PlaceOf(onto, card));
+
+        Assert.Equal(signals, string.Join(' ', heard));
+        AssertCards(handAfter, inventoryAfter);
+        Assert.Equal(Merger.CardsInHand.Select(owned => owned.MyCardRoot!.MyRect), Cards.HandList.Cards);
+        Assert.Equal($"{Merger.CardsInHand.Count}/2", Hud.MergeModule.counterText.Text);
+        Reboot();
+        AssertCards(handAfter, inventoryAfter);
+    }
+
+    [Theory]
+    [InlineData("paper-1")]
+    [InlineData("glass-1")]
+    public void TheNewWorkerStandsWhereTheReplacedOneStood(string dropped)
+    {
+        OpenWith("paper-1 metal-1", dropped);
+        var old = Merger.CardsInHand[0];
+        old.MyWorker!.Enabled = false;
+        old.MyWorker.SetPosition(new(-8f, 0f, -9f));
+
+        Drag(Merger.CardsInInventory[0], old.MyCardRoot!.MyRect.ScreenCenter, settleSeconds: 0f);
+
+        Assert.InRange(
+            Vector3.Distance(Merger.CardsInHand[1].MyWorker!.Transform.Position, new(-8f, 0f, -9f)),
+            0f,
+            0.5f
+        );
+    }
+
+    [Fact]
+    public void ACardDroppedBackOnAnOverfullHandReturnsToTheRow()
+    {
+        OpenWith("paper-1 metal-1 glass-1", "");
+
+        Drag(Merger.CardsInHand[0], PlaceOf("hand", null));
+
+        ExpectError("Hand was overpopulated");
+        AssertCards("glass-1 metal-1 paper-1", "");
+        Assert.Equal(3, Cards.HandList.CardsCount);
+    }
+
+    [Fact]
+    public void TheWheelReachesTheLastCardOfALongInventory()
+    {
+        OpenWith("", string.Join(' ', Enumerable.Repeat("paper-5", 17)) + " metal-1");
+        var last = Merger.CardsInInventory[^1];
+        Assert.Null(UiEvents.PointOn(last.MyCardRoot!));
+
+        InputFeed.Move(Cards.Scroll.Rect.ScreenCenter);
+        InputFeed.Wheel(-12f);
+        Play(1f);
+        Drag(last, PlaceOf("hand", null));
+
+        Assert.Equal("metal-1", Ids(Merger.CardsInHand));
+    }
+
+    [Theory]
+    [InlineData(220ul, false, 120ul)]
+    [InlineData(1000ul, false, 900ul)]
+    [InlineData(0ul, true, 0ul)]
+    public void ADoubleTapHiresOnceAndRaisesThePricesOfThatKind(ulong coins, bool free, ulong coinsAfter)
+    {
+        OpenWith("", "", coins);
+        var hires = 0;
+        EventsManager.Instance!.Add_SLOT(EventSignal.BuyWorker, _ => hires++);
+        TapAndSettle(Cards.hireWorkersBtn);
+        if (free)
+        {
+            Cards.TUTOR_SetCardFree(Cards.TUTOR_FirstHireWorkerCardRT());
+        }
+
+        DoubleTap(Cards.BuyCards[0].buyButton);
+        Play(1f);
+
+        Assert.Equal((coinsAfter, 1), (Coins, hires));
+        Assert.NotNull(UiEvents.PointOn(Merger.CardsInInventory[0].MyCardRoot!));
+        Reboot();
+        AssertCards("", "paper-1");
+        Assert.Equal([150ul, 450ul, 40ul], Merger.AvailableCards.Select(offer => Merger.GetBuyPrice(offer.Card)));
+    }
+
+    [Fact]
+    public void SlotsWidenTheHandAndAddFlagsUntilNoneIsLeft()
+    {
+        OpenWith("", "", coins: 500);
+        var flags = Facility.Current!.MyGrid!.MaximumMarked;
+
+        for (var tap = 0; tap < 3; tap++)
+        {
+            Tap(Cards.buySlotBtn);
+        }
+
+        Assert.Equal("MAX", Cards.buySlotPriceText.Text);
+        Reboot();
+        Assert.Equal((390ul, 4, flags + 2), (Coins, Merger.MaxCardsOnScene, Facility.Current!.MyGrid!.MaximumMarked));
+    }
+
+    [Fact]
+    public void StartCardsComeOnceAndAFoundCardIsAnnouncedAndStaysOnOffer()
+    {
+        Start(0, level => level.Hiring([WorkerCards.Paper(), WorkerCards.Seller()], [], handSize: 1));
+        Merger.SpawnBonusWorker(WorkerCards.Paper(), default);
+        Assert.False(Find<NewWorkerScreen>().Entity.ActiveSelf);
+
+        Merger.SpawnBonusWorker(WorkerCards.Metal(), default);
+        Merger.UnlockNewWorker(WorkerCards.Metal().At(70));
+        Merger.UnlockNewWorker(WorkerCards.Metal().At(70));
+
+        Assert.True(Find<NewWorkerScreen>().Entity.ActiveSelf);
+        Reboot();
+        AssertCards("paper-1", "seller-1 paper-1 metal-1");
+        Assert.Equal(70ul, Merger.GetBuyPrice(Assert.Single(Merger.AvailableCards).Card));
+    }
+
+    [Fact]
+    public void ADamagedRecordLosesOnlyWhatIsDamaged()
+    {
+        OpenWith("paper-1", "metal-1");
+        Run.Quit();
+        Launch(Run.Host, OneLevel(Declare));
+        var record = Data.MergersSaves[0];
+        record.MergeCardsOnScene.Insert(0, "retired");
+        record.UnlockedWorkersCard.Add(new() { CardId = "retired" });
+        (record.CountOfBuyedSlots, record.CountOfBuyedWorkers) = (-4, [1]);
+        Data.MergeCardsInventory.Insert(0, "retired");
+
+        PlayUntilLoaded();
+
+        AssertCards("paper-1", "metal-1");
+        Assert.Equal(
+            (2, 150ul, 40ul),
+            (Merger.MaxCardsOnScene, Merger.GetBuyPrice(WorkerCards.Paper()), Merger.TUTOR_GetBuyPriceMin())
+        );
+    }
+
+    [Fact]
+    public void TheEndOfASceneGivesUpTheInventory()
+    {
+        OpenWith("paper-1", "metal-1");
+        var closed = 0;
+        var win = World.Create("Win").Add(new OpenWinScreen { WinScreenCallback = () => closed++ });
+
+        win.OpenScreen();
+        Play(1.5f);
+
+        Assert.Empty(Data.MergeCardsInventory);
+        Assert.False(Cards.Entity.ActiveSelf || Hud.mergeButton.Entity.ActiveSelf);
+        Tap(Find<WinScreen>().GetInChildren<CustomButton>()!);
+        Assert.Equal(1, closed);
+    }
+
+    [Fact]
+    public void TheInventoryAndTheRewardTravelToTheNextLevelWhereTheHudIsBack()
+    {
+        Boot(
+            SceneBuilder.Define(
+                "Two",
+                Theme.Meadow,
+                scene =>
+                {
+                    scene.Level(
+                        new("first", "First"),
+                        level => Furnish(level, WorkerCards.Paper(), 50).Exit(WorkerCards.Glass())
+                    );
+                    scene.Level(new("second", "Second"), level => Furnish(level, WorkerCards.Metal(), 60));
+                }
+            )
+        );
+        var first = Merger;
+        Find<HiddenZone>().ShowButton();
+        Play(2f);
+
+        Tap(Find<NextLevelScreen>().GetInChildren<CustomButton>()!);
+        PlayUntil(() => Merger != first && Hud.mergeButton.Entity.ActiveSelf);
+
+        AssertCards("metal-1", "metal-1 paper-1 glass-1");
+        Assert.Equal("Earn 60 coins", Hud.questsWidget!.questDescriptionText.Text);
+        Reboot();
+        AssertCards("metal-1", "metal-1 paper-1 glass-1");
+
+        static LevelBuilder Furnish(LevelBuilder level, MergeCardModel card, ulong goal)
+        {
+            level.TrashGrid("pp", at: new(0, 2));
+            level.Hiring([card, card], [], handSize: 1);
+            level.Quests(0, q => [q.Earn(goal, 1)]);
+            return level;
+        }
+    }
+
+    private static void Declare(LevelBuilder level)
+    {
+        level.TrashGrid("pp", at: new(0, 2));
+        level.Hiring(
+            hand: [],
+            offers:
+            [
+                WorkerCards.Paper().At(100, 0.5f),
+                WorkerCards.Paper(2).At(300, 0.5f),
+                WorkerCards.Seller().At(40),
+            ],
+            slots: [30, 80],
+            handSize: 2
+        );
+    }
+
+    private static IEnumerable<WorkerCardInstance> Owned() => Merger.CardsInHand.Concat(Merger.CardsInInventory);
+
+    private static string Ids(IEnumerable<WorkerCardInstance> cards) =>
+        string.Join(' ', cards.Select(card => card.MyModel.Id));
+
+    private static Vector2 PlaceOf(string name, WorkerCardInstance? other) =>
+        name switch
+        {
+            "hand" => Cards.HandList.Rect.ScreenPoint(new(0.93f, 0.5f)),
+            "inventory" => Cards.Scroll.Rect.ScreenPoint(new(0.85f, 0.2f)),
+            "nowhere" => new(540f, 1850f),
+            _ => Owned().First(card => card != other && card.MyModel.Id == name).MyCardRoot!.MyRect.ScreenCenter,
+        };
+
+    private static void AssertCards(string hand, string inventory)
+    {
+        Assert.Equal((hand, inventory), (Ids(Merger.CardsInHand), Ids(Merger.CardsInInventory)));
+        Assert.Equal(Merger.CardsInInventory.Select(card => card.MyCardRoot!.MyRect), Cards.InventoryGrid.MyElements);
+        Assert.Equal(
+            Merger.CardsInHand.Select(card => card.MyModel.WorkerTemplate).ToHashSet(),
+            Merger.GetAllInChildren<SpawnableWorker>().Select(worker => worker.Entity.Template!).ToHashSet()
+        );
+        Assert.Equal(Merger.CardsInHand.Count, Merger.GetAllInChildren<SpawnableWorker>().Count);
+    }
+
+    /// <summary>Opens the card screen with these cards; the row shows the hand last card first.</summary>
+    private void OpenWith(string hand, string inventory, ulong coins = 0)
+    {
+        Start(coins, Declare);
+        foreach (var (ids, inHand) in new[] { (hand, true), (inventory, false) })
+        {
+            foreach (var id in ids.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            {
+                Merger.SpawnTutorWorker(MergeCardsGlobalStorage.Required.GetCard(id), default, inHand);
+            }
+        }
+
+        TapAndSettle(Hud.mergeButton);
+    }
+
+    private void Drag(WorkerCardInstance card, Vector2 to, float settleSeconds = 0.5f)
+    {
+        var start = UiEvents.PointOn(card.MyCardRoot!)!.Value;
+        InputFeed.Move(start);
+        InputFeed.Press();
+        Play(0.15f);
+
+        // Round the outside, so that no card on the way makes room and moves the target.
+        foreach (var point in new[] { start with { X = 10f }, to with { X = 10f }, to })
+        {
+            InputFeed.Move(point);
+            Play(0.25f);
+        }
+
+        InputFeed.Release();
+        Step(2);
+        Play(settleSeconds);
+    }
+}

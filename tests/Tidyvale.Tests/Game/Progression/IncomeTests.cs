@@ -1,0 +1,310 @@
+namespace Tidyvale.Tests.Game.Progression;
+
+public sealed class IncomeTests : ProgressionTest
+{
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.6f)]
+    [InlineData(FlightSeconds)]
+    public void ASumIsCreditedOnceWheneverTheGameIsClosed(float secondsBeforeClosing)
+    {
+        Start(5);
+        UI_PopupLabel.Pay(70, Vector3.Zero);
+        Play(secondsBeforeClosing);
+        Assert.Equal(secondsBeforeClosing < 1f ? 5ul : 75ul, Coins);
+
+        Reboot();
+        Play(FlightSeconds);
+        Reboot();
+
+        Assert.Equal(75ul, Coins);
+    }
+
+    [Fact]
+    public void NothingOfAFlightOrAnExchangeHauntsTheNextScene()
+    {
+        Boot(
+            OneLevel(level => level.Facility.StartMoney = 90, "First"),
+            OneLevel(level => level.Facility.StartMoney = 20, "Second")
+        );
+        UI_PopupLabel.Pay(70, Vector3.Zero);
+        FlyCurrencyScreen.Instance!.CreateEcoTokens(50);
+
+        World.LoadNow(OneLevel(_ => { }, "Second"));
+        Play(FlightSeconds);
+
+        Assert.Equal((40ul, 50ul), (Coins, Data.EcoTokens.Value));
+        Assert.Equal((0ul, 0ul, 0ul), (Data.CoinsIncBuffer, Data.CoinsDecBuffer, Data.EcoTokensIncBuffer));
+    }
+
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(1.15f)]
+    [InlineData(2f)]
+    [InlineData(3f)]
+    [InlineData(6f)]
+    public void ExchangesNeitherMakeNorLoseAnythingWheneverTheGameIsClosed(float secondsBeforeClosing)
+    {
+        Start(100, level => level.TokenKiosk(new(0, -3), amount: 45));
+        var kiosk = Named("Token kiosk").GetInChildren<Button>()!;
+        for (var tap = 0; tap < 3; tap++)
+        {
+            Tap(kiosk);
+        }
+
+        Play(secondsBeforeClosing);
+        Assert.Equal((10ul, 90ul), (Data.CoinsBalance, Data.EcoTokens.Value + Data.EcoTokensIncBuffer));
+        Assert.Equal(secondsBeforeClosing > 5f, Data.EcoTokens.Value == 90);
+        Reboot();
+
+        Assert.Equal((10ul, 90ul), (Coins, Data.EcoTokens.Value));
+    }
+
+    [Theory]
+    [InlineData(Key.Q, 9ul, 9ul)]
+    [InlineData(Key.Q, 10ul, 0ul)]
+    [InlineData(Key.F4, 0ul, 100ul)]
+    public void ShortcutsNeverTakeMoreThanThereIs(Key key, ulong coins, ulong coinsAfter)
+    {
+        Start(coins);
+        InputFeed.Key(key, down: true);
+        Play(5f);
+        Assert.Equal(coinsAfter, Coins);
+    }
+
+    [Theory]
+    [InlineData(0f, 73ul)]
+    [InlineData(30f, 146ul)]
+    public void ASackPaysOnceWithAShareOfTheCardPrice(float boostSeconds, ulong paid)
+    {
+        Action drop = null!;
+        Start(
+            0,
+            level =>
+            {
+                level.Hiring(
+                    [],
+                    [WorkerCards.Paper().At(100), WorkerCards.Metal().At(150), WorkerCards.Seller().At(151)]
+                );
+                drop = level.MoneyPickup(new(0, -3), reward: 40);
+            }
+        );
+        Data.moneyBoostTimerSec = boostSeconds;
+        drop();
+        Play(1f);
+        var sack = Find<MoneyPickup>();
+
+        DoubleTap(sack.GetInChildren<Button>()!);
+        sack.Pickup();
+        Reboot();
+
+        Assert.Equal(paid, Coins);
+    }
+
+    [Theory]
+    [InlineData(0ul)]
+    [InlineData(2_000_000_000ul)]
+    public void OnlyRisesCountAsEarned(ulong startMoney)
+    {
+        Start(startMoney);
+        Reboot();
+        Assert.Equal(0ul, Data.EarnedMoney.Value);
+
+        Coins += 30;
+        Coins -= 20;
+        Coins += 5;
+
+        Assert.Equal(35ul, Data.EarnedMoney.Value);
+    }
+
+    [Fact]
+    public void TheInvestorPaysOncePerVisitFreeAtFirstThenForAnAdvertisement()
+    {
+        var investor = StartWithInvestor();
+        var screen = Find<InvestorScreen>();
+        var offer = (ulong)investor.GetCurrentReward();
+        Assert.Equal(5 * Find<ProducerConverter>().GetUpgradePrice(), offer);
+
+        TapAndSettle(investor._button);
+        DoubleTap(screen.applyRewardButton);
+        Play(FlightSeconds);
+        Assert.Equal(offer, Coins);
+        Assert.False(investor.WaitPointIsReached());
+
+        PlayUntil(investor.WaitPointIsReached);
+        TapAndSettle(investor._button);
+        Tap(screen.applyRewardButton);
+        Play(FlightSeconds);
+        Assert.Equal(offer, Coins);
+        WatchAd();
+        Play(FlightSeconds);
+        Assert.Equal(2 * offer, Coins);
+        Assert.Equal(2, Analytics.Starting("use_investor").Count);
+    }
+
+    [Fact]
+    public void TheInvestorLeavesWhenDeclinedOrOutOfTimeUnlessTheTutorialHoldsHim()
+    {
+        var investor = StartWithInvestor();
+        investor.Tutorial_SetLock(true);
+        Play(investor._waitTime + 5f);
+        investor.GetMoney();
+        Find<InvestorScreen>().Close();
+        Assert.True(investor.WaitPointIsReached());
+
+        investor.Tutorial_SetLock(false);
+        Step(2);
+        Assert.False(investor.WaitPointIsReached());
+
+        PlayUntil(investor.WaitPointIsReached);
+        investor.GetMoney();
+        Find<InvestorScreen>().Close();
+        Assert.False(investor.WaitPointIsReached());
+        Assert.Equal((0ul, false), (Coins, Data.IsFreeInvestorTaked));
+    }
+
+    [Fact]
+    public void AHugeOfferIsCappedAndNeverFalls()
+    {
+        var investor = StartWithInvestor();
+        var stage = Find<ProducerConverter>().CurrentStage;
+
+        stage.UpgradePriceBase = 900_000_000;
+        Assert.Equal(int.MaxValue, investor.GetCurrentReward());
+        stage.UpgradePriceBase = 1;
+        Assert.Equal(int.MaxValue, investor.GetCurrentReward());
+    }
+
+    [Fact]
+    public void AnInvestorHiddenDuringHisVisitStaysAwayAndHisSuccessorComesAtOnce()
+    {
+        Buyer first = null!;
+        Start(
+            0,
+            level =>
+            {
+                first = level.Investor(new(4, -3), new(0, -3), awaySeconds: 1f);
+                first._nextBuyer = level.Investor(new(-4, -3), new(-2, -3), awaySeconds: 900f).Hidden();
+            }
+        );
+        PlayUntil(first.WaitPointIsReached);
+
+        first.Hide();
+        first._nextBuyer!.Entity.SetActive(true);
+        Play(6f);
+
+        Assert.Equal((false, true), (first._model.ActiveSelf, first._nextBuyer.WaitPointIsReached()));
+        Assert.Same(first._nextBuyer, Hud.investorButtonController.Investor);
+    }
+
+    [Theory]
+    [InlineData(0f, 40ul)]
+    [InlineData(60f, 80ul)]
+    public void AGiftIsDoubledByTheBoost(float boostSeconds, ulong paid)
+    {
+        Action give = null!;
+        Start(0, level => give = level.MoneyGift(new(0, -3), 40));
+        Data.moneyBoostTimerSec = boostSeconds;
+
+        give();
+        Play(FlightSeconds);
+
+        Assert.Equal(paid, Coins);
+    }
+
+    [Fact]
+    public void TheHudButtonOpensTheOfferOfTheInvestorWhoWaitsOutOfView()
+    {
+        Buyer waiting = null!;
+        Start(
+            0,
+            level =>
+            {
+                level.Investor(new(4, -3), new(0, -3), awaySeconds: 900f);
+                waiting = level.Investor(new(4, 18), new(0, 19), awaySeconds: 1f);
+                waiting._multiplayr = 7;
+                level.Converter(Buildings.PaperMill, new(-6, -6));
+            }
+        );
+        PlayUntil(waiting.WaitPointIsReached);
+        waiting.Transform.Position += Vector3.Forward * 30f;
+        Play(1f);
+
+        TapAndSettle(Hud.investorBtn.GetInChildren<CustomButton>()!);
+
+        Assert.Equal(
+            $"+{7 * Find<ProducerConverter>().GetUpgradePrice()}",
+            Find<InvestorScreen>().rewardValueText.Text
+        );
+    }
+
+    [Fact]
+    public void TheBoostIsFreeOnceRunsOnAfterARestartAndThenCostsAnAdvertisement()
+    {
+        Start(0);
+        DoubleTap(Find<DoubleProfitController>().button);
+        Assert.Equal(59f, Data.moneyBoostTimerSec);
+
+        Reboot();
+        var boost = Find<DoubleProfitController>();
+        Assert.True(boost.adIcon.ActiveSelf);
+        Time.Scale = 0f;
+        PlayUntil(() => boost.button.interactable, 61f);
+        Time.Scale = 1f;
+
+        Tap(boost.button);
+        Assert.False(PlayerData.moneyBoostActive);
+        WatchAd();
+        Assert.Equal(59f, Data.moneyBoostTimerSec);
+    }
+
+    [Theory]
+    [InlineData(false, true, 2ul)]
+    [InlineData(true, false, 1ul)]
+    [InlineData(true, true, 1ul)]
+    public void OfflineEarningsWaitUntilTakenAndPayOnce(bool takePlain, bool watchAd, ulong times)
+    {
+        Start(0, level => level.Converter(Buildings.PaperMill, new(-6, -6)));
+        Reboot(TimeSpan.FromHours(30));
+        Play(1f);
+        Reboot();
+        Play(1f);
+        var screen = Find<OfflineRewardScreen>();
+        var reward = Facility.Current!.OfflineRewards.CalculatedReward;
+        Assert.True(screen.Entity.ActiveSelf);
+
+        if (watchAd)
+        {
+            screen.GetX2Reward();
+        }
+
+        if (takePlain)
+        {
+            screen.CloseAndGetX1();
+            screen.CloseAndGetX1();
+        }
+
+        Play(7f);
+        Reboot();
+        Play(1f);
+
+        Assert.Equal(times * reward, Coins);
+        Assert.False(Find<OfflineRewardScreen>().Entity.ActiveSelf);
+    }
+
+    private Buyer StartWithInvestor()
+    {
+        Start(
+            0,
+            level =>
+            {
+                level.Converter(Buildings.PaperMill, new(-6, -6));
+                level.Investor(from: new(8, -3), waitsAt: new(2, -3), awaySeconds: 5f);
+            }
+        );
+        var investor = Find<Buyer>();
+        PlayUntil(investor.WaitPointIsReached);
+        Play(0.4f);
+        return investor;
+    }
+}

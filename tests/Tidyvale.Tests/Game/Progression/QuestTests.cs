@@ -1,0 +1,162 @@
+namespace Tidyvale.Tests.Game.Progression;
+
+public sealed class QuestTests : ProgressionTest
+{
+    private static QuestsManager Manager => QuestsManager.Instance!;
+
+    private static QuestsScreen Board => Find<QuestsScreen>();
+
+    private static QuestCard Card(string text) =>
+        Assert.Single(Board.GetAllInChildren<QuestCard>(), card => card.questDescriptionText.Text == text);
+
+    [Fact]
+    public void ARewardIsPaidOnceAndItsCardGoesOnToTheNextOfTheChain()
+    {
+        Start(0, level => level.Quests(0, q => [q.Earn(50, reward: 7), q.Earn(500, reward: 70)]));
+        OpenBoard();
+        Assert.False(Card("Earn 50 coins").btnTakeReward.Entity.ActiveSelf);
+
+        Coins += 50;
+        Step();
+        DoubleTap(Card("Earn 50 coins").btnTakeReward);
+        Play(FlightSeconds);
+
+        Assert.Equal(57ul, Coins);
+        Assert.Equal("57/500", Card("Earn 500 coins").progressText.Text);
+        Assert.Equal("Earn 500 coins", Hud.questsWidget!.questDescriptionText.Text);
+
+        Coins += 500;
+        Step();
+        Tap(Card("Earn 500 coins").btnTakeReward);
+        Reboot();
+
+        Assert.Equal(627ul, Coins);
+        Assert.False(Hud.questsWidget!.Entity.ActiveSelf);
+    }
+
+    [Fact]
+    public void ATakenBuildingQuestStillCountsForTheLevelsRewardAfterARestart()
+    {
+        Start(
+            1000,
+            level =>
+            {
+                var mill = level.Converter(Buildings.PaperMill, new(-4, -6));
+                level.Quests(rewardForAll: 300, q => [q.Upgrade(mill, toLevel: 3, reward: 20), q.Finish(reward: 4)]);
+            }
+        );
+        OpenBoard();
+        var card = Card("Upgrade the paper mill");
+        Assert.Equal("2/4", card.progressText.Text);
+        Find<ProducerConverter>().BuyUpgrade();
+        Find<ProducerConverter>().BuyUpgrade();
+        Step();
+        Tap(card.btnTakeReward);
+
+        Reboot();
+        var before = Coins;
+        Manager.TakeAllRewards();
+        Assert.Equal(before, Coins);
+        Facility.Current!.IsCompleted.Value = true;
+        Manager.TakeAllRewards();
+
+        Assert.Equal((before + 304, 2), (Coins, Manager.CountOfCompletedQuests()));
+    }
+
+    [Fact]
+    public void TheGoButtonClosesTheBoardAndFliesToTheZone()
+    {
+        Start(
+            0,
+            level =>
+            {
+                var zone = level.Zone("far", "Far plot", price: 10, at: new(0, 16), size: new(4, 4), _ => { });
+                level.Quests(0, q => [q.Buy(zone.Field, "Buy the far plot", reward: 5)]);
+            }
+        );
+        OpenBoard();
+        bool IsCentred() =>
+            MathF.Abs(Camera.Main!.WorldToViewport(Find<TrashField>().Transform.Position).Y - 0.5f) < 0.1f;
+        Assert.False(IsCentred());
+
+        TapAndSettle(Card("Buy the far plot").btnNext);
+
+        PlayUntil(IsCentred, 3f);
+        Assert.False(Board.Entity.ActiveSelf);
+    }
+
+    [Fact]
+    public void OnlyTheCurrentLevelsQuestsListenAndEachListensOnce()
+    {
+        Boot(
+            SceneBuilder.Define(
+                "Two",
+                Theme.Meadow,
+                scene =>
+                {
+                    scene.Level(new("first", "First"), level => level.Quests(0, q => [q.Earn(50, 1)]));
+                    scene.Level(new("second", "Second"), level => level.Quests(0, q => [q.Earn(60, 1)]));
+                }
+            )
+        );
+        OpenBoard();
+        List<string> updates = [];
+        foreach (var quest in Manager.Quests.SelectMany(level => level.Quests))
+        {
+            quest.OnQuestUpdated += () => updates.Add(quest.QuestId);
+        }
+
+        Data.EarnedMoney.Value++;
+        Data.CurrentLevel.Value = 1;
+        Data.EarnedMoney.Value++;
+
+        Assert.Equal(["first/earn-1", "second/earn-1"], updates);
+    }
+
+    [Fact]
+    public void ADuplicateTargetTakesNothingWithItWhenItGoes()
+    {
+        var first = World.Create("First").Add(new QuestNavigationTarget { BuildingID = "mill" });
+        var second = World.Create("Second").Add(new QuestNavigationTarget { BuildingID = "mill" });
+        Step();
+
+        second.Entity.DestroyNow();
+
+        ExpectError("Dublicate building ID");
+        Assert.Same(first, QuestNavigationTarget.NavigationTargetsByBuildingID["mill"]);
+    }
+
+    [Fact]
+    public void NavigationLeadsToTheFirstZoneOfAChainThatIsStillForSale()
+    {
+        List<QuestNavigationTarget> chain = [];
+        Start(
+            100,
+            level =>
+            {
+                for (var i = 0; i < 3; i++)
+                {
+                    var zone = level.Zone($"plot-{i}", "Plot", 5, new(6 * i - 6, -6), new(5, 5), _ => { });
+                    var target = zone.Field.Entity.Add<QuestNavigationTarget>();
+                    target.AutoSetup();
+                    target.DependsOn = chain.LastOrDefault();
+                    chain.Add(target);
+                }
+            }
+        );
+
+        foreach (var next in chain)
+        {
+            Assert.Same(next.TargetPoint, chain[^1].GetNavigationTarget());
+            Assert.Equal(next == chain[^1], chain[^1].DependencyMet);
+            next.MyBuyZone!.Buy();
+            Play(1f);
+        }
+    }
+
+    private void OpenBoard()
+    {
+        Play(0.5f);
+        TapAndSettle(Named("Quests button"));
+    }
+}
