@@ -116,9 +116,6 @@ public static partial class Icons
             .. Around(3, 120, Poly(Palette.Grass, 3, -4, 43, 14, 29, -4, 18)),
         ]);
 
-    public static Sprite Moon { get; } =
-        Picture(Circle(Palette.Yellow, new(-2, -2), 42).Lit(), Hole(Circle(Color.White, new(20, 18), 33)));
-
     public static Sprite Sleep { get; } =
         Sign(Line(10, -36, 2, -6, 2, -36, -34, -6, -34), Line(8, 12, 36, 36, 36, 12, 9, 36, 9));
 

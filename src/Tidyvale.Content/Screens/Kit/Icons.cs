@@ -19,14 +19,6 @@ public static partial class Icons
 
     public static Sprite Play { get; } = Sign(Poly(Color.White, 8, -20, -28, 30, 0, -20, 28));
 
-    public static Sprite Exclamation { get; } = Sign(Line(20, 0, 31, 0, -2), Circle(Color.White, new(0, -31), 11));
-
-    public static Sprite Swap { get; } =
-        Sign(
-            Arrow(Color.White).Scaled(0.6f).Moved(new(-22, 12)),
-            Arrow(Color.White).Scaled(0.6f).Turned(180).Moved(new(22, -12))
-        );
-
     public static Sprite Gear { get; } =
         Sign([
             .. Around(4, 45, Box(Color.White, default, new(19, 86), 6)),

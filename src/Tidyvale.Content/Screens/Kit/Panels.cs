@@ -29,9 +29,6 @@ public static class Panels
     /// <summary>A white pill or disc, to be tinted.</summary>
     public static PanelSprite Disc { get; } = new(Color.White, PanelSprite.Round);
 
-    /// <summary>A white rounded rectangle, to be tinted.</summary>
-    public static PanelSprite Rounded { get; } = new(Color.White, 28f);
-
     public static PanelSprite Knob { get; } =
         new(Color.White, PanelSprite.Round)
         {

@@ -28,10 +28,6 @@ public static class TextStyles
 
     public static TextStyle Gold { get; } = Outlined with { FaceColor = Palette.Yellow.Lighter(0.15f) };
 
-    public static TextStyle Green { get; } = Outlined with { FaceColor = Palette.Grass.Lighter(0.25f) };
-
-    public static TextStyle Red { get; } = Outlined with { FaceColor = Palette.Red.Lighter(0.25f) };
-
     /// <summary>The colour of second-rank text on cream.</summary>
     public static Color Muted { get; } = Color.Hex(0x76684F);
 }

@@ -20,7 +20,7 @@ internal static class GuideMessages
     public static void Build(TutorialManager manager, Entity canvas)
     {
         (manager.topMessageAnimator, manager.topMessageText) = Box(canvas, "Top message", height: 520f);
-        (manager.bottomMessageAnimator, manager.bottomMessageText) = Box(canvas, "Bottom message", height: -560f);
+        (manager.bottomMessageAnimator, manager.bottomMessageText) = Box(canvas, "Bottom message", height: -528f);
     }
 
     private static (Animator, Label) Box(Entity canvas, string name, float height)
