@@ -3,7 +3,7 @@ namespace Tidyvale.Content.Levels.Orchard;
 /// <summary>Gardens gone to waste round a ruined glasshouse. One plot is still farmed, so there is always an income.</summary>
 internal static class Allotments
 {
-    /// <summary>How much dearer each hire makes the next of its kind, so that cards end at about rank 3 here.</summary>
+    /// <summary>How much dearer each hire makes the next of its kind.</summary>
     private const float WageGrowth = 0.9f;
 
     private const string Trash = """

@@ -3,7 +3,7 @@ namespace Tidyvale.Content.Levels.Orchard;
 /// <summary>The last level: a golf club under all five kinds of trash. Its juice bar pays whatever else has run out.</summary>
 internal static class Fairway
 {
-    /// <summary>How much dearer each hire makes the next of its kind, so that cards end at about rank 5 here.</summary>
+    /// <summary>How much dearer each hire makes the next of its kind.</summary>
     private const float WageGrowth = 0.8f;
 
     private const string Trash = """

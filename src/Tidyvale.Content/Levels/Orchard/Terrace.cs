@@ -3,8 +3,8 @@ namespace Tidyvale.Content.Levels.Orchard;
 /// <summary>A cafe terrace under a silted-up watermill. The kitchen garden pays whatever else has run out.</summary>
 internal static class Terrace
 {
-    /// <summary>How much dearer each hire makes the next of its kind, so that cards end at about rank 4 here.</summary>
-    private const float WageGrowth = 1.3f;
+    /// <summary>How much dearer each hire makes the next of its kind. Steep, to keep the top rank for the last level.</summary>
+    private const float WageGrowth = 1.2f;
 
     private const string Trash = """
         ...mMmxxxxxx
@@ -35,9 +35,9 @@ internal static class Terrace
     public static void Build(LevelBuilder level)
     {
         level
-            .TrashGrid(Trash, at: new(0f, 1f), new(Health: 7, Level: 3, HardHealth: 10, HardLevel: 4))
+            .TrashGrid(Trash, at: new(0f, 1f), new(Health: 7, Level: 2, HardHealth: 10, HardLevel: 4))
             .HideCoins(4_000, chance: 0.08f)
-            .HideCard(5, 4, WorkerCards.Metal(3).At(70_000, WageGrowth));
+            .HideCard(5, 4, WorkerCards.Metal(2).At(24_000, WageGrowth));
         foreach (var recipe in s_menu)
         {
             level.Reprice(recipe.Ingredient, 25f);
@@ -102,9 +102,9 @@ internal static class Terrace
             hand: [WorkerCards.Glass(2), WorkerCards.Seller(2)],
             offers:
             [
-                WorkerCards.Glass(2).At(8_000, WageGrowth),
-                WorkerCards.Metal(2).At(14_000, WageGrowth),
-                WorkerCards.Seller(2).At(11_000, WageGrowth),
+                WorkerCards.Glass().At(5_000, WageGrowth),
+                WorkerCards.Metal().At(9_000, WageGrowth),
+                WorkerCards.Seller().At(6_000, WageGrowth),
             ],
             slots: [20_000, 80_000],
             handSize: 4
