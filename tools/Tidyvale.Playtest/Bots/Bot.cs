@@ -29,6 +29,7 @@ public sealed class Bot(GameSession session, bool watchesAds = true)
         new CollectingMoney(),
         new Greening(),
         new LeavingTheLevel(),
+        new LookingAround(),
         new BoostingWorkers(),
     ];
 

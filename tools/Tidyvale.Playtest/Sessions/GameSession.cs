@@ -67,9 +67,13 @@ public sealed class GameSession : IDisposable
     public void Pass(float seconds) => Step(Maths.CeilToInt(seconds * FramesPerSecond));
 
     /// <summary>Closes the game as its window would, and starts it again over the same storage.</summary>
-    public void Restart()
+    public void Restart() => RestartAfter(TimeSpan.Zero);
+
+    /// <inheritdoc cref="Restart"/>
+    public void RestartAfter(TimeSpan absence)
     {
         _run.Quit();
+        (_host.Clock as ManualClock)?.Advance(absence);
         _enabledInEarlierRuns.UnionWith(_run.EnabledTypes);
         _run = Launch();
     }

@@ -8,6 +8,7 @@ public sealed class Playthrough(GameSession session, Bot bot, TextWriter progres
 {
     private const double LongestLevelSeconds = 45 * 60;
     private const double LongestWaitSeconds = 4 * 60;
+    private const double SecondsBeforeBreak = 4 * 60;
     private const double SecondsBetweenLines = 60;
 
     private readonly List<LevelReport> _levels = [];
@@ -18,6 +19,7 @@ public sealed class Playthrough(GameSession session, Bot bot, TextWriter progres
     private double _lastDeed;
     private double _longestWait;
     private double _lastLine;
+    private bool _hasBeenAway;
 
     /// <summary>Seconds of play after which the game is closed and started again, over and over.</summary>
     public double? RestartEvery { get; init; }
@@ -32,6 +34,7 @@ public sealed class Playthrough(GameSession session, Bot bot, TextWriter progres
         {
             TakeTurn();
             trouble = Trouble();
+            TakeABreak();
             if (session.Seconds >= nextRestart)
             {
                 session.Restart();
@@ -70,6 +73,16 @@ public sealed class Playthrough(GameSession session, Bot bot, TextWriter progres
         else if (session.Seconds - _lastLine >= SecondsBetweenLines)
         {
             Print(Situation.Describe());
+        }
+    }
+
+    // Only in the second cycle, so that offline earnings do not flatter the pace of the first.
+    private void TakeABreak()
+    {
+        if (!_hasBeenAway && _level is { Cycle: > 0 } && session.Seconds - _levelStart > SecondsBeforeBreak)
+        {
+            _hasBeenAway = true;
+            session.RestartAfter(TimeSpan.FromDays(1));
         }
     }
 

@@ -15,7 +15,7 @@ internal static class Farewell
         var stage = scene.Add("Farewell", middle).Hidden();
         foreach (var east in (float[])[-6f, 0f, 6f])
         {
-            stage.Emitter(
+            var cannon = stage.Emitter(
                 ParticleLooks.Confetti with
                 {
                     Rate = 30f,
@@ -24,6 +24,13 @@ internal static class Farewell
                 },
                 new(east, 5f, -2f - MathF.Abs(east)),
                 playing: true
+            );
+            stage.Add(
+                new ActivateWhenEnabled
+                {
+                    activateWhenEnabled = [cannon.Hidden().Entity],
+                    enableDelay = (east + 6f) / 15f,
+                }
             );
         }
 
@@ -42,8 +49,16 @@ internal static class Farewell
         var cutScene = stage
             .Scene!.Add("Scene changer")
             .Add(new SceneChangerAnimator { animationCamera = camera, animatorRoot = stage });
-        var film = new StateGraph().State("waiting").State("lvl_1", action.Event(1f, EndEvent));
-        cutScene.animator = stage.Add(new Animator(film)).On(EndEvent, cutScene.PLayAnimationCallback);
+        var film = new StateGraph()
+            .State("waiting")
+            .State("lvl_1", action.Event(1f, nameof(AnimationEventsListener.OnAnimationEvent), EndEvent));
+        var cues = stage.Add(
+            new AnimationEventsListener
+            {
+                events = [new() { key = EndEvent, actions = cutScene.PLayAnimationCallback }],
+            }
+        );
+        cutScene.animator = stage.Add(new Animator(film)).On(nameof(cues.OnAnimationEvent), cues.OnAnimationEvent);
         return cutScene;
     }
 }

@@ -59,6 +59,7 @@ public static class CargoDrones
         var landing = site.Place("Drone delivery", to, yaw: 15f);
         var delivered = landing.Show("Present", present).Entity;
         var (root, hook) = AddDrone(site.Place("Cargo drone", pad, yaw: 120f));
+        AddSearchlight(root, site.Root.Transform);
         var animator = root.Add(new Animator(s_drone));
         var drone = root.Add(
             new DroneTransportation
@@ -95,13 +96,32 @@ public static class CargoDrones
         root.Show("Hull", AirmailArt.Drone);
         for (var i = 0; i < AirmailArt.RotorAt.Count; i++)
         {
-            root.Show(RotorPart(i), AirmailArt.Rotor, AirmailArt.RotorAt[i]);
+            root.Show(RotorPart(i), AirmailArt.Rotor, AirmailArt.RotorAt[i]).Entity.Add<Rotor>();
         }
 
         root.Show(RopePart, AirmailArt.Rope, Vector3.Up * RopeAtRest).Transform.LocalScale = new(1f, RopeAtRest, 1f);
         var hook = root.Child(HookPart);
         hook.Show(LoadPart, AirmailArt.Parcel, Vector3.Down * ParcelHeight).Hidden();
         return (root, hook);
+    }
+
+    /// <summary>A pulsing pool of light on the ground, which shows where the drone is above.</summary>
+    private static void AddSearchlight(Entity drone, Transform ground)
+    {
+        var spot = drone.Child("Searchlight").Add(new TransformKeeper { targetY = ground, offsetY = 0.08f }).Entity;
+        var glow = spot.Child("Glow").Add(new SpriteView { Sprite = Icons.Glow, Size = new(3f) });
+        glow.Transform.LocalEulerAngles = new(90f, 0f, 0f);
+        spot.Add(
+            new ColorSpriteRendererWaveAnimator
+            {
+                spriteRenderer = glow,
+                startColor = Palette.Yellow.WithAlpha(0.15f),
+                endColor = Palette.Yellow.WithAlpha(0.55f),
+                duration = 0.9f,
+                loop = true,
+                playWhenEnabled = true,
+            }
+        );
     }
 
     private static string RotorPart(int index) => FormattableString.Invariant($"Rotor {index}");

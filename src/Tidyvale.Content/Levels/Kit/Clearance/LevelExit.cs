@@ -55,6 +55,15 @@ public sealed class LevelExit
         Button = Trigger.AddButton("Drive on!", Tone.Orange, Icons.Truck, 400f, 140f).Hidden().Pulsing().Does(Leave);
         Button.Entity.Add(new TutorialObject { mark = TutorialMarks.NextLevelButton, target = Button.Entity });
         Button.Entity.AddEdgeMarker(Tone.Orange);
+        var glimmer = root.Emitter(
+            ParticleLooks.Glimmer with
+            {
+                Area = new(7f, 2f, 1f),
+            },
+            Vector3.Up * 2f,
+            playing: true
+        );
+        glimmer.Entity.Add(new ActivationFollower { target = Button.Entity });
         _goal = canvas.AddChip("Clear all the trash", 420f, height: 68f);
         _lock = AddLock(canvas);
         level.Grid.OnNoTrashLeft += Goal();
