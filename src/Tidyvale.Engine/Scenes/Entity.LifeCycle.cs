@@ -5,6 +5,7 @@ namespace Tidyvale.Engine.Scenes;
 public sealed partial class Entity
 {
     private static readonly RunLocal<List<Component>> s_affected = new(() => []);
+    private static readonly RunLocal<List<SceneObject>?> s_spareParts = new();
 
     private bool _isDying;
 
@@ -41,7 +42,8 @@ public sealed partial class Entity
     /// <summary>Disables all of the trees before destroying any of them.</summary>
     internal static void DestroyTogether(ReadOnlySpan<Entity> roots)
     {
-        var parts = new List<SceneObject>();
+        // Callbacks may destroy other trees, which then find no spare list and make their own.
+        (var parts, s_spareParts.Value) = (s_spareParts.Value ?? [], null);
         foreach (var root in roots)
         {
             if (!root._isDying)
@@ -66,6 +68,9 @@ public sealed partial class Entity
         {
             root.Transform.LeaveParent();
         }
+
+        parts.Clear();
+        s_spareParts.Value = parts;
     }
 
     /// <summary>Settles the activity of whole trees first, then tells their components: by order, then by place.</summary>

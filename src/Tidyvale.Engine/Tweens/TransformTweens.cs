@@ -6,7 +6,14 @@ public static class TransformTweens
     extension(Transform target)
     {
         public ValueTween<Vector3> TweenPosition(Vector3 to, float seconds) =>
-            new(target, () => target.Position, value => target.Position = value, to, seconds, Vector3.Lerp);
+            new(
+                target,
+                static it => it.Transform.Position,
+                static (it, value) => it.Transform.Position = value,
+                to,
+                seconds,
+                Vector3.Lerp
+            );
 
         public ValueTween<Vector3> TweenLocalPosition(Vector3 to, float seconds) =>
             Moving(target, to, seconds, Vector3.Lerp);
@@ -14,8 +21,8 @@ public static class TransformTweens
         public ValueTween<float> TweenLocalY(float to, float seconds) =>
             new(
                 target,
-                () => target.LocalPosition.Y,
-                y => target.LocalPosition = target.LocalPosition.WithY(y),
+                _ => target.LocalPosition.Y,
+                (_, y) => target.LocalPosition = target.LocalPosition.WithY(y),
                 to,
                 seconds,
                 float.Lerp
@@ -29,8 +36,8 @@ public static class TransformTweens
         public ValueTween<Vector3> TweenLocalEuler(Vector3 to, float seconds) =>
             new(
                 target,
-                () => target.LocalEulerAngles,
-                value => target.LocalEulerAngles = value,
+                _ => target.LocalEulerAngles,
+                (_, value) => target.LocalEulerAngles = value,
                 to,
                 seconds,
                 MixAngles
@@ -65,14 +72,30 @@ public static class TransformTweens
         Vector3 to,
         float seconds,
         Func<Vector3, Vector3, float, Vector3> mix
-    ) => new(target, () => target.LocalPosition, value => target.LocalPosition = value, to, seconds, mix);
+    ) =>
+        new(
+            target,
+            static it => it.Transform.LocalPosition,
+            static (it, value) => it.Transform.LocalPosition = value,
+            to,
+            seconds,
+            mix
+        );
 
     private static ValueTween<Vector3> Scaling(
         Transform target,
         Vector3 to,
         float seconds,
         Func<Vector3, Vector3, float, Vector3> mix
-    ) => new(target, () => target.LocalScale, value => target.LocalScale = value, to, seconds, mix);
+    ) =>
+        new(
+            target,
+            static it => it.Transform.LocalScale,
+            static (it, value) => it.Transform.LocalScale = value,
+            to,
+            seconds,
+            mix
+        );
 
     private static Vector3 MixAngles(Vector3 from, Vector3 to, float t)
     {

@@ -51,7 +51,7 @@ public abstract class Tween : ITicker
 
     /// <summary>Tweens any number. Give it an owner if the setter touches something that can be destroyed.</summary>
     public static ValueTween<float> Value(Func<float> get, Action<float> set, float to, float seconds) =>
-        new(null, get, set, to, seconds, float.Lerp);
+        new(null, _ => get(), (_, value) => set(value), to, seconds, float.Lerp);
 
     /// <summary>Ends the owner's tweens where they stand. Steps of a sequence belong to the sequence alone.</summary>
     public static void KillOwnedBy(object owner)

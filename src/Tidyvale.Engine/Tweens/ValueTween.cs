@@ -5,15 +5,23 @@ public sealed class ValueTween<T> : Tween
     where T : struct
 {
     private readonly SceneObject? _target;
-    private readonly Func<T> _get;
-    private readonly Action<T> _set;
+    private readonly Func<SceneObject, T> _get;
+    private readonly Action<SceneObject, T> _set;
     private readonly T _to;
     private readonly Func<T, T, float, T> _mix;
     private T? _from;
     private Ease _ease;
 
     /// <summary><paramref name="mix"/> gives the value at an eased share of the way, which may leave 0 to 1.</summary>
-    public ValueTween(SceneObject? target, Func<T> get, Action<T> set, T to, float seconds, Func<T, T, float, T> mix)
+    /// <remarks>The accessors are handed the target, so that the common tweens need no closures.</remarks>
+    public ValueTween(
+        SceneObject? target,
+        Func<SceneObject, T> get,
+        Action<SceneObject, T> set,
+        T to,
+        float seconds,
+        Func<T, T, float, T> mix
+    )
     {
         _target = target;
         _get = get;
@@ -46,15 +54,15 @@ public sealed class ValueTween<T> : Tween
             return;
         }
 
-        _from ??= _get();
-        _set(_mix(_from.Value, _to, time >= Duration ? 1f : _ease.At(time / Duration)));
+        _from ??= _get(_target!);
+        _set(_target!, _mix(_from.Value, _to, time >= Duration ? 1f : _ease.At(time / Duration)));
     }
 
     private protected override void Undo()
     {
         if (_from is { } from && (_target is null || _target.Exists()))
         {
-            _set(from);
+            _set(_target!, from);
         }
     }
 }

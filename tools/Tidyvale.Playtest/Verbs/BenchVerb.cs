@@ -7,7 +7,7 @@ namespace Tidyvale.Playtest.Verbs;
 /// <summary>The verb "bench": measures the busiest level, fully built, without a window and with one.</summary>
 internal static class BenchVerb
 {
-    private static readonly LevelMark s_busiest = new(0, 1, 2);
+    private static readonly LevelMark s_busiest = new(0, 2, 2);
 
     private static bool HasDisplay =>
         !OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
