@@ -11,6 +11,8 @@ internal static class Program
 
     private static int Play(LaunchOptions options)
     {
+        Action start = options.Mall ? MallScene.Start : () => Campaign.Start();
+        Rehearsal.Begin(start);
         NativeLog.Attach();
         try
         {
@@ -24,7 +26,7 @@ internal static class Program
             using var window = new GameWindow(options.WindowSize, Emblem.Icon);
             using var run = new Run(machine.Host, Campaign.Scenes);
             Log.Logged += machine.LogFile.Write;
-            new FrameLoop(window, run).Play(start: options.Mall ? MallScene.Start : () => Campaign.Start());
+            new FrameLoop(window, run).Play(start);
             return 0;
         }
         catch (NotSupportedException fault)

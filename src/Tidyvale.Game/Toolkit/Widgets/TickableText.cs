@@ -43,9 +43,16 @@ public sealed class TickableText : Component
         var next = Maths.MoveTowards(_counter, _targetCounter, speed * Time.UnscaledDelta);
 
         // In the millions the last steps are too small for a float to take.
-        _counter = next == _counter ? _targetCounter : next;
-        Show();
+        (var before, _counter) = (_counter, next == _counter ? _targetCounter : next);
+        if (_counter == _targetCounter || ReadsDifferently(before, _counter))
+        {
+            Show();
+        }
     }
+
+    // Most steps of a count change no digit that is shown, and so need no new text.
+    private static bool ReadsDifferently(float a, float b) =>
+        MathF.Floor(a) != MathF.Floor(b) || MathF.Round(a) != MathF.Round(b);
 
     private void Show() =>
         counterText.Text = _prefix + (shortMoney ? _counter.ToShortMoneyString() : _counter.ToIntString()) + _postfix;
