@@ -93,6 +93,9 @@ public sealed record Theme
     public IReadOnlyList<Mesh> Shrubs { get; init; } =
     [Plants.Bush, Plants.Bush, Plants.FloweringBush, Plants.BerryBush];
 
+    /// <summary>What stands in a dump and cannot be cleared, each for one cell.</summary>
+    public IReadOnlyList<Mesh> Obstacles { get; init; } = DumpProps.Obstacles;
+
     /// <summary>Tufts and flowers, none above the knee.</summary>
     public IReadOnlyList<Mesh> Flowers { get; init; } =
     [

@@ -25,11 +25,13 @@ public sealed class GroundPatches
             Speckle(Wavy(Wavy(m, 1.52f, 0.04f, worn), 1.3f, 0.05f, theme.Soil), 0.06f, theme.Soil.Darker(0.1f))
         );
         Mud = Many(m => Speckle(Wavy(Wavy(m, 1.42f, 0.07f, damp), 1.27f, 0.08f, mud), 0.09f, theme.Mud));
+        Sand = Many(m => Wavy(m, 1.3f, Top - 0.005f, theme.Sand.Lighter(0.3f)));
         Lawn = Many(m => Wavy(m, 1.3f, Top, Color.Lerp(theme.Grass, Color.Hex(0xB4EE5E), 0.25f)));
     }
 
     public IReadOnlyList<Mesh> Mud { get; }
     public IReadOnlyList<Mesh> Soil { get; }
+    public IReadOnlyList<Mesh> Sand { get; }
     public IReadOnlyList<Mesh> Lawn { get; }
 
     public static GroundPatches Of(Theme theme) => s_themes.GetOrAdd(theme, static theme => new GroundPatches(theme));

@@ -28,9 +28,10 @@ public sealed partial class LevelBuilder
     /// . open grass. The order of the heaps is part of the save: add rows at the top only.
     /// </param>
     /// <param name="at">The middle of the dump's south edge.</param>
-    public Dump TrashGrid(string map, Vector2 at, DumpHardness? hardness = null)
+    /// <param name="regrowth">What it turns into; the scene's own woodland otherwise.</param>
+    public Dump TrashGrid(string map, Vector2 at, DumpHardness? hardness = null, Regrowth? regrowth = null)
     {
-        _dump = new Dump(this, new DumpMap(map, hardness ?? new()), at);
+        _dump = new Dump(this, new DumpMap(map, hardness ?? new()), at, regrowth ?? new(Theme));
         Facility.MyGrid = Saved(_dump.Grid);
         this.Clearing(at + new Vector2(0f, _dump.Size.Y / 2f), _dump.Size + Vector2.One);
         return _dump;

@@ -35,7 +35,7 @@ internal static class Allotments
     {
         level.Facility.StartMoney = 500;
         level
-            .TrashGrid(Trash, at: new(0f, 1f), new(Health: 5, Level: 2, HardHealth: 8, HardLevel: 3))
+            .TrashGrid(Trash, at: new(0f, 1f), new(Health: 5, Level: 2, HardHealth: 8, HardLevel: 3), Gardens())
             .HideCoins(400, chance: 0.08f)
             .HideCard(6, 5, WorkerCards.Plastic(2).At(2_600, WageGrowth));
         foreach (var crop in (Good[])[Goods.Carrot, Goods.Tomato, Goods.Pumpkin, Goods.Apple])
@@ -119,6 +119,33 @@ internal static class Allotments
         level.GlanceOnArrival(s_glasshouse);
         Scenery(level.Backdrop);
         Harvest(level.OnceGreen(0.25f));
+    }
+
+    /// <summary>Pairs of beds with grass walks between them, each sown with something else.</summary>
+    private static Regrowth Gardens()
+    {
+        var theme = Theme.Orchard with
+        {
+            Woodland = [Trees.Apple],
+            Shrubs = [Plants.BerryBush],
+            Flowers = OrchardScene.Lawn,
+        };
+        return new Regrowth(theme) { BedAt = BedAt }
+            .Prop(GardenBeds.Scarecrow, at: new(4f, 8f), yaw: 12f)
+            .Prop(GardenBeds.Scarecrow, at: new(-8f, 14f), yaw: -15f)
+            .Prop(FarmProps.BeanPoles, at: new(4f, 20f))
+            .Prop(FarmProps.Wheelbarrow, at: new(8f, 14f), yaw: 70f);
+
+        static Mesh? BedAt(Vector2 cell)
+        {
+            var (column, row) = ((int)(cell.X + 15f) / 2, (int)cell.Y / 2 - 1);
+            var isWalk = column is 5 or 9 || row % 3 == 0;
+            var plot =
+                column < 5 ? 0
+                : column < 9 ? 1
+                : 2;
+            return isWalk ? null : GardenBeds.Vegetables[(row + 3 * plot + plot / 2) % GardenBeds.Vegetables.Count];
+        }
     }
 
     private static void Scenery(Site ground)

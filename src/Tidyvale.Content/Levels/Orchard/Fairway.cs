@@ -12,15 +12,15 @@ internal static class Fairway
         xxxxxeEeexxx
         gG+gGe#eEeEe
         g++ggEeeE+ee
-        Gg#gGgme++mM
+        GgggGgme++mM
         gggG+mMmm#mm
-        lLg++mm#M+mM
+        lLg++mmMM+mM
         l+Llmmmm++ml
         ++l#lLlmmlLl
-        plLllllL#l+l
+        plLllllLLl+l
         xxxxxxxpl++p
         xxxxxxxP+lpp
-        xxxxxxx++p#P
+        xxxxxxx++ppP
         xxxxxxxppppp
         xxxxxxxp_pp.
         """;
@@ -39,7 +39,7 @@ internal static class Fairway
     public static void Build(LevelBuilder level)
     {
         level
-            .TrashGrid(Trash, at: new(0f, 1f), new(Health: 7, Level: 4, HardHealth: 10, HardLevel: 5))
+            .TrashGrid(Trash, at: new(0f, 1f), new(Health: 7, Level: 4, HardHealth: 10, HardLevel: 5), Course())
             .HideCoins(60_000, chance: 0.08f)
             .HideCard(6, 11, WorkerCards.Electronics(4).At(3_000_000, WageGrowth));
 
@@ -132,6 +132,14 @@ internal static class Fairway
             handSize: 5
         );
     }
+
+    private static Regrowth Course() =>
+        new Regrowth(Theme.Orchard with { Flowers = OrchardScene.Lawn }) { BedAt = FairwayGrounds.TurfAt }
+            .Prop(FairwayGrounds.TeeMarkers, FairwayGrounds.Tee)
+            .Prop(FairwayGrounds.Pin, FairwayGrounds.Green)
+            .Prop(FairwayGrounds.Pin, FairwayGrounds.PracticeGreen)
+            .Prop(GolfArt.Cart, at: new(4f, 13f), yaw: -50f)
+            .Centrepiece(FairwayGrounds.Pond, at: new(-10f, 15f));
 
     private static void Landmarks(LevelBuilder level)
     {

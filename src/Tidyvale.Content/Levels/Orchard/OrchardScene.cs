@@ -6,6 +6,10 @@ public static class OrchardScene
     /// <summary>Long orders and short waits: with so much on sale, one thing is often out of stock.</summary>
     internal static TruckOrders Orders { get; } = new() { Products = 3, Patience = 15f };
 
+    /// <summary>What grows in the grass between tended beds.</summary>
+    internal static IReadOnlyList<Mesh> Lawn { get; } =
+    [Plants.Tuft, Plants.Daisies, Plants.FallenLeaves, Plants.Tuft, Plants.Buttercups];
+
     public static SceneDefinition Definition { get; } =
         SceneBuilder.Define(
             "Orchard",

@@ -35,7 +35,7 @@ internal static class Terrace
     public static void Build(LevelBuilder level)
     {
         level
-            .TrashGrid(Trash, at: new(0f, 1f), new(Health: 7, Level: 2, HardHealth: 10, HardLevel: 4))
+            .TrashGrid(Trash, at: new(0f, 1f), new(Health: 7, Level: 2, HardHealth: 10, HardLevel: 4), Groves())
             .HideCoins(4_000, chance: 0.08f)
             .HideCard(5, 4, WorkerCards.Metal(2).At(24_000, WageGrowth));
         foreach (var recipe in s_menu)
@@ -146,6 +146,29 @@ internal static class Terrace
         level.GlanceOnArrival(s_watermill);
         Scenery(level.Backdrop);
         Vineyard(level.OnceGreen(0.25f));
+    }
+
+    /// <summary>Apple trees in the west and rows of lavender below the mill, with a strip of grass between.</summary>
+    private static Regrowth Groves()
+    {
+        var theme = Theme.Orchard with
+        {
+            Woodland = [Trees.Apple],
+            Shrubs = [Plants.BerryBush],
+            Flowers = OrchardScene.Lawn,
+        };
+        return new Regrowth(theme) { BedAt = BedAt }
+            .Prop(FarmProps.Beehive, at: new(3f, 14.2f), yaw: 15f)
+            .Prop(FarmProps.Beehive, at: new(4.6f, 14f), yaw: -10f)
+            .Prop(Props.Picnic, at: new(-1.4f, 12.2f), yaw: 10f);
+
+        static Mesh? BedAt(Vector2 cell)
+        {
+            var (column, row) = ((int)(cell.X + 12f) / 2, (int)cell.Y / 2);
+            return column >= 6 && row < 7 ? GardenBeds.Lavender
+                : column < 5 && column % 2 == 0 && row % 2 == 1 ? GardenBeds.FruitTree
+                : null;
+        }
     }
 
     private static void Scenery(Site ground)

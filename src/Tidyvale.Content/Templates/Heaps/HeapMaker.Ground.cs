@@ -4,6 +4,14 @@ internal sealed partial class HeapMaker
 {
     private const float SpreadSeconds = 0.45f;
 
+    private static readonly Mesh[] s_onSand =
+    [
+        ShoreProps.Shell,
+        ShoreProps.Starfish,
+        Plants.DuneGrass,
+        Plants.DuneGrass,
+    ];
+
     private void AddMud(TrashNode node, Vector3 middle)
     {
         var dirt = node.Entity.Child("Dirt", middle);
@@ -45,8 +53,9 @@ internal sealed partial class HeapMaker
     private void AddGreenery(TrashNode node)
     {
         var lawn = node.Entity.Child("Lawn", node.TrashRoot.Transform.LocalPosition).Hidden();
-        Cover(lawn, _patches.Lawn);
-        var plants = Plant(node.CleanRoot);
+        var isSandy = regrowth.IsSandy(place);
+        Cover(lawn, isSandy ? _patches.Sand : _patches.Lawn);
+        List<Transform> plants = [.. Furnish(node.CleanRoot), .. Plant(node.CleanRoot, isSandy)];
         node.VisualChangeDelay2 = SpreadSeconds * 0.6f;
         node.OnCleanLoaded += () => lawn.SetActive(true);
         node.OnCleaned += () =>
@@ -64,32 +73,78 @@ internal sealed partial class HeapMaker
                 plants[i]
                     .TweenScale(size, 0.7f)
                     .WithEase(Ease.OutElastic)
-                    .WithDelay(node.VisualChangeDelay2 + 0.08f * i);
+                    .WithDelay(node.VisualChangeDelay2 + 0.4f * i / plants.Count);
             }
         };
     }
 
+    private IEnumerable<Transform> Furnish(Entity ground)
+    {
+        var (southWest, northEast) = (place - spec.Extent / 2f, place + spec.Extent / 2f);
+        foreach (var fixture in regrowth.Fixtures)
+        {
+            // A place on the line between two heaps belongs to one of them.
+            var at = fixture.At;
+            if (at.X < southWest.X || at.Y < southWest.Y || at.X >= northEast.X || at.Y >= northEast.Y)
+            {
+                continue;
+            }
+
+            var root = ground.Child("Fixture", (at - place).OnGround(GroundPatches.Top));
+            root.Transform.LocalRotation = Rotations.Yaw(fixture.Yaw);
+            fixture.Build(root);
+            if (fixture.Blocks)
+            {
+                // Only a core, so that the heaps all round can still be worked from this side.
+                ground.Add(new NavObstacle { Size = new(1.8f, 1f, 1.6f) });
+            }
+
+            yield return root.Transform;
+        }
+    }
+
     /// <summary>Flowers on every cell, and last, so that it springs up last, perhaps a bush or a tree.</summary>
-    private List<Transform> Plant(Entity ground)
+    private List<Transform> Plant(Entity ground, bool isSandy)
     {
         var plants = new List<Transform>();
+        var isTended = false;
         foreach (var cell in spec.Cells)
         {
+            if (regrowth.BedAt(place + cell.XZ()) is { } bed)
+            {
+                var view = ground.Show("Bed", bed, cell.WithY(GroundPatches.Top));
+                view.CastsShadow = bed.Bounds.Max.Y > 0.6f;
+                plants.Add(view.Transform);
+                isTended = true;
+                continue;
+            }
+
             var (turn, flowers) = (dice.Range(0f, 360f), FlowersAt(ground.Transform.Position + cell));
-            for (var i = dice.Range(0, 2); i < 3; i++)
+            for (var i = dice.Range(0, 2); i < (isSandy ? 2 : 3); i++)
             {
                 var at = cell + Rotations.Yaw(turn + 120f * i).Rotate(Vector3.Forward * dice.Range(0.35f, 0.8f));
-                Add(i == 1 ? theme.Flowers[0] : flowers, at, dice.Range(1f, 1.4f));
+                Add(
+                    isSandy ? dice.Pick(s_onSand)
+                        : i == 1 ? Theme.Flowers[0]
+                        : flowers,
+                    at,
+                    dice.Range(1f, 1.4f)
+                );
             }
+        }
+
+        if (isTended)
+        {
+            return plants;
         }
 
         if (spec.IsLarge || dice.Chance(0.13f))
         {
-            Add(dice.Pick(theme.Woodland), Corner(), spec.IsLarge ? 1.05f : dice.Range(0.55f, 0.72f));
+            Add(dice.Pick(Theme.Woodland), Corner(), spec.IsLarge ? 1.05f : dice.Range(0.55f, 0.72f));
         }
-        else if (dice.Chance(0.22f))
+        else if (!isSandy && dice.Chance(0.22f))
         {
-            Add(dice.Pick(theme.Shrubs), Corner(), dice.Range(0.6f, 0.8f));
+            Add(dice.Pick(Theme.Shrubs), Corner(), dice.Range(0.6f, 0.8f));
         }
 
         return plants;
@@ -97,15 +152,23 @@ internal sealed partial class HeapMaker
         // Workers cross the middle of a cell, and walk through whatever stands there.
         Vector3 Corner() => spec.IsLarge ? default : new(dice.Pick(-0.75f, 0.75f), 0f, 0.6f);
 
-        void Add(Mesh mesh, Vector3 at, float scale) =>
-            plants.Add(ground.Plant(mesh, at.WithY(GroundPatches.Top), dice.Range(0f, 360f), scale).Transform);
+        void Add(Mesh mesh, Vector3 at, float scale)
+        {
+            // Seen from the south, a crown covers the ground north of its trunk.
+            var foot = place + at.XZ();
+            var crown = foot + Vector2.UnitY * 0.6f * scale * mesh.Bounds.Max.Y;
+            if (regrowth.IsFree(foot) && regrowth.IsFree(crown))
+            {
+                plants.Add(ground.Plant(mesh, at.WithY(GroundPatches.Top), dice.Range(0f, 360f), scale).Transform);
+            }
+        }
     }
 
     /// <summary>Flowers grow in drifts of one colour, a few cells wide.</summary>
     private Mesh FlowersAt(Vector3 at)
     {
         var drift = 0.5f + 0.27f * (MathF.Sin(0.37f * at.X + 0.21f * at.Z) + MathF.Sin(0.33f * at.Z - 0.17f * at.X));
-        return theme.Flowers[^Math.Clamp(1 + (int)(4f * drift + dice.Range(-0.3f, 0.3f)), 1, 4)];
+        return Theme.Flowers[^Math.Clamp(1 + (int)(4f * drift + dice.Range(-0.3f, 0.3f)), 1, 4)];
     }
 
     private void Cover(Entity layer, IReadOnlyList<Mesh> patches)

@@ -1,11 +1,14 @@
 namespace Tidyvale.Content.Templates.Heaps;
 
 /// <summary>Builds a trash node in its three stages: the heap in its mud, bare soil, and green ground.</summary>
-internal sealed partial class HeapMaker(HeapSpec spec, Theme theme, Dice dice)
+/// <param name="place">The middle of the heap in its level.</param>
+internal sealed partial class HeapMaker(HeapSpec spec, Vector2 place, Regrowth regrowth, Dice dice)
 {
     private const float StandOff = 0.4f;
 
-    private readonly GroundPatches _patches = GroundPatches.Of(theme);
+    private readonly GroundPatches _patches = GroundPatches.Of(regrowth.Theme);
+
+    private Theme Theme => regrowth.Theme;
 
     /// <param name="entity">Stands on the block's north-east cell, which is the lowest in a grid entered from the south.</param>
     /// <param name="swell">From 0 to 1: how high the dump is piled up here.</param>
@@ -35,7 +38,7 @@ internal sealed partial class HeapMaker(HeapSpec spec, Theme theme, Dice dice)
         if (spec.IsObstacle)
         {
             var scale = MathF.Min(spec.Size.X, spec.Size.Y) * dice.Range(0.9f, 1.1f);
-            node.TrashRoot.Show("Obstacle", dice.Pick(DumpProps.Obstacles), yaw: dice.Range(-40f, 40f), scale: scale);
+            node.TrashRoot.Show("Obstacle", dice.Pick(Theme.Obstacles), yaw: dice.Range(-40f, 40f), scale: scale);
             return node;
         }
 

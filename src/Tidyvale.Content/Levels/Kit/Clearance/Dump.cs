@@ -10,7 +10,7 @@ public sealed class Dump
     private readonly Entity _root;
     private readonly Dictionary<Int2, TrashNode> _heaps = [];
 
-    internal Dump(LevelBuilder level, DumpMap map, Vector2 at)
+    internal Dump(LevelBuilder level, DumpMap map, Vector2 at, Regrowth regrowth)
     {
         (_level, _map) = (level, map);
         Size = new Vector2(map.Width, map.Depth) * HeapSpec.CellSize;
@@ -28,7 +28,7 @@ public sealed class Dump
                 CellSize = HeapSpec.CellSize,
             }
         );
-        PileUp();
+        PileUp(regrowth);
         LayEarth();
     }
 
@@ -97,11 +97,13 @@ public sealed class Dump
         var sack = MoneyFinds.Sack(reward);
         foreach (var heap in _heaps.Values.Where(heap => heap.TrashLevel >= 0))
         {
+            // In front of whatever springs up in the middle of a large heap.
+            var front = Vector3.Back * 1.6f * (heap.MyGridSize.Y - 1);
             heap.Entity.Add(
                 new TrashRandomDrop
                 {
                     MyNode = heap,
-                    DropPos = heap.CleanRoot.Transform,
+                    DropPos = heap.CleanRoot.Child("Find", front).Transform,
                     DropTemplates = [sack],
                     chance = chance,
                 }
@@ -113,7 +115,7 @@ public sealed class Dump
 
     private static Vector3 Middle(Int2 cell) => new Vector3(cell.X + 0.5f, 0f, cell.Y + 0.5f) * HeapSpec.CellSize;
 
-    private void PileUp()
+    private void PileUp(Regrowth regrowth)
     {
         var dice = new Dice(_level.Plan.Id.Sum(letter => letter));
         var paint = _level.Scene.Managers.Get<ColorChanger>()!;
@@ -124,7 +126,10 @@ public sealed class Dump
 
             // Off until the grid shows it: all at once at a load, one by one on arrival.
             var entity = _root.Child($"Heap {northEast.X}-{northEast.Y}", Middle(northEast)).Hidden();
-            var heap = new HeapMaker(spec, _level.Theme, dice).Build(entity, Maths.Clamp01(drift));
+            var place =
+                (_root.Transform.LocalPosition + Middle(northEast)).XZ()
+                + (new Vector2(HeapSpec.CellSize) - spec.Extent) / 2f;
+            var heap = new HeapMaker(spec, place, regrowth, dice).Build(entity, Maths.Clamp01(drift));
             heap.MyGridPos = new(_map.Width - 1 - northEast.X, corner.Y);
             paint.ApplyColor(heap);
             _heaps[northEast - spec.Size + Int2.One] = heap;
