@@ -10,8 +10,6 @@ public static class Recipes
         new(Goods.Carrot, new("carrot-soup", "Carrot soup", DishModels.Soup, 40));
     public static Recipe Pancakes { get; } = new(Goods.Wheat, new("pancakes", "Pancakes", DishModels.Pancakes, 55));
     public static Recipe Pizza { get; } = new(Goods.Tomato, new("pizza", "Pizza", DishModels.Pizza, 70));
-    public static Recipe AppleJuice { get; } =
-        new(Goods.Apple, new("apple-juice", "Apple juice", DishModels.Juice, 90));
     public static Recipe PumpkinPie { get; } =
         new(Goods.Pumpkin, new("pumpkin-pie", "Pumpkin pie", DishModels.Pie, 130));
 }

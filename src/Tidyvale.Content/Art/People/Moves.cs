@@ -71,10 +71,6 @@ public static class Moves
             .TurnX(LeftLegPart, _ => -82f)
             .TurnX(RightLegPart, _ => -82f);
 
-    /// <summary>Nodding off on the spot.</summary>
-    public static Clip Doze { get; } =
-        Clip.Loop(2.6f).TurnX(HeadPart, t => 20f + 8f * Keys.Wave(t)).TurnX(BodyPart, t => 7f + 3f * Keys.Wave(t));
-
     private static Clip Arms(Clip clip, Func<float, float> pitch, float spread) =>
         clip.Turn(LeftArmPart, t => new(pitch(t), 0f, -spread)).Turn(RightArmPart, t => new(pitch(t), 0f, spread));
 }

@@ -39,12 +39,5 @@ public static class DishModels
                 .Cone(0.1f, 0.16f, White, Vector3.Up * 0.24f, sides: 6)
         );
 
-    public static Mesh Juice { get; } =
-        MeshBuilder.Model(b =>
-            b.Cylinder(0.15f, 0.42f, Grass.Lighter(0.3f), taper: 1.3f)
-                .Disc(0.16f, Yellow, Vector3.Up * 0.43f, sides: 8)
-                .Rod(new(0f, 0.4f, 0f), new(0.14f, 0.62f, 0f), 0.03f, Red)
-        );
-
     private static MeshBuilder Plate(MeshBuilder b) => b.Cylinder(0.26f, 0.05f, White, taper: 1.3f);
 }

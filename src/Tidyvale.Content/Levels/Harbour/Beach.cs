@@ -99,6 +99,20 @@ internal static partial class Beach
             .Zone("drones", "Drones: all +50%", 800_000, at: new(-8.6f, -21.2f), size: new(8f, 4.5f), Drones)
             .After(belts);
 
+        Forecourt(level, carousel);
+
+        Crew(level);
+        Upgrades(level, kiln, ballWorks);
+        Quests(level, kiln, ballZone, studioZone, carousel, belts, drones);
+        level.Exit(WorkerCards.Electronics(2), WorkerCards.Seller(3));
+
+        Promenade(level.Backdrop);
+        Bay(level);
+        Bathers(level);
+    }
+
+    private static void Forecourt(LevelBuilder level, Zone carousel)
+    {
         // Vases are made to order, so only the dock with the desk asks for several.
         level.Dock(x: -2.2f, new() { Products = 2 });
         level.Dock(x: 4.2f, new() { AtDesk = true, Products = 2 });
@@ -108,8 +122,10 @@ internal static partial class Beach
         level.Stroller(from: new(-2.4f, -22f), to: new(-2.8f, -1f), waitsFor: carousel.Plot);
         level.Decoration("sands", at: new(-11.8f, 22.6f), OrnamentSet.Seaside, tokens: 20_000, rechosen: true);
         level.TokenKiosk(at: new(-7.6f, 25.6f), amount: 10_000);
+    }
 
-        Crew(level);
+    private static void Upgrades(LevelBuilder level, ProducerConverter kiln, ProducerConverter ballWorks)
+    {
         level.Upgrades(u =>
             [
                 u.BigOrders(2_000, items: 2),
@@ -126,6 +142,18 @@ internal static partial class Beach
                 u.Price(Goods.BeachBall, 600_000, percent: 100),
             ]
         );
+    }
+
+    private static void Quests(
+        LevelBuilder level,
+        ProducerConverter kiln,
+        Zone ballZone,
+        Zone studioZone,
+        Zone carousel,
+        Zone belts,
+        Zone drones
+    )
+    {
         level.Quests(
             rewardForAll: 150_000,
             q =>
@@ -140,11 +168,6 @@ internal static partial class Beach
                     q.Finish(reward: 100_000),
                 ]
         );
-        level.Exit(WorkerCards.Electronics(2), WorkerCards.Seller(3));
-
-        Promenade(level.Backdrop);
-        Bay(level);
-        Bathers(level);
     }
 
     private static void Crew(LevelBuilder level) =>

@@ -46,10 +46,7 @@ internal static partial class Lighthouse
 
     public static void Build(LevelBuilder level)
     {
-        level.Reprice(Goods.Circuit, 150f);
-        level.Reprice(Goods.BottleShip, 400f);
-        level.Reprice(Goods.Lamp, 5f);
-        level.Reprice(Goods.Robot, 10f);
+        Prices(level);
         level
             .TrashGrid(Trash, at: new(1f, 1f), new(Health: 10, Level: 3, HardHealth: 16, HardLevel: 5))
             .Harden(from: new(0, 4), to: new(9, 8), level: 4)
@@ -113,14 +110,44 @@ internal static partial class Lighthouse
             zone.Field.OnFieldBuy += level.TemporaryHelper(HelperSeconds);
         }
 
+        Forecourt(level);
+
+        Crew(level);
+        Upgrades(level, lab, shop, bottles, lamps, robots);
+        Quests(level, lab, bottleZone, lampZone, airmail, robotZone, beacon);
+        level.Exit().Requires(beacon, "Clear up and light the lighthouse");
+
+        Headland(level.Backdrop);
+        Cove(level);
+    }
+
+    private static void Prices(LevelBuilder level)
+    {
+        level.Reprice(Goods.Circuit, 150f);
+        level.Reprice(Goods.BottleShip, 400f);
+        level.Reprice(Goods.Lamp, 5f);
+        level.Reprice(Goods.Robot, 10f);
+    }
+
+    private static void Forecourt(LevelBuilder level)
+    {
         TruckOrders orders = new() { Products = 3, Patience = 20f };
         level.Dock(x: -2.4f, orders);
         level.Dock(x: 3.8f, orders);
         level.RestAreas(trashWorkers: new(1f, -0.2f), sellers: new(2.5f, -19f));
         level.Facility.gratuity = level.TipPile(at: new(-3.4f, -19f));
         level.Investor(from: new(24f, Plan.RoadZ), waitsAt: new(0.7f, -21.4f));
+    }
 
-        Crew(level);
+    private static void Upgrades(
+        LevelBuilder level,
+        ProducerConverter lab,
+        ServiceBuilding shop,
+        ProducerConverter bottles,
+        ProducerConverter lamps,
+        ProducerConverter robots
+    )
+    {
         level.Upgrades(u =>
             [
                 u.Flags(100_000, count: 2),
@@ -139,6 +166,18 @@ internal static partial class Lighthouse
                 u.Profit(lamps, 50_000_000),
             ]
         );
+    }
+
+    private static void Quests(
+        LevelBuilder level,
+        ProducerConverter lab,
+        Zone bottleZone,
+        Zone lampZone,
+        Zone airmail,
+        Zone robotZone,
+        Zone beacon
+    )
+    {
         level.Quests(
             rewardForAll: 5_000_000,
             q =>
@@ -152,10 +191,6 @@ internal static partial class Lighthouse
                     q.Finish(reward: 3_000_000),
                 ]
         );
-        level.Exit().Requires(beacon, "Clear up and light the lighthouse");
-
-        Headland(level.Backdrop);
-        Cove(level);
     }
 
     private static void Crew(LevelBuilder level) =>

@@ -67,6 +67,16 @@ internal static partial class Quayside
         level.TokenKiosk(at: new(12f, -17.4f), amount: 250);
 
         Crew(level);
+        Upgrades(level, forge, factory);
+        Quests(level, forge, factoryZone, depot, line);
+        level.Exit(WorkerCards.Glass(2), WorkerCards.Seller(2));
+
+        Quay(level.Backdrop);
+        Basin(level);
+    }
+
+    private static void Upgrades(LevelBuilder level, ProducerConverter forge, ModuleFactory factory)
+    {
         level.Upgrades(u =>
             [
                 u.Flags(80),
@@ -81,6 +91,10 @@ internal static partial class Quayside
                 u.Profit(factory.Modules[2], 16_000),
             ]
         );
+    }
+
+    private static void Quests(LevelBuilder level, ProducerConverter forge, Zone factoryZone, Zone depot, Zone line)
+    {
         level.Quests(
             rewardForAll: 5_000,
             q =>
@@ -94,10 +108,6 @@ internal static partial class Quayside
                     q.Finish(reward: 3_000),
                 ]
         );
-        level.Exit(WorkerCards.Glass(2), WorkerCards.Seller(2));
-
-        Quay(level.Backdrop);
-        Basin(level);
     }
 
     private static void Crew(LevelBuilder level) =>

@@ -64,7 +64,7 @@ public sealed partial class LevelBuilder
         Spawner.templates.Get(WorkerType.TempTrashWorker)!.Template = template;
     }
 
-    partial void AddMap()
+    private void AddMap()
     {
         Events.cameraMapParametersRank = Index;
         Facility.WorkerSpawner = Place("Hired workers").Add(Spawner);

@@ -18,7 +18,7 @@ public sealed partial class LevelBuilder
     /// <summary>Multiplies the price of a good, in this level only.</summary>
     public void Reprice(Good good, float factor) => Facility.AddProductPriceMultiplier(good, factor);
 
-    partial void AddProduction()
+    private void AddProduction()
     {
         Facility.ProductItemsTemplates = [.. Goods.All.Select(good => good.Item)];
         Facility.restBox_TrashWorkers = RestArea("Trash workers' rest", Facility.TrashWorkersPoints);

@@ -54,7 +54,7 @@ public sealed partial class LevelBuilder
         return quests;
     }
 
-    partial void AddProgression()
+    private void AddProgression()
     {
         Merger.UidForSave = Uid("cards");
         Facility.WorkerMerger = Place("Card workers").Add(Merger);

@@ -1,6 +1,6 @@
 namespace Tidyvale.Content.Levels.Kit;
 
-/// <summary>One level as it is being declared. Each mechanism adds its part of this class, and builders on it.</summary>
+/// <summary>One level as it is being declared.</summary>
 public sealed partial class LevelBuilder : Site
 {
     /// <summary>How far the trucks' road can be driven on, east and west of the level.</summary>
@@ -19,7 +19,6 @@ public sealed partial class LevelBuilder : Site
         AddProduction();
         AddMap();
         AddProgression();
-        AddTutorial();
     }
 
     public LevelPlan Plan { get; }
@@ -59,14 +58,6 @@ public sealed partial class LevelBuilder : Site
             wiring();
         }
     }
-
-    partial void AddProduction();
-
-    partial void AddMap();
-
-    partial void AddProgression();
-
-    partial void AddTutorial();
 
     private void LayGround()
     {

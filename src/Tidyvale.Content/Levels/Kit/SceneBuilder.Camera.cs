@@ -22,7 +22,7 @@ public sealed partial class SceneBuilder
         Camera.west.Position = level.ToWorld(new(-level.Plan.HalfWidth - ViewMarginSide, 0f));
     }
 
-    partial void AddCamera()
+    private void AddCamera()
     {
         Camera = MapCamera.Build(Scene);
         Managers.Add<LevelManager>();

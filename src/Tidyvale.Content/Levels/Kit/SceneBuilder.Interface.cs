@@ -13,7 +13,7 @@ public sealed partial class SceneBuilder
     /// <summary>The parent for windows that open by themselves.</summary>
     public Entity UnaskedWindows { get; private set; } = null!;
 
-    partial void AddInterface()
+    private void AddInterface()
     {
         Interface = Scene.Adopt(Canvas.Overlay("Interface", DrawOrder.Hud)).Entity;
         Interface.Add(new UIProvider { manager = Interface.Add<UIManager>() });

@@ -5,7 +5,7 @@ public sealed partial class SceneBuilder
     /// <summary>Ground, in world east and north, on which nothing is planted by chance.</summary>
     internal List<Region> Clearings { get; } = [];
 
-    partial void AddLandscape()
+    private void AddLandscape()
     {
         if (Levels.Count > 0)
         {

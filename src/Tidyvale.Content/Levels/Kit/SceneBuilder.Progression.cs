@@ -2,7 +2,7 @@ namespace Tidyvale.Content.Levels.Kit;
 
 public sealed partial class SceneBuilder
 {
-    partial void AddProgression()
+    private void AddProgression()
     {
         Managers.Add(WorkerCards.NewStorage());
         Managers.Add<PlayerMoneyChangeObserver>();

@@ -23,7 +23,7 @@ public sealed partial class SceneBuilder
             ],
         };
 
-    partial void AddServices()
+    private void AddServices()
     {
         Managers.Add(
             new SoundsManager

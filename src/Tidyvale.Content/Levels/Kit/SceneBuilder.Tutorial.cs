@@ -10,7 +10,7 @@ public sealed partial class SceneBuilder
     internal void LendCard(CardDragLesson lesson) =>
         (lesson.tutorCardGO, lesson.tutorCardAnimator) = (_tutorCard.Entity, _tutorCard);
 
-    partial void AddTutorial()
+    private void AddTutorial()
     {
         var root = Scene.Add("Tutorial");
         Tutorial = root.Add<TutorialManager>();

@@ -53,18 +53,6 @@ public sealed partial class SceneBuilder
     /// <summary>Defers wiring until all levels are declared.</summary>
     public void Later(Action wiring) => _wiring += wiring;
 
-    partial void AddCamera();
-
-    partial void AddInterface();
-
-    partial void AddServices();
-
-    partial void AddProgression();
-
-    partial void AddTutorial();
-
-    partial void AddLandscape();
-
     private void Finish()
     {
         if (_levels.Count > 0)

@@ -52,13 +52,7 @@ internal static partial class PicnicField
         level.RestAreas(trashWorkers: new(0f, -0.8f), sellers: new(-6.5f, -10.5f));
         var (piles, sorter) = TipCorner(level);
 
-        level.Hiring(
-            hand: [WorkerCards.Seller()],
-            offers: [WorkerCards.Paper().At(30), WorkerCards.Seller().At(40)],
-            slots: [120],
-            handSize: 4,
-            laterCycles: [WorkerCards.Paper()]
-        );
+        Crew(level);
         var upgrades = level.Upgrades(u =>
             [
                 u.Flags(18),
@@ -69,6 +63,31 @@ internal static partial class PicnicField
                 u.Price(Goods.Notebook, 220),
             ]
         );
+        Quests(level, millZone, mill, binderyZone);
+        level.Exit(WorkerCards.Metal());
+        Scenery(level);
+
+        var tutorial = new PicnicTutorial(level);
+        var opening = tutorial.TheTipping(piles, sorter);
+        var firstHeap = tutorial.TheFirstHeap(after: opening);
+        var selling = tutorial.FromTrashToCoins(after: firstHeap, millZone, mill, dock, sorter);
+        tutorial.Growing(after: selling, firstUpgrade: upgrades[0], mill);
+        tutorial.TheWayOut();
+    }
+
+    private static void Crew(LevelBuilder level)
+    {
+        level.Hiring(
+            hand: [WorkerCards.Seller()],
+            offers: [WorkerCards.Paper().At(30), WorkerCards.Seller().At(40)],
+            slots: [120],
+            handSize: 4,
+            laterCycles: [WorkerCards.Paper()]
+        );
+    }
+
+    private static void Quests(LevelBuilder level, Zone millZone, ProducerConverter mill, Zone binderyZone)
+    {
         level.Quests(
             rewardForAll: 100,
             q =>
@@ -81,15 +100,6 @@ internal static partial class PicnicField
                     q.Finish(reward: 50),
                 ]
         );
-        level.Exit(WorkerCards.Metal());
-        Scenery(level);
-
-        var tutorial = new PicnicTutorial(level);
-        var opening = tutorial.TheTipping(piles, sorter);
-        var firstHeap = tutorial.TheFirstHeap(after: opening);
-        var selling = tutorial.FromTrashToCoins(after: firstHeap, millZone, mill, dock, sorter);
-        tutorial.Growing(after: selling, firstUpgrade: upgrades[0], mill);
-        tutorial.TheWayOut();
     }
 
     /// <summary>Where the garbage truck tips its load, and the field hand who sorts it onto a pallet.</summary>

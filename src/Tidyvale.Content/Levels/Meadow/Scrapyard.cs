@@ -65,6 +65,26 @@ internal static partial class Scrapyard
             .Showing(Goods.Kite);
         shopZone.Box.OnBoxOpened += level.MoneyPickup(at: new(-1f, -14f), reward: 120);
 
+        Desk(level);
+        level.RestAreas(trashWorkers: new(0f, -0.6f), sellers: new(-1.4f, -9.8f));
+        var investor = level.Investor(from: new(-17f, Plan.RoadZ + 2f), waitsAt: new(-6.4f, -17.8f));
+        investor._multiplayr = 2;
+
+        Crew(level);
+        var porters = level.Upgrades(u => [u.Helper(1200), u.Helper(2500)]);
+        Upgrades(level, smelter, kites);
+        Quests(level, smelter, kiteZone, shopZone);
+        level.Exit(WorkerCards.Metal(2), WorkerCards.Seller(2));
+        Scenery(level);
+
+        var tutorial = new ScrapyardTutorial(level);
+        tutorial.TheNewCard();
+        tutorial.Presents(porters[1], chest);
+        tutorial.TheShop(shopZone, benches, investor, porters[0]);
+    }
+
+    private static void Desk(LevelBuilder level)
+    {
         // A desk takes orders whatever is in stock, so trucks must not wait long for kites once the paper is gone.
         level.Dock(
             x: -1.5f,
@@ -75,10 +95,10 @@ internal static partial class Scrapyard
                 Patience = 24f,
             }
         );
-        level.RestAreas(trashWorkers: new(0f, -0.6f), sellers: new(-1.4f, -9.8f));
-        var investor = level.Investor(from: new(-17f, Plan.RoadZ + 2f), waitsAt: new(-6.4f, -17.8f));
-        investor._multiplayr = 2;
+    }
 
+    private static void Crew(LevelBuilder level)
+    {
         level.Helpers(TrashTypeEnum.gray, cardLevel: 2);
         level.Hiring(
             hand: [WorkerCards.Paper(2), WorkerCards.Seller(2)],
@@ -91,7 +111,10 @@ internal static partial class Scrapyard
             slots: [400, 1800],
             handSize: 4
         );
-        var porters = level.Upgrades(u => [u.Helper(1200), u.Helper(2500)]);
+    }
+
+    private static void Upgrades(LevelBuilder level, ProducerConverter smelter, ProducerConverter kites)
+    {
         level.Upgrades(u =>
             [
                 u.Flags(120),
@@ -105,6 +128,10 @@ internal static partial class Scrapyard
                 u.Price(Goods.Bicycle, 3000),
             ]
         );
+    }
+
+    private static void Quests(LevelBuilder level, ProducerConverter smelter, Zone kiteZone, Zone shopZone)
+    {
         level.Quests(
             rewardForAll: 1500,
             q =>
@@ -118,12 +145,5 @@ internal static partial class Scrapyard
                     q.Finish(reward: 400),
                 ]
         );
-        level.Exit(WorkerCards.Metal(2), WorkerCards.Seller(2));
-        Scenery(level);
-
-        var tutorial = new ScrapyardTutorial(level);
-        tutorial.TheNewCard();
-        tutorial.Presents(porters[1], chest);
-        tutorial.TheShop(shopZone, benches, investor, porters[0]);
     }
 }

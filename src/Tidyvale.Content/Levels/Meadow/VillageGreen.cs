@@ -71,6 +71,22 @@ internal static partial class VillageGreen
         level.Investor(from: new(17f, Plan.RoadZ + 2f), waitsAt: new(-2.2f, -24.4f))._multiplayr = 2;
         var (floristPlot, florist, stallZone) = TheSquare(level);
 
+        Crew(level);
+        var porterKit = level.Upgrades(u => [u.Helper(300), u.HelperSpeed(150), u.HelperLoad(150)]);
+        Upgrades(level, florist, pellets);
+        Quests(level, tinsmith, pelletZone, pellets, stallZone, toyZone);
+        level.Exit();
+        Scenery(level);
+
+        var tutorial = new VillageTutorial(level);
+        tutorial.ThePorter(porterKit);
+        tutorial.ThePlastic(level.Dump[7, 0]);
+        tutorial.TheFlorist(floristPlot, florist);
+        tutorial.TheWayOut();
+    }
+
+    private static void Crew(LevelBuilder level)
+    {
         level.Helpers(TrashTypeEnum.red, cardLevel: 2);
         level.Hiring(
             hand: [WorkerCards.Metal(2), WorkerCards.Seller(2)],
@@ -83,7 +99,10 @@ internal static partial class VillageGreen
             slots: [3000, 12000],
             handSize: 4
         );
-        var porterKit = level.Upgrades(u => [u.Helper(300), u.HelperSpeed(150), u.HelperLoad(150)]);
+    }
+
+    private static void Upgrades(LevelBuilder level, ServiceBuilding florist, ProducerConverter pellets)
+    {
         level.Upgrades(u =>
             [
                 u.Flags(700, count: 2),
@@ -97,6 +116,17 @@ internal static partial class VillageGreen
                 u.Price(Goods.Toy, 18000),
             ]
         );
+    }
+
+    private static void Quests(
+        LevelBuilder level,
+        ProducerConverter tinsmith,
+        Zone pelletZone,
+        ProducerConverter pellets,
+        Zone stallZone,
+        Zone toyZone
+    )
+    {
         level.Quests(
             rewardForAll: 5000,
             q =>
@@ -110,14 +140,6 @@ internal static partial class VillageGreen
                     q.Finish(reward: 1000),
                 ]
         );
-        level.Exit();
-        Scenery(level);
-
-        var tutorial = new VillageTutorial(level);
-        tutorial.ThePorter(porterKit);
-        tutorial.ThePlastic(level.Dump[7, 0]);
-        tutorial.TheFlorist(floristPlot, florist);
-        tutorial.TheWayOut();
     }
 
     /// <summary>Two shops, a stall and two places to decorate, around the way from the works to the dock.</summary>

@@ -166,7 +166,7 @@ internal static class LineParts
     {
         const int Pieces = 9;
         var belt = new Entity("Belt");
-        List<Transform> marks = points = [
+        var marks = points = [
             .. controlPoints.Select(point => belt.Child("Point", point.OnGround(FactoryModels.BeltTop)).Transform),
         ];
         belt.Show(

@@ -111,7 +111,7 @@ public sealed class FarmJob
     /// <summary>The position by which jobs of equal priority are ranked. Field work ranks from the world origin.</summary>
     public Vector3 JobPos()
     {
-        SceneObject? place = JobType switch
+        var place = JobType switch
         {
             FarmJobType.Carry => StockTarget.OrNull() ?? ItemTarget.OrNull() ?? (SceneObject?)FieldTarget.OrNull(),
             FarmJobType.Deliver => StockTarget,

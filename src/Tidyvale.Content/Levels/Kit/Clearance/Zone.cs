@@ -117,9 +117,6 @@ public sealed class Zone
         return this;
     }
 
-    /// <summary>Covers the plot with piles that a field hand clears before, or until, it is bought.</summary>
-    public CropField Littered(TrashTypeEnum kind, Int2 piles) => TrashPiles.Fill(Field, kind, piles, _forSale);
-
     private void BindPurchase()
     {
         Field.EnableAfterBuy.Add(Box.Entity);
