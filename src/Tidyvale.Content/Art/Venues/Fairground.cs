@@ -54,7 +54,7 @@ internal static class Fairground
     )
     {
         var (sin, cos) = MathF.SinCos(MathF.PI / gores);
-        Vector3 left = new(-radius * sin, 0f, radius * cos);
+        var left = new Vector3(-radius * sin, 0f, radius * cos);
         var right = left.WithX(-left.X);
         return b.Around(
             gores,

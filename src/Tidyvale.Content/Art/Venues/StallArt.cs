@@ -32,7 +32,7 @@ public static class StallArt
             Color[] flavours = [Blossom, s_mint, s_chocolate, Yellow];
             for (var i = 0; i < flavours.Length; i++)
             {
-                Vector3 tub = new(-0.95f + 0.5f * i, 1.08f, -0.15f);
+                var tub = new Vector3(-0.95f + 0.5f * i, 1.08f, -0.15f);
                 b.Cylinder(0.23f, 0.08f, Steel, tub).Dome(new(0.4f, 0.2f, 0.4f), flavours[i], tub + Vector3.Up * 0.08f);
             }
 

@@ -29,7 +29,7 @@ internal static partial class Beach
     private static void Bay(LevelBuilder level)
     {
         const float WheelTurns = 0.45f;
-        Vector2 pier = new(-7.8f, 4f);
+        var pier = new Vector2(-7.8f, 4f);
 
         level.Backdrop.Prop(BeachWheel.Pier, pier);
         BeachWheel.Turning(level.Landmark(WheelTurns, pier, BeachWheel.Derelict).Root);

@@ -77,6 +77,23 @@ internal static partial class Beach
                 plot => studio = plot.Benches(HarbourBuildings.VaseCabana.From(8_000))
             )
             .Announcing(Goods.Vase);
+        var carousel = CarouselZone(level, studioZone, studio);
+        var (belts, drones) = Machinery(level, after: ballZone);
+
+        Forecourt(level, carousel);
+
+        Crew(level);
+        Upgrades(level, kiln, ballWorks);
+        Quests(level, kiln, ballZone, studioZone, carousel, belts, drones);
+        level.Exit(WorkerCards.Electronics(2), WorkerCards.Seller(3));
+
+        Promenade(level.Backdrop);
+        Bay(level);
+        Bathers(level);
+    }
+
+    private static Zone CarouselZone(LevelBuilder level, Zone studioZone, MultiUpgrader studio)
+    {
         var carousel = level
             .Zone(
                 "carousel-plot",
@@ -92,23 +109,18 @@ internal static partial class Beach
             .LockedUntil(studio, level: 5, "Upgrade the vase studio")
             .WidensView();
         carousel.Box.OnBoxOpened += level.MoneyGift(at: new(-8.8f, -13.4f), amount: 15_000);
+        return carousel;
+    }
+
+    private static (Zone Belts, Zone Drones) Machinery(LevelBuilder level, Zone after)
+    {
         var belts = level
             .Zone("belts", "Belts: glass +50%", 350_000, at: new(7.3f, -20.6f), size: new(12.5f, 4.5f), Belts)
-            .After(ballZone);
+            .After(after);
         var drones = level
             .Zone("drones", "Drones: all +50%", 800_000, at: new(-8.6f, -21.2f), size: new(8f, 4.5f), Drones)
             .After(belts);
-
-        Forecourt(level, carousel);
-
-        Crew(level);
-        Upgrades(level, kiln, ballWorks);
-        Quests(level, kiln, ballZone, studioZone, carousel, belts, drones);
-        level.Exit(WorkerCards.Electronics(2), WorkerCards.Seller(3));
-
-        Promenade(level.Backdrop);
-        Bay(level);
-        Bathers(level);
+        return (belts, drones);
     }
 
     private static void Forecourt(LevelBuilder level, Zone carousel)

@@ -38,7 +38,7 @@ internal static partial class Lighthouse
 
     private static void Cove(LevelBuilder level)
     {
-        Vector2 sealRock = new(-10.8f, -9.4f);
+        var sealRock = new Vector2(-10.8f, -9.4f);
         level.Backdrop.Prop(ShoreProps.Crag, sealRock, blocks: false, scale: 0.8f);
         level.Backdrop.Afloat(SeaLife.Marker, at: new(-14.5f, -17f));
         level.Backdrop.Gulls(over: s_tower, count: 3);

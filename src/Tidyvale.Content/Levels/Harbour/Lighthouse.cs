@@ -47,24 +47,11 @@ internal static partial class Lighthouse
     public static void Build(LevelBuilder level)
     {
         Prices(level);
-        level
-            .TrashGrid(Trash, at: new(1f, 1f), new(Health: 10, Level: 3, HardHealth: 16, HardLevel: 5))
-            .Harden(from: new(0, 4), to: new(9, 8), level: 4)
-            .HideCoins(50_000);
-        level.Helpers(TrashTypeEnum.blue, cardLevel: 3);
-        BuryTreasure(level);
+        Heaps(level);
 
         // These two stand from the start: the lab for the first trash, the shop to earn even when all trash is gone.
         var lab = level.Converter(HarbourBuildings.CircuitStation.From(50_000), at: new(-4.4f, -4.4f));
-        var shop = level.ServiceBuilding(
-            "juice-bar",
-            Shops.JuiceBar,
-            at: new(10.2f, -4.6f),
-            pay: 80_000,
-            yaw: -12f,
-            from: new(7.5f, -8.3f),
-            to: new(12.6f, -8.3f)
-        );
+        var shop = JuiceBar(level);
 
         ProducerConverter bottles = null!,
             lamps = null!,
@@ -121,6 +108,27 @@ internal static partial class Lighthouse
         Cove(level);
     }
 
+    private static void Heaps(LevelBuilder level)
+    {
+        level
+            .TrashGrid(Trash, at: new(1f, 1f), new(Health: 10, Level: 3, HardHealth: 16, HardLevel: 5))
+            .Harden(from: new(0, 4), to: new(9, 8), level: 4)
+            .HideCoins(50_000);
+        level.Helpers(TrashTypeEnum.blue, cardLevel: 3);
+        BuryTreasure(level);
+    }
+
+    private static ServiceBuilding JuiceBar(LevelBuilder level) =>
+        level.ServiceBuilding(
+            "juice-bar",
+            Shops.JuiceBar,
+            at: new(10.2f, -4.6f),
+            pay: 80_000,
+            yaw: -12f,
+            from: new(7.5f, -8.3f),
+            to: new(12.6f, -8.3f)
+        );
+
     private static void Prices(LevelBuilder level)
     {
         level.Reprice(Goods.Circuit, 150f);
@@ -131,7 +139,7 @@ internal static partial class Lighthouse
 
     private static void Forecourt(LevelBuilder level)
     {
-        TruckOrders orders = new() { Products = 3, Patience = 20f };
+        var orders = new TruckOrders { Products = 3, Patience = 20f };
         level.Dock(x: -2.4f, orders);
         level.Dock(x: 3.8f, orders);
         level.RestAreas(trashWorkers: new(1f, -0.2f), sellers: new(2.5f, -19f));

@@ -125,7 +125,7 @@ internal static partial class Quayside
 
     private static (Zone Zone, ModuleFactory Factory) Factory(LevelBuilder level)
     {
-        FactoryDesign design = new(
+        var design = new FactoryDesign(
             "factory",
             "Plastics factory",
             FirstPrice: 200,

@@ -72,6 +72,21 @@ internal static class Allotments
         level.RestAreas(trashWorkers: new(-1f, -0.4f), sellers: new(-3.8f, -21f));
         level.Investor(from: new(-22f, Plan.RoadZ + 2f), waitsAt: new(2f, -24.5f));
 
+        Crew(level);
+        Upgrades(level, shed, pottery, cider);
+        Quests(level, shedZone, shed, potteryZone, orchardZone, ciderZone);
+        level
+            .Exit(WorkerCards.Glass(2), WorkerCards.Metal(2))
+            .Requires(ciderZone, "Clear up and build the cider house");
+
+        AllotmentsGlasshouse.Restore(level.Landmark(0.6f, s_glasshouse, AllotmentsGlasshouse.Ruin));
+        level.GlanceOnArrival(s_glasshouse);
+        Scenery(level.Backdrop);
+        Harvest(level.OnceGreen(0.25f));
+    }
+
+    private static void Crew(LevelBuilder level)
+    {
         level.Helpers(TrashTypeEnum.white, cardLevel: 2);
         level.Hiring(
             hand: [WorkerCards.Paper(), WorkerCards.Paper(), WorkerCards.Seller()],
@@ -84,6 +99,15 @@ internal static class Allotments
             slots: [1_500, 6_000],
             handSize: 4
         );
+    }
+
+    private static void Upgrades(
+        LevelBuilder level,
+        ProducerConverter shed,
+        ProducerConverter pottery,
+        ProducerConverter cider
+    )
+    {
         level.Upgrades(u =>
             [
                 u.Flags(600),
@@ -98,6 +122,17 @@ internal static class Allotments
                 u.Profit(cider, 25_000),
             ]
         );
+    }
+
+    private static void Quests(
+        LevelBuilder level,
+        Zone shedZone,
+        ProducerConverter shed,
+        Zone potteryZone,
+        Zone orchardZone,
+        Zone ciderZone
+    )
+    {
         level.Quests(
             rewardForAll: 10_000,
             q =>
@@ -111,14 +146,6 @@ internal static class Allotments
                     q.Finish(reward: 3_000),
                 ]
         );
-        level
-            .Exit(WorkerCards.Glass(2), WorkerCards.Metal(2))
-            .Requires(ciderZone, "Clear up and build the cider house");
-
-        AllotmentsGlasshouse.Restore(level.Landmark(0.6f, s_glasshouse, AllotmentsGlasshouse.Ruin));
-        level.GlanceOnArrival(s_glasshouse);
-        Scenery(level.Backdrop);
-        Harvest(level.OnceGreen(0.25f));
     }
 
     /// <summary>Pairs of beds with grass walks between them, each sown with something else.</summary>

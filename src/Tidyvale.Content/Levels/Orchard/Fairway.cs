@@ -79,6 +79,24 @@ internal static class Fairway
         level.PassersBy();
 
         Crew(level);
+        Upgrades(level, printRoom, bar, balls, forge, trophies, radios);
+        Quests(level, ballZone, forgeZone, golfZone, trophyZone, radioZone, trophies, radios);
+        level.Exit().Requires(golfZone, "Clear up and open the golf course");
+
+        Landmarks(level);
+        Scenery(level.Backdrop);
+    }
+
+    private static void Upgrades(
+        LevelBuilder level,
+        ProducerConverter printRoom,
+        ServiceBuilding bar,
+        ProducerConverter balls,
+        ProducerConverter forge,
+        ProducerConverter trophies,
+        ProducerConverter radios
+    )
+    {
         level.Upgrades(u =>
             [
                 u.Flags(60_000, count: 2),
@@ -93,6 +111,19 @@ internal static class Fairway
                 u.Profit(radios, 8_000_000),
             ]
         );
+    }
+
+    private static void Quests(
+        LevelBuilder level,
+        Zone ballZone,
+        Zone forgeZone,
+        Zone golfZone,
+        Zone trophyZone,
+        Zone radioZone,
+        ProducerConverter trophies,
+        ProducerConverter radios
+    )
+    {
         level.Quests(
             rewardForAll: 1_000_000,
             q =>
@@ -108,10 +139,6 @@ internal static class Fairway
                     q.Earn(150_000_000, reward: 10_000_000),
                 ]
         );
-        level.Exit().Requires(golfZone, "Clear up and open the golf course");
-
-        Landmarks(level);
-        Scenery(level.Backdrop);
     }
 
     private static void Crew(LevelBuilder level)

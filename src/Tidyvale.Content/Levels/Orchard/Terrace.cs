@@ -69,6 +69,25 @@ internal static class Terrace
             .ShownWhenAffordable()
             .WidensView()
             .Trigger.Show("Stores", FarmProps.BuildersStores);
+        var bakery = Bakery(level);
+
+        Forecourt(level);
+
+        Crew(level);
+        Upgrades(level, studio, smith, bakery);
+        Quests(level, studio, cafeZone, smithZone, smith);
+        level
+            .Exit(WorkerCards.Paper(3), WorkerCards.Plastic(3), WorkerCards.Seller(3))
+            .Requires(cafeZone, "Clear up and open the cafe");
+
+        TerraceWatermill.Restore(level.Landmark(0.6f, s_watermill, TerraceWatermill.Ruin));
+        level.GlanceOnArrival(s_watermill);
+        Scenery(level.Backdrop);
+        Vineyard(level.OnceGreen(0.25f));
+    }
+
+    private static ServiceBuilding Bakery(LevelBuilder level)
+    {
         ServiceBuilding bakery = null!;
         level.SpecialBuilding(
             "bakery-plot",
@@ -87,7 +106,11 @@ internal static class Terrace
                 ),
             forAds: true
         );
+        return bakery;
+    }
 
+    private static void Forecourt(LevelBuilder level)
+    {
         level.Dock(x: 3.6f, OrchardScene.Orders);
         level.Dock(x: 10.4f, OrchardScene.Orders);
         level.Facility.gratuity = level.TipPile(at: new(-0.2f, -30f));
@@ -96,7 +119,10 @@ internal static class Terrace
         level.Decoration("green", at: new(-4f, 2.2f), OrnamentSet.Harvest, tokens: 20_000);
         level.TokenKiosk(at: new(-11.4f, 0.6f), amount: 10_000);
         level.PassersBy();
+    }
 
+    private static void Crew(LevelBuilder level)
+    {
         level.Helpers(TrashTypeEnum.green, cardLevel: 3);
         level.Hiring(
             hand: [WorkerCards.Glass(2), WorkerCards.Seller(2)],
@@ -109,6 +135,15 @@ internal static class Terrace
             slots: [20_000, 80_000],
             handSize: 4
         );
+    }
+
+    private static void Upgrades(
+        LevelBuilder level,
+        ProducerConverter studio,
+        ProducerConverter smith,
+        ServiceBuilding bakery
+    )
+    {
         level.Upgrades(u =>
             [
                 u.Flags(6_000, count: 2),
@@ -124,6 +159,16 @@ internal static class Terrace
                 u.Visitors(bakery, "Bakery", 200_000),
             ]
         );
+    }
+
+    private static void Quests(
+        LevelBuilder level,
+        ProducerConverter studio,
+        Zone cafeZone,
+        Zone smithZone,
+        ProducerConverter smith
+    )
+    {
         level.Quests(
             rewardForAll: 100_000,
             q =>
@@ -138,14 +183,6 @@ internal static class Terrace
                     q.Finish(reward: 40_000),
                 ]
         );
-        level
-            .Exit(WorkerCards.Paper(3), WorkerCards.Plastic(3), WorkerCards.Seller(3))
-            .Requires(cafeZone, "Clear up and open the cafe");
-
-        TerraceWatermill.Restore(level.Landmark(0.6f, s_watermill, TerraceWatermill.Ruin));
-        level.GlanceOnArrival(s_watermill);
-        Scenery(level.Backdrop);
-        Vineyard(level.OnceGreen(0.25f));
     }
 
     /// <summary>Apple trees in the west and rows of lavender below the mill, with a strip of grass between.</summary>
