@@ -25,7 +25,8 @@ public sealed class ManualProducerConverter : WorkStation
     /// <summary>Has "produce", and a "speed" that fits a clip of one second to the work.</summary>
     public Animator? anmtr;
 
-    private float _worked;
+    /// <summary>Seconds of work done on the current item.</summary>
+    private float _prod;
 
     /// <summary>Every bench that has started and has not been switched off since.</summary>
     public static List<ManualProducerConverter> Producers => s_producers.Value;
@@ -36,7 +37,7 @@ public sealed class ManualProducerConverter : WorkStation
     public FarmJob MyProductionJob => Job;
     public ProductSO Product => ResultProductTemplate.Prototype.Product;
     public float ProductionTime => MathF.Max(productionTimeBase - ProductionTimeModifier, 0f);
-    public float ProductionProgress => ProductionTime > 0f ? _worked / ProductionTime : 0f;
+    public float ProductionProgress => ProductionTime > 0f ? _prod / ProductionTime : 0f;
 
     /// <summary>Possible while the trucks want more than is being made or carried; as urgent as their docks.</summary>
     public override void CheckPossible()
@@ -78,8 +79,8 @@ public sealed class ManualProducerConverter : WorkStation
         else if (workInProgress || TryBegin())
         {
             SetWorking(worker, true);
-            _worked += Work(worker, ProdutionPos);
-            if (_worked >= ProductionTime)
+            _prod += Work(worker, ProdutionPos);
+            if (_prod >= ProductionTime)
             {
                 Finish(worker);
             }
@@ -122,7 +123,7 @@ public sealed class ManualProducerConverter : WorkStation
     private void Finish(Worker worker)
     {
         worker.Carry.AddNew(ResultProductTemplate, ProductSpawnPoint.Position);
-        _worked = 0f;
+        _prod = 0f;
         SetWorking(worker, false);
         if (worker.Carry.FreeCapacity <= 0)
         {

@@ -33,7 +33,9 @@ public sealed partial class Docker : Component
     public Entity noLoaderMarker = null!;
 
     private float _repath;
-    private float _leavingFor;
+
+    /// <summary>Seconds since the truck began to leave, counted toward its emoji.</summary>
+    private float _emjDly;
     private Vector3 _lastPos;
 
     public enum State
@@ -185,7 +187,7 @@ public sealed partial class Docker : Component
             Enabled = false;
             Entity.Destroy();
         }
-        else if (_leavingFor <= EmojiSpawnDelay && (_leavingFor += Time.Delta) > EmojiSpawnDelay)
+        else if (_emjDly <= EmojiSpawnDelay && (_emjDly += Time.Delta) > EmojiSpawnDelay)
         {
             Pooler.Instance?.CreateEffect(Emojis.GetRandomItem(), PopupsSpawnPos.Position, Transform, EmojiSeconds);
             ReleaseDock();

@@ -26,7 +26,8 @@ public sealed class TransferDock : Component
     /// <summary>Seconds per point of priority.</summary>
     public float PriorityIncreaseInterval = 3f;
 
-    private float _sincePriorityStep;
+    /// <summary>Seconds since the last priority step.</summary>
+    private float _priorTmr;
 
     /// <summary>One per stock.</summary>
     public List<FarmJob> DeliverJobs { get; } = [];
@@ -91,9 +92,9 @@ public sealed class TransferDock : Component
             return;
         }
 
-        if (CurrentDocker.OrderGenerated && (_sincePriorityStep += Time.Delta) >= PriorityIncreaseInterval)
+        if (CurrentDocker.OrderGenerated && (_priorTmr += Time.Delta) >= PriorityIncreaseInterval)
         {
-            _sincePriorityStep = 0f;
+            _priorTmr = 0f;
             SetPriority(CurrentDeliveryPriority + 1);
         }
 

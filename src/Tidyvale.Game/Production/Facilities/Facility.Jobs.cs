@@ -4,7 +4,8 @@ public sealed partial class Facility
 {
     private const float JobRefreshSeconds = 0.2f;
 
-    private float _sinceJobRefresh;
+    /// <summary>Seconds since the job board was refreshed.</summary>
+    private float jobWathcerTest;
 
     /// <summary>The job board.</summary>
     public List<FarmJob> ActiveJobs { get; } = [];
@@ -69,13 +70,13 @@ public sealed partial class Facility
 
     private void WatchJobs()
     {
-        _sinceJobRefresh += Time.Delta;
-        if (_sinceJobRefresh < JobRefreshSeconds)
+        jobWathcerTest += Time.Delta;
+        if (jobWathcerTest < JobRefreshSeconds)
         {
             return;
         }
 
-        _sinceJobRefresh = 0f;
+        jobWathcerTest = 0f;
         foreach (var job in ActiveJobs)
         {
             job.PruneWorkers();

@@ -3,8 +3,8 @@ namespace Tidyvale.Game.Production.Facilities;
 public sealed partial class Facility
 {
     private static readonly RunLocal<Facility?> s_instance = new();
-    private static readonly RunLocal<Facility[]?> s_facilities = new();
-    private static readonly RunLocal<int> s_lastLevel = new(() => -1);
+    private static readonly RunLocal<Facility[]?> _facilities = new();
+    private static readonly RunLocal<int> _lastLevel = new(() => -1);
 
     /// <summary>The first active level root: the one whose jobs, stocks and save the game works with.</summary>
     public static Facility? Instance
@@ -22,11 +22,11 @@ public sealed partial class Facility
         get
         {
             var level = PlayerData.CurrentData.CurrentLevel.Value;
-            var roots = s_facilities.Value;
-            if (roots is not [var first, ..] || !first.Exists() || s_lastLevel.Value != level)
+            var roots = _facilities.Value;
+            if (roots is not [var first, ..] || !first.Exists() || _lastLevel.Value != level)
             {
-                s_lastLevel.Value = level;
-                s_facilities.Value = roots = FindRootsInOrder();
+                _lastLevel.Value = level;
+                _facilities.Value = roots = FindRootsInOrder();
             }
 
             // The level is one past the end during the last drive of a scene, and may be anything in a damaged save.
@@ -37,8 +37,8 @@ public sealed partial class Facility
     /// <summary>Forgets what belongs to the scene that is being left.</summary>
     public static void ResetCache()
     {
-        s_facilities.Value = null;
-        s_lastLevel.Value = -1;
+        _facilities.Value = null;
+        _lastLevel.Value = -1;
         Docker.ProductRequestUpgradeValue = 0;
     }
 

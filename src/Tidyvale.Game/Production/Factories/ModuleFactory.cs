@@ -22,7 +22,8 @@ public sealed class ModuleFactory : IPlayerdataSaveable
 
     public ButtonOpenScree? screenOpener;
 
-    private int _consuptionOrder;
+    /// <summary>Index of the module that is fed next.</summary>
+    private int consuptionOrder;
 
     /// <summary>Raised when <see cref="Instance"/> finds a factory.</summary>
     public static event Action? OnFactoryChanged
@@ -123,10 +124,10 @@ public sealed class ModuleFactory : IPlayerdataSaveable
         }
 
         // An idle module keeps the turn until it has had an item.
-        var module = Modules[_consuptionOrder];
+        var module = Modules[consuptionOrder];
         if (module.Outputs[0].producing || !module.Entity.ActiveInHierarchy || module.TryConsumeInput())
         {
-            _consuptionOrder = (_consuptionOrder + 1) % Modules.Count;
+            consuptionOrder = (consuptionOrder + 1) % Modules.Count;
         }
     }
 

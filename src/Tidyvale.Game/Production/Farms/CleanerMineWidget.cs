@@ -10,10 +10,10 @@ public sealed class CleanerMineWidget : Component
     public Entity WidgetRoot = null!;
     public Image FillImg = null!;
 
-    private float _fill;
-    private float _heldFull;
+    private float trgFill;
+    private float holdTmr;
 
-    protected override void OnEnable() => _fill = _heldFull = 0f;
+    protected override void OnEnable() => trgFill = holdTmr = 0f;
 
     protected override void OnUpdate()
     {
@@ -25,14 +25,14 @@ public sealed class CleanerMineWidget : Component
         }
 
         // When a new layer begins, the bar runs to its end and rests there before it starts over.
-        var isNewLayer = progress < _fill;
-        _fill = Maths.MoveTowards(_fill, isNewLayer ? 1f : progress, FillPerSecond * Time.Delta);
-        _heldFull = isNewLayer && _fill >= 1f ? _heldFull + Time.Delta : 0f;
-        if (_heldFull > HoldSeconds)
+        var isNewLayer = progress < trgFill;
+        trgFill = Maths.MoveTowards(trgFill, isNewLayer ? 1f : progress, FillPerSecond * Time.Delta);
+        holdTmr = isNewLayer && trgFill >= 1f ? holdTmr + Time.Delta : 0f;
+        if (holdTmr > HoldSeconds)
         {
-            _fill = _heldFull = 0f;
+            trgFill = holdTmr = 0f;
         }
 
-        FillImg.FillAmount = _fill;
+        FillImg.FillAmount = trgFill;
     }
 }

@@ -39,7 +39,8 @@ public sealed partial class Crop
     /// <summary>The animator's "idle_blend" while a worker is at the crop.</summary>
     public float harvestngProcessAnimationBlend;
 
-    private float _stateChangeDelay;
+    /// <summary>Seconds until the look follows a harvest.</summary>
+    private float _statedl;
     private float _regrowthDelay;
 
     public event Action? OnHarvested;
@@ -76,10 +77,10 @@ public sealed partial class Crop
 
     private void FallBack()
     {
-        _ripeTime = 0f;
+        _mtDly = 0f;
         _regrowthDelay = NewGrowDelay;
         CropCurrentState = HarvestDecreasesState ? Math.Max(CropCurrentState - 1, 0) : fallbackToStateOnHarvest;
-        _stateChangeDelay = DelayStateChange;
+        _statedl = DelayStateChange;
         if (DelayStateChange <= 0f)
         {
             ShowState();
@@ -87,7 +88,7 @@ public sealed partial class Crop
 
         if (NeedWatering)
         {
-            _primeWater = Watered = false;
+            primeWater = Watered = false;
             WateredObject?.SetActive(false);
         }
 
@@ -129,7 +130,7 @@ public sealed partial class Crop
 
     private void FollowUpHarvest()
     {
-        if (_stateChangeDelay > 0f && Countdown.Tick(ref _stateChangeDelay, Time.Delta))
+        if (_statedl > 0f && Countdown.Tick(ref _statedl, Time.Delta))
         {
             ShowState();
         }

@@ -50,9 +50,15 @@ public sealed partial class Crop : Component
     public bool DestroyProductionOnGrow = true;
 
     private float _growTime;
-    private float _ripeTime;
-    private float _soakTime;
-    private bool _primeWater;
+
+    /// <summary>Seconds spent in the last growth state.</summary>
+    private float _mtDly;
+
+    /// <summary>Seconds for which the water has soaked in.</summary>
+    private float _wtr;
+
+    /// <summary>Watered by a worker, though it may still be soaking in.</summary>
+    private bool primeWater;
     private bool _loadedTilled;
 
     public Facility? MyFacility { get; set; }
@@ -72,7 +78,7 @@ public sealed partial class Crop : Component
     public int LastState => CropState.Count - 1;
 
     public bool Matured =>
-        HarvestDecreasesState ? CropCurrentState > 0 : CropCurrentState == LastState && _ripeTime >= MatureDelayTime;
+        HarvestDecreasesState ? CropCurrentState > 0 : CropCurrentState == LastState && _mtDly >= MatureDelayTime;
 
     public void Tilt()
     {
@@ -93,7 +99,7 @@ public sealed partial class Crop : Component
 
     public void Water()
     {
-        _primeWater = true;
+        primeWater = true;
         Anmtr?.CrossFade("water", FadeSeconds);
     }
 
@@ -109,7 +115,7 @@ public sealed partial class Crop : Component
 
     public void Tutorial_SetForceMaturedState()
     {
-        _ripeTime = MatureDelayTime;
+        _mtDly = MatureDelayTime;
         CropCurrentState = LastState;
     }
 
@@ -157,7 +163,7 @@ public sealed partial class Crop : Component
 
         if (CropCurrentState == LastState)
         {
-            _ripeTime += Time.Delta;
+            _mtDly += Time.Delta;
         }
 
         Soak();
@@ -173,7 +179,7 @@ public sealed partial class Crop : Component
         {
             Watered = true;
         }
-        else if (_primeWater && (_soakTime += Time.Delta) > TimeToWater)
+        else if (primeWater && (_wtr += Time.Delta) > TimeToWater)
         {
             Watered = true;
             TiltedObject?.SetActive(false);

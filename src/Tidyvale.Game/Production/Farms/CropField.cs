@@ -19,9 +19,15 @@ public sealed partial class CropField : Component
 
     private readonly List<FarmJob> _jobs = [];
     private bool _inited;
-    private float _untilNextCount;
-    private int _ripeCount;
-    private float _ripeFor;
+
+    /// <summary>Seconds until the crops are counted again.</summary>
+    private float _updIntrvl;
+
+    /// <summary>Ripe crops at the last count.</summary>
+    private int lastToHarvest;
+
+    /// <summary>Seconds for which ripe crops have been waiting.</summary>
+    private float hrvstDelay;
 
     public Facility? MyFacility { get; private set; }
     public FarmJob? CarryJob { get; private set; }
@@ -125,28 +131,28 @@ public sealed partial class CropField : Component
 
     protected override void OnUpdate()
     {
-        if (Countdown.Tick(ref _untilNextCount, Time.Delta))
+        if (Countdown.Tick(ref _updIntrvl, Time.Delta))
         {
             // An uneven interval keeps the fields from all counting in the same frame.
-            _untilNextCount = Rng.Range(0.2f, 0.3f);
+            _updIntrvl = Rng.Range(0.2f, 0.3f);
             CountCrops();
         }
 
-        _ripeFor = _ripeCount > 0 ? _ripeFor + Time.Delta : 0f;
-        HarvestJob?.JobDone = _ripeFor <= HarvestWaitSeconds;
-        HarvestJob?.MaxJobWorkers = Math.Min(_ripeCount, MaxHarvesters);
+        hrvstDelay = lastToHarvest > 0 ? hrvstDelay + Time.Delta : 0f;
+        HarvestJob?.JobDone = hrvstDelay <= HarvestWaitSeconds;
+        HarvestJob?.MaxJobWorkers = Math.Min(lastToHarvest, MaxHarvesters);
     }
 
     private void CountCrops()
     {
         bool anyUntilled = false,
             anyDry = false;
-        _ripeCount = 0;
+        lastToHarvest = 0;
         foreach (var crop in Crops)
         {
             anyUntilled |= !crop.Tilted;
             anyDry |= crop.Tilted && !crop.Watered;
-            _ripeCount += crop.Tilted && crop.Matured ? 1 : 0;
+            lastToHarvest += crop.Tilted && crop.Matured ? 1 : 0;
         }
 
         var isClear = DroppedItemsPicked();

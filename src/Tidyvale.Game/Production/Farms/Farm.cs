@@ -10,7 +10,8 @@ public sealed class Farm : LevelTrack<UpgradeSettings>
     /// <summary>Their order is part of the save, and the index into each stage's lists.</summary>
     public List<FarmField> Fields = [];
 
-    private float _untilJobUpdate = JobUpdateSeconds;
+    /// <summary>Seconds until the fields' jobs are looked over.</summary>
+    private float jobUpdateTmr = JobUpdateSeconds;
 
     public override string UID => FarmUID;
 
@@ -78,7 +79,7 @@ public sealed class Farm : LevelTrack<UpgradeSettings>
 
     protected override void OnUpdate()
     {
-        if (Countdown.Every(JobUpdateSeconds, ref _untilJobUpdate, Time.Delta))
+        if (Countdown.Every(JobUpdateSeconds, ref jobUpdateTmr, Time.Delta))
         {
             Fields.ForEach(static field => field.UpdateJobs());
         }

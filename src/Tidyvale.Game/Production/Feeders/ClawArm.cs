@@ -33,7 +33,8 @@ public abstract class ClawArm<TBelt> : Component
     /// <summary>Degrees per second.</summary>
     public float _rotationSpeed = 100f;
 
-    private bool _isGripping;
+    /// <summary>The item is gripped and on its way to the belt.</summary>
+    private bool _moveToFinish;
 
     /// <summary>The item being reached for or carried.</summary>
     public ProductItem? CurrentCargo { get; private set; }
@@ -45,10 +46,10 @@ public abstract class ClawArm<TBelt> : Component
     {
         if (!CurrentCargo.Exists())
         {
-            _isGripping = false;
+            _moveToFinish = false;
             CurrentCargo = NextCargo();
         }
-        else if (_isGripping)
+        else if (_moveToFinish)
         {
             Throw(_conveyor.InputPoint.Position);
         }
@@ -64,7 +65,7 @@ public abstract class ClawArm<TBelt> : Component
         var place = item.Transform.Position;
         if (MoveOver(place) && _conveyor.CanAddResource && LowerTo(place))
         {
-            _isGripping = true;
+            _moveToFinish = true;
             item.AttachTo(_resourcePoint);
         }
     }

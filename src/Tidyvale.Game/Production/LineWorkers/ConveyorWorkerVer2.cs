@@ -29,7 +29,7 @@ public sealed class ConveyorWorkerVer2 : WalkingLineWorker<ConveyorVer2>
         {
             CarryProductAway();
         }
-        else if (HoldsWork)
+        else if (_workResource)
         {
             if (StepTo(_workPoint))
             {

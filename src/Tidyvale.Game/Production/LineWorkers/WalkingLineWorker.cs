@@ -30,15 +30,15 @@ public abstract class WalkingLineWorker<TBelt> : LineWorker
     public float _moveSpeed = 10f;
 
     /// <summary>The held item came off a belt and is to be worked.</summary>
-    protected bool HoldsWork { get; private set; }
+    protected bool _workResource { get; private set; }
 
-    protected bool CanFeed => !HoldsWork && _inputStock.OrNull()?.Count > 0 && _conveyorIn.CanAddResource;
+    protected bool CanFeed => !_workResource && _inputStock.OrNull()?.Count > 0 && _conveyorIn.CanAddResource;
 
     protected virtual float TurnSpeed => _rotationSpeed;
 
     protected override void ShowWorking(bool working)
     {
-        HoldsWork = working;
+        _workResource = working;
         _anim.SetBool("Work", working);
         _canvas?.SetActive(working);
     }
@@ -73,7 +73,7 @@ public abstract class WalkingLineWorker<TBelt> : LineWorker
         if (StepTo(_resourcePoint))
         {
             Hold(belt.GetReadyResource());
-            HoldsWork = true;
+            _workResource = true;
         }
     }
 

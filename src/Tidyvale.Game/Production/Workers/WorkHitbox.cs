@@ -9,7 +9,7 @@ public sealed class WorkHitbox : Component
     /// <summary>Acts on one crop only, until the swing's reset event.</summary>
     public bool OneUsePerSwing;
 
-    private bool _wasUsed;
+    private bool wasUsed;
 
     public enum WorkHitboxType
     {
@@ -24,7 +24,7 @@ public sealed class WorkHitbox : Component
 
     protected override void OnTriggerEnter(Volume other)
     {
-        if ((OneUsePerSwing && _wasUsed) || !MyWorker.HitboxesActive || other.Get<Crop>() is not { } crop)
+        if ((OneUsePerSwing && wasUsed) || !MyWorker.HitboxesActive || other.Get<Crop>() is not { } crop)
         {
             return;
         }
@@ -32,15 +32,15 @@ public sealed class WorkHitbox : Component
         switch (MyType)
         {
             case WorkHitboxType.Harvest when crop.Matured:
-                _wasUsed = crop.Harvest(MyWorker.Carry);
+                wasUsed = crop.Harvest(MyWorker.Carry);
                 break;
             case WorkHitboxType.Water when !crop.Watered && UseUp(crop.NeedWateringResource):
                 crop.Water();
-                _wasUsed = true;
+                wasUsed = true;
                 break;
             case WorkHitboxType.Tilt when !crop.Tilted:
                 crop.Tilt();
-                _wasUsed = true;
+                wasUsed = true;
                 break;
         }
     }
@@ -52,5 +52,5 @@ public sealed class WorkHitbox : Component
         return resource is null || item is not null;
     }
 
-    private void Rearm() => _wasUsed = false;
+    private void Rearm() => wasUsed = false;
 }

@@ -8,18 +8,23 @@ public sealed partial class Worker
     private const float StrayCargoSeconds = 1f;
     private const float LitterSeconds = 5f;
 
-    private float _sendCd;
+    /// <summary>Seconds left of the current exchange with a stock.</summary>
+    private float sendCd;
     private bool _isAtStock;
-    private float _deliverFailTimer;
-    private float _timeSpentDelivering;
-    private bool _goneToDest;
-    private ProductItem? _bookedItem;
+    private float deliverFailTimer;
+
+    /// <summary>Seconds spent delivering; never reset.</summary>
+    private float recheckDeliverStock;
+    private bool goneToDest;
+
+    /// <summary>The loose item that the worker is fetching.</summary>
+    private ProductItem? currentItemTrg;
 
     /// <summary>Seconds that moving one item takes at the stock where the worker stands; 0 elsewhere.</summary>
     public float CurrentSendDuration { get; private set; }
 
     /// <summary>The share of that time that is left.</summary>
-    public float SendProgress => CurrentSendDuration > 0f ? _sendCd / CurrentSendDuration : 0f;
+    public float SendProgress => CurrentSendDuration > 0f ? sendCd / CurrentSendDuration : 0f;
 
     /// <summary>Fetches a job's product from the nearest stock that has it, then brings it to the job's stock.</summary>
     private void Deliver(FarmJob job)
@@ -35,7 +40,7 @@ public sealed partial class Worker
             return;
         }
 
-        _deliverFailTimer = 0f;
+        deliverFailTimer = 0f;
         SetStockTarget(
             StockTarget.OrNull() ?? MyFacility?.NeareastStockWithItem(Transform.Position, product, destination)
         );
@@ -61,7 +66,7 @@ public sealed partial class Worker
 
     private void HandOver(Stock destination, ProductSO product)
     {
-        if ((_timeSpentDelivering += Time.Delta) > StrayCargoSeconds)
+        if ((recheckDeliverStock += Time.Delta) > StrayCargoSeconds)
         {
             DropAllBut(product);
         }
@@ -76,9 +81,9 @@ public sealed partial class Worker
         {
             Move(Carry.RemoveLast(), destination, destination.ImportTime);
         }
-        else if ((_deliverFailTimer += Time.Delta) > FullDestinationSeconds)
+        else if ((deliverFailTimer += Time.Delta) > FullDestinationSeconds)
         {
-            _deliverFailTimer -= DropInterval;
+            deliverFailTimer -= DropInterval;
             Drop(Carry.RemoveLast());
         }
     }
@@ -118,12 +123,12 @@ public sealed partial class Worker
 
         if (StockTarget is { } stock)
         {
-            _deliverFailTimer = 0f;
+            deliverFailTimer = 0f;
             Unload(stock);
         }
-        else if ((_deliverFailTimer += Time.Delta) > NowhereToUnloadSeconds)
+        else if ((deliverFailTimer += Time.Delta) > NowhereToUnloadSeconds)
         {
-            _deliverFailTimer = 0f;
+            deliverFailTimer = 0f;
             Carry.Clear();
         }
     }
@@ -156,12 +161,12 @@ public sealed partial class Worker
 
     private bool PickUpFromField(CropField field)
     {
-        if (_bookedItem.OrNull()?.Booker != this)
+        if (currentItemTrg.OrNull()?.Booker != this)
         {
             Book(field.NearestProduct(Transform.Position));
         }
 
-        if (_bookedItem is not { } item)
+        if (currentItemTrg is not { } item)
         {
             return false;
         }
@@ -195,8 +200,8 @@ public sealed partial class Worker
     private bool PickUpFromStock(Stock stock, FarmJob job)
     {
         // Only as many workers take part as there are items; one that has dropped out stays out until it has unloaded.
-        _goneToDest = (_goneToDest && HasCargo) || job.CurrentWorkers.IndexOf(this) >= stock.Count;
-        if (_goneToDest)
+        goneToDest = (goneToDest && HasCargo) || job.CurrentWorkers.IndexOf(this) >= stock.Count;
+        if (goneToDest)
         {
             return false;
         }
@@ -216,7 +221,7 @@ public sealed partial class Worker
 
     private void Book(ProductItem? item)
     {
-        _bookedItem = item;
+        currentItemTrg = item;
         item?.Booker = this;
         item?.SetKinematic(true);
     }
@@ -226,12 +231,12 @@ public sealed partial class Worker
 
     private void LetGoOfItem()
     {
-        if (_bookedItem?.Booker == this)
+        if (currentItemTrg?.Booker == this)
         {
-            _bookedItem.Booker = null;
+            currentItemTrg.Booker = null;
         }
 
-        _bookedItem = null;
+        currentItemTrg = null;
     }
 
     /// <summary>Walks to a stock and works there; answers whether the time for one item has passed.</summary>
@@ -249,15 +254,15 @@ public sealed partial class Worker
             // The worker may have been passing on its way to somewhere else.
             navAgent.SetDestination(spot);
             _isAtStock = true;
-            _sendCd = CurrentSendDuration = secondsPerItem;
+            sendCd = CurrentSendDuration = secondsPerItem;
         }
 
-        return Countdown.Tick(ref _sendCd, Time.Delta * StockInteractionSpeedMultiplier);
+        return Countdown.Tick(ref sendCd, Time.Delta * StockInteractionSpeedMultiplier);
     }
 
     private void Move(ProductItem? item, Stock to, float secondsToNext)
     {
-        _sendCd = secondsToNext;
+        sendCd = secondsToNext;
         if (item is not null)
         {
             to.AddItem(item);

@@ -19,7 +19,7 @@ public sealed partial class Worker
     /// <summary>Raised on leaving that crop, and whenever a job is dropped.</summary>
     public Action? OnFinishHarvest;
 
-    private bool _cropWorkInRange;
+    private bool cropWorkInRange;
 
     public event Action? OnResetWorkHitboxes;
 
@@ -36,7 +36,7 @@ public sealed partial class Worker
     {
         get
         {
-            if (!_cropWorkInRange || !TrgCrop.Exists())
+            if (!cropWorkInRange || !TrgCrop.Exists())
             {
                 return -1f;
             }
@@ -95,7 +95,7 @@ public sealed partial class Worker
 
     private void ChooseCrop(FarmJob job)
     {
-        _cropWorkInRange = false;
+        cropWorkInRange = false;
         _repath = 0f;
         TrgCrop.OrNull()?.HarvestingProcessEnd();
         TrgCrop = CropChoice.For(this, job);
@@ -109,17 +109,17 @@ public sealed partial class Worker
     {
         var position = crop.Transform.Position;
         var inRange = Reach(position - (position - Transform.Position).Flat().Normalized() * FieldJobPositionShift);
-        if (work == FarmJob.FarmJobType.Harvest && inRange != _cropWorkInRange)
+        if (work == FarmJob.FarmJobType.Harvest && inRange != cropWorkInRange)
         {
             (inRange ? OnStartHarvest : OnFinishHarvest)?.Invoke();
         }
 
-        _cropWorkInRange = inRange;
+        cropWorkInRange = inRange;
         var isDigging = inRange && work == FarmJob.FarmJobType.Tilt;
         Anmtr.SetBool("dig", isDigging);
         if (isDigging)
         {
-            _dontMoveTimer = 0.3f;
+            dontMoveTimer = 0.3f;
         }
 
         if (inRange)
@@ -164,7 +164,7 @@ public sealed partial class Worker
 
     private void StopFieldWork()
     {
-        HitboxesActive = _cropWorkInRange = false;
+        HitboxesActive = cropWorkInRange = false;
         CurrentTool()?.toolAnimator?.SetFloat("idle_blend", 0f);
         TrgCrop.OrNull()?.HarvestingProcessEnd();
         TrgCrop = null;

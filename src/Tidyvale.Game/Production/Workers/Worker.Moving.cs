@@ -12,12 +12,12 @@ public sealed partial class Worker
     public Forklifts? _forklifts;
 
     private float _repath;
-    private float _dontMoveTimer;
+    private float dontMoveTimer;
     private Vector3 _lastPos;
 
     public bool IsTired => _slowdown >= SlowdownTime + _slowdownTimeModifier;
 
-    private bool CanMove => _dontMoveTimer <= 0f;
+    private bool CanMove => dontMoveTimer <= 0f;
 
     /// <summary>Turns toward a point on the ground, at so many degrees a second.</summary>
     public void Face(Vector3 point, float turnSpeed) =>
@@ -56,7 +56,7 @@ public sealed partial class Worker
         SlowedIndicator?.SetActive(IsTired);
         ApplySpeed();
         _lastPos = Transform.Position;
-        _dontMoveTimer -= Time.Delta;
+        dontMoveTimer -= Time.Delta;
     }
 
     private void WalkTo(Vector3 point)

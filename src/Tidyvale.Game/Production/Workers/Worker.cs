@@ -21,10 +21,15 @@ public sealed partial class Worker : SpawnableWorker
     /// <summary>Shown while the worker has no job.</summary>
     public Entity? IdleWidget;
 
-    private float _untilJobSearch;
+    /// <summary>Seconds until the next search for a job.</summary>
+    private float _jbfnd;
     private bool _isWorking;
-    private float _wander;
-    private float _wanderSpeed = 0.9f;
+
+    /// <summary>Idle time counted toward the next stroll.</summary>
+    private float _wndr;
+
+    /// <summary>Random factor on the idle time, drawn anew for each stroll.</summary>
+    private float wndrSpeed = 0.9f;
 
     public enum CurrentActEnum
     {
@@ -104,7 +109,7 @@ public sealed partial class Worker : SpawnableWorker
     {
         MyFacility = MyFacility.OrNull() ?? Facility.Instance;
         CurrentJob = null;
-        _untilJobSearch = JobFindDelay;
+        _jbfnd = JobFindDelay;
         if (ProcessedInCropBooking)
         {
             BookingProcessor.Add(this);
@@ -214,7 +219,7 @@ public sealed partial class Worker : SpawnableWorker
         if (_isWorking)
         {
             _isWorking = false;
-            _untilJobSearch = JobFindDelay * Rng.Range(0.8f, 1.2f);
+            _jbfnd = JobFindDelay * Rng.Range(0.8f, 1.2f);
         }
 
         if (HasCargo)
@@ -224,7 +229,7 @@ public sealed partial class Worker : SpawnableWorker
         }
 
         SetStockTarget(null);
-        if (!Countdown.Tick(ref _untilJobSearch, Time.Delta) || !FindJob(except: null))
+        if (!Countdown.Tick(ref _jbfnd, Time.Delta) || !FindJob(except: null))
         {
             Rest();
         }
@@ -271,12 +276,12 @@ public sealed partial class Worker : SpawnableWorker
         if (CurrentAct != CurrentActEnum.ReturnToRest)
         {
             CurrentAct = CurrentActEnum.ReturnToRest;
-            _wander = 0f;
+            _wndr = 0f;
         }
 
-        if (CanMove && Countdown.Every(WanderSeconds, ref _wander, Time.Delta * _wanderSpeed * JoblessWanderRate))
+        if (CanMove && Countdown.Every(WanderSeconds, ref _wndr, Time.Delta * wndrSpeed * JoblessWanderRate))
         {
-            _wanderSpeed = Rng.Range(0.85f, 1.3f);
+            wndrSpeed = Rng.Range(0.85f, 1.3f);
             DrawAvoidancePriority();
             navAgent.SetDestination(RestBox.Transform.Position);
         }

@@ -6,7 +6,7 @@ namespace Tidyvale.Game.Toolkit.Helpers;
 /// <summary>Money and time text, and small helpers for vectors, lists and transforms.</summary>
 public static partial class Extensions
 {
-    private static readonly ImmutableArray<string> s_moneyPrefix = ["", "K", "M", "B", "T", "Q", "D"];
+    private static readonly ImmutableArray<string> _moneyPrefix = ["", "K", "M", "B", "T", "Q", "D"];
 
     /// <summary>About three figures and a letter, cut down rather than rounded: 1,239 reads "1.23K".</summary>
     public static string ToShortMoneyString(this ulong value)
@@ -19,7 +19,7 @@ public static partial class Extensions
         float amount = value;
         var group = (int)MathF.Floor(MathF.Log10(amount)) / 3;
         var figures = MathF.Floor(amount / MathF.Pow(10f, 3 * group) * 100f) / 100f;
-        var suffix = s_moneyPrefix[group];
+        var suffix = _moneyPrefix[group];
         return figures switch
         {
             > 100f => string.Create(CultureInfo.InvariantCulture, $"{(int)figures}{suffix}"),
