@@ -2,6 +2,10 @@ namespace Tidyvale.Content.Levels.Harbour;
 
 internal static partial class Beach
 {
+    private static readonly AnimatorController s_rally = AnimatorController.Playing(
+        Clip.Loop(2.4f).MoveX("", t => 1.3f * Keys.Wave(t, 1f, 0.25f)).MoveY("", t => 1.3f * Keys.Hop(t, 2f))
+    );
+
     private static void Promenade(Site ground)
     {
         ground.Floor(ShoreProps.Boards(new(17.4f, 7.2f)), at: new(4.7f, -4.8f));
@@ -13,8 +17,8 @@ internal static partial class Beach
         }
 
         ground.Prop(Props.Bench, at: new(10.4f, -25f));
-        ground.Prop(ShoreProps.Surfboards, at: new(-5f, -5.2f), yaw: 15f);
-        ground.Prop(Props.Rowboat, at: new(-10.6f, 17.6f), yaw: -30f, blocks: false);
+        ground.Prop(ShoreProps.Surfboards, at: new(-5.3f, -7.4f), yaw: 15f);
+        ground.Prop(Props.Rowboat, at: new(-9.4f, 17f), yaw: -30f, blocks: false);
         ground.Prop(Props.Bench, at: new(-7.4f, -25f));
         ground.Prop(Props.Planter, at: new(-10f, -25f));
         ground.Tree(at: new(13.4f, -0.2f), Trees.Palm);
@@ -24,6 +28,41 @@ internal static partial class Beach
         ground.Scatter(at: new(2f, 25.8f), size: new(24f, 1.6f), count: 20, Waterfront.Beachcombings);
         ground.Scatter(at: new(6f, -12f), size: new(16f, 25f), count: 90, Waterfront.Beachcombings);
         ground.Scatter(at: new(-8f, -15f), size: new(12f, 18f), count: 50, Waterfront.Beachcombings);
+    }
+
+    private static Regrowth Dunes() =>
+        new Regrowth(Theme.Harbour with { Woodland = [Trees.Palm, Trees.SmallPalm], Obstacles = ShoreGardens.Rocks })
+        {
+            IsSandy = at => Vector2.Distance(at, new(-12f, 4f)) < 21f,
+        }
+            .Walk(
+                ShoreGardens.Plank,
+                new(10.2f, 1.4f),
+                new(10.2f, 9f),
+                new(8.2f, 13.6f),
+                new(4.6f, 18f),
+                new(-1.4f, 20.4f),
+                new(-3f, 24.6f)
+            )
+            .Centrepiece(ShoreGardens.BallNet, at: new(3f, 13f), yaw: 35f, Rally)
+            .Centrepiece(Props.Parasol(Palette.Blue), at: new(7f, 7f), life: Sunbathers)
+            .Centrepiece(ShoreGardens.BathingHuts, at: new(-5f, 19f), yaw: 16f)
+            .Centrepiece(Props.PicnicTable, at: new(9f, 17f), yaw: -20f)
+            .Prop(ShoreProps.Surfboards, at: new(-1.6f, 18.2f), yaw: -10f)
+            .Prop(ShoreProps.Towel(Palette.Purple), at: new(2.6f, 6f), yaw: 60f);
+
+    private static void Rally(Entity court)
+    {
+        court.Bystander(Outfit.Casual(5), Moves.Cheer, new(-1.5f, 0f, 0f), yaw: 110f);
+        court.Bystander(Outfit.Casual(12), Moves.Cheer, new(1.5f, 0f, 0f), yaw: 250f);
+        court.Show("Ball", HarbourGoodsModels.BeachBall, Vector3.Up * 1.9f).Entity.Add(new Animator(s_rally));
+    }
+
+    private static void Sunbathers(Entity pitch)
+    {
+        pitch.Show("Towel", ShoreProps.Towel(Palette.Blue), new(-0.9f, 0f, -1f), yaw: 35f);
+        pitch.Show("Towel", ShoreProps.Towel(Palette.Yellow), new(0.8f, 0f, -1.3f), yaw: 25f);
+        pitch.Bystander(Outfit.Casual(9), Moves.Sit, new(-0.9f, -0.35f, -1f), yaw: 215f);
     }
 
     private static void Bay(LevelBuilder level)
@@ -42,7 +81,7 @@ internal static partial class Beach
     {
         (Vector2 At, Color Color)[] pitches =
         [
-            new(new(-6.2f, 15.6f), Palette.Red),
+            new(new(-6.6f, 14.8f), Palette.Red),
             new(new(-0.9f, 7.6f), Palette.Teal),
             new(new(-3f, 12f), Palette.Orange),
         ];

@@ -25,6 +25,7 @@ internal static partial class Beach
             South = 27f,
             North = 27f,
             Sand = 1f,
+            FirstView = new(-1.4f, 0f),
             Bay = Curve.Linear(
                 (-9f, 0f),
                 (-6f, 5f),
@@ -47,7 +48,7 @@ internal static partial class Beach
         level.Reprice(Goods.BeachBall, 30f);
         level.Reprice(Goods.Vase, 60f);
         level
-            .TrashGrid(Trash, at: new(2f, 1f), new(Health: 8, Level: 3, HardHealth: 13, HardLevel: 5))
+            .TrashGrid(Trash, at: new(2f, 1f), new(Health: 8, Level: 3, HardHealth: 13, HardLevel: 5), Dunes())
             .Harden(from: new(0, 5), to: new(10, 7), level: 4)
             .HideCoins(2_000);
 
@@ -115,10 +116,13 @@ internal static partial class Beach
     private static (Zone Belts, Zone Drones) Machinery(LevelBuilder level, Zone after)
     {
         var belts = level
-            .Zone("belts", "Belts: glass +50%", 350_000, at: new(7.3f, -20.6f), size: new(12.5f, 4.5f), Belts)
+            .Zone("belts", "Winding belts", 350_000, at: new(7.3f, -20.6f), size: new(12.5f, 4.5f), Belts)
+            .Raising("Glass goods", percent: 50, Goods.Jar, Goods.Vase)
+            .SeenEndOn()
             .After(after);
         var drones = level
-            .Zone("drones", "Drones: all +50%", 800_000, at: new(-8.6f, -21.2f), size: new(8f, 4.5f), Drones)
+            .Zone("drones", "Sorting drones", 800_000, at: new(-8.6f, -21.2f), size: new(8f, 4.5f), Drones)
+            .Raising("All goods", percent: 50, Goods.Jar, Goods.Vase, Goods.BeachBall)
             .After(belts);
         return (belts, drones);
     }
@@ -132,8 +136,8 @@ internal static partial class Beach
         level.Investor(from: new(24f, Plan.RoadZ), waitsAt: new(1f, -24.6f));
         level.PassersBy();
         level.Stroller(from: new(-2.4f, -22f), to: new(-2.8f, -1f), waitsFor: carousel.Plot);
-        level.Decoration("sands", at: new(-11.8f, 22.6f), OrnamentSet.Seaside, tokens: 20_000, rechosen: true);
-        level.TokenKiosk(at: new(-7.6f, 25.6f), amount: 10_000);
+        level.Decoration("sands", at: new(-11.9f, 21.2f), OrnamentSet.Seaside, tokens: 20_000, rechosen: true);
+        level.TokenKiosk(at: new(-11.4f, 24.6f), amount: 10_000);
     }
 
     private static void Upgrades(LevelBuilder level, ProducerConverter kiln, ProducerConverter ballWorks)
@@ -195,15 +199,7 @@ internal static partial class Beach
             handSize: 5
         );
 
-    private static void Belts(Plot plot)
-    {
-        plot.CurvedLine(Goods.Glass, Goods.Jar, Goods.Vase);
-        plot.Raises(1.5f, Goods.Jar, Goods.Vase);
-    }
+    private static void Belts(Plot plot) => plot.CurvedLine(Goods.Glass, Goods.Jar, Goods.Vase);
 
-    private static void Drones(Plot plot)
-    {
-        plot.DroneLine(Goods.BeachBall, Goods.Jar);
-        plot.Raises(1.5f, Goods.Jar, Goods.Vase, Goods.BeachBall);
-    }
+    private static void Drones(Plot plot) => plot.DroneLine(Goods.BeachBall, Goods.Jar);
 }

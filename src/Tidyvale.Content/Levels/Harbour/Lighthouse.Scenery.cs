@@ -11,13 +11,13 @@ internal static partial class Lighthouse
         ground.Place("Rock pool", s_tower).Show("Water", LighthouseTower.Pool).Material = new() { Water = true };
 
         ground.Tree(at: new(3.6f, 24.4f), Trees.StonePine);
-        ground.Prop(ShoreProps.LobsterPots, at: new(-5.6f, -15.2f), yaw: 25f);
+        ground.Prop(ShoreProps.LobsterPots, at: new(-5.9f, -21.4f), yaw: 25f);
         ground.Prop(ShoreProps.Cargo, at: new(12f, -12f), yaw: -20f);
         ground.Prop(ShoreProps.LifebeltPost, at: new(-5.6f, -9.6f), blocks: false);
-        ground.Prop(Props.Planter, at: new(8.2f, -23f));
+        ground.Prop(Props.Planter, at: new(11.4f, -23.2f));
         ground.Prop(Props.Lamp, at: new(12.4f, -16.8f), blocks: false);
         ground.Scatter(at: new(-5.9f, -18f), size: new(1.4f, 11f), count: 14);
-        ground.Prop(Props.Bench, at: new(-6.6f, 0.8f), yaw: 15f);
+        ground.Prop(Props.Bench, at: new(-8.6f, 0.2f), yaw: 15f);
         ground.Tree(at: new(11.4f, 1.2f), Trees.StonePine);
         ground.Tree(at: new(-1.6f, 25.4f), Trees.Cypress);
         ground.Scatter(at: new(1f, 24f), size: new(7.4f, 7f), count: 30);
@@ -35,6 +35,30 @@ internal static partial class Lighthouse
             );
         }
     }
+
+    private static Regrowth Heath() =>
+        new Regrowth(
+            Theme.Harbour with
+            {
+                Woodland = [Trees.StonePine, Trees.Pine, Trees.Cypress],
+                Shrubs = [Plants.FloweringBush, Plants.BerryBush],
+                Flowers = [Plants.DuneGrass, Plants.Bluebells, Plants.Thrift, Plants.Buttercups, Plants.Bluebells],
+                Obstacles = ShoreGardens.Rocks,
+            }
+        )
+            .Walk(ShoreGardens.SteppingStone, new(1.1f, 3.5f), new(0.7f, 6f), new(1.1f, 8.5f))
+            .Walk(ShoreGardens.SteppingStone, new(-0.3f, 7.5f), new(-3.8f, 8.6f), new(-6f, 11f))
+            .Walk(ShoreGardens.SteppingStone, new(2.2f, 8.3f), new(5.8f, 9.8f), new(6.2f, 15f), new(6.2f, 19.2f))
+            .Centrepiece(ShoreGardens.Lookout, at: new(-7f, 13f), life: Watcher)
+            .Centrepiece(ShoreGardens.KeepersCottage, at: new(7f, 21f), yaw: 16f, Hearth)
+            .Centrepiece(ShoreGardens.FlowerBoat, at: new(5f, 7f), yaw: 20f)
+            .Centrepiece(Props.Picnic, at: new(-3f, 5f), yaw: -15f);
+
+    private static void Watcher(Entity lookout) =>
+        lookout.Bystander(Outfit.Casual(6), Moves.Idle, new(0.3f, 0.08f, -0.4f), yaw: 255f);
+
+    private static void Hearth(Entity cottage) =>
+        cottage.Emitter(ParticleLooks.Smoke, new(0.86f, 3.1f, 0.36f), playing: true);
 
     private static void Cove(LevelBuilder level)
     {

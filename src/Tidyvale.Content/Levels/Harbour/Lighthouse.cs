@@ -29,6 +29,7 @@ internal static partial class Lighthouse
             HalfWidth = 13f,
             South = 24f,
             North = 29f,
+            FirstView = new(0f, 7.5f),
             Bay = Curve.Linear(
                 (-24f, 0f),
                 (-22f, 4.5f),
@@ -89,7 +90,9 @@ internal static partial class Lighthouse
             .Announcing(Goods.Robot)
             .WidensView();
         var airmail = level
-            .Zone("airmail", "Drone: lamps +50%", 5_000_000, at: new(9.5f, -20.4f), size: new(6.4f, 3.8f), Airmail)
+            .Zone("airmail", "Cargo drone", 5_000_000, at: new(9.5f, -20.4f), size: new(6.4f, 3.8f), Airmail)
+            .Raising("Lamps", percent: 50, Goods.Lamp)
+            .WithIcon(new ModelSprite(() => AirmailArt.Drone) { Yaw = 20f, Pitch = 35f })
             .After(lampZone);
         var beacon = Beacon(level).After(lampZone);
         foreach (var zone in (Zone[])[bottleZone, lampZone, airmail, robotZone])
@@ -111,7 +114,7 @@ internal static partial class Lighthouse
     private static void Heaps(LevelBuilder level)
     {
         level
-            .TrashGrid(Trash, at: new(1f, 1f), new(Health: 10, Level: 3, HardHealth: 16, HardLevel: 5))
+            .TrashGrid(Trash, at: new(1f, 1f), new(Health: 10, Level: 3, HardHealth: 16, HardLevel: 5), Heath())
             .Harden(from: new(0, 4), to: new(9, 8), level: 4)
             .HideCoins(50_000);
         level.Helpers(TrashTypeEnum.blue, cardLevel: 3);
@@ -166,9 +169,9 @@ internal static partial class Lighthouse
                 u.Dock(2_500_000),
                 u.HelperSpeed(3_000_000, percent: 40, WorkerType.TrashWorker),
                 u.Flags(3_500_000, count: 2),
+                u.Visitors(shop, "Juice bar", 4_000_000, percent: 500),
                 u.Speed(lamps, 6_000_000),
                 u.BigOrders(9_000_000, items: 2),
-                u.Visitors(shop, "Juice bar", 4_000_000, percent: 500),
                 u.Price(Goods.BottleShip, 14_000_000, percent: 100),
                 u.Profit(robots, 25_000_000),
                 u.Profit(lamps, 50_000_000),
@@ -235,7 +238,6 @@ internal static partial class Lighthouse
         plot.CargoDrone(pad: new(-1.3f, 0f), to: new(-14.6f, 8f), Props.Lamp);
         plot.Prop(ShoreProps.Windsock, at: new(2.7f, 1.2f), blocks: false);
         plot.Prop(ShoreProps.Cargo, at: new(2.3f, -1.4f), yaw: -12f, scale: 0.8f);
-        plot.Raises(1.5f, Goods.Lamp);
     }
 
     private static Zone Beacon(LevelBuilder level)
@@ -251,8 +253,8 @@ internal static partial class Lighthouse
             "beacon",
             "Light the lighthouse",
             30_000_000,
-            at: s_tower - new Vector2(0f, 5.4f),
-            size: new(5f, 2.2f),
+            at: s_tower - new Vector2(0f, 4.4f),
+            size: new(5f, 1f),
             Keeper
         );
         zone.Plot.WhenOwned(() =>
@@ -266,8 +268,8 @@ internal static partial class Lighthouse
 
     private static void Keeper(Plot plot)
     {
-        plot.Prop(Props.Planter, at: new(-1.8f, 0.4f), yaw: 15f, blocks: false);
-        plot.Prop(Props.Planter, at: new(1.8f, 0.4f), yaw: -15f, blocks: false);
+        plot.Prop(Props.Planter, at: new(-2f, 0f), yaw: 15f, blocks: false);
+        plot.Prop(Props.Planter, at: new(2f, 0f), yaw: -15f, blocks: false);
         plot.Root.Bystander(
             new()
             {

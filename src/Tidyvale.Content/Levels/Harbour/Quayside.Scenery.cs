@@ -18,7 +18,7 @@ internal static partial class Quayside
         ground.Prop(ShoreProps.ContainerStack, at: new(-11.3f, -4f), yaw: 8f);
         ground.Prop(ShoreProps.Cargo, at: new(-11.4f, -7.8f), yaw: -15f);
         ground.Prop(ShoreProps.Cargo, at: new(-4f, 26.4f), yaw: 20f);
-        ground.Prop(ShoreProps.Cargo, at: new(11.8f, -11.4f), yaw: 20f);
+        ground.Prop(ShoreProps.Cargo, at: new(11.6f, -10.2f), yaw: 20f);
         ground.Prop(ShoreProps.LobsterPots, at: new(-14f, 0.4f), yaw: -20f);
         ground.Prop(ShoreProps.LifebeltPost, at: new(-4.9f, 1.9f), blocks: false);
         ground.Prop(Props.Planter, at: new(-3.8f, -15.6f));
@@ -30,6 +30,39 @@ internal static partial class Quayside
 
         ground.Grove(at: new(-8f, 30f), radius: 1.6f, count: 2);
         ground.Scatter(at: new(5f, 15f), size: new(16f, 32f), count: 140);
+    }
+
+    private static Regrowth Park() =>
+        new Regrowth(
+            Theme.Harbour with
+            {
+                Woodland = [Trees.Lime, Trees.Cypress, Trees.Cherry],
+                Shrubs = [Plants.FloweringBush, Plants.Bush],
+                Flowers = [Plants.Tuft, Plants.Daisies, Plants.Buttercups, Plants.Poppies, Plants.Thrift],
+                Obstacles = ShoreGardens.QuayObstacles,
+            }
+        )
+            .Walk(ShoreGardens.Flagstones, new(5.5f, 3.4f), new(7.2f, 6f), new(7.2f, 11f), new(5.2f, 14.8f))
+            .Walk(ShoreGardens.Flagstones, new(-1.3f, 15.6f), new(2f, 16.4f))
+            .Walk(ShoreGardens.Flagstones, new(6f, 18.6f), new(7.5f, 21f), new(6.9f, 25f))
+            .Centrepiece(ShoreGardens.FlowerBoat, at: new(4.3f, 9f), yaw: -20f)
+            .Centrepiece(ShoreGardens.Houses(Palette.Yellow, Palette.Blossom), at: new(10.3f, 7f), yaw: 18f)
+            .Centrepiece(ShoreGardens.Fountain, at: new(4.3f, 17f), life: Jets)
+            .Centrepiece(ShoreGardens.Houses(Palette.White, Palette.Orange), at: new(10.3f, 19f), yaw: 18f)
+            .Centrepiece(ShoreGardens.Houses(Palette.Glass, Palette.Cream), at: new(0.3f, 23f), yaw: -16f)
+            .Centrepiece(ShoreGardens.Bandstand, at: new(6.3f, 27f))
+            .Prop(Props.Bench, at: new(3.4f, 13.6f), yaw: -15f)
+            .Prop(Props.Bench, at: new(3.2f, 20.2f), yaw: -15f)
+            .Prop(Props.Lamp, at: new(8.5f, 11f))
+            .Prop(Props.Lamp, at: new(8.8f, 23f))
+            .Prop(Props.Lamp, at: new(0.6f, 14.4f));
+
+    private static void Jets(Entity fountain)
+    {
+        foreach (var east in (float[])[-0.85f, 0.85f])
+        {
+            fountain.Emitter(ParticleLooks.Spray with { Rate = 14f }, new(east, 0.35f, 0f), playing: true);
+        }
     }
 
     private static void Basin(LevelBuilder level)

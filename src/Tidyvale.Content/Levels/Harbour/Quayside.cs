@@ -27,6 +27,7 @@ internal static partial class Quayside
             South = 23f,
             North = 31f,
             Sand = 0.45f,
+            FirstView = new(-2f, 3f),
             Bay = Curve.Linear((0.6f, 0f), (0.7f, 13.1f), (26.2f, 13.1f), (26.3f, 0f)),
         };
 
@@ -34,7 +35,7 @@ internal static partial class Quayside
     {
         level.Facility.StartMoney = 60;
         level
-            .TrashGrid(Trash, at: new(5.3f, 1f), new(Health: 7, Level: 1, HardHealth: 12, HardLevel: 3))
+            .TrashGrid(Trash, at: new(5.3f, 1f), new(Health: 7, Level: 1, HardHealth: 12, HardLevel: 3), Park())
             .Harden(from: new(0, 5), to: new(6, 8), level: 2)
             .HideCoins(60);
         level.Dump.HideCard(4, 5, WorkerCards.Plastic(2).At(900));
@@ -51,10 +52,12 @@ internal static partial class Quayside
         var forge = level.Converter(HarbourBuildings.AnchorForge.From(30), at: new(-5.6f, -4.6f));
         var (factoryZone, factory) = Factory(level);
         var depot = level
-            .Zone("depot", "Forklift depot", 1_500, at: new(7.2f, -14.6f), size: new(6f, 4.6f), Depot)
+            .Zone("depot", "Forklift depot", 1_500, at: new(6.2f, -14.6f), size: new(6f, 4.6f), Depot)
             .After(factoryZone);
         var line = level
-            .Zone("line", "Line: prices +50%", 6_000, at: new(-5.8f, -12.2f), size: new(13f, 4f), Line)
+            .Zone("line", "Assembly line", 6_000, at: new(-5.8f, -12.2f), size: new(13f, 4f), Line)
+            .Raising("All goods", percent: 50, Goods.Anchor, Goods.Pellets, Goods.Buoy, Goods.Toy)
+            .SeenEndOn()
             .After(factoryZone)
             .Major()
             .WidensView();
@@ -64,7 +67,7 @@ internal static partial class Quayside
         level.RestAreas(trashWorkers: new(3.5f, -0.2f), sellers: new(0.5f, -17.5f));
         level.Investor(from: new(-24f, Plan.RoadZ), waitsAt: new(1.4f, -20.6f));
         level.Decoration("corner", at: new(9.4f, -20.2f), OrnamentSet.Seaside, tokens: 500);
-        level.TokenKiosk(at: new(12f, -17.4f), amount: 250);
+        level.TokenKiosk(at: new(11.8f, -17f), amount: 250);
 
         Crew(level);
         Upgrades(level, forge, factory);
@@ -155,9 +158,5 @@ internal static partial class Quayside
         plot.Forklift(at: new(1.6f, -1.4f));
     }
 
-    private static void Line(Plot plot)
-    {
-        plot.AssemblyLine(Goods.Plastic, Goods.Pellets, Goods.Toy);
-        plot.Raises(1.5f, Goods.Anchor, Goods.Pellets, Goods.Buoy, Goods.Toy);
-    }
+    private static void Line(Plot plot) => plot.AssemblyLine(Goods.Plastic, Goods.Pellets, Goods.Toy);
 }

@@ -90,9 +90,9 @@ internal static class Waterfront
             },
         };
 
-    /// <summary>Makes a zone raise the price of goods for as long as it is owned.</summary>
-    public static void Raises(this Plot plot, float factor, params Good[] goods) =>
-        plot.WhenOwned(() => Array.ForEach(goods, good => plot.Level.Reprice(good, factor)));
+    /// <summary>Pictures a long line from its end, so that it fills its sign.</summary>
+    public static Zone SeenEndOn(this Zone zone) =>
+        zone.WithIcon(new ModelSprite(() => ModelSprite.PartsOf(zone.Plot.Root)) { Yaw = 62f, Pitch = 24f });
 
     // Neighbours should not move in step.
     private static float SpeedAt(Vector2 at) => 1f + 0.2f * Terrain.Noise(at);

@@ -28,6 +28,9 @@ public sealed record LevelPlan(string Id, string Title)
     /// <summary>How much of the level's grass is sand, from 0 to 1.</summary>
     public float Sand { get; init; }
 
+    /// <summary>Where the camera looks when play starts here.</summary>
+    public Vector2 FirstView { get; init; } = new(0f, -3f);
+
     /// <summary>The middle line of the trucks' road.</summary>
     public float RoadZ => -South - RoadWidth / 2f;
 

@@ -9,7 +9,7 @@ public sealed partial class SceneBuilder
     public SceneChangerAnimator? CutScene { get; set; }
 
     /// <summary>Where the camera looks when play begins in a level.</summary>
-    private static Vector3 FirstView(LevelBuilder level) => level.ToWorld(new(0f, -3f));
+    private static Vector3 FirstView(LevelBuilder level) => level.ToWorld(level.Plan.FirstView);
 
     private static Vector3 TruckStop(LevelBuilder level) => level.ToWorld(new(level.Plan.LaneX, level.Plan.North - 3f));
 

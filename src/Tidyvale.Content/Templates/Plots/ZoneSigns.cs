@@ -46,6 +46,14 @@ internal static class ZoneSigns
         Opens(sign, setupper.notUpgradedPlank);
     }
 
+    /// <summary>Tells of a zone's effect: in a word on its sign, and in a line under the picture on its panel.</summary>
+    public static void AddPromise(BuyZoneSetupper setupper, string word, string line)
+    {
+        setupper.resourceIcon!.Frame().AddChip(word, 140f, Tone.Gold).Frame().Astride(Anchors.TopLeft, 50f, -6f);
+        var tile = setupper.screen.commonBg.Rect;
+        tile.Frame().AddChip(line, tile.Width + 24f, Tone.Gold).Frame().At(Anchors.Top, 0f, -272f);
+    }
+
     public static Image AddSign(Entity parent)
     {
         var canvas = parent.AddWorldCanvas("Sign", Vector3.Up * SignHeight);

@@ -17,6 +17,10 @@ public static class CargoDrones
         .MoveY(HookPart, t => -s_winch(t))
         .Stretch(RopePart, t => new(1f, 1f + s_winch(t) / RopeAtRest, 1f));
 
+    private static readonly Clip s_whirr = Enumerable
+        .Range(0, AirmailArt.RotorAt.Count)
+        .Aggregate(Clip.Loop(0.25f), (clip, i) => clip.TurnY(RotorPart(i), t => 360f * t));
+
     private static readonly AnimatorController s_drone = new(
         new StateGraph()
             .State(
@@ -40,18 +44,13 @@ public static class CargoDrones
                 s_lower.Show(LoadPart, until: 0.5f).Event(0.5f, nameof(DroneTransportation.ReleaseCargo_Completed)),
                 fade: 0f
             ),
-        new StateGraph().State(
-            "whirr",
-            Enumerable
-                .Range(0, AirmailArt.RotorAt.Count)
-                .Aggregate(Clip.Loop(0.25f), (clip, i) => clip.TurnY(RotorPart(i), t => 360f * t))
-        )
+        new StateGraph().State("whirr", s_whirr)
     );
 
     /// <summary>
     /// A drone on a pad 3 across. Soon after its site is owned, and again after each load, it picks up the parcel
     /// 2.5 east of the pad, flies it to <paramref name="to"/>, where it turns out to hold <paramref name="present"/>,
-    /// and leaves. It is only a show: let no progress wait for it.
+    /// and returns. It is only a show: let no progress wait for it.
     /// </summary>
     public static DroneTransportation CargoDrone(this Site site, Vector2 pad, Vector2 to, Mesh present)
     {
@@ -70,7 +69,7 @@ public static class CargoDrones
                 captureTarget = site.Place("Parcel", pad + new Vector2(2.5f, 0f)).Show("Box", AirmailArt.Parcel).Entity,
                 cargoContainer = hook.Transform,
                 transportationFinish = delivered,
-                droneFinish = site.Place("Drone's way out", to).Child("Sky", new(45f, 12f, 8f)),
+                droneFinish = site.Place("Drone's way home", pad),
                 onFinishTransportation = landing.Emitter(ParticleLooks.Confetti, Vector3.Up).Play,
             }
         );
@@ -88,17 +87,43 @@ public static class CargoDrones
                 actions = drone.StartScript,
             }
         );
+        ParkAfterFlight(root, site.Place("Parked drone", pad).Hidden());
         return drone;
     }
 
-    private static (Entity Root, Entity Hook) AddDrone(Entity root)
+    // The drone switches itself off in the air over its pad, so a double does the landing.
+    private static void ParkAfterFlight(Entity drone, Entity parked)
+    {
+        AddHull(parked);
+        parked.Add(new Animator(AnimatorController.Playing(s_whirr)));
+        drone.Add(new ActivationTranslator { onDisableEvent = Land });
+
+        void Land()
+        {
+            if (!drone.ActiveSelf)
+            {
+                (parked.Transform.Position, parked.Transform.Rotation) = (
+                    drone.Transform.Position,
+                    drone.Transform.Rotation
+                );
+                parked.SetActive(true);
+                parked.Transform.TweenLocalY(0.3f, seconds: 2f);
+            }
+        }
+    }
+
+    private static void AddHull(Entity root)
     {
         root.Show("Hull", AirmailArt.Drone);
         for (var i = 0; i < AirmailArt.RotorAt.Count; i++)
         {
             root.Show(RotorPart(i), AirmailArt.Rotor, AirmailArt.RotorAt[i]).Entity.Add<Rotor>();
         }
+    }
 
+    private static (Entity Root, Entity Hook) AddDrone(Entity root)
+    {
+        AddHull(root);
         root.Show(RopePart, AirmailArt.Rope, Vector3.Up * RopeAtRest).Transform.LocalScale = new(1f, RopeAtRest, 1f);
         var hook = root.Child(HookPart);
         hook.Show(LoadPart, AirmailArt.Parcel, Vector3.Down * ParcelHeight).Hidden();

@@ -63,6 +63,15 @@ public sealed class Zone
         return this;
     }
 
+    /// <summary>Makes goods sell for more while the zone is owned, and says so on its sign and its panel.</summary>
+    /// <param name="name">What the player reads for the goods, in the plural and about ten letters.</param>
+    public Zone Raising(string name, int percent, params Good[] goods)
+    {
+        Plot.WhenOwned(() => Array.ForEach(goods, good => Plot.Level.Reprice(good, 1f + percent / 100f)));
+        ZoneSigns.AddPromise(Setupper, $"+{percent}%", $"{name} earn {percent}% more");
+        return this;
+    }
+
     /// <summary>Gives the buy panel the golden look of an important purchase.</summary>
     public Zone Major()
     {
