@@ -18,7 +18,7 @@ internal static partial class Quayside
         ground.Prop(ShoreProps.ContainerStack, at: new(-11.3f, -4f), yaw: 8f);
         ground.Prop(ShoreProps.Cargo, at: new(-11.4f, -7.8f), yaw: -15f);
         ground.Prop(ShoreProps.Cargo, at: new(-4f, 26.4f), yaw: 20f);
-        ground.Prop(ShoreProps.Cargo, at: new(11.6f, -10.2f), yaw: 20f);
+        ground.Prop(ShoreProps.Cargo, at: new(8.3f, -20.9f), yaw: 20f);
         ground.Prop(ShoreProps.LobsterPots, at: new(-14f, 0.4f), yaw: -20f);
         ground.Prop(ShoreProps.LifebeltPost, at: new(-4.9f, 1.9f), blocks: false);
         ground.Prop(Props.Planter, at: new(-3.8f, -15.6f));

@@ -66,8 +66,8 @@ internal static partial class Quayside
         level.Dock(x: 4.6f);
         level.RestAreas(trashWorkers: new(3.5f, -0.2f), sellers: new(0.5f, -17.5f));
         level.Investor(from: new(-24f, Plan.RoadZ), waitsAt: new(1.4f, -20.6f));
-        level.Decoration("corner", at: new(9.4f, -20.2f), OrnamentSet.Seaside, tokens: 500);
-        level.TokenKiosk(at: new(11.8f, -17f), amount: 250);
+        level.Decoration("corner", at: new(11f, -12.8f), OrnamentSet.Seaside, tokens: 500);
+        level.TokenKiosk(at: new(10.8f, -20.4f), amount: 250);
 
         Crew(level);
         Upgrades(level, forge, factory);

@@ -54,7 +54,7 @@ public sealed class UpgradeList(LevelBuilder level)
             new BuildingSpeedUpgrade { buildingId = converter.UID, speedModificator = percent / 100f },
             ($"speed-{converter.UID}", price, RewardArt.Stopwatch),
             "Fresh oil",
-            $"{converter.VisualName} works {percent}% faster"
+            $"{converter.VisualName} runs {percent}% faster"
         );
 
     /// <summary>Offered once the service building is open.</summary>
