@@ -16,8 +16,8 @@ public static class CafeArt
     [new(0f, 2.45f, 0f), new(-1.6f, 3.42f, 0f), new(1f, 4.95f, 0.1f)];
 
     public static Mesh Cup { get; } =
-        MeshBuilder.Model(b =>
-            b.Cylinder(0.55f, 0.1f, White, sides: 12, taper: 1.4f)
+        MeshBuilder.Model(m =>
+            m.Cylinder(0.55f, 0.1f, White, sides: 12, taper: 1.4f)
                 .Lathe([(0.3f, 0.1f), (0.52f, 0.4f), (0.58f, 0.85f)], White, sides: 12)
                 .Cylinder(0.56f, 0.14f, Red, Vector3.Up * 0.5f, sides: 12, taper: 1.04f)
                 .Disc(0.5f, Fairground.DarkWood.Darker(0.2f), Vector3.Up * 0.86f, sides: 12)
@@ -25,8 +25,8 @@ public static class CafeArt
         );
 
     public static Mesh Stove { get; } =
-        MeshBuilder.Model(b =>
-            b.Box(new(1.2f, WorktopHeight - 0.12f, 0.8f), Blue, bevel: 0.06f)
+        MeshBuilder.Model(m =>
+            m.Box(new(1.2f, WorktopHeight - 0.12f, 0.8f), Blue, bevel: 0.06f)
                 .Box(new(1.26f, 0.07f, 0.86f), Steel, Vector3.Up * (WorktopHeight - 0.13f))
                 .Box(new(0.8f, 0.36f, 0.05f), Ink, new(0f, 0.14f, -0.4f))
                 .Box(new(0.66f, 0.2f, 0.07f), Orange, new(0f, 0.2f, -0.4f))
@@ -36,16 +36,16 @@ public static class CafeArt
 
     /// <summary>Runs north and south; guests stand to its west.</summary>
     public static Mesh Counter { get; } =
-        MeshBuilder.Model(b =>
-            b.Box(new(0.75f, WorktopHeight - 0.1f, 2.7f), Teal, bevel: 0.06f)
+        MeshBuilder.Model(m =>
+            m.Box(new(0.75f, WorktopHeight - 0.1f, 2.7f), Teal, bevel: 0.06f)
                 .Box(new(0.95f, 0.1f, 2.9f), Cream, Vector3.Up * (WorktopHeight - 0.1f), bevel: 0.03f)
                 .Box(new(0.5f, 0.32f, 0.45f), Red, new(0f, WorktopHeight, 1.1f), bevel: 0.04f, taper: 0.8f)
                 .Box(new(0.08f, 0.2f, 0.3f), Ink, new(-0.08f, WorktopHeight + 0.32f, 1.1f))
         );
 
     public static Mesh Crate { get; } =
-        MeshBuilder.Model(b =>
-            b.Box(new(1.3f, 0.2f, 1.2f), Fairground.DarkWood)
+        MeshBuilder.Model(m =>
+            m.Box(new(1.3f, 0.2f, 1.2f), Fairground.DarkWood)
                 .Around(
                     2,
                     (side, _) =>
@@ -55,16 +55,16 @@ public static class CafeArt
         );
 
     public static Mesh Bin { get; } =
-        MeshBuilder.Model(b =>
-            b.Cylinder(0.38f, 0.75f, Leaf, taper: 1.2f)
+        MeshBuilder.Model(m =>
+            m.Cylinder(0.38f, 0.75f, Leaf, taper: 1.2f)
                 .Ring(0.45f, 0.12f, Leaf.Lighter(0.3f), Vector3.Up * 0.75f)
                 .Disc(0.42f, Ink, Vector3.Up * 0.76f, sides: 8)
         );
 
     /// <summary>A round table between two stools that stand east and west of it.</summary>
     public static Mesh Table { get; } =
-        MeshBuilder.Model(b =>
-            b.Cylinder(0.25f, 0.72f, Ink, sides: 6, taper: 0.3f)
+        MeshBuilder.Model(m =>
+            m.Cylinder(0.25f, 0.72f, Ink, sides: 6, taper: 0.3f)
                 .Cylinder(0.58f, 0.08f, White, Vector3.Up * 0.72f, sides: 12)
                 .Add(Cup, new(-0.22f, 0.8f, -0.15f), scale: 0.26f)
                 .Cylinder(0.04f, 2.9f, White, new(0f, 0f, 0.35f), sides: 5)
@@ -76,62 +76,62 @@ public static class CafeArt
         );
 
     public static Mesh Floor { get; } =
-        MeshBuilder.Model(b =>
+        MeshBuilder.Model(m =>
         {
-            b.Decking(new(6.4f, 8.4f), Wood.Lighter(0.3f), new(-3.5f, 0.04f, 0f));
+            m.Decking(new(6.4f, 8.4f), Wood.Lighter(0.3f), new(-3.5f, 0.04f, 0f));
             for (var cell = 0; cell < 8 * 10; cell++)
             {
                 var (row, column) = Math.DivRem(cell, 8);
                 var color = (row + column) % 2 == 0 ? Orange.Lighter(0.62f) : Orange.Lighter(0.42f);
-                b.Tile(new(0.86f, 0.856f), color, new(0.21f + 0.86f * column, 0.05f, -3.852f + 0.856f * row));
+                m.Tile(new(0.86f, 0.856f), color, new(0.21f + 0.86f * column, 0.05f, -3.852f + 0.856f * row));
             }
         });
 
     /// <summary>Flowers along the terrace's north edge.</summary>
     public static Mesh Planters { get; } =
-        MeshBuilder.Model(b =>
+        MeshBuilder.Model(m =>
         {
             for (var i = 0; i < 6; i++)
             {
-                b.FlowerTub(i % 2 == 0 ? Red : Yellow, new(-6.2f + 1.15f * i, 0f, 3.85f));
+                m.FlowerTub(i % 2 == 0 ? Red : Yellow, new(-6.2f + 1.15f * i, 0f, 3.85f));
             }
         });
 
-    private static void GroundFloor(MeshBuilder b, float width) =>
-        b.Box(new(width, 2.3f, 2f), Cream, bevel: 0.08f)
+    private static void GroundFloor(MeshBuilder m, float width) =>
+        m.Box(new(width, 2.3f, 2f), Cream, bevel: 0.08f)
             .Box(new(width + 0.1f, 0.4f, 2.1f), Teal)
             .Box(new(0.9f, 1.6f, 0.1f), Fairground.DarkWood, new(0f, 0f, -1.03f))
             .Mirrored(side => side.ShopWindow(width * 0.22f, 0.75f, new(width * 0.3f, 0.75f, -1.02f)))
             .StripedAwning(width, 0.6f, Red, new(0f, 2.25f, -1.05f), stripes: 2 * (int)width + 1);
 
-    private static void Kiosk(MeshBuilder b)
+    private static void Kiosk(MeshBuilder m)
     {
-        GroundFloor(b, 3.8f);
-        b.Box(new(4.1f, 0.18f, 2.3f), Teal, Vector3.Up * 2.3f, bevel: 0.06f);
+        GroundFloor(m, 3.8f);
+        m.Box(new(4.1f, 0.18f, 2.3f), Teal, Vector3.Up * 2.3f, bevel: 0.06f);
     }
 
-    private static void Cottage(MeshBuilder b)
+    private static void Cottage(MeshBuilder m)
     {
-        GroundFloor(b, 5.4f);
-        b.Roof(new(5.8f, 1.15f, 2.4f), Teal, Vector3.Up * 2.3f, hip: 0.5f);
-        b.Box(new(0.5f, 1.2f, 0.5f), Red.Darker(0.15f), new(1.7f, 2.7f, 0.3f), bevel: 0.04f);
-        b.Box(new(1f, 0.7f, 0.9f), Cream, new(0.3f, 2.45f, -0.5f)).ShopWindow(0.55f, 0.36f, new(0.3f, 2.68f, -0.95f));
-        b.Roof(new(1.2f, 0.4f, 1.3f), Teal.Darker(0.15f), new(0.3f, 3.15f, -0.5f), new(0f, 90f, 0f));
+        GroundFloor(m, 5.4f);
+        m.Roof(new(5.8f, 1.15f, 2.4f), Teal, Vector3.Up * 2.3f, hip: 0.5f);
+        m.Box(new(0.5f, 1.2f, 0.5f), Red.Darker(0.15f), new(1.7f, 2.7f, 0.3f), bevel: 0.04f);
+        m.Box(new(1f, 0.7f, 0.9f), Cream, new(0.3f, 2.45f, -0.5f)).ShopWindow(0.55f, 0.36f, new(0.3f, 2.68f, -0.95f));
+        m.Roof(new(1.2f, 0.4f, 1.3f), Teal.Darker(0.15f), new(0.3f, 3.15f, -0.5f), new(0f, 90f, 0f));
     }
 
-    private static void TownHouse(MeshBuilder b)
+    private static void TownHouse(MeshBuilder m)
     {
-        GroundFloor(b, 6.2f);
-        b.Box(new(6.4f, 0.16f, 2.2f), White, Vector3.Up * 2.3f);
-        b.Box(new(3.8f, 1.6f, 1.8f), Blossom.Lighter(0.4f), new(1.1f, 2.45f, 0.1f), bevel: 0.06f);
-        b.Roof(new(4.3f, 1f, 2.3f), Teal, new(1.1f, 4.05f, 0.1f), hip: 1.1f);
+        GroundFloor(m, 6.2f);
+        m.Box(new(6.4f, 0.16f, 2.2f), White, Vector3.Up * 2.3f);
+        m.Box(new(3.8f, 1.6f, 1.8f), Blossom.Lighter(0.4f), new(1.1f, 2.45f, 0.1f), bevel: 0.06f);
+        m.Roof(new(4.3f, 1f, 2.3f), Teal, new(1.1f, 4.05f, 0.1f), hip: 1.1f);
         for (var i = 0; i < 3; i++)
         {
-            b.ShopWindow(0.65f, 0.75f, new(-0.05f + 1.15f * i, 2.9f, -0.82f));
-            b.FlowerTub(Yellow, new(-2.8f + 0.75f * i, 2.45f, -0.7f));
+            m.ShopWindow(0.65f, 0.75f, new(-0.05f + 1.15f * i, 2.9f, -0.82f));
+            m.FlowerTub(Yellow, new(-2.8f + 0.75f * i, 2.45f, -0.7f));
         }
 
-        b.Cylinder(0.04f, 1.6f, White, new(-2f, 2.45f, 0.3f), sides: 5)
+        m.Cylinder(0.04f, 1.6f, White, new(-2f, 2.45f, 0.3f), sides: 5)
             .StripedCone(0.95f, 0.45f, Orange, new(-2f, 3.9f, 0.3f), gores: 8);
     }
 }

@@ -12,39 +12,39 @@ public static class GolfArt
     private static readonly Vector2 s_loop = new(5.6f, 3.5f);
 
     public static Mesh Course { get; } =
-        MeshBuilder.Model(b =>
+        MeshBuilder.Model(m =>
         {
-            b.Oval(2f * s_loop + new Vector2(1.5f), Paving, Vector3.Up * 0.04f);
-            b.Oval(2f * s_loop - new Vector2(1.5f), Leaf.Lighter(0.1f), Vector3.Up * 0.05f);
-            b.Oval(new(8.4f, 3.2f), Grass, Vector3.Up * 0.06f);
-            b.Oval(new(3.1f, 2.7f), Grass.Lighter(0.3f), Hole.WithY(0.07f)).Disc(0.2f, Ink, Hole);
-            b.Oval(new(2.3f, 1.2f), Cream, new(1.2f, 0.07f, -1.6f)).Oval(new(1.2f, 1f), Cream, new(2.1f, 0.07f, -1.4f));
-            b.Oval(new(2.8f, 1.4f), Water, new(-0.4f, 0.07f, 1.6f));
-            b.Tile(new(1.5f, 1.7f), Grass.Lighter(0.3f), Tee.WithY(0.07f));
-            b.Around(
+            m.Oval(2f * s_loop + new Vector2(1.5f), Paving, Vector3.Up * 0.04f);
+            m.Oval(2f * s_loop - new Vector2(1.5f), Leaf.Lighter(0.1f), Vector3.Up * 0.05f);
+            m.Oval(new(8.4f, 3.2f), Grass, Vector3.Up * 0.06f);
+            m.Oval(new(3.1f, 2.7f), Grass.Lighter(0.3f), Hole.WithY(0.07f)).Disc(0.2f, Ink, Hole);
+            m.Oval(new(2.3f, 1.2f), Cream, new(1.2f, 0.07f, -1.6f)).Oval(new(1.2f, 1f), Cream, new(2.1f, 0.07f, -1.4f));
+            m.Oval(new(2.8f, 1.4f), Water, new(-0.4f, 0.07f, 1.6f));
+            m.Tile(new(1.5f, 1.7f), Grass.Lighter(0.3f), Tee.WithY(0.07f));
+            m.Around(
                 2,
                 (marker, _) => marker.Blob(new(0.22f), Red, new(0f, 0.08f, 0.7f), sides: 5),
                 Tee + Vector3.Right * 0.55f
             );
-            b.Cylinder(0.04f, 2f, White, Hole + Vector3.Forward * 0.12f, sides: 5);
+            m.Cylinder(0.04f, 2f, White, Hole + Vector3.Forward * 0.12f, sides: 5);
         });
 
     /// <summary>Hangs from the top of the pin.</summary>
     public static Mesh Pennant { get; } =
-        MeshBuilder.Model(b => b.Prism([new(0f, 0f), new(0.85f, -0.28f), new(0f, -0.56f)], 0.04f, Red));
+        MeshBuilder.Model(m => m.Prism([new(0f, 0f), new(0.85f, -0.28f), new(0f, -0.56f)], 0.04f, Red));
 
-    public static Mesh Ball { get; } = MeshBuilder.Model(b => b.Ball(new(0.26f), White, Vector3.Up * 0.13f));
+    public static Mesh Ball { get; } = MeshBuilder.Model(m => m.Ball(new(0.26f), White, Vector3.Up * 0.13f));
 
     public static Mesh Club { get; } =
-        MeshBuilder.Model(b =>
-            b.Rod(new(0f, 0f, -0.1f), new(0f, 0f, 0.85f), 0.03f, Steel)
+        MeshBuilder.Model(m =>
+            m.Rod(new(0f, 0f, -0.1f), new(0f, 0f, 0.85f), 0.03f, Steel)
                 .Box(new(0.1f, 0.24f, 0.14f), Ink, new(0f, -0.04f, 0.86f))
         );
 
     /// <summary>An open cart that faces +z.</summary>
     public static Mesh Cart { get; } =
-        MeshBuilder.Model(b =>
-            b.Box(new(1.15f, 0.28f, 2.1f), White, Vector3.Up * 0.2f, bevel: 0.08f)
+        MeshBuilder.Model(m =>
+            m.Box(new(1.15f, 0.28f, 2.1f), White, Vector3.Up * 0.2f, bevel: 0.08f)
                 .Box(new(1.1f, 0.4f, 0.6f), Teal, new(0f, 0.4f, 0.75f), bevel: 0.1f, taper: 0.85f)
                 .Box(new(1f, 0.2f, 0.6f), Red, new(0f, 0.45f, -0.25f), bevel: 0.05f)
                 .Box(new(1f, 0.55f, 0.14f), Red, new(0f, 0.6f, -0.6f), bevel: 0.05f)

@@ -14,8 +14,8 @@ public static class Shops
     public static ShopDesign Florist =>
         field ??= new(
             Shop(Cream, Blossom.Darker(0.12f), Teal, FlowerBuckets),
-            MeshBuilder.Model(b => Flower(b, Red, 1f)),
-            MeshBuilder.Model(b => b.Group(default, new(70f, 0f, 0f), new(0.55f), posy => Flower(posy, Blossom, 1f))),
+            MeshBuilder.Model(m => Flower(m, Red, 1f)),
+            MeshBuilder.Model(m => m.Group(default, new(70f, 0f, 0f), new(0.55f), posy => Flower(posy, Blossom, 1f))),
             new()
             {
                 HairStyle = HairStyle.Bun,
@@ -30,7 +30,7 @@ public static class Shops
         field ??= new(
             Shop(Glass, Orange, Yellow, FruitCrates),
             MeshBuilder.Model(Juice),
-            MeshBuilder.Model(b => b.Group(new(0f, 0f, -0.1f), new(70f, 0f, 0f), new(0.36f), Juice)),
+            MeshBuilder.Model(m => m.Group(new(0f, 0f, -0.1f), new(70f, 0f, 0f), new(0.36f), Juice)),
             new()
             {
                 Hat = Hat.Sailor,
@@ -44,7 +44,7 @@ public static class Shops
         field ??= new(
             Shop(Cream, Red.Darker(0.15f), Wood, BreadBaskets),
             MeshBuilder.Model(Doughnut),
-            MeshBuilder.Model(b => b.Group(default, new(70f, 0f, 0f), new(0.4f), Doughnut)),
+            MeshBuilder.Model(m => m.Group(default, new(70f, 0f, 0f), new(0.4f), Doughnut)),
             new()
             {
                 Hat = Hat.Chef,
@@ -61,14 +61,14 @@ public static class Shops
                 White,
                 Teal,
                 Blue,
-                b =>
-                    b.Mirrored(side =>
+                m =>
+                    m.Mirrored(side =>
                         side.Box(new(0.9f, 0.14f, 0.55f), Glass, new(1.05f, 0f, 0f))
                             .Group(new(1.05f, 0.1f, -0.1f), new(50f, 0f, 0f), new(0.45f), Fish)
                     )
             ),
             MeshBuilder.Model(Fish),
-            MeshBuilder.Model(b => b.Group(default, new(70f, 0f, 0f), new(0.4f), Fish)),
+            MeshBuilder.Model(m => m.Group(default, new(70f, 0f, 0f), new(0.4f), Fish)),
             new()
             {
                 Hat = Hat.Sailor,
@@ -79,35 +79,35 @@ public static class Shops
             }
         );
 
-    private static void Fish(MeshBuilder b) =>
-        b.Ball(new(1.4f, 0.9f, 0.4f), Orange, new(0.15f, 0.6f, 0f))
+    private static void Fish(MeshBuilder m) =>
+        m.Ball(new(1.4f, 0.9f, 0.4f), Orange, new(0.15f, 0.6f, 0f))
             .Prism([new(-0.4f, 0.6f), new(-1f, 1.05f), new(-1f, 0.15f)], 0.12f, Red)
             .Prism([new(-0.2f, 0.9f), new(-0.15f, 1.3f), new(0.45f, 0.95f)], 0.1f, Red)
             .Ball(new(0.16f), Ink, new(0.52f, 0.72f, -0.15f), sides: 5);
 
     private static Mesh Shop(Color wall, Color roof, Color trim, Action<MeshBuilder> wares) =>
-        MeshBuilder.Model(b =>
+        MeshBuilder.Model(m =>
         {
-            b.Box(new(4.3f, 0.08f, 3.9f), Paving.Darker(0.1f), new(0f, 0f, 0.1f));
-            b.Box(new(3.6f, 2.6f, 2f), wall, new(0f, 0f, 0.9f), bevel: 0.08f);
-            b.Box(new(3.7f, 0.35f, 2.1f), trim, new(0f, 0f, 0.9f));
-            b.Roof(new(4.1f, 1.1f, 2.5f), roof, new(0f, 2.6f, 0.9f), hip: 0.9f);
-            b.Box(new(0.95f, 1.8f, 0.1f), Fairground.DarkWood, new(0f, 0.1f, -0.12f));
-            b.Mirrored(side => side.ShopWindow(0.7f, 0.8f, new(1.15f, 0.95f, -0.12f)));
-            b.StripedAwning(3.7f, 0.5f, trim, new(0f, 2.5f, -0.2f), stripes: 9);
-            b.Box(new(3f, 0.7f, 0.6f), trim, new(0f, 0.05f, -1.65f), bevel: 0.05f);
-            b.Box(new(3.2f, 0.1f, 0.75f), White, new(0f, 0.75f, -1.65f));
-            b.Group(new(0f, 0.85f, -1.65f), default, wares);
-            b.Mirrored(side => side.FlowerTub(Yellow, new(1.85f, 0.05f, -0.7f)));
+            m.Box(new(4.3f, 0.08f, 3.9f), Paving.Darker(0.1f), new(0f, 0f, 0.1f));
+            m.Box(new(3.6f, 2.6f, 2f), wall, new(0f, 0f, 0.9f), bevel: 0.08f);
+            m.Box(new(3.7f, 0.35f, 2.1f), trim, new(0f, 0f, 0.9f));
+            m.Roof(new(4.1f, 1.1f, 2.5f), roof, new(0f, 2.6f, 0.9f), hip: 0.9f);
+            m.Box(new(0.95f, 1.8f, 0.1f), Fairground.DarkWood, new(0f, 0.1f, -0.12f));
+            m.Mirrored(side => side.ShopWindow(0.7f, 0.8f, new(1.15f, 0.95f, -0.12f)));
+            m.StripedAwning(3.7f, 0.5f, trim, new(0f, 2.5f, -0.2f), stripes: 9);
+            m.Box(new(3f, 0.7f, 0.6f), trim, new(0f, 0.05f, -1.65f), bevel: 0.05f);
+            m.Box(new(3.2f, 0.1f, 0.75f), White, new(0f, 0.75f, -1.65f));
+            m.Group(new(0f, 0.85f, -1.65f), default, wares);
+            m.Mirrored(side => side.FlowerTub(Yellow, new(1.85f, 0.05f, -0.7f)));
         });
 
-    private static void FlowerBuckets(MeshBuilder b) =>
-        b.FlowerTub(Red, new(-1.25f, 0f, 0f))
+    private static void FlowerBuckets(MeshBuilder m) =>
+        m.FlowerTub(Red, new(-1.25f, 0f, 0f))
             .FlowerTub(White, new(-0.72f, -0.1f, 0f))
             .FlowerTub(Purple, new(1.2f, 0f, 0f));
 
-    private static void FruitCrates(MeshBuilder b) =>
-        b.Mirrored(side => side.Box(new(0.8f, 0.16f, 0.55f), Wood, new(1.1f, 0f, 0f)))
+    private static void FruitCrates(MeshBuilder m) =>
+        m.Mirrored(side => side.Box(new(0.8f, 0.16f, 0.55f), Wood, new(1.1f, 0f, 0f)))
             .Around(
                 4,
                 (fruit, _) => fruit.Blob(new(0.32f), Orange, new(0.18f, 0.26f, 0f), sides: 6),
@@ -115,8 +115,8 @@ public static class Shops
             )
             .Around(4, (fruit, _) => fruit.Blob(new(0.32f), Grass, new(0.18f, 0.26f, 0f), sides: 6), new(1.1f, 0f, 0f));
 
-    private static void BreadBaskets(MeshBuilder b) =>
-        b.Mirrored(side =>
+    private static void BreadBaskets(MeshBuilder m) =>
+        m.Mirrored(side =>
             side.Cylinder(0.36f, 0.16f, Fairground.DarkWood, new(1.1f, 0f, 0f), taper: 1.2f)
                 .Around(
                     3,
@@ -126,8 +126,8 @@ public static class Shops
                 )
         );
 
-    private static void Flower(MeshBuilder b, Color petal, float stem) =>
-        b.Cylinder(0.07f, stem, Leaf, sides: 5)
+    private static void Flower(MeshBuilder m, Color petal, float stem) =>
+        m.Cylinder(0.07f, stem, Leaf, sides: 5)
             .Mirrored(side =>
                 side.Ball(new(0.55f, 0.1f, 0.28f), Leaf, new(0.28f, 0.35f, 0f), new(0f, 0f, 25f), sides: 5)
             )
@@ -142,16 +142,16 @@ public static class Shops
                         )
             );
 
-    private static void Juice(MeshBuilder b) =>
-        b.Cylinder(0.38f, 1.1f, Yellow, sides: 10, taper: 1.35f)
+    private static void Juice(MeshBuilder m) =>
+        m.Cylinder(0.38f, 1.1f, Yellow, sides: 10, taper: 1.35f)
             .Cylinder(0.55f, 0.1f, White, Vector3.Up * 1.1f, sides: 10)
             .Disc(0.46f, Orange, Vector3.Up * 1.21f)
             .Rod(new(0.1f, 1.1f, 0f), new(0.22f, 1.7f, 0f), 0.06f, Red)
             .Rod(new(0.2f, 1.68f, 0f), new(0.55f, 1.8f, 0f), 0.06f, Red)
             .Wheel(0.32f, 0.08f, Grass, new(-0.5f, 1.25f, 0f), new(0f, 90f, 0f));
 
-    private static void Doughnut(MeshBuilder b) =>
-        b.Group(
+    private static void Doughnut(MeshBuilder m) =>
+        m.Group(
             Vector3.Up * 0.7f,
             new(-55f, 0f, 0f),
             ring =>

@@ -12,37 +12,37 @@ public static class StallArt
     public static IReadOnlyList<Mesh> Scoops { get; } =
     [
         .. new[] { s_chocolate, s_mint, Blossom }.Select(flavour =>
-            MeshBuilder.Model(b => b.Ball(new(0.38f, 0.32f, 0.38f), flavour, sides: 7))
+            MeshBuilder.Model(m => m.Ball(new(0.38f, 0.32f, 0.38f), flavour, sides: 7))
         ),
     ];
 
     /// <summary>Held at its origin, with its mouth up.</summary>
     public static Mesh Cone { get; } =
-        MeshBuilder.Model(b =>
-            b.Cone(0.17f, 0.45f, Soil.Lighter(0.2f), Vector3.Up * 0.25f, new(180f, 0f, 0f), sides: 7)
+        MeshBuilder.Model(m =>
+            m.Cone(0.17f, 0.45f, Soil.Lighter(0.2f), Vector3.Up * 0.25f, new(180f, 0f, 0f), sides: 7)
         );
 
     /// <summary>A cart with its long side to the south; the seller stands behind it.</summary>
     public static Mesh Cart { get; } =
-        MeshBuilder.Model(b =>
+        MeshBuilder.Model(m =>
         {
-            b.Box(new(2.6f, 0.75f, 1.1f), White, Vector3.Up * 0.25f, bevel: 0.1f);
-            b.Box(new(2.64f, 0.22f, 1.14f), Blossom, Vector3.Up * 0.5f);
-            b.Box(new(2.75f, 0.08f, 1.25f), Teal, Vector3.Up);
+            m.Box(new(2.6f, 0.75f, 1.1f), White, Vector3.Up * 0.25f, bevel: 0.1f);
+            m.Box(new(2.64f, 0.22f, 1.14f), Blossom, Vector3.Up * 0.5f);
+            m.Box(new(2.75f, 0.08f, 1.25f), Teal, Vector3.Up);
             Color[] flavours = [Blossom, s_mint, s_chocolate, Yellow];
             for (var i = 0; i < flavours.Length; i++)
             {
                 var tub = new Vector3(-0.95f + 0.5f * i, 1.08f, -0.15f);
-                b.Cylinder(0.23f, 0.08f, Steel, tub).Dome(new(0.4f, 0.2f, 0.4f), flavours[i], tub + Vector3.Up * 0.08f);
+                m.Cylinder(0.23f, 0.08f, Steel, tub).Dome(new(0.4f, 0.2f, 0.4f), flavours[i], tub + Vector3.Up * 0.08f);
             }
 
-            b.Mirrored(side =>
+            m.Mirrored(side =>
                 side.Wheel(0.36f, 0.1f, Teal, new(0.8f, 0.36f, -0.62f), new(0f, 90f, 0f))
                     .Wheel(0.14f, 0.16f, Cream, new(0.8f, 0.36f, -0.62f), new(0f, 90f, 0f), sides: 6)
                     .Cylinder(0.06f, 2.9f, White, new(1.3f, 0f, 1.75f), sides: 6)
             );
-            b.StripedAwning(3f, 1f, Blossom.Darker(0.1f), new(0f, 3f, 1.85f));
-            b.Group(
+            m.StripedAwning(3f, 1f, Blossom.Darker(0.1f), new(0f, 3f, 1.85f));
+            m.Group(
                 new(1.05f, 1.4f, 0.1f),
                 new(0f, 0f, -8f),
                 new(1.7f),

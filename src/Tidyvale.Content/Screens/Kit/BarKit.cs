@@ -21,18 +21,13 @@ public static class BarKit
     public static SmoothSlider AsSmoothSlider(this Image fill) =>
         fill.Frame().Entity.Add(new SmoothSlider { slider = fill.AsSlider() });
 
-    /// <summary>A ring that fills clockwise around an icon. Returns the fill; place it by its <c>Frame()</c>.</summary>
-    public static Image AddDial(this SceneObject parent, float size, Tone tone, Sprite? icon = null)
+    /// <summary>A ring that fills clockwise. Returns the fill; place it by its <c>Frame()</c>.</summary>
+    public static Image AddDial(this SceneObject parent, float size, Tone tone)
     {
         var dial = parent.AddPanel(Panels.Shade, size, size).Named("Dial");
         var fill = dial.AddPanel(tone.Pill).Named("Fill").Fill(size * 0.05f);
         (fill.FillMode, fill.FillAmount) = (FillMode.Radial, 0f);
-        var middle = dial.AddPanel(Panels.Disc).Fill(size * 0.17f).Tinted(Palette.Cream);
-        if (icon is not null)
-        {
-            middle.AddIcon(icon).Fill(size * 0.04f);
-        }
-
+        dial.AddPanel(Panels.Disc).Fill(size * 0.17f).Tinted(Palette.Cream);
         return fill;
     }
 

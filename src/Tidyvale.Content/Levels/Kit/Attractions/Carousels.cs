@@ -20,15 +20,7 @@ public static class Carousels
     /// The scene's one carousel, on 10 by 9 of walkable ground around <paramref name="at"/>: the ride in the north, the
     /// queue along the south from the west. A rider pays about every three seconds.
     /// </summary>
-    public static Carrousel Carousel(
-        this Site site,
-        string id,
-        Vector2 at,
-        int pay,
-        Gratuity? tips = null,
-        Vector2? from = null,
-        Vector2? to = null
-    )
+    public static Carrousel Carousel(this Site site, string id, Vector2 at, int pay)
     {
         var venue = site.Place(id, at + new Vector2(0f, 1.2f));
         venue.Show("Base", CarouselArt.Base);
@@ -37,14 +29,9 @@ public static class Carousels
         var wheel = venue.Show("Wheel", CarouselArt.Wheel).Entity;
         wheel.Add(new Animator(s_gallop));
 
-        var box = new ServiceBuildingLight
-        {
-            ID = site.Level.Uid(id),
-            ServicePay = pay,
-            gratuity = tips,
-        };
+        var box = new ServiceBuildingLight { ID = site.Level.Uid(id), ServicePay = pay };
         venue.AddTill(site, box, Vector3.Up * 4.4f);
-        var wayOut = venue.Gate("Way out", site, to, new(4.8f, -4.8f));
+        var wayOut = venue.Spot("Way out", 4.8f, -4.8f);
         return venue.Add(
             new Carrousel
             {
@@ -57,7 +44,7 @@ public static class Carousels
                 flyCurve = new Curve((0f, 0f), (0.5f, 0.1f), (1f, 0f)),
                 jumpAnimationBlend = VisitorMoves.JumpBlend,
                 customerTemplate = VisitorTemplates.Rider(wayOut),
-                CustomerSpawnPoint = venue.Gate("Way in", site, from, new(-4.8f, -5f)),
+                CustomerSpawnPoint = venue.Spot("Way in", -4.8f, -5f),
                 CustomerSpawnInterval = new(1.8f, 3f),
                 customersLimit = QueueLength,
                 startQueuePoint = venue.Spot("Queue", -0.4f, -3.9f, yaw: -90f),

@@ -5,13 +5,13 @@ public static class TipPiles
 {
     private static readonly Vector3 s_spacing = new(0.56f, 0.17f, 0.56f);
 
-    private static readonly Mesh s_dish = MeshBuilder.Model(b =>
-        b.Cylinder(0.95f, 0.1f, Palette.Teal, sides: 12, taper: 1.15f)
+    private static readonly Mesh s_dish = MeshBuilder.Model(m =>
+        m.Cylinder(0.95f, 0.1f, Palette.Teal, sides: 12, taper: 1.15f)
             .Disc(0.95f, Palette.Cream, Vector3.Up * 0.11f, sides: 12)
     );
 
-    private static readonly Mesh s_coin = MeshBuilder.Model(b =>
-        b.Cylinder(0.27f, 0.13f, Palette.Yellow.Darker(0.08f), sides: 10)
+    private static readonly Mesh s_coin = MeshBuilder.Model(m =>
+        m.Cylinder(0.27f, 0.13f, Palette.Yellow.Darker(0.08f), sides: 10)
             .Disc(0.19f, Palette.Yellow.Lighter(0.35f), Vector3.Up * 0.14f)
     );
 

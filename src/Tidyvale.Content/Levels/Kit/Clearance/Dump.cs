@@ -64,7 +64,7 @@ public sealed class Dump
     /// Hides a worker under a heap, which shows a chest and falls away as soon as it is reached. Greening the spot
     /// gives the card and puts it on sale; the dump does not count as cleared before that.
     /// </summary>
-    public NewWorkerNode HideCard(int east, int north, CardSetup offer, bool putOnSale = true)
+    public NewWorkerNode HideCard(int east, int north, CardSetup offer)
     {
         var heap = this[east, north];
         heap.TrashRoot.Show("Chest", DumpProps.Chest, new(0f, 0.85f, -0.3f), yaw: -18f);
@@ -86,7 +86,7 @@ public sealed class Dump
                 MyWorkerPos = heap.CleanRoot.Transform,
                 rewardCard = offer,
                 needSpawnWorker = true,
-                unlockCard = putOnSale,
+                unlockCard = true,
             }
         );
     }

@@ -36,8 +36,8 @@ public static class Furnishings
         return tree;
     }
 
-    /// <summary>Trees spread evenly over a circle, by default the theme's.</summary>
-    public static void Grove(this Site site, Vector2 at, float radius, int count, IReadOnlyList<Mesh>? trees = null)
+    /// <summary>The theme's trees, spread evenly over a circle.</summary>
+    public static void Grove(this Site site, Vector2 at, float radius, int count)
     {
         const float GoldenAngle = 137.5f;
         var dice = DiceFor(at);
@@ -45,7 +45,7 @@ public static class Furnishings
         {
             var offset =
                 Rotations.Yaw(i * GoldenAngle).Rotate(Vector3.Forward).XZ() * radius * MathF.Sqrt((i + 0.3f) / count);
-            site.Tree(at + offset, dice.Pick(trees ?? site.Theme.Woodland), dice.Range(0.8f, 1.1f));
+            site.Tree(at + offset, dice.Pick(site.Theme.Woodland), dice.Range(0.8f, 1.1f));
         }
     }
 

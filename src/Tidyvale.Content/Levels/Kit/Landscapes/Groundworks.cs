@@ -33,9 +33,9 @@ public static class Groundworks
     }
 
     /// <summary>A sandy footpath that winds through the points.</summary>
-    public static Entity Path(this Site site, Vector2[] points, float width = 1.6f, Color? color = null)
+    public static Entity Path(this Site site, Vector2[] points, float width = 1.6f)
     {
-        var sand = color ?? Color.Lerp(site.Theme.Sand, site.Theme.Soil, 0.2f);
+        var sand = Color.Lerp(site.Theme.Sand, site.Theme.Soil, 0.2f);
         foreach (var point in Ribbons.Along(points, width))
         {
             site.Clearing(point, new Vector2(width));
