@@ -16,12 +16,12 @@ public abstract class Belt : Component
     /// <summary>An item waits at the end.</summary>
     public bool resourceReady => _readyResource.Exists();
 
-    public bool CanAddResource => Resources.Count < _maxResources;
+    public bool CanAddResource => _resources.Count < _maxResources;
 
     public abstract Transform InputPoint { get; }
 
     /// <summary>The items on the belt, the front one first.</summary>
-    public List<ProductItem> Resources { get; } = [];
+    public List<ProductItem> _resources { get; } = [];
 
     /// <summary>Puts an item on the input end. Ask <see cref="CanAddResource"/> first.</summary>
     public void AddResource(ProductItem? item)
@@ -31,7 +31,7 @@ public abstract class Belt : Component
             return;
         }
 
-        Resources.Add(item);
+        _resources.Add(item);
         item.AttachTo(Transform);
         item.Transform.Position = InputPoint.Position;
         item.Time = Time.Now;
@@ -44,7 +44,7 @@ public abstract class Belt : Component
         var item = _readyResource.OrNull();
         if (item is not null)
         {
-            Resources.Remove(item);
+            _resources.Remove(item);
         }
 
         _readyResource = null;
@@ -54,12 +54,12 @@ public abstract class Belt : Component
 
     protected override void OnUpdate()
     {
-        Resources.RemoveAll(static item => !item.Exists());
-        for (var place = 0; place < Resources.Count; place++)
+        _resources.RemoveAll(static item => !item.Exists());
+        for (var place = 0; place < _resources.Count; place++)
         {
-            var before = Resources.Count;
-            Advance(Resources[place], place);
-            place -= before - Resources.Count;
+            var before = _resources.Count;
+            Advance(_resources[place], place);
+            place -= before - _resources.Count;
         }
     }
 

@@ -64,7 +64,7 @@ public sealed partial class ProducerConverter
         var lines = Math.Min((isMajor ? stage.PriceModPerLevel : speeds).Length, Outputs.Count);
         for (var i = 0; i < lines; i++)
         {
-            Outputs[i].IntervalModifier += speeds[i];
+            Outputs[i]._intervalModifier += speeds[i];
             MyFacility.AddProductPriceModifer(Outputs[i].Product, prices[i]);
         }
 

@@ -25,9 +25,9 @@ public sealed class ProducerOutput
     public ProductSO Product => ItemTemplate.Prototype.Product;
 
     /// <summary>Seconds that bought levels have taken off <see cref="Interval"/>.</summary>
-    public float IntervalModifier { get; set; }
+    public float _intervalModifier { get; set; }
 
-    public float CycleSeconds => Interval - IntervalModifier;
+    public float CycleSeconds => Interval - _intervalModifier;
 
     internal float ElapsedSeconds => producing && OutputStock.AIFreeCapacity > 0 ? CycleSeconds - _countdown : 0f;
 

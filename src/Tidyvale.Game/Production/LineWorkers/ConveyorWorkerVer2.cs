@@ -20,7 +20,7 @@ public sealed class ConveyorWorkerVer2 : WalkingLineWorker<ConveyorVer2>
 
     protected override void OnUpdate()
     {
-        if (IsWorking)
+        if (_work)
         {
             return;
         }
@@ -36,7 +36,7 @@ public sealed class ConveyorWorkerVer2 : WalkingLineWorker<ConveyorVer2>
                 StartWork(_conveyorWork);
             }
         }
-        else if (Held is not null || (CanFeed && !_conveyorOut.resourceReady))
+        else if (_resource is not null || (CanFeed && !_conveyorOut.resourceReady))
         {
             Feed();
         }
@@ -63,7 +63,7 @@ public sealed class ConveyorWorkerVer2 : WalkingLineWorker<ConveyorVer2>
     {
         if (!_outputStock.Exists() || StepTo(_outputStock.Transform))
         {
-            Held.OrNull()?.Entity.Destroy();
+            _resource.OrNull()?.Entity.Destroy();
             Hold(null);
             _moveToOut = false;
         }

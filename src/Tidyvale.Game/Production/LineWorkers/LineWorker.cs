@@ -12,10 +12,11 @@ public abstract class LineWorker : Component
     /// <summary>Seconds per item.</summary>
     public float _workTime = 5f;
 
-    protected ProductItem? Held { get; private set; }
+    /// <summary>The item in its hands.</summary>
+    protected ProductItem? _resource { get; private set; }
 
     /// <summary>From the start of the work until its product has been passed on.</summary>
-    protected bool IsWorking { get; private set; }
+    protected bool _work { get; private set; }
 
     /// <summary>Shows that the work has begun, or that it has ended.</summary>
     protected abstract void ShowWorking(bool working);
@@ -24,7 +25,7 @@ public abstract class LineWorker : Component
 
     protected void Hold(ProductItem? item)
     {
-        Held = item;
+        _resource = item;
         item?.AttachTo(_hands);
     }
 
@@ -32,7 +33,7 @@ public abstract class LineWorker : Component
 
     private IEnumerator<Wait> Work(Belt receiver)
     {
-        ShowWorking(IsWorking = true);
+        ShowWorking(_work = true);
         for (var worked = 0f; worked < _workTime; worked += Time.Delta)
         {
             _progressBar?.FillAmount = worked / _workTime;
@@ -45,8 +46,8 @@ public abstract class LineWorker : Component
         }
 
         _progressBar?.FillAmount = 0f;
-        ShowWorking(IsWorking = false);
-        Held.OrNull()?.Entity.Destroy();
+        ShowWorking(_work = false);
+        _resource.OrNull()?.Entity.Destroy();
         Hold(null);
         PassOn(_product.Instantiate(Transform.Position, Quaternion.Identity), receiver);
     }

@@ -13,7 +13,7 @@ public sealed class StandingConveyorWorker : LineWorker
 
     protected override void OnUpdate()
     {
-        if (Held is null && _conveyorIn is { resourceReady: true, resourceOccupied: false })
+        if (_resource is null && _conveyorIn is { resourceReady: true, resourceOccupied: false })
         {
             Hold(_conveyorIn.GetReadyResource());
             StartWork(_conveyorOut);

@@ -8,7 +8,7 @@ public sealed class WalkingConveyorWorker : WalkingLineWorker<Conveyor>
 
     protected override void OnUpdate()
     {
-        if (IsWorking)
+        if (_work)
         {
             return;
         }
@@ -17,7 +17,7 @@ public sealed class WalkingConveyorWorker : WalkingLineWorker<Conveyor>
         {
             Feed();
         }
-        else if (Held is null)
+        else if (_resource is null)
         {
             FetchFrom(_conveyorIn);
         }

@@ -46,7 +46,7 @@ public abstract class WalkingLineWorker<TBelt> : LineWorker
     /// <summary>One frame of fetching a copy from the stock and putting it on the belt.</summary>
     protected void Feed()
     {
-        if (Held is null)
+        if (_resource is null)
         {
             if (_inputStock.Exists() && StepTo(_inputStock.Transform))
             {
@@ -55,7 +55,7 @@ public abstract class WalkingLineWorker<TBelt> : LineWorker
         }
         else if (StepTo(_conveyorPoint) && _conveyorIn.CanAddResource)
         {
-            _conveyorIn.AddResource(Held);
+            _conveyorIn.AddResource(_resource);
             Hold(null);
         }
     }

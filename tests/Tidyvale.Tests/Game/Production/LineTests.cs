@@ -36,7 +36,7 @@ public sealed class LineTests : WorksTest
         (worker._moveSpeed, worker._rotationSpeed) = (10f, 100f);
         worker._resourcePoint.Position = worker.Transform.Position + new Vector3(east, 0f, north);
 
-        PlayUntil(() => worker._conveyorOut.Resources.Count > 0, withinSeconds: 40f);
+        PlayUntil(() => worker._conveyorOut._resources.Count > 0, withinSeconds: 40f);
     }
 
     [Theory]
@@ -51,7 +51,7 @@ public sealed class LineTests : WorksTest
         belt.InputPoint.Position = belt.InputPoint.Position.WithY(height);
         belt._speed = 0f;
 
-        PlayUntil(() => belt.Resources.Count == 2);
+        PlayUntil(() => belt._resources.Count == 2);
 
         Assert.Equal(8, Find<DroneVer2>()._inputStock!.Count);
     }
@@ -63,7 +63,7 @@ public sealed class LineTests : WorksTest
         var first = Find<ClawVer2>()._conveyor;
         first._product = null;
 
-        PlayUntil(() => first._outputConveyor!.Resources.Count > 0);
+        PlayUntil(() => first._outputConveyor!._resources.Count > 0);
 
         Assert.False(first.resourceReady);
         Assert.Null(first.GetReadyResource());
@@ -76,7 +76,7 @@ public sealed class LineTests : WorksTest
         for (var i = 0; i < seconds; i++)
         {
             Play(1f);
-            seen.UnionWith(ends.SelectMany(belt => belt.Resources));
+            seen.UnionWith(ends.SelectMany(belt => belt._resources));
         }
 
         return [.. seen.Where(item => !item.Exists()).Select(item => item.Product.ID)];
