@@ -80,5 +80,17 @@ public sealed partial class Entity : SceneObject
         Run.Current.Director.Persistent.Adopt(this);
     }
 
+    /// <summary>Takes a destroyed tree apart, so that a stale reference into it does not keep a whole scene in memory.</summary>
+    internal void Dismantle()
+    {
+        foreach (var child in Transform.Children)
+        {
+            child.Entity.Dismantle();
+        }
+
+        _components.Clear();
+        Transform.ForgetChildren();
+    }
+
     internal void Remove(Component component) => _components.Remove(component);
 }

@@ -73,7 +73,9 @@ internal sealed class SceneDirector(IEnumerable<SceneDefinition> definitions)
         scene.IsLive = false;
         while (scene.RootList.Count > 0)
         {
-            Entity.DestroyTogether([.. scene.RootList]);
+            Entity[] roots = [.. scene.RootList];
+            Entity.DestroyTogether(roots);
+            Array.ForEach(roots, root => root.Dismantle());
         }
     }
 

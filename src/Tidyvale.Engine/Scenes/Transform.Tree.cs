@@ -75,6 +75,8 @@ public partial class Transform
         Invalidate();
     }
 
+    internal void ForgetChildren() => _children.Clear();
+
     /// <summary>Keeps <see cref="Parent"/>, so that a destroyed entity still tells where it stood.</summary>
     internal void LeaveParent()
     {

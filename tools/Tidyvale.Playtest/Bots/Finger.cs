@@ -12,7 +12,8 @@ public sealed class Finger(GameSession session)
     private static readonly Vector2 s_middle = new(Screen.Width / 2f, Screen.Height / 2f);
     private static readonly Vector2 s_longestPan = new(Screen.Width * 0.7f, Screen.Height * 0.5f);
 
-    private readonly Dictionary<SceneObject, double> _givenUp = [];
+    // By id, so that the bot keeps no scene alive.
+    private readonly Dictionary<int, double> _givenUp = [];
 
     public string LastMove { get; private set; } = "";
 
@@ -34,7 +35,7 @@ public sealed class Finger(GameSession session)
     /// <summary>Taps an object, after panning or scrolling to it if need be. False if nothing was done.</summary>
     public bool Tap(SceneObject? target)
     {
-        if (!target.IsVisible() || _givenUp.GetValueOrDefault(target) > Now)
+        if (!target.IsVisible() || _givenUp.GetValueOrDefault(target.Id) > Now)
         {
             return false;
         }
@@ -47,7 +48,7 @@ public sealed class Finger(GameSession session)
         else if (moved)
         {
             LastMove = $"could not reach {target.Transform.Parent?.Name}/{target.Name}";
-            _givenUp[target] = Now + SulkSeconds;
+            _givenUp[target.Id] = Now + SulkSeconds;
         }
         else
         {

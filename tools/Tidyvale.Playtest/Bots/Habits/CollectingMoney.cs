@@ -5,7 +5,8 @@ public sealed class CollectingMoney : Habit
 {
     private const double SecondsBetweenVisits = 40;
 
-    private readonly Dictionary<SceneObject, double> _due = [];
+    // By id, so that the bot keeps no scene alive.
+    private readonly Dictionary<int, double> _due = [];
 
     public override bool TryAct(Finger finger)
     {
@@ -19,10 +20,13 @@ public sealed class CollectingMoney : Habit
             return true;
         }
 
-        var visited = Takings().Where(button => _due.GetValueOrDefault(button) <= finger.Now).ToList().Find(finger.Tap);
+        var visited = Takings()
+            .Where(button => _due.GetValueOrDefault(button.Id) <= finger.Now)
+            .ToList()
+            .Find(finger.Tap);
         if (visited is not null)
         {
-            _due[visited] = finger.Now + SecondsBetweenVisits;
+            _due[visited.Id] = finger.Now + SecondsBetweenVisits;
         }
 
         return visited is not null;
