@@ -54,6 +54,18 @@ public sealed class DeveloperToolsTests : GameTest
     }
 
     [Fact]
+    public void CheatsScheduleANotificationAndShowAnInterstitial()
+    {
+        Play(3f);
+        Open("Cheats");
+        Open("Notify in 1 min");
+        Assert.InRange((Assert.Single(Notifications.Pending).Due - Clock.Now).TotalSeconds, 55, 60);
+
+        Open("Interstitial");
+        Assert.True(Find<TipCardAdClient>().IsShowing);
+    }
+
+    [Fact]
     public void OpeningTheTunerLeavesThePatternAsItWas()
     {
         Open("Buzz");
