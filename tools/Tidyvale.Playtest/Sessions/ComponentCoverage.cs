@@ -27,6 +27,16 @@ public static class ComponentCoverage
     )
     {
         ["ObjectActivityDebug"] = "a probe that logs an error whenever it is switched, which fails any playthrough",
+        ["PlayerCarryStock"] =
+            "the hands of a player who walks the map; none does here, and on a worker it would take goods from export stocks that nothing then delivers",
+        ["ScaleNormalizer"] =
+            "every model and label is made at its size, and no scaled parent carries a child whose size must stay fixed",
+        ["TutorialHint_Base"] =
+            "a base for hints that does nothing itself; every lesson here keeps a record and leads with the one hand",
+        ["TutorialTrackerPoint"] =
+            "a second hand of its own; the tutorial leads with one hand, which a second one would contradict",
+        ["TGT_TutorialObject"] = "every lesson here finds its target by itself, by mark or by reference",
+        ["Tutorial_GeneratedTarget_Base"] = "every lesson here finds its target by itself, by mark or by reference",
         ["BonusPlank"] = "placed on another branch",
         ["NotUpgradedPlank"] = "placed on another branch",
         ["FactoryScreen"] = "placed on another branch",

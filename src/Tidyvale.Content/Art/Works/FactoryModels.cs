@@ -34,6 +34,23 @@ public static class FactoryModels
             m.Cylinder(0.55f, 0.3f, s_rubber, taper: 0.8f).Cylinder(0.2f, BoomHeight, Palette.Yellow, sides: 6)
         );
 
+    /// <summary>Dashes painted round a claw's post as far as its arm reaches, to keep clear of.</summary>
+    public static Mesh ClawReach { get; } =
+        MeshBuilder.Model(m =>
+        {
+            const int Dashes = 14;
+            for (var i = 0; i < Dashes; i++)
+            {
+                var at = Rotations.Yaw(360f * i / Dashes).Rotate(Vector3.Forward) * 2.2f + Vector3.Up * 0.02f;
+                m.Box(
+                    new(0.5f, 0.03f, 0.16f),
+                    i % 2 == 0 ? Palette.Yellow : Palette.Ink,
+                    at,
+                    new(0f, 360f * i / Dashes + 90f, 0f)
+                );
+            }
+        });
+
     /// <summary>Reaches along +z from the top of the post.</summary>
     public static Mesh ClawBoom { get; } =
         MeshBuilder.Model(m =>
