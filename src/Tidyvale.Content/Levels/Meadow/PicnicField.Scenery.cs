@@ -44,9 +44,13 @@ internal static partial class PicnicField
 
         PicnicWindmill.Build(level.Landmark(0.7f, at: new(0f, 21.2f), PicnicWindmill.Ruin).Root);
         var family = level.OnceGreen(0.25f).Root;
+        family.AddFigure(Outfit.Casual(1), Moves.Sit, new(-7.7f, 0f, 2f), yaw: 130f);
+        family.AddFigure(Outfit.Casual(6), Moves.Sit, new(-6.1f, 0f, 1.9f), yaw: 220f);
+
+        // Neighbours from the north wait by the barrier, and cheer once the way through is open.
         level.WayOut!.CheeredBy(
-            family.AddFan(Outfit.Casual(1), Moves.Sit, new(-7.7f, 0f, 2f), yaw: 130f),
-            family.AddFan(Outfit.Casual(6), Moves.Sit, new(-6.1f, 0f, 1.9f), yaw: 220f)
+            ground.Root.AddFan(Outfit.Casual(4), Moves.Idle, new(-3.4f, 0f, 27.4f), yaw: 170f),
+            ground.Root.AddFan(Outfit.Casual(2), Moves.Idle, new(3.6f, 0f, 27f), yaw: 195f)
         );
         FlyKite(level.OnceGreen(0.45f, at: new(-4.2f, 0.9f)).Root);
     }

@@ -55,7 +55,7 @@ public static class CrewWelcome
     private static Entity Heart(Entity holder)
     {
         var heart = holder.Child("Heart").Hidden();
-        heart.Emitter(ParticleLooks.Hearts, Vector3.Up * 2.3f, playing: true);
+        heart.Emitter(ParticleLooks.Hearts with { Burst = 6, Size = (0.55f, 0.8f) }, Vector3.Up * 2.3f, playing: true);
         return heart;
     }
 }

@@ -30,7 +30,7 @@ public static class MoneyFinds
     {
         var place = site.Place("Lucky coin", at);
         var charm = place.Child("Charm");
-        charm.Show(CoinPart, RewardArt.LuckyCoin);
+        charm.Show(CoinPart, RewardArt.LuckyCoin, scale: 1.3f);
         charm.Emitter(ParticleLooks.Glimmer, Vector3.Up * 1.2f, playing: true);
         charm.Add(new Animator(s_spin));
         var burst = place.Emitter(ParticleLooks.Coins, Vector3.Up * 1.2f);
@@ -38,7 +38,7 @@ public static class MoneyFinds
 
         var canvas = charm.AddWorldCanvas("Button", Vector3.Up * 1.2f);
         canvas.SortOrder = 1;
-        canvas.AddOutlinedText("x2", 56f, 160f).At(0f, 120f);
+        canvas.AddOutlinedText("x2", 56f, 160f).At(0f, 96f);
         var area = canvas.AddPanel(null, 170f, 190f).Named("Touch area").Tinted(Color.Clear).Blocking();
         area.Entity.Add(new PointerDownButton()).Action = () =>
         {
