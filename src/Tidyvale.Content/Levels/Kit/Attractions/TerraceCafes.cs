@@ -58,7 +58,7 @@ public static class TerraceCafes
         );
         AddKitchen(venue, cafe, menu);
 
-        // Its dishes then count among what the level makes, as offline earnings do.
+        // The dishes are made in the level too, though no truck buys them.
         venue.Add(new FacilityBuildingDescriptor { GivesProducts = [.. menu.Select(recipe => recipe.Dish.Product)] });
         site.Level.Facility.ProductItemsTemplates.AddRange(menu.Select(recipe => recipe.Dish.Item));
         AddCounter(venue, cafe);
