@@ -27,6 +27,7 @@ public static class PerformanceScenes
             Theme.Meadow,
             scene =>
             {
+                scene.IsOutsideCycle = true;
                 var level = scene.Level(new LevelPlan(levelId, "Stress test"), declare);
                 DeveloperPanels.BuildStressTest(scene, level.Place("Crowd").Transform);
             }

@@ -4,7 +4,8 @@ namespace Tidyvale.Playtest.Bots;
 /// A keen player. It may read the game's state, but acts only through its <see cref="Finger"/>. At every turn the
 /// first of its habits that finds something to do does one thing, so the tutorial can cut in at any time.
 /// </summary>
-public sealed class Bot(GameSession session, bool watchesAds = true)
+/// <param name="firstOfAll">A habit that goes before all but consenting.</param>
+public sealed class Bot(GameSession session, bool watchesAds = true, Habit? firstOfAll = null)
 {
     private const float IdleSeconds = 0.25f;
     private const int MostRepeats = 80;
@@ -13,6 +14,7 @@ public sealed class Bot(GameSession session, bool watchesAds = true)
     private readonly Habit[] _habits =
     [
         new Consenting(),
+        .. firstOfAll is null ? [] : new[] { firstOfAll },
         new SittingThroughAds(),
         new DismissingNews(),
         new Watching(),

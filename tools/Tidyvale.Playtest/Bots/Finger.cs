@@ -69,6 +69,16 @@ public sealed class Finger(GameSession session)
         Rest(TapSeconds);
     }
 
+    /// <summary>Presses a key and lets it go.</summary>
+    public void Press(Key key)
+    {
+        LastMove = $"press {key}";
+        InputFeed.Key(key, down: true);
+        session.Step();
+        InputFeed.Key(key, down: false);
+        Rest(TapSeconds);
+    }
+
     /// <summary>Holds a card until it comes loose, and carries it.</summary>
     /// <param name="onto">What it is meant for. Cards make way for a carried one, so the finger follows it.</param>
     public void Carry(Vector2 from, Vector2 to, SceneObject? onto = null)

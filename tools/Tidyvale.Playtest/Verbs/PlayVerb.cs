@@ -12,6 +12,11 @@ internal static class PlayVerb
     };
 
     private static readonly Option<bool> s_noAds = new("--no-ads") { Description = "Never ask for an advertisement." };
+    private static readonly Option<bool> s_dev = new("--dev")
+    {
+        Description = "Show the developer panels and use each of them; by default only the first level is played.",
+    };
+
     private static readonly Option<bool> s_verbose = new("--verbose") { Description = "Print every move of the bot." };
 
     public static Command Create()
@@ -22,6 +27,7 @@ internal static class PlayVerb
             SharedOptions.Until,
             s_restartEvery,
             s_noAds,
+            s_dev,
             s_verbose,
             SharedOptions.Mall,
             SharedOptions.DataDir,
@@ -40,8 +46,10 @@ internal static class PlayVerb
 
     private static int Play(ParseResult line)
     {
-        using var session = new GameSession(SharedOptions.NewHost(line));
-        var bot = new Bot(session, watchesAds: !line.GetValue(s_noAds));
+        var developer = line.GetValue(s_dev);
+        using var session = new GameSession(SharedOptions.NewHost(line, developer));
+        var tools = developer ? new UsingDeveloperTools() : null;
+        var bot = new Bot(session, watchesAds: !line.GetValue(s_noAds), firstOfAll: tools);
         if (line.GetValue(s_verbose))
         {
             bot.Acted += deed =>
@@ -49,12 +57,46 @@ internal static class PlayVerb
         }
 
         var playthrough = new Playthrough(session, bot, Console.Out) { RestartEvery = line.GetValue(s_restartEvery) };
-        var report = playthrough.PlayUntil(SharedOptions.Goal(line));
+        var goal = line.GetValue(SharedOptions.Until) ?? (developer ? new(0, 0, 1) : LevelMark.EndOfPlaythrough);
+        var report = playthrough.PlayUntil(goal);
+        List<string> faults = [];
         if (report.TutorialStagesUnfinished.Count > 0)
         {
-            Console.WriteLine($"Tutorial stages unfinished: {string.Join(", ", report.TutorialStagesUnfinished)}");
+            faults.Add($"Tutorial stages unfinished: {string.Join(", ", report.TutorialStagesUnfinished)}.");
         }
 
+        if (tools is not null)
+        {
+            faults.AddRange(UseTheTools(session, tools, report.Finished));
+            report = report with
+            {
+                Errors = [.. session.Errors],
+                ComponentsNeverEnabled = session.NeverEnabled(typeof(GameManager).Assembly),
+            };
+        }
+        else if (goal == LevelMark.EndOfPlaythrough)
+        {
+            faults.AddRange(Unexcused(ComponentCoverage.MissedInCycle(report.ComponentsNeverEnabled)));
+        }
+
+        report = report with { Errors = [.. report.Errors, .. faults] };
         return SharedOptions.Conclude(line, report, report.Finished, report.Errors);
     }
+
+    /// <summary>Finishes the round of the developer tools, and tells what of them was not done or not seen.</summary>
+    private static IEnumerable<string> UseTheTools(GameSession session, UsingDeveloperTools tools, bool finished)
+    {
+        var trouble =
+            tools.Trouble
+            ?? (
+                !tools.IsDone ? "The developer tools were not all used before the level ended."
+                : finished ? UsingDeveloperTools.TryTheStressTest(new Finger(session))
+                : null
+            );
+        var missed = ComponentCoverage.MissedWithTools(session.NeverEnabled(typeof(GameManager).Assembly));
+        return [.. trouble is null ? [] : new[] { trouble }, .. Unexcused(missed)];
+    }
+
+    private static IEnumerable<string> Unexcused(IEnumerable<string> missed) =>
+        missed.Any() ? [$"Components never enabled: {string.Join(", ", missed)}."] : [];
 }

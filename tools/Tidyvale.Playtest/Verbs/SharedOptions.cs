@@ -47,9 +47,14 @@ internal static class SharedOptions
     public static LevelMark Goal(ParseResult line) => line.GetValue(Until) ?? LevelMark.EndOfPlaythrough;
 
     /// <summary>A machine without window or speakers, whose clock moves only with the game.</summary>
-    public static Host NewHost(ParseResult line)
+    /// <param name="developer">The developer panels are shown.</param>
+    public static Host NewHost(ParseResult line, bool developer = false)
     {
-        var host = new Host { Seed = line.GetValue(Seed) };
+        var host = new Host
+        {
+            Seed = line.GetValue(Seed),
+            Device = new() { DeveloperMode = developer },
+        };
         if (line.GetValue(DataDir) is not { } folder)
         {
             return host;

@@ -17,6 +17,18 @@ public static class RewardArt
             Coin(sack, new(-0.55f, 0f, -0.62f));
         });
 
+    /// <summary>A big coin that stands on its edge, leaning back to face the camera.</summary>
+    public static Mesh LuckyCoin { get; } =
+        MeshBuilder.Model(coin =>
+        {
+            var turn = new Vector3(-62f, 0f, 0f);
+            var middle = new Vector3(0f, 1.15f, 0f);
+            coin.Cylinder(0.78f, 0.2f, Palette.Yellow, middle, turn, sides: 14)
+                .Cylinder(0.58f, 0.24f, Palette.Orange, middle, turn, sides: 14)
+                .Cylinder(0.42f, 0.28f, Palette.Yellow.Lighter(0.2f), middle, turn, sides: 5)
+                .Dome(new(0.7f, 0.12f, 0.5f), Palette.Leaf, sides: 7);
+        });
+
     public static Mesh Briefcase { get; } =
         MeshBuilder.Model(bag =>
             bag.Box(new(0.2f, 0.5f, 0.7f), Palette.Wood.Darker(0.25f), new(0f, -0.58f, 0f), bevel: 0.04f)

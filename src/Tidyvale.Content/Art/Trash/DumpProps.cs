@@ -37,6 +37,9 @@ public static class DumpProps
     /// <summary>Things that no worker clears, each for one cell.</summary>
     public static IReadOnlyList<Mesh> Obstacles { get; } = [Boulder(1), Stump(), Boulder(2)];
 
+    /// <summary>Dropped rubbish of mixed kinds, in four looks of about two units across.</summary>
+    public static IReadOnlyList<Mesh> LitterClumps { get; } = [.. Enumerable.Range(0, 4).Select(Clump)];
+
     /// <summary>What a hidden card lies in.</summary>
     public static Mesh Chest { get; } =
         MeshBuilder.Model(m =>
@@ -47,6 +50,22 @@ public static class DumpProps
                         .Box(new(0.14f, 0.5f, 0.8f), Palette.Yellow, new(0.36f, 0f, 0f))
                 )
                 .Box(new(0.2f, 0.26f, 0.1f), Palette.Yellow, new(0f, 0.36f, -0.4f))
+        );
+
+    private static Mesh Clump(int seed) =>
+        MeshBuilder.Model(
+            m =>
+            {
+                for (var i = 0; i < 3 + seed % 2; i++)
+                {
+                    var kind = TrashKinds.All[(seed + i) % 3];
+                    var at = Rotations.Yaw(120f * i + 35f * seed).Rotate(Vector3.Forward) * m.Dice.Range(0.35f, 0.7f);
+                    m.Add(m.Dice.Pick(Litter.Of(kind)), at, new(0f, m.Dice.Range(0f, 360f), 0f), 0.7f);
+                }
+
+                m.Blob(new(1.5f, 0.08f, 1.2f), Palette.Mud, new(0f, 0.02f, 0f), sides: 7);
+            },
+            seed
         );
 
     private static Mesh Boulder(int seed) =>

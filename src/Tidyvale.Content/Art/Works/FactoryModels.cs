@@ -34,6 +34,19 @@ public static class FactoryModels
             m.Cylinder(0.55f, 0.3f, s_rubber, taper: 0.8f).Cylinder(0.2f, BoomHeight, Palette.Yellow, sides: 6)
         );
 
+    /// <summary>A ring of yellow and black dashes painted round a claw's post, to keep clear of.</summary>
+    public static Mesh ClawReach { get; } =
+        MeshBuilder.Model(m =>
+        {
+            const int Dashes = 20;
+            for (var i = 0; i < Dashes; i++)
+            {
+                var angle = 360f * i / Dashes;
+                var at = Rotations.Yaw(angle).Rotate(Vector3.Forward) * 1.2f + Vector3.Up * 0.08f;
+                m.Box(new(0.4f, 0.03f, 0.24f), i % 2 == 0 ? Palette.Yellow : Palette.Ink, at, new(0f, angle + 90f, 0f));
+            }
+        });
+
     /// <summary>Reaches along +z from the top of the post.</summary>
     public static Mesh ClawBoom { get; } =
         MeshBuilder.Model(m =>

@@ -66,6 +66,7 @@ internal static partial class Quayside
         level.Dock(x: 4.6f);
         level.RestAreas(trashWorkers: new(3.5f, -0.2f), sellers: new(0.5f, -17.5f));
         level.Investor(from: new(-24f, Plan.RoadZ), waitsAt: new(1.4f, -20.6f));
+        level.LuckyCoin(at: new(-4.4f, -20.2f));
         level.Decoration("corner", at: new(11f, -12.8f), OrnamentSet.Seaside, tokens: 500);
         level.TokenKiosk(at: new(10.8f, -20.4f), amount: 250);
 

@@ -77,6 +77,7 @@ public sealed partial class LevelBuilder
         }
 
         Helpers(TrashTypeEnum.white, cardLevel: 1);
+        CrewWelcome.Build(this);
     }
 
     private void PlaceSpawnPoints(WorkerType kind, WorkerSpawnSettings settings)

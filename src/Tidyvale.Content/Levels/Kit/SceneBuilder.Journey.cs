@@ -5,6 +5,12 @@ public sealed partial class SceneBuilder
     /// <summary>Carries play from level to level; there is none before all levels are declared.</summary>
     public LevelChangerTruck? Truck { get; private set; }
 
+    /// <summary>
+    /// The scene lies outside the cycle and leads nowhere. It then has no truck, whose last stop would read the save's
+    /// level number as its own and drive on into the campaign's next scene.
+    /// </summary>
+    public bool IsOutsideCycle { get; set; }
+
     /// <summary>Ends the scene in place of the usual farewell.</summary>
     public SceneChangerAnimator? CutScene { get; set; }
 
@@ -15,7 +21,7 @@ public sealed partial class SceneBuilder
 
     private void AddJourney()
     {
-        if (Levels is not [.., var last])
+        if (IsOutsideCycle || Levels is not [.., var last])
         {
             return;
         }

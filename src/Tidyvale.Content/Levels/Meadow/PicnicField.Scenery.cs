@@ -32,10 +32,26 @@ internal static partial class PicnicField
         ground.Scatter(at: new(0f, -0.5f), size: new(21f, 2.4f), count: 22);
         ground.Scatter(at: new(0f, 26.4f), size: new(21f, 6f), count: 36);
 
+        var mess = level.UntilGreen(0.25f);
+        mess.Rubbish(at: new(-9.4f, 0.1f), trail: 1);
+        mess.Rubbish(at: new(5f, -0.6f));
+
+        // Knocked askew in the dump, and put straight once the field is half green.
+        var signpost = ground.Prop(Props.Signpost, at: new(2.4f, -1.3f));
+        signpost.Transform.LocalRotation = Rotations.Euler(6f, 0f, 17f);
+        var straightener = signpost.Add<TransformSetupper>();
+        level.OnceGreen(0.5f).Root.Add(new ActivationTranslator { onEnableEvent = straightener.ResetRotation });
+
         PicnicWindmill.Build(level.Landmark(0.7f, at: new(0f, 21.2f), PicnicWindmill.Ruin).Root);
         var family = level.OnceGreen(0.25f).Root;
         family.AddFigure(Outfit.Casual(1), Moves.Sit, new(-7.7f, 0f, 2f), yaw: 130f);
         family.AddFigure(Outfit.Casual(6), Moves.Sit, new(-6.1f, 0f, 1.9f), yaw: 220f);
+
+        // Neighbours from the north wait by the barrier, and cheer once the way through is open.
+        level.WayOut!.CheeredBy(
+            ground.Root.AddFan(Outfit.Casual(4), Moves.Idle, new(-3.4f, 0f, 27.4f), yaw: 170f),
+            ground.Root.AddFan(Outfit.Casual(2), Moves.Idle, new(3.6f, 0f, 27f), yaw: 195f)
+        );
         FlyKite(level.OnceGreen(0.45f, at: new(-4.2f, 0.9f)).Root);
     }
 

@@ -43,6 +43,8 @@ internal static partial class Scrapyard
             ground.Prop(ScrapProps.OilStain, at, yaw: 40f * at.Y, blocks: false);
         }
 
+        ground.Rubbish(at: new(-7.6f, -0.5f), trail: 1);
+        ground.Rubbish(at: new(6f, -0.8f));
         ground.Scatter(at: new(0f, -0.3f), size: new(24f, 2f), count: 18, [Plants.DryTuft, Props.Pebbles]);
     }
 

@@ -64,6 +64,7 @@ internal static partial class Scrapyard
             .WithSkip(Goods.Paper)
             .Showing(Goods.Kite);
         shopZone.Box.OnBoxOpened += level.MoneyPickup(at: new(-1f, -14f), reward: 120);
+        level.LuckyCoin(at: new(-4.4f, -18.9f));
 
         Desk(level);
         level.RestAreas(trashWorkers: new(0f, -0.6f), sellers: new(-1.4f, -9.8f));

@@ -12,12 +12,17 @@ public static class DeveloperPanels
         var strip = canvas
             .AddLayer("Strip", DrawOrder.Windows - 1)
             .AddColumn()
-            .Sized(200f, 4f * RowPitch)
+            .Sized(200f, 5f * RowPitch)
             .At(Anchors.Left, 12f);
         CustomButton Tool(string name) => strip.AddButton(name, Tone.Violet, width: 200f, height: ButtonHeight);
 
+        // The frame rate that the scenes were made for, and the keys 1, 2, 3 and the backquote for the game's speed.
+        canvas.Add(new FpsLimiter());
+        canvas.Add(new TimescaleKeyboard());
+
         Tool("Cheats").Opens(canvas, "Cheats", 1400f, AddCheats);
         Tool("Buzz").Opens(canvas, "Vibration", 760f, AddVibrationTuner);
+        Tool("Prices").Opens(canvas, "Prices", 1500f, AddPrices);
 
         var errors = Tool("Errors");
         errors.Opens(canvas, "Errors", 1500f, body => AddConsole(body, errors));
@@ -52,6 +57,10 @@ public static class DeveloperPanels
     {
         var window = canvas.AddWindow(title, Tone.Violet, height);
         fill(window.Body);
+
+        // The log then tells when each tool was opened and shut.
+        window.Root.Add(new EnableDebugger());
+        window.Root.Add(new DisableDebugger());
         window.ClosesBy(() => window.Root.SetActive(false));
         button.Does(() => window.Root.SetActive(true));
     }
@@ -107,6 +116,29 @@ public static class DeveloperPanels
     private static T InCell<T>(this T element, int cell)
         where T : SceneObject =>
         element.Sized(430f, ButtonHeight).At(Anchors.Top, cell % 2 == 0 ? -224f : 224f, -(cell / 2) * RowPitch);
+
+    /// <summary>What each product of the level is worth, as taken when the window opens.</summary>
+    private static void AddPrices(UiRect body)
+    {
+        var list = body.AddGroup("List").Fill().AddScrollList();
+        var text = list
+            .Content.AddNote("", 800f, size: 40f)
+            .Tinted(Palette.Ink)
+            .Aligned(Anchors.TopLeft)
+            .Hug(width: false);
+        var prices = body.Entity.Add(new Debug_DisplayPrices());
+        body.Entity.Add(new ActivationTranslator()).onEnableEvent += () =>
+            text.Text =
+                prices.Prods.Count == 0
+                    ? "No level is being played."
+                    : string.Join(
+                        "\n",
+                        prices.Prods.Zip(
+                            prices.cost,
+                            (product, cost) => $"{product.DisplayName}: {((ulong)cost).ToShortMoneyString()}"
+                        )
+                    );
+    }
 
     private static void AddVibrationTuner(UiRect body)
     {

@@ -8,6 +8,16 @@ internal static class LevelTruck
     private const string FollowPart = "Camera point";
     private const float Speed = 8.5f;
     private const float WaitSeconds = 1.4f;
+    private const string GullPart = "Gull";
+    private const string RightWingPart = "Right wing";
+    private const string LeftWingPart = "Left wing";
+
+    private static readonly AnimatorController s_flapping = AnimatorController.Playing(
+        Clip.Loop(0.6f)
+            .TurnZ(RightWingPart, t => 28f * Keys.Wave(t))
+            .TurnZ(LeftWingPart, t => -28f * Keys.Wave(t))
+            .MoveY(GullPart, t => 0.25f * Keys.Wave(t))
+    );
 
     /// <param name="stops">Where it waits in each level, and last where it leaves the scene.</param>
     /// <param name="views">Where the camera is to be when play begins in the level after each drive.</param>
@@ -29,6 +39,10 @@ internal static class LevelTruck
             playing: true
         );
         truck.AddEngineSound();
+        foreach (var (index, at) in ((Vector3[])[new(-1.6f, 5.2f, 1.2f), new(1.4f, 6f, -0.4f)]).Index())
+        {
+            AddGull(root, stops[first] + at, truck.Transform, index);
+        }
 
         var drives = new StateGraph().State("parked");
         for (var i = 0; i < views.Length; i++)
@@ -47,6 +61,17 @@ internal static class LevelTruck
             .On("OnArrived", changer.OnArrived)
             .On("PlayShortVibration", changer.PlayShortVibration);
         return changer;
+    }
+
+    /// <summary>A gull that keeps the truck company wherever it drives.</summary>
+    private static void AddGull(Entity root, Vector3 at, Transform truck, int index)
+    {
+        var gull = root.Child("Gull", at);
+        var body = gull.Show(GullPart, SeaLife.Gull, scale: 0.8f).Entity;
+        body.Show(RightWingPart, SeaLife.GullWing);
+        body.Show(LeftWingPart, SeaLife.LeftGullWing);
+        gull.Add(new Animator(s_flapping) { Speed = 1f + 0.2f * index });
+        gull.Add(new SimpleFollower { target = truck });
     }
 
     // Play begins as the truck passes the view; it then rolls on alone to the next way out.

@@ -50,6 +50,7 @@ public static class GiftBoxes
             var root = new Entity("Worker box");
             var box = root.Add(new WorkerGiftBox());
             Wrap(box, size: 1.3f);
+            box.fxFeedbacks!.Steps.Add(new CallbackStep(CrewWelcome.Play));
             root.Add(new TutorialObject { mark = TutorialMarks.WorkerBox, target = root });
             return box;
         });

@@ -106,6 +106,12 @@ internal static class DeliveryTrucks
             OrderBadges.AddSingleProduct(truck);
         }
 
+        // A truck that orders for itself does so as it parks, which is when its patience starts to run out.
+        if (!orders.AtDesk)
+        {
+            OrderBadges.AddPatience(truck, orders.Patience, above: orders.Products > 1 ? 214f : 76f);
+        }
+
         return truck;
     }
 

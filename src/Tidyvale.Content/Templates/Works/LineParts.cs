@@ -82,6 +82,7 @@ internal static class LineParts
             part.Entity.Show("Mesh", mesh, at).Transform.LocalEulerAngles = new(90f, 0f, 0f);
 
         var post = line.Show("Claw", FactoryModels.ClawPost, at.OnGround()).Entity;
+        post.Show("Reach", FactoryModels.ClawReach).Entity.Add<StorageZone>();
         claw._rotationPoint = post.Child("Base", Vector3.Up * FactoryModels.BoomHeight).Transform;
         claw._rotationPoint.LocalEulerAngles = new(-90f, 180f, 0f);
         claw._offsetPoint = claw._rotationPoint.Entity.Child("Trolley").Transform;

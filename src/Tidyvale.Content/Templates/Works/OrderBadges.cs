@@ -17,6 +17,15 @@ internal static class OrderBadges
         truck.widgetCountText = bubble.AddText("0", 52f, width: 68f).At(44f, 5f);
     }
 
+    /// <summary>A thin bar over the order that fills while the truck waits, and is full when it drives off.</summary>
+    /// <param name="above">Height of the bar over the tip of the badge's tail.</param>
+    public static void AddPatience(Docker truck, float seconds, float above)
+    {
+        var fill = truck.widgetGo.AddBar(150f, 22f, Tone.Orange, onWorld: true);
+        fill.Frame().At(0f, above);
+        fill.Entity.Add(new FakeStockInteractionWidget { fillImage = fill, timer = seconds });
+    }
+
     /// <summary>Up to three products with their counts, over a bar for the whole order.</summary>
     public static void AddFullOrder(Docker truck)
     {

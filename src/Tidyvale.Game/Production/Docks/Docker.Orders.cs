@@ -129,7 +129,8 @@ public sealed partial class Docker
             return;
         }
 
-        UI_PopupLabel.Pay(UI_PopupLabel.Boosted(sum), PopupsSpawnPos.Position, TargetDock?.MoneyPopupTemplate);
+        var bonus = (ulong)Math.Max(1, TargetDock?.MyFacility.moneyBonus ?? 1);
+        UI_PopupLabel.Pay(UI_PopupLabel.Boosted(sum * bonus), PopupsSpawnPos.Position, TargetDock?.MoneyPopupTemplate);
         CheckGratuity();
     }
 

@@ -48,7 +48,7 @@ public sealed partial class Facility : Component
     /// <summary>Where production workers placed from cards rest.</summary>
     public Volume? restBox_TradeWorkers;
 
-    /// <summary>2 while the timed money bonus runs.</summary>
+    /// <summary>2 while the timed money bonus runs: what trucks pay is multiplied by it.</summary>
     public int moneyBonus = 1;
 
     private float _socialBuildingModificator = 1f;

@@ -56,6 +56,27 @@ public sealed class LevelEndTests : MapTest
     }
 
     [Fact]
+    public void FansCheerWhileTheWayOutIsOpenAlsoAfterARestart()
+    {
+        AnimatorStickman Fan() => _scene.Levels[0].Root.GetInChildren<AnimatorStickman>()!;
+        BootValley();
+        Play(1f);
+        Assert.False(Fan().go);
+
+        Grid.MyNodes.ForEach(heap => heap.ClearNode());
+        Play(2f);
+        Assert.True(Fan().go);
+        Reboot();
+        Play(3f);
+        Assert.True(Fan().go && Fan().animator.GetFloat("cheer") == 1f);
+
+        TakeTheWayOut();
+        Tap(Named("Collect button"));
+        PlayUntil(() => Data.CurrentLevel.Value == 1);
+        Assert.False(Fan().go);
+    }
+
+    [Fact]
     public void ARestartOverTheRewardWindowOffersTheWayOutAgain()
     {
         BootValley();
@@ -128,6 +149,7 @@ public sealed class LevelEndTests : MapTest
             level.TrashGrid("ggg\nggg", at: new(0f, 1f));
             level.Hiring([WorkerCards.Paper()], []);
             level.Exit(WorkerCards.Metal());
+            level.WayOut!.CheeredBy(level.Place("Fans").AddFan(Outfit.Casual(1), Moves.Sit, default));
         }
     }
 

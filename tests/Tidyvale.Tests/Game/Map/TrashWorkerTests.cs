@@ -7,6 +7,38 @@ public sealed class TrashWorkerTests : MapTest
     private static List<TrashWorker> Workers => TrashWorker.Workers;
 
     [Fact]
+    public void WhenAHiredWorkerArrivesHeartsRiseOverEachHiredWorkerAndNoOtherHeart()
+    {
+        BootLevel();
+        var spawner = Facility.Instance!.WorkerSpawner!;
+        var helpers = new[] { new Vector3(-3f, 0f, -4f), new Vector3(3f, 0f, -4f) }
+            .Select(at => spawner.SpawnOnStartScene(WorkerType.TrashWorker, at))
+            .ToList();
+        var hearts = Facility.Instance.GetInChildren<ObjectsFromWorkerCount>(includeInactive: true)!;
+        Entity[] Shown() =>
+            [.. hearts.WorkerObjects.SelectMany(entry => entry.Objects).Where(heart => heart.ActiveSelf)];
+
+        CrewWelcome.Play();
+        Play(1.5f);
+        // They stay where the workers stood when the newcomer arrived, and the workers walk on.
+        Assert.Equal(2, Shown().Length);
+        Assert.All(
+            Shown().Zip(helpers),
+            pair =>
+                Assert.InRange(
+                    Vector3.Distance(pair.First.Transform.Position, pair.Second.Transform.Position),
+                    0f,
+                    1.5f
+                )
+        );
+
+        spawner.RemoveWorker(WorkerType.TrashWorker);
+        CrewWelcome.Play();
+        Play(1.5f);
+        Assert.Single(Shown());
+    }
+
+    [Fact]
     public void ATappedHeapIsDugAwayAndItsItemsReachTheMill()
     {
         BootCrew("ppp\nmmm", WorkerCards.Metal(), WorkerCards.Paper());

@@ -31,13 +31,20 @@ public sealed class DockTests : WorksTest
         PlayUntil(() => Coins >= 14 + 3 * 20, withinSeconds: 150f);
     }
 
+    // The money boost and a lucky coin's bonus each double the pay, and together they make four times as much.
     [Theory]
-    [InlineData(false, 3 * 6 + 3 * 1)]
-    [InlineData(true, 2 * (3 * 6 + 3 * 1))]
-    public void ATruckPaysForEachItemAndABonusCutPerItemButNotForSurplus(bool boosted, int expected)
+    [InlineData(false, false, 3 * 6 + 3 * 1)]
+    [InlineData(true, false, 2 * (3 * 6 + 3 * 1))]
+    [InlineData(false, true, 2 * (3 * 6 + 3 * 1))]
+    [InlineData(true, true, 4 * (3 * 6 + 3 * 1))]
+    public void ATruckPaysForEachItemAndABonusCutPerItemButNotForSurplus(bool boosted, bool lucky, int expected)
     {
         var truck = TruckWithOrder(inStock: 20);
         (Coins, Data.moneyBoostTimerSec) = (0, boosted ? 100f : 0f);
+        if (lucky)
+        {
+            Facility.Instance!.Entity.Add(new MoneyBonus()).GetBonus(null);
+        }
 
         Fill(Dock.MyStocks[0], Goods.Cardboard, 5);
         Play(5f);

@@ -101,6 +101,21 @@ public sealed class IncomeTests : ProgressionTest
         Assert.Equal(paid, Coins);
     }
 
+    [Fact]
+    public void ALuckyCoinRaisesTheFactorForAMinuteOnATouchAndIsBackAMinuteLater()
+    {
+        MoneyBonus bonus = null!;
+        Start(0, level => bonus = level.LuckyCoin(new(0, -3)));
+        var touch = bonus.GetInChildren<PointerDownButton>()!;
+
+        Tap(touch);
+        Assert.Equal((2, false), (Facility.Instance!.moneyBonus, touch.IsVisible()));
+        Play(61f);
+        Assert.Equal((1, false), (Facility.Instance.moneyBonus, touch.IsVisible()));
+        Play(60f);
+        Assert.True(touch.IsVisible());
+    }
+
     [Theory]
     [InlineData(0ul)]
     [InlineData(2_000_000_000ul)]

@@ -96,11 +96,14 @@ public sealed class DeveloperToolsTests : GameTest
         ExpectError("fault");
     }
 
-    [Fact]
-    public void TheStressScenesFillWithIdleWorkersAndLeadToEachOther()
+    // Level 1 of a scene of one level is the drive out of it, which must not take the stress test into the campaign.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void TheStressScenesFillWithIdleWorkersAndLeadToEachOther(int level)
     {
         Boot(Run.Host, OneLevel(_ => { }), PerformanceScenes.Empty, PerformanceScenes.Playable);
-        Data.CurrentLevel.Value = 2;
+        Data.CurrentLevel.Value = level;
         Open("Cheats");
         Open("Stress test");
 
@@ -111,6 +114,8 @@ public sealed class DeveloperToolsTests : GameTest
             Assert.False(Assert.Single(Named("Crowd").GetAllInChildren<Worker>()).Enabled);
             Open("Other scene");
         }
+
+        Assert.Equal(level, Data.CurrentLevel.Value);
     }
 
     private void Open(string tool)

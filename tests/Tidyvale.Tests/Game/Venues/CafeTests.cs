@@ -26,6 +26,20 @@ public sealed class CafeTests : VenueTest
     }
 
     [Fact]
+    public void TheDishesAreListedAmongTheLevelsGoodsButNoTruckOrdersThem()
+    {
+        ProductSO[] dishes = [Recipes.CarrotSoup.Dish.Product, Recipes.Pizza.Dish.Product];
+        BootCafe();
+        Cafe.Entity.SetActive(true);
+        Play(1f);
+
+        var level = Facility.Instance!;
+        Assert.Equal(dishes, level.ProductsCapacity.Intersect(dishes));
+        Assert.Empty(level.ProductsToSell.Intersect(dishes));
+        Assert.Equal(70, level.GetCompositeProductsPrice_Cached(Recipes.Pizza.Dish.Product), 0.01);
+    }
+
+    [Fact]
     public void StocksWithoutRoomBlockNobodyAndLeaveNothingLyingAbout()
     {
         BootCafe(cafe =>

@@ -20,6 +20,12 @@ public sealed class CollectingMoney : Habit
             return true;
         }
 
+        // A lucky coin is back whenever its touch area shows.
+        if (finger.TapAny(World.FindAll<MoneyBonus>().Select(bonus => bonus.GetInChildren<PointerDownButton>())))
+        {
+            return true;
+        }
+
         var visited = Takings()
             .Where(button => _due.GetValueOrDefault(button.Id) <= finger.Now)
             .ToList()

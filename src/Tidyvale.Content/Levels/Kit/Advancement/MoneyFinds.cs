@@ -4,6 +4,7 @@ namespace Tidyvale.Content.Levels.Kit.Advancement;
 public static class MoneyFinds
 {
     private const string SackPart = "Sack";
+    private const string CoinPart = "Coin";
 
     private static readonly AnimatorController s_moves = new StateGraph()
         .State(
@@ -16,6 +17,37 @@ public static class MoneyFinds
         )
         .Go("appear", "idle", When.Finished)
         .Triggered("picked", Clip.Once(0.25f).Scale(SackPart, (0f, 1f), (0.3f, 1.25f), (1f, 0f)));
+
+    private static readonly AnimatorController s_spin = AnimatorController.Playing(
+        Clip.Loop(2.4f).MoveY(CoinPart, t => 0.2f * Keys.Hop(t, 2f)).TurnY(CoinPart, t => 360f * t)
+    );
+
+    /// <summary>
+    /// A lucky coin. A touch makes the level's trucks pay double for a while, and it comes back some time later. It
+    /// pays nothing itself, so it may stand in the level from the start.
+    /// </summary>
+    public static MoneyBonus LuckyCoin(this Site site, Vector2 at)
+    {
+        var place = site.Place("Lucky coin", at);
+        var charm = place.Child("Charm");
+        charm.Show(CoinPart, RewardArt.LuckyCoin, scale: 1.3f);
+        charm.Emitter(ParticleLooks.Glimmer, Vector3.Up * 1.2f, playing: true);
+        charm.Add(new Animator(s_spin));
+        var burst = place.Emitter(ParticleLooks.Coins, Vector3.Up * 1.2f);
+        var bonus = place.Add(new MoneyBonus());
+
+        var canvas = charm.AddWorldCanvas("Button", Vector3.Up * 1.2f);
+        canvas.SortOrder = 1;
+        canvas.AddOutlinedText("x2", 56f, 160f).At(0f, 96f);
+        var area = canvas.AddPanel(null, 170f, 190f).Named("Touch area").Tinted(Color.Clear).Blocking();
+        area.Entity.Add(new PointerDownButton()).Action = () =>
+        {
+            burst.Play();
+            SoundsManager.CreateSoundOnCamera("ui:get_money");
+            bonus.GetBonus(charm);
+        };
+        return bonus;
+    }
 
     /// <summary>A sack of coins to tap, for whatever spawns one. A quarter of the mean card price is added to it.</summary>
     public static Template<MoneyPickup> Sack(ulong reward) =>

@@ -57,6 +57,10 @@ public static class TerraceCafes
             }
         );
         AddKitchen(venue, cafe, menu);
+
+        // The dishes are made in the level too, though no truck buys them.
+        venue.Add(new FacilityBuildingDescriptor { GivesProducts = [.. menu.Select(recipe => recipe.Dish.Product)] });
+        site.Level.Facility.ProductItemsTemplates.AddRange(menu.Select(recipe => recipe.Dish.Item));
         AddCounter(venue, cafe);
         AddTerrace(venue, cafe, trash);
         AddHouse(site, venue, cafe);
@@ -87,6 +91,7 @@ public static class TerraceCafes
         foreach (var east in s_columns)
         {
             var stove = venue.Show("Stove", CafeArt.Stove, new(east, 0f, -0.1f)).Entity;
+            stove.Add<SimpleConverter>();
             var pan = stove.Child("Pan", Vector3.Up * CafeArt.WorktopHeight);
             range.chairs.Add(
                 stove.Add(

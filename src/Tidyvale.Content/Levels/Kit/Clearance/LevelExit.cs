@@ -69,6 +69,14 @@ public sealed class LevelExit
         level.Grid.OnNoTrashLeft += Goal();
     }
 
+    /// <summary>The fans cheer while the way out is open.</summary>
+    public void CheeredBy(params AnimatorStickman[] fans)
+    {
+        var shown = Button.Entity.Get<ActivationTranslator>() ?? Button.Entity.Add<ActivationTranslator>();
+        shown.onEnableEvent += () => Array.ForEach(fans, fan => fan.go = true);
+        shown.onDisableEvent += () => Array.ForEach(fans, fan => fan.go = false);
+    }
+
     public HiddenZone HiddenZone { get; }
     public CustomButton Button { get; }
 

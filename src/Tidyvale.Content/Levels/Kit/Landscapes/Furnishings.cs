@@ -26,6 +26,25 @@ public static class Furnishings
         return prop;
     }
 
+    /// <summary>
+    /// Dropped rubbish that takes one of its looks each time the game starts. A <paramref name="trail"/> of 1 or -1
+    /// lays two more beside it, eastwards or westwards. Put it on ground that is cleaned up once green.
+    /// </summary>
+    public static GenerationTrash Rubbish(this Site site, Vector2 at, int trail = 0)
+    {
+        var place = site.Place("Rubbish", at);
+        var looks = DumpProps.LitterClumps.Select(mesh => place.Show("Look", mesh).Entity.Hidden()).ToList();
+        site.Clearing(at + new Vector2(3f * trail, 0f), new(2f + 6f * Math.Abs(trail), 2f));
+        return place.Add(
+            new GenerationTrash
+            {
+                Objects = looks,
+                randomRotate = false,
+                direction = trail,
+            }
+        );
+    }
+
     /// <summary>One swaying tree or bush, by default one of the theme's trees. Walkers go round its trunk.</summary>
     public static Entity Tree(this Site site, Vector2 at, Mesh? mesh = null, float scale = 1f)
     {
