@@ -177,6 +177,8 @@ internal sealed partial class HeapMaker(HeapSpec spec, Vector2 place, Regrowth r
     private Button AddTapArea(Entity parent, float height)
     {
         var size = spec.Extent * new Vector2(1f, 0.8f) / WorldKit.UnitsPerPixel;
-        return parent.AddWorldCanvas("Button", Vector3.Up * height).AddTapArea(size.X, size.Y);
+        var canvas = parent.AddWorldCanvas("Button", Vector3.Up * height);
+        canvas.SortOrder = DrawOrder.Ground;
+        return canvas.AddTapArea(size.X, size.Y);
     }
 }

@@ -59,6 +59,32 @@ public sealed class DecorationTests : ProgressionTest
         Assert.Equal(("Flower bed", 70ul, true), (ShownLook(), Data.EcoTokens.Value, Place.Decorations[2].Bought));
     }
 
+    [Fact]
+    public void ATapOnThePlacesButtonIsNotTakenByAWorkerInFrontOfIt()
+    {
+        Start(
+            0,
+            level =>
+            {
+                level.Decoration("green", new(0, -3), OrnamentSet.Garden, tokens: 50);
+                level.Hiring([WorkerCards.Seller()], []);
+            }
+        );
+        var button = Find<ButtonOpenDecorationScreen>();
+        var middle = button.GetInChildren<Graphic>()!.Rect.ScreenCenter;
+        var worker = Find<SpawnableWorker>();
+
+        // Where the worker's own tap area, a little above his feet, covers the middle of the button.
+        var feet = Camera.Main!.ScreenRay(middle).HitGround(height: 1.1f)!.Value - Vector3.Up * 1.1f;
+        worker.Transform.Position = feet;
+        InputFeed.Tap(middle);
+        PlayUntil(() => InputFeed.IsIdle);
+        Play(0.4f);
+
+        Assert.True(Find<DecorSelectionScreen>().Entity.ActiveSelf);
+        Assert.False(worker.BoostedIndicator!.ActiveSelf);
+    }
+
     private static string ShownLook() =>
         Assert
             .Single(
