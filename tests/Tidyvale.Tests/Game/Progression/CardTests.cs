@@ -63,7 +63,7 @@ public sealed class CardTests : ProgressionTest
         Drag(Merger.CardsInInventory[0], old.MyCardRoot!.MyRect.ScreenCenter, settleSeconds: 0f);
 
         Assert.InRange(
-            Vector3.Distance(Merger.CardsInHand[1].MyWorker!.Transform.Position, new(-8f, 0f, -9f)),
+            Vector3.Distance(Merger.CardsInHand[0].MyWorker!.Transform.Position, new(-8f, 0f, -9f)),
             0f,
             0.5f
         );
@@ -262,6 +262,7 @@ public sealed class CardTests : ProgressionTest
     private static void AssertCards(string hand, string inventory)
     {
         Assert.Equal((hand, inventory), (Ids(Merger.CardsInHand), Ids(Merger.CardsInInventory)));
+        Assert.Equal(Merger.CardsInHand.Select(card => card.MyCardRoot!.MyRect), Cards.HandList.Cards);
         Assert.Equal(Merger.CardsInInventory.Select(card => card.MyCardRoot!.MyRect), Cards.InventoryGrid.MyElements);
         Assert.Equal(
             Merger.CardsInHand.Select(card => card.MyModel.WorkerTemplate).ToHashSet(),
