@@ -115,6 +115,12 @@ public sealed partial class DragableCard : Component
     {
         // Over no card the highlight is kept, because the pointer may be resting on the spot that has opened.
         var other = hoveredOtherCard is null ? -1 : row.IndexOf(hoveredOtherCard.MyRect);
+        if (other >= 0 && WouldMerge && row.HasEmptySpot)
+        {
+            // Closing the spot would slide the twin away from under the pointer, and the drop would miss it.
+            return;
+        }
+
         if (handIsFull || (other >= 0 && (WouldMerge || row.IndexOf(MyRect) == other + 1)))
         {
             row.HighlightCard(other);
@@ -128,6 +134,11 @@ public sealed partial class DragableCard : Component
     private void PreviewIn(SmoothGridView grid)
     {
         var other = hoveredOtherCard is null ? -1 : grid.IndexOf(hoveredOtherCard.MyRect);
+        if (other >= 0 && WouldMerge && grid.HasOpenGap)
+        {
+            return;
+        }
+
         if (other < 0 || WouldMerge || grid.IndexOf(MyRect) == other + 1)
         {
             grid.HighlightCard(other);

@@ -27,7 +27,8 @@ public sealed class ElasticView : Component
             ? (CardsContainer.Width - 0.5f * BaseCardSize.X) / _cards.Count
             : BaseCardSize.X;
 
-    private bool HasEmptySpot => _cards.Contains(null);
+    /// <summary>An empty spot stands open where a dragged card would go.</summary>
+    public bool HasEmptySpot => _cards.Contains(null);
 
     protected override void OnUpdate()
     {

@@ -69,6 +69,46 @@ public sealed class CardTests : ProgressionTest
         );
     }
 
+    [Theory]
+    [InlineData("paper-1 metal-1", "paper-1", "metal-1 paper-2", "")]
+    [InlineData("", "metal-1 paper-1 glass-1 paper-1", "", "metal-1 paper-2 glass-1")]
+    public void ACardCarriedPastAnotherOntoItsTwinMergesWithIt(
+        string hand,
+        string inventory,
+        string handAfter,
+        string inventoryAfter
+    )
+    {
+        OpenWith(hand, inventory, coins: 30);
+        Tap(Cards.buySlotBtn);
+        var carried = Merger.CardsInInventory[^1];
+        var owned = Owned().Where(card => card != carried).ToList();
+        var (other, twin) = (
+            owned.First(card => card.MyModel.Id == "metal-1"),
+            owned.First(card => card.MyModel == carried.MyModel)
+        );
+
+        InputFeed.Move(UiEvents.PointOn(carried.MyCardRoot!)!.Value);
+        InputFeed.Press();
+        Play(0.15f);
+
+        // Over a card that it cannot merge with, room opens beside that card, and the twin glides aside.
+        InputFeed.Move(other.MyCardRoot!.MyRect.ScreenCenter);
+        Play(0.5f);
+        var onTwin = twin.MyCardRoot!.MyRect.ScreenCenter;
+        InputFeed.Move(onTwin);
+        Play(0.5f);
+
+        // A hand is never quite still.
+        InputFeed.Move(onTwin + new Vector2(0f, 4f));
+        Step();
+        InputFeed.Release();
+        Step(2);
+        Play(0.5f);
+
+        AssertCards(handAfter, inventoryAfter);
+    }
+
     [Fact]
     public void ACardDroppedBackOnAnOverfullHandReturnsToTheRow()
     {
