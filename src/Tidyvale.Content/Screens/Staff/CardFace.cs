@@ -116,10 +116,8 @@ public static class CardFace
         view.Anmtr = dragged.Add(new Animator(s_moves) { Unscaled = true });
         view.draggable = dragged.Add<DraggableComponent>();
 
-        // A mouse scrolls by its wheel and starts to drag at once, so the hold is hardly noticeable.
-        view.DragOrScrollElement = root.Add(
-            new DragOrScroll { MyDraggable = view.draggable, ScrollToDragTime = 0.08f }
-        );
+        // A swipe scrolls the resting cards and a hold picks one up, as with the wheel.
+        view.DragOrScrollElement = root.Add(new DragOrScroll { MyDraggable = view.draggable });
         var card = view.MyDragableCard = root.Add(
             new DragableCard
             {

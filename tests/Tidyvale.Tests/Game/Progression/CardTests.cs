@@ -90,7 +90,7 @@ public sealed class CardTests : ProgressionTest
 
         InputFeed.Move(UiEvents.PointOn(carried.MyCardRoot!)!.Value);
         InputFeed.Press();
-        Play(0.15f);
+        Play(0.35f);
 
         // Over a card that it cannot merge with, room opens beside that card, and the twin glides aside.
         InputFeed.Move(other.MyCardRoot!.MyRect.ScreenCenter);
@@ -134,6 +134,48 @@ public sealed class CardTests : ProgressionTest
         Drag(last, PlaceOf("hand", null));
 
         Assert.Equal("metal-1", Ids(Merger.CardsInHand));
+    }
+
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.4f)]
+    public void ADragScrollsTheRestingCards(float seconds)
+    {
+        OpenWith("", string.Join(' ', Enumerable.Repeat("paper-5", 17)));
+        var from = UiEvents.PointOn(Merger.CardsInInventory[4].MyCardRoot!)!.Value;
+        var picked = false;
+
+        InputFeed.Move(from);
+        InputFeed.Press();
+        Step();
+        var frames = (int)(seconds / FrameSeconds);
+        for (var frame = 1; frame <= frames; frame++)
+        {
+            InputFeed.Move(from + new Vector2(0f, 500f * frame / frames));
+            Step();
+            picked |= DragableCard.CurrentlyDragged is not null;
+        }
+
+        InputFeed.Release();
+        Step(2);
+
+        Assert.False(picked);
+        Assert.True(Cards.Scroll.Offset > 200f, $"The list scrolled by {Cards.Scroll.Offset}.");
+    }
+
+    [Fact]
+    public void AHoldPicksUpARestingCard()
+    {
+        OpenWith("", string.Join(' ', Enumerable.Repeat("paper-5", 17)));
+        InputFeed.Move(UiEvents.PointOn(Merger.CardsInInventory[4].MyCardRoot!)!.Value);
+        InputFeed.Press();
+        Play(0.35f);
+        InputFeed.Move(Pointer.Position + new Vector2(0f, 60f));
+        Step(2);
+
+        Assert.Same(Merger.CardsInInventory[4].MyCardRoot, DragableCard.CurrentlyDragged);
+        InputFeed.Release();
+        Step(2);
     }
 
     [Theory]
@@ -331,7 +373,7 @@ public sealed class CardTests : ProgressionTest
         var start = UiEvents.PointOn(card.MyCardRoot!)!.Value;
         InputFeed.Move(start);
         InputFeed.Press();
-        Play(0.15f);
+        Play(0.35f);
 
         // Round the outside, so that no card on the way makes room and moves the target.
         foreach (var point in new[] { start with { X = 10f }, to with { X = 10f }, to })
