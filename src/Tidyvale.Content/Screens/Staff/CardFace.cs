@@ -133,5 +133,6 @@ public static class CardFace
     }
 
     private static void AddHint(Entity card, string name, string text, Tone tone) =>
-        card.AddChip(text, 220f, tone, 68f).Frame().Named(name).Astride(Anchors.Top, 0f, 60f).Hidden();
+        // Across the card's foot: above its head it would cover the headings over the hand and the resting cards.
+        card.AddChip(text, 220f, tone, 68f).Frame().Named(name).Astride(Anchors.Bottom, 0f, 10f).Hidden();
 }

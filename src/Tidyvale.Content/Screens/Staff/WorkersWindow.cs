@@ -4,6 +4,9 @@ namespace Tidyvale.Content.Screens.Staff;
 internal static class WorkersWindow
 {
     private const int Columns = 4;
+
+    /// <summary>The most places that a hand can have, bought ones included.</summary>
+    private const int MostPlaces = 8;
     private const float HandTop = 124f;
     private const float InventoryTop = 532f;
 
@@ -47,13 +50,21 @@ internal static class WorkersWindow
 
         var well = body.AddPanel(Panels.Well).Named("Hand").Blocking().AlongTop(CardFace.Cell.Y + 24f, HandTop);
         var places = well.AddGroup("Places").Fill(Insets.Sides(17f, 12f));
-        well.Entity.Add(new HandGauge { Count = count, Outlines = [.. Enumerable.Range(0, Columns).Select(Outline)] });
+        var outlines = Enumerable.Range(0, MostPlaces).Select(_ => places.AddPanel(s_freePlace).Rect).ToArray();
         screen.HandList = well.Entity.Add(
             new ElasticView
             {
                 BaseAnimationTime = 0.18f,
                 BaseCardSize = CardFace.Cell,
                 CardsContainer = places.AddGroup("Cards"),
+            }
+        );
+        well.Entity.Add(
+            new HandGauge
+            {
+                Count = count,
+                Row = screen.HandList,
+                Outlines = outlines,
             }
         );
         var counter = count.Frame();
@@ -66,12 +77,6 @@ internal static class WorkersWindow
                 wavesCount = 2,
             }
         );
-
-        Entity Outline(int place) =>
-            places
-                .AddPanel(s_freePlace, CardFace.Width - 12f, CardFace.Height - 12f)
-                .Astride(Anchors.Left, (place + 0.5f) * CardFace.Cell.X)
-                .Entity;
     }
 
     /// <summary>Returns the hint for an empty inventory.</summary>

@@ -219,6 +219,34 @@ public sealed class CardTests : ProgressionTest
         Assert.Equal((390ul, 4, flags + 2), (Coins, Merger.MaxCardsOnScene, Facility.Current!.MyGrid!.MaximumMarked));
     }
 
+    [Theory]
+    [InlineData("paper-1", 2)]
+    [InlineData("paper-1 metal-1 glass-1 seller-1", 4)]
+    [InlineData("paper-1 metal-1 glass-1 seller-1 paper-2", 4)]
+    public void EveryPlaceOfTheHandShowsAndEveryCardItsName(string hand, int placesBeforeBuying)
+    {
+        OpenWith(hand, "", coins: 30);
+        Merger.maxCardsOnScene = placesBeforeBuying;
+        Tap(Cards.buySlotBtn);
+        Play(0.5f);
+
+        var row = Cards.HandList.CardsContainer;
+        var places = row.Parent!.Children.Where(place => place.Name == "Panel" && place.Entity.ActiveSelf).ToList();
+        Assert.Equal(placesBeforeBuying + 1, places.Count);
+        foreach (var (place, card) in places.Zip(Merger.CardsInHand))
+        {
+            var (cell, face) = (((UiRect)place).ScreenRegion, card.MyCardRoot!.MyRect.ScreenRegion);
+            Assert.True(
+                MathF.Abs(cell.Center.X - face.Center.X) < 2f,
+                $"A card at {face} stands beside its place {cell}."
+            );
+            Assert.True(card.MyCardRoot.MyCardView.workerNameText.IsVisible());
+        }
+
+        var free = places.Skip(Merger.CardsInHand.Count).Select(place => ((UiRect)place).ScreenRegion.Center);
+        Assert.All(free, middle => Assert.Null(UiEvents.TopAt(middle)?.GetInParents<DragableCard>()));
+    }
+
     [Fact]
     public void StartCardsComeOnceAndAFoundCardIsAnnouncedAndStaysOnOffer()
     {
