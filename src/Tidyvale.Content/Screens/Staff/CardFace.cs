@@ -117,7 +117,13 @@ public static class CardFace
         view.draggable = dragged.Add<DraggableComponent>();
 
         // A swipe scrolls the resting cards and a hold picks one up, as with the wheel.
-        view.DragOrScrollElement = root.Add(new DragOrScroll { MyDraggable = view.draggable });
+        view.DragOrScrollElement = root.Add(
+            new DragOrScroll
+            {
+                MyDraggable = view.draggable,
+                MyDropZone = root.Add(new MergeCardDropZone { card = view }),
+            }
+        );
         var card = view.MyDragableCard = root.Add(
             new DragableCard
             {

@@ -86,6 +86,7 @@ internal static class WorkersWindow
         body.AddNote("Drag a card onto its twin to merge them", 700f, lines: 1, size: 32f)
             .At(Anchors.TopRight, -12f, 54f - InventoryTop);
         screen.Scroll = body.AddScrollView().Fill(new(Top: InventoryTop, Bottom: 164f));
+        screen.Scroll.Entity.Add<MergeInventoryDropZone>();
         screen.InventoryGrid = screen.Scroll.Entity.Add(
             new SmoothGridView
             {
