@@ -60,6 +60,26 @@ public sealed class DecorationTests : ProgressionTest
     }
 
     [Fact]
+    public void TheListOfLooksLeavesThePlaceInViewAboveIt()
+    {
+        Start(0, level => level.Decoration("green", new(0, -3), OrnamentSet.Garden, tokens: 50, rechosen: true));
+        var list = Find<UI_DecorationsScreen>();
+
+        // The player looks a little further north, which leaves the place low on the screen.
+        CameraController.ShowPoint(Place.Transform.Position + Vector3.Forward * 7f);
+        Play(2f);
+        TapAndSettle(Place.GetInChildren<Button>()!);
+        Play(1.5f);
+
+        var place = Camera.Main!.WorldToScreen(Place.Transform.Position).Y;
+        var sheet = list.NameText.Rect.ScreenRegion.Max.Y;
+        Assert.True(
+            place > sheet + 50f && place < Screen.Height,
+            $"The place at {place} is not above the list at {sheet}."
+        );
+    }
+
+    [Fact]
     public void ATapOnThePlacesButtonIsNotTakenByAWorkerInFrontOfIt()
     {
         Start(
