@@ -12,6 +12,9 @@ public static class DrawOrder
     public const int EdgeMarkers = -1;
     public const int Hud = 0;
 
+    /// <summary>Coins on their way to the counter pass under the windows, whose text they would cross.</summary>
+    public const int CoinFlights = 9;
+
     /// <summary>The windows that the player opens.</summary>
     public const int Windows = 10;
 
