@@ -3,6 +3,20 @@ namespace Tidyvale.Tests.Game.Map;
 public sealed class TrashGridTests : MapTest
 {
     [Fact]
+    public void OnlyTheLatestBareCellsAskForTheGreeningTap()
+    {
+        BootLevel("ppppp");
+        var heaps = Enumerable.Range(0, 5).Select(east => Dump[east, 0]).ToList();
+        heaps.ForEach(heap => heap.ClearNode());
+        Assert.Equal([false, false, true, true, true], heaps.Select(Asks));
+
+        heaps[4].CleanClick();
+        Assert.Equal([false, true, true, true, false], heaps.Select(Asks));
+
+        static bool Asks(TrashNode heap) => heap.greeningBadge!.ActiveInHierarchy;
+    }
+
+    [Fact]
     public void AHeapOutOfReachShakesAndSaysWhyWhileOneInReachLooksIt()
     {
         BootLevel("ppp\nppp");
