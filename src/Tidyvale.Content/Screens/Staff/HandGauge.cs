@@ -13,7 +13,7 @@ internal sealed class HandGauge : Component
     public UiRect[] Outlines = [];
     public Entity InventoryHint = null!;
 
-    private (int Cards, int Places) _shown = (-1, -1);
+    private (int Cards, int Places, float Width) _shown = (-1, -1, -1f);
 
     protected override void OnLateUpdate()
     {
@@ -23,18 +23,21 @@ internal sealed class HandGauge : Component
         }
 
         InventoryHint.SetActive(merger.CardsInInventory.Count == 0);
-        if (_shown == (merger.CardsInHand.Count, merger.MaxCardsOnScene))
+
+        // The row's width counts too: it is known only once the window has been laid out.
+        var shown = (merger.CardsInHand.Count, merger.MaxCardsOnScene, Row.CardsContainer.Width);
+        if (_shown == shown)
         {
             return;
         }
 
-        _shown = (merger.CardsInHand.Count, merger.MaxCardsOnScene);
+        _shown = shown;
         Count.Text = $"{_shown.Cards}/{_shown.Places}";
         Row.Places = _shown.Places;
         Row.RecalculateAnim();
 
         // Where the row puts its cards while none is highlighted.
-        var width = Math.Min(Row.BaseCardSize.X, Row.CardsContainer.Width / Math.Max(1, _shown.Places));
+        var width = Math.Min(Row.BaseCardSize.X, _shown.Width / Math.Max(1, _shown.Places));
         for (var i = 0; i < Outlines.Length; i++)
         {
             Outlines[i].Entity.SetActive(i < _shown.Places);

@@ -11,10 +11,12 @@ internal static class WorkersWindow
     private const float InventoryTop = 532f;
 
     private static readonly Vector2 s_offerSize = new(264f, 424f);
-    private static readonly PanelSprite s_freePlace = new(Palette.Wood.WithAlpha(0.1f), 28f)
+
+    // Light on the well, so that a free place reads as one.
+    private static readonly PanelSprite s_freePlace = new(Color.White.WithAlpha(0.35f), 28f)
     {
         Border = 5f,
-        BorderColor = Palette.Wood.WithAlpha(0.35f),
+        BorderColor = Palette.Wood.WithAlpha(0.5f),
     };
 
     /// <summary>Builds the screen; also returns the shake with which it refuses a card when the hand is full.</summary>
