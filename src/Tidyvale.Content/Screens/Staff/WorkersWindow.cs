@@ -52,7 +52,10 @@ internal static class WorkersWindow
 
         var well = body.AddPanel(Panels.Well).Named("Hand").Blocking().AlongTop(CardFace.Cell.Y + 24f, HandTop);
         var places = well.AddGroup("Places").Fill(Insets.Sides(17f, 12f));
-        var outlines = Enumerable.Range(0, MostPlaces).Select(_ => places.AddPanel(s_freePlace).Rect).ToArray();
+        var outlines = Enumerable
+            .Range(0, MostPlaces)
+            .Select(_ => places.AddPanel(s_freePlace, CardFace.Width, CardFace.Height).Rect)
+            .ToArray();
         screen.HandList = well.Entity.Add(
             new ElasticView
             {
