@@ -49,7 +49,7 @@ public sealed class Dump
     {
         var canvas = _root.AddWorldCanvas("Refusal", Vector3.Zero);
         (canvas.SortOrder, canvas.TakesInput) = (4, false);
-        canvas.AddChip("Clear a way to it first", 560f, Tone.Red, 76f).Frame().PoppingIn();
+        canvas.AddChip("Clear a way to it first", 540f, Tone.Red, 72f).Frame().PoppingIn();
         canvas.Entity.SetActive(false);
         return _root.Add(new RefusalNote { note = canvas.Entity });
     }
