@@ -187,19 +187,26 @@ public sealed class QuestTests : ProgressionTest
                 Theme.Meadow,
                 scene =>
                 {
-                    scene.Level(new("first", "First"), level => level.Quests(0, q => [q.Finish(reward: 1)]));
+                    scene.Level(
+                        new("first", "First"),
+                        level => level.Quests(0, q => [q.Earn(50, reward: 1), q.Finish(reward: 1)])
+                    );
                     scene.Level(new("second", "Second"), level => level.Quests(0, q => [q.Finish(reward: 1)]));
                 }
             )
         );
         Assert.Equal(0, Manager.CountOfCompletedQuests());
 
+        // The level's earnings start again from nothing in the next.
+        Data.EarnedMoney.Value = 50;
         Facility.Current!.IsCompleted.Value = true;
+        Manager.TakeAllRewards();
         Data.CurrentLevel.Value = 1;
-        Assert.Equal((1, 0), (Manager.SettingsOf(0).CountCompleted(), Manager.SettingsOf(1).CountCompleted()));
+        Data.EarnedMoney.Value = 0;
+        Assert.Equal((2, 0), (Manager.SettingsOf(0).CountCompleted(), Manager.SettingsOf(1).CountCompleted()));
 
         Reboot();
-        Assert.Equal((1, 0), (Manager.SettingsOf(0).CountCompleted(), Manager.SettingsOf(1).CountCompleted()));
+        Assert.Equal((2, 0), (Manager.SettingsOf(0).CountCompleted(), Manager.SettingsOf(1).CountCompleted()));
     }
 
     [Fact]
