@@ -97,20 +97,18 @@ public sealed class PointerShowTrashNode : TutorialStage_Base
             StartOver();
         }
 
-        var mapIsOpen = MapIsOpen();
-        if (
-            _dl <= 0f
-            && mapIsOpen
-            && !(showNode is not null && HandFitsOver(showNode))
-            && (_searchIn -= Time.Delta) <= 0f
-        )
+        // Hit tests are not free: each is made at most once a frame.
+        var mapIsOpen = _dl <= 0f && MapIsOpen();
+        var fits = mapIsOpen && showNode is not null && HandFitsOver(showNode);
+        if (mapIsOpen && !fits && (_searchIn -= Time.Delta) <= 0f)
         {
             // The map was moved or covered: another heap may be in view. The one chosen is kept until then.
             _searchIn = SearchSeconds;
             showNode = FindInteractableTrashNode() ?? showNode;
+            fits = showNode is not null && HandFitsOver(showNode);
         }
 
-        if (showNode is not null && mapIsOpen && HandFitsOver(showNode))
+        if (fits && showNode is not null)
         {
             PointAt(showNode);
         }
