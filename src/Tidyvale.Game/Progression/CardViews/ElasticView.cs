@@ -42,8 +42,7 @@ public sealed class ElasticView : Component
         }
     }
 
-    /// <summary>An empty spot stands open where a dragged card would go.</summary>
-    public bool HasEmptySpot => _cards.Contains(null);
+    private bool HasEmptySpot => _cards.Contains(null);
 
     protected override void OnUpdate()
     {

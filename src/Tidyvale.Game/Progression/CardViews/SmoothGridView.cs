@@ -20,9 +20,6 @@ public sealed class SmoothGridView : Component
     private int highlightedID = -1;
     private bool highlightingSpace;
 
-    /// <summary>A gap stands open where a dragged card would go.</summary>
-    public bool HasOpenGap => highlightingSpace;
-
     /// <summary>The elements in slot order.</summary>
     public IReadOnlyList<UiRect> MyElements => _elements;
 

@@ -70,13 +70,16 @@ public sealed class CardTests : ProgressionTest
     }
 
     [Theory]
-    [InlineData("paper-1 metal-1", "paper-1", "metal-1 paper-2", "")]
-    [InlineData("", "metal-1 paper-1 glass-1 paper-1", "", "metal-1 paper-2 glass-1")]
+    [InlineData("paper-1 metal-1", "paper-1", "metal-1 paper-2", "", false)]
+    [InlineData("paper-1 metal-1", "paper-1", "metal-1 paper-2", "", true)]
+    [InlineData("", "metal-1 paper-1 glass-1 paper-1", "", "metal-1 paper-2 glass-1", false)]
+    [InlineData("", "metal-1 paper-1 glass-1 paper-1", "", "metal-1 paper-2 glass-1", true)]
     public void ACardCarriedPastAnotherOntoItsTwinMergesWithIt(
         string hand,
         string inventory,
         string handAfter,
-        string inventoryAfter
+        string inventoryAfter,
+        bool aimedWhereTheTwinStood
     )
     {
         OpenWith(hand, inventory, coins: 30);
@@ -88,14 +91,15 @@ public sealed class CardTests : ProgressionTest
             owned.First(card => card.MyModel == carried.MyModel)
         );
 
+        var stood = twin.MyCardRoot!.MyRect.ScreenCenter;
         InputFeed.Move(UiEvents.PointOn(carried.MyCardRoot!)!.Value);
         InputFeed.Press();
         Play(0.35f);
 
-        // Over a card that it cannot merge with, room opens beside that card, and the twin glides aside.
+        // The card passes over one that it cannot merge with, beside which room could open.
         InputFeed.Move(other.MyCardRoot!.MyRect.ScreenCenter);
         Play(0.5f);
-        var onTwin = twin.MyCardRoot!.MyRect.ScreenCenter;
+        var onTwin = aimedWhereTheTwinStood ? stood : twin.MyCardRoot!.MyRect.ScreenCenter;
         InputFeed.Move(onTwin);
         Play(0.5f);
 
