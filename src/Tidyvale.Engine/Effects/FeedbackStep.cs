@@ -29,6 +29,21 @@ public sealed class PunchStep(Transform target, Vector3 punch, float seconds = 0
     internal override void Settle() => _running?.Complete();
 }
 
+/// <summary>Shakes a transform from side to side and back to where it stood, as a head says no.</summary>
+public sealed class ShakeStep(Transform target, Vector3 punch, float seconds = 0.4f) : FeedbackStep
+{
+    private Tween? _running;
+
+    internal override void Play()
+    {
+        // A shake begun in the middle of another would come to rest beside the place.
+        Settle();
+        _running = target.PunchPosition(punch, seconds, vibrato: 14, elasticity: 0.8f);
+    }
+
+    internal override void Settle() => _running?.Complete();
+}
+
 /// <summary>Plays a particle effect.</summary>
 public sealed class ParticlesStep(Particles particles) : FeedbackStep
 {

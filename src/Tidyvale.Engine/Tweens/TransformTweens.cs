@@ -65,6 +65,14 @@ public static class TransformTweens
             return Scaling(target, punch, seconds, (from, by, t) => from + by * Swing(t, swings, elasticity))
                 .WithEase(Ease.Linear);
         }
+
+        /// <summary>Swings the local position out by <paramref name="punch"/> and back, as <see cref="PunchScale"/> does.</summary>
+        public ValueTween<Vector3> PunchPosition(Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1f)
+        {
+            var swings = MathF.Max(2f, MathF.Round(vibrato * seconds));
+            return Moving(target, punch, seconds, (from, by, t) => from + by * Swing(t, swings, elasticity))
+                .WithEase(Ease.Linear);
+        }
     }
 
     private static ValueTween<Vector3> Moving(

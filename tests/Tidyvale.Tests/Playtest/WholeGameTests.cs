@@ -68,6 +68,9 @@ public sealed class WholeGameTests
         else if (
             IsIntact(document, nameof(PlayerData.QuestsForSave))
             && IsIntact(document, nameof(PlayerData.NeedToResetData))
+            // A scene past the end of the list starts the next cycle, whose quests are offered afresh.
+            && IsIntact(document, nameof(PlayerData.CurrentNewGameCycle))
+            && IsIntact(document, nameof(PlayerData.CurrentScene))
         )
         {
             var quests = document[nameof(PlayerData.QuestsForSave)].Deserialize<HashSet<string>>()!;

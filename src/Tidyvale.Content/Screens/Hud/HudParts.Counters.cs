@@ -68,6 +68,7 @@ public sealed partial class HudParts
         Main.noMoneyAnimator = AddRefusal(capsule, figure, icon);
         Main.fxEndPoint = icon.Transform;
         Main.coinLayer = Counters.Transform;
+        Main.mapCoinLayer = _root.AddLayer("Coin flights", DrawOrder.CoinFlights, takesInput: false).Transform;
         Main.pool = AddPool(Counters, Icons.Coin, 58f);
         AddBoostTag(icon);
         return icon.Rect;

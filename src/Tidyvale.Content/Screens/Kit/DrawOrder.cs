@@ -1,10 +1,19 @@
 namespace Tidyvale.Content.Screens.Kit;
 
-/// <summary>The sort orders of the overlay canvases, back to front.</summary>
+/// <summary>The sort orders of the overlay canvases, back to front, and of the world canvases below them.</summary>
 public static class DrawOrder
 {
+    /// <summary>World canvases of what lies on the ground, such as the tap areas of heaps.</summary>
+    public const int Ground = -2;
+
+    /// <summary>World canvases that go about with people; a button over the world wins over them and the ground.</summary>
+    public const int Figures = -1;
+
     public const int EdgeMarkers = -1;
     public const int Hud = 0;
+
+    /// <summary>Coins on their way to the counter pass under the windows, whose text they would cross.</summary>
+    public const int CoinFlights = 9;
 
     /// <summary>The windows that the player opens.</summary>
     public const int Windows = 10;

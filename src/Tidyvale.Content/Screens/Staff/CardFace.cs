@@ -116,9 +116,13 @@ public static class CardFace
         view.Anmtr = dragged.Add(new Animator(s_moves) { Unscaled = true });
         view.draggable = dragged.Add<DraggableComponent>();
 
-        // A mouse scrolls by its wheel and starts to drag at once, so the hold is hardly noticeable.
+        // A swipe scrolls the resting cards and a hold picks one up, as with the wheel.
         view.DragOrScrollElement = root.Add(
-            new DragOrScroll { MyDraggable = view.draggable, ScrollToDragTime = 0.08f }
+            new DragOrScroll
+            {
+                MyDraggable = view.draggable,
+                MyDropZone = root.Add(new MergeCardDropZone { card = view }),
+            }
         );
         var card = view.MyDragableCard = root.Add(
             new DragableCard
@@ -135,5 +139,6 @@ public static class CardFace
     }
 
     private static void AddHint(Entity card, string name, string text, Tone tone) =>
-        card.AddChip(text, 220f, tone, 68f).Frame().Named(name).Astride(Anchors.Top, 0f, 60f).Hidden();
+        // Across the card's foot: above its head it would cover the headings over the hand and the resting cards.
+        card.AddChip(text, 220f, tone, 68f).Frame().Named(name).Astride(Anchors.Bottom, 0f, 10f).Hidden();
 }

@@ -1,8 +1,14 @@
 namespace Tidyvale.Content.Screens.Staff;
 
-/// <summary>Narrows a card with its place in a crowded hand; its kind then stands where its name no longer fits.</summary>
+/// <summary>Narrows a card with its place in a crowded hand. Its name stays, and its kind shows while there is room.</summary>
 internal sealed class CardSqueeze : Component
 {
+    /// <summary>The narrowest face on which the level and the kind both fit across the top.</summary>
+    private const float BothBadgesWidth = 140f;
+
+    /// <summary>The smallest size to which a name shrinks on a narrow face, in a hand of six or seven.</summary>
+    private const float NarrowNameSize = 24f;
+
     public MainScreenMergeCard View = null!;
 
     protected override void OnLateUpdate()
@@ -15,11 +21,11 @@ internal sealed class CardSqueeze : Component
 
         View.Rect.Width = width;
         var isNarrow = width < CardFace.Width - 10f;
-        View.workerNameText.Entity.SetActive(!isNarrow);
+        View.workerNameText.MinFontSize = isNarrow ? NarrowNameSize : TextStyles.SmallestSize;
+        View.typeIconRoot.SetActive(View.CardModel is not null && width >= BothBadgesWidth);
 
         // The level badge comes to stand over the middle, so the face makes way for it.
         View.workerIcon.At(Anchors.Bottom, 0f, isNarrow ? -30f : 0f);
         View.levelText.FontSize = isNarrow ? TextStyles.SmallestSize : CardFace.LevelSize;
-        View.typeIconRoot.At(isNarrow ? Anchors.Bottom : Anchors.TopRight, isNarrow ? 0f : 2f, isNarrow ? 8f : 2f);
     }
 }

@@ -4,14 +4,19 @@ namespace Tidyvale.Content.Screens.Staff;
 internal static class WorkersWindow
 {
     private const int Columns = 4;
+
+    /// <summary>The most places that a hand can have, bought ones included.</summary>
+    private const int MostPlaces = 8;
     private const float HandTop = 124f;
     private const float InventoryTop = 532f;
 
     private static readonly Vector2 s_offerSize = new(264f, 424f);
-    private static readonly PanelSprite s_freePlace = new(Palette.Wood.WithAlpha(0.1f), 28f)
+
+    // Light on the well, so that a free place reads as one.
+    private static readonly PanelSprite s_freePlace = new(Color.White.WithAlpha(0.35f), 28f)
     {
         Border = 5f,
-        BorderColor = Palette.Wood.WithAlpha(0.35f),
+        BorderColor = Palette.Wood.WithAlpha(0.5f),
     };
 
     /// <summary>Builds the screen; also returns the shake with which it refuses a card when the hand is full.</summary>
@@ -47,13 +52,24 @@ internal static class WorkersWindow
 
         var well = body.AddPanel(Panels.Well).Named("Hand").Blocking().AlongTop(CardFace.Cell.Y + 24f, HandTop);
         var places = well.AddGroup("Places").Fill(Insets.Sides(17f, 12f));
-        well.Entity.Add(new HandGauge { Count = count, Outlines = [.. Enumerable.Range(0, Columns).Select(Outline)] });
+        var outlines = Enumerable
+            .Range(0, MostPlaces)
+            .Select(_ => places.AddPanel(s_freePlace, CardFace.Width, CardFace.Height).Rect)
+            .ToArray();
         screen.HandList = well.Entity.Add(
             new ElasticView
             {
                 BaseAnimationTime = 0.18f,
                 BaseCardSize = CardFace.Cell,
                 CardsContainer = places.AddGroup("Cards"),
+            }
+        );
+        well.Entity.Add(
+            new HandGauge
+            {
+                Count = count,
+                Row = screen.HandList,
+                Outlines = outlines,
             }
         );
         var counter = count.Frame();
@@ -66,12 +82,6 @@ internal static class WorkersWindow
                 wavesCount = 2,
             }
         );
-
-        Entity Outline(int place) =>
-            places
-                .AddPanel(s_freePlace, CardFace.Width - 12f, CardFace.Height - 12f)
-                .Astride(Anchors.Left, (place + 0.5f) * CardFace.Cell.X)
-                .Entity;
     }
 
     /// <summary>Returns the hint for an empty inventory.</summary>
@@ -81,6 +91,7 @@ internal static class WorkersWindow
         body.AddNote("Drag a card onto its twin to merge them", 700f, lines: 1, size: 32f)
             .At(Anchors.TopRight, -12f, 54f - InventoryTop);
         screen.Scroll = body.AddScrollView().Fill(new(Top: InventoryTop, Bottom: 164f));
+        screen.Scroll.Entity.Add<MergeInventoryDropZone>();
         screen.InventoryGrid = screen.Scroll.Entity.Add(
             new SmoothGridView
             {

@@ -75,6 +75,7 @@ internal static class QuestsWindow
 
         // It shows when neither button lies over it.
         row.End.AddNote("Keep going!", EndWidth, lines: 1);
+        var collected = row.End.AddChip("Collected", EndWidth, Tone.Green, 88f).Frame().Hidden();
         var card = row
             .Root.Hidden()
             .Add(
@@ -90,6 +91,7 @@ internal static class QuestsWindow
                         .End.AddButton("Collect", Tone.Green, width: EndWidth, height: 112f)
                         .Pulsing(1.05f),
                     moneyLabelTemplate = MoneyPopups.OnScreen,
+                    collectedMark = collected.Entity,
                 }
             );
         card.btnNext.Does(card.ClickOnNext);

@@ -8,6 +8,10 @@ internal sealed class Captioner : Component
     /// <summary>Stages that the manager does not run, and so never calls current.</summary>
     public List<TutorialStage_Base> unlisted = [];
 
+    /// <summary>Heights of the top box over the map, and over a window, whose heading it would otherwise cover.</summary>
+    private const float TopOverMap = GuideMessages.TopHeight;
+    private const float TopOverWindow = 830f;
+
     private string? _shown;
     private bool _atTop;
 
@@ -27,7 +31,9 @@ internal sealed class Captioner : Component
         {
             // The box changes sides only when the hand comes near, or it would jump about while the camera moves.
             var handHeight = handIsShown ? manager.pointer.Position.Y / Screen.Height : 0f;
-            _atTop = handHeight < (_atTop && _shown is not null ? 0.6f : 0.36f);
+            var overWindow = !manager.CurrentScreenIsMain();
+            _atTop = overWindow || handHeight < (_atTop && _shown is not null ? 0.6f : 0.36f);
+            manager.topMessageAnimator.Rect.AnchoredPosition = new(0f, overWindow ? TopOverWindow : TopOverMap);
             Show(line);
         }
 

@@ -17,9 +17,12 @@ internal static class GuideMessages
         Shadow = 24f,
     };
 
+    /// <summary>How far above the middle of the screen the top box stands over the map.</summary>
+    public const float TopHeight = 520f;
+
     public static void Build(TutorialManager manager, Entity canvas)
     {
-        (manager.topMessageAnimator, manager.topMessageText) = Box(canvas, "Top message", height: 520f);
+        (manager.topMessageAnimator, manager.topMessageText) = Box(canvas, "Top message", height: TopHeight);
         (manager.bottomMessageAnimator, manager.bottomMessageText) = Box(canvas, "Bottom message", height: -528f);
     }
 

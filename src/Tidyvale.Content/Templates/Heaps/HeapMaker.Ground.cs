@@ -43,6 +43,7 @@ internal sealed partial class HeapMaker
 
         var button = AddTapArea(node.TrashRemovedRoot, height: 0.2f).Does(node.CleanClick);
         var sprout = button.AddPanel(Panels.Capsule, 74f, 78f).PoppingIn().AddIcon(Icons.Sprout, 56f).At(0f, 3f);
+        node.greeningBadge = sprout.Frame().Entity;
         node._onCleanPlay = sprout.Entity.Add(new Feedback { Steps = [new PunchStep(sprout.Frame(), 0.25f)] });
         node._onClean2Play = sprout
             .Frame()

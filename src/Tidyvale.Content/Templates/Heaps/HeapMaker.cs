@@ -117,6 +117,25 @@ internal sealed partial class HeapMaker(HeapSpec spec, Vector2 place, Regrowth r
         node.OnMarked += () => outliner.Enabled = true;
         node.OnMarkedLoaded += () => outliner.Enabled = true;
         node.OnDeMarked += () => outliner.Enabled = false;
+
+        // A heap that a tap can mark is rimmed in light; one that cannot shakes its head.
+        var reachable = heap.Add(
+            new MeshOutline
+            {
+                Color = Color.White.WithAlpha(0.75f),
+                Width = 1.2f,
+                Enabled = false,
+            }
+        );
+        Action rim = () => reachable.Enabled = node is { CacheExposed: true, Marked: false, TrashHealth: > 0f };
+        node.OnExposureChanged += rim;
+        node.OnMarked += rim;
+        node.OnMarkedLoaded += rim;
+        node.OnDeMarked += rim;
+        node.OnTrashRemoved += rim;
+        node.OnTrashRemovedLoaded += rim;
+        var shake = heap.Add(new Feedback { Steps = [new ShakeStep(heap.Transform, new Vector3(0.22f, 0f, 0f))] });
+        node.OnRefused += shake.Play;
         node.OnDamaged += (_, pointsLost, _) =>
         {
             if (pointsLost > 0)
@@ -177,6 +196,8 @@ internal sealed partial class HeapMaker(HeapSpec spec, Vector2 place, Regrowth r
     private Button AddTapArea(Entity parent, float height)
     {
         var size = spec.Extent * new Vector2(1f, 0.8f) / WorldKit.UnitsPerPixel;
-        return parent.AddWorldCanvas("Button", Vector3.Up * height).AddTapArea(size.X, size.Y);
+        var canvas = parent.AddWorldCanvas("Button", Vector3.Up * height);
+        canvas.SortOrder = DrawOrder.Ground;
+        return canvas.AddTapArea(size.X, size.Y);
     }
 }

@@ -87,6 +87,7 @@ public static class CafeTemplates
                 waiter.trashTemplate = trash.Item;
                 (waiter.trashcanIcon, waiter.factoryIcon) = (s_bin, Icons.Recycle);
                 var canvas = waiter.AddWorldCanvas("Boost", Vector3.Up * 1.1f, turns: true);
+                canvas.SortOrder = DrawOrder.Figures;
                 waiter.BoostedIndicator = canvas.AddIcon(Icons.Bolt, 60f).At(56f, 60f).Hidden().PoppingIn().Entity;
                 canvas.AddTapArea(110f, 140f).Does(waiter.GetSpeedBoost);
                 return waiter;

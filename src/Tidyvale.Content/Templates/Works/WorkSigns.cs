@@ -7,8 +7,9 @@ public static class WorkSigns
     public static Button AddBoostSigns(this SpawnableWorker worker)
     {
         var canvas = worker.AddWorldCanvas("Signs", new(0f, 1.1f, 0f), turns: true);
+        canvas.SortOrder = DrawOrder.Figures;
         worker.SlowedIndicator = canvas.AddGroup("Tired").Sized(64f).At(48f, 88f).Hidden().Entity;
-        worker.SlowedIndicator.AddIcon(Icons.Drop, 56f).Pulsing(1.25f);
+        worker.SlowedIndicator.AddChip("Zz", 84f, Tone.Blue, 56f).Frame().Pulsing(1.25f);
 
         var boosted = worker.Entity.Child("Boosted").Hidden();
         boosted.Emitter(

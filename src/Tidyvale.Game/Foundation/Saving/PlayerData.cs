@@ -100,6 +100,9 @@ public sealed partial class PlayerData
     /// <summary>The cards whose new-worker window has been shown.</summary>
     public List<string> FirstUnlockedWorkers = [];
 
+    /// <summary>The cycle whose quest rewards <see cref="QuestsForSave"/> holds; a save without it holds those of the first.</summary>
+    public int QuestsCycle;
+
     public static bool moneyBoostActive => CurrentData.moneyBoostTimerSec > 0f;
 
     /// <summary>The coins that may be spent: those not promised to a running exchange.</summary>

@@ -7,6 +7,7 @@ public sealed partial class TrashGrid
 
     private readonly HashSet<Int2> CacheAccesibility = [];
     private readonly Queue<Int2> _frontier = [];
+    private readonly HashSet<TrashNode> _reached = [];
     private bool PreventRebuild;
 
     /// <summary>Floods the grid from its entrance row; a living node is reached, but lets nothing past.</summary>
@@ -18,14 +19,19 @@ public sealed partial class TrashGrid
         }
 
         Flood();
-        foreach (var node in NodesInGrid.Values)
-        {
-            node.CacheExposed = false;
-        }
-
+        _reached.Clear();
         foreach (var cell in CacheAccesibility)
         {
-            NodeAt(cell)?.CacheExposed = true;
+            if (NodeAt(cell) is { } node)
+            {
+                _reached.Add(node);
+            }
+        }
+
+        // Each node is told once, so that one whose way stays open hears of no change.
+        foreach (var node in NodesInGrid.Values)
+        {
+            node.CacheExposed = _reached.Contains(node);
         }
 
         if (FindFirstMineableTrashNode(includeMarked: true) is null && FindFirstInterractableTrashNode() is null)

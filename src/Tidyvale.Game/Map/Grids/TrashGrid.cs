@@ -12,6 +12,9 @@ public sealed partial class TrashGrid : IPlayerdataSaveable
     public float CellSize;
     public bool ShowTrashHealthWidgets = true;
 
+    /// <summary>Says over a heap that cannot be marked yet why not; none for silence.</summary>
+    public RefusalNote? refusalNote;
+
     /// <summary>Every node under this object's parent, in hierarchy order. The save knows them by this order.</summary>
     public readonly List<TrashNode> MyNodes = [];
 

@@ -29,6 +29,9 @@ public sealed partial class TrashNode
     /// <summary>Played when the ground has turned green.</summary>
     public Feedback? _onBuyPlay;
 
+    /// <summary>Asks for the greening tap; the grid shows it on only a few nodes at once.</summary>
+    public Entity? greeningBadge;
+
     public Action? OnTrashRemoved;
     public Action? OnTrashRemovedLoaded;
 
@@ -56,6 +59,7 @@ public sealed partial class TrashNode
         }
 
         clearClicked = true;
+        MyGrid.AwaitGreening(this, waits: false);
         VibrationPaterns.StartVibration("short");
         StartWhileShown(TurnGreen());
         SoundsManager.CreateSoundOnCamera("fx:greening_start", 4f, true);
@@ -82,6 +86,7 @@ public sealed partial class TrashNode
         else
         {
             _attention ??= StartWhileShown(AskForAttention());
+            MyGrid.AwaitGreening(this, waits: true);
         }
 
         MyGrid.RebuildAccesibility();
@@ -98,6 +103,7 @@ public sealed partial class TrashNode
         {
             OnTrashRemovedLoaded?.Invoke();
             RemoveTrash();
+            MyGrid.AwaitGreening(this, waits: !Clean);
             MyGrid.RebuildAccesibility();
             DropMark();
         }
@@ -170,6 +176,7 @@ public sealed partial class TrashNode
     private void BecomeGreen()
     {
         Clean = true;
+        MyGrid.AwaitGreening(this, waits: false);
         MyGrid.cleanNodes++;
         ShowGround(green: true);
     }

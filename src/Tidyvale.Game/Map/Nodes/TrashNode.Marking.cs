@@ -16,6 +16,9 @@ public sealed partial class TrashNode
     /// <summary>A hint over the node, hidden as soon as the node is marked.</summary>
     public Entity? _markTarget;
 
+    /// <summary>Raised when a tap is refused because there is no way to the node yet.</summary>
+    public Action? OnRefused;
+
     public Action? OnMarked;
     public Action? OnMarkedLoaded;
     public Action? OnDeMarked;
@@ -90,6 +93,8 @@ public sealed partial class TrashNode
     {
         DamageBlink.OrNull()?.OnPlayIndicator(Color.Red, 1);
         SoundsManager.CreateSoundOnCamera("fx:error_marked_trash", 2f, true);
+        OnRefused?.Invoke();
+        MyGrid.refusalNote.OrNull()?.ShowOver(TrashRoot.Transform.Position);
         if (MyGrid?.FindFirstMineableTrashNode(includeMarked: false) is not { } reachable)
         {
             return;

@@ -42,8 +42,22 @@ public sealed partial class TrashNode : Component
     /// <summary>Set when the grid is set up.</summary>
     public TrashGrid MyGrid { get; private set; } = null!;
 
+    /// <summary>Raised when a way to the node opens or closes.</summary>
+    public Action? OnExposureChanged;
+
     /// <summary>There is a way to this node from the grid's entrance.</summary>
-    public bool CacheExposed { get; set; }
+    public bool CacheExposed
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                OnExposureChanged?.Invoke();
+            }
+        }
+    }
 
     public float HealthPercent => MaxHealth > 0f ? TrashHealth / MaxHealth : 0f;
 

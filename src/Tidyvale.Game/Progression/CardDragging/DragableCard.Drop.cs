@@ -109,6 +109,8 @@ public sealed partial class DragableCard
 
     private void MergeCardInHand(ElasticView row, DragableCard target)
     {
+        // The spot that may still stand open closes first, so that the merged card takes the twin's own place.
+        row.HighlightCard(-1);
         row.HighlightCard(row.IndexOf(target.MyRect));
         if (MergeCards(target) is { } merged)
         {
@@ -119,6 +121,7 @@ public sealed partial class DragableCard
 
     private void MergeCardInGrid(SmoothGridView grid, DragableCard target)
     {
+        grid.HighlightCard(-1);
         var index = grid.IndexOf(target.MyRect);
         if (MergeCards(target) is { } merged)
         {

@@ -75,6 +75,20 @@ public sealed partial class DragableCard : Component
 
     private static bool IsFull(ElasticView row) => row.CardsCount >= Merger.MaxCardsOnScene;
 
+    /// <summary>Whether one of the elements is a card that this one can merge with.</summary>
+    private bool HoldsTwin(IReadOnlyList<UiRect?> elements)
+    {
+        foreach (var element in elements)
+        {
+            if (element.OrNull()?.Get<DragableCard>() is { } card && MyCardView.CanBeMerged(card.MyCardView))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     private void FindHovered(Vector2 pointer)
     {
         var (lastRow, lastGrid) = (hoveredElasticView, hoveredGrid);
@@ -115,7 +129,12 @@ public sealed partial class DragableCard : Component
     {
         // Over no card the highlight is kept, because the pointer may be resting on the spot that has opened.
         var other = hoveredOtherCard is null ? -1 : row.IndexOf(hoveredOtherCard.MyRect);
-        if (handIsFull || (other >= 0 && (WouldMerge || row.IndexOf(MyRect) == other + 1)))
+        if (!WouldMerge && HoldsTwin(row.Cards))
+        {
+            // Room opened here would slide the twin away from where the player means to drop the card.
+            row.HighlightCard(-1);
+        }
+        else if (handIsFull || (other >= 0 && (WouldMerge || row.IndexOf(MyRect) == other + 1)))
         {
             row.HighlightCard(other);
         }
@@ -128,7 +147,7 @@ public sealed partial class DragableCard : Component
     private void PreviewIn(SmoothGridView grid)
     {
         var other = hoveredOtherCard is null ? -1 : grid.IndexOf(hoveredOtherCard.MyRect);
-        if (other < 0 || WouldMerge || grid.IndexOf(MyRect) == other + 1)
+        if (other < 0 || WouldMerge || HoldsTwin(grid.MyElements) || grid.IndexOf(MyRect) == other + 1)
         {
             grid.HighlightCard(other);
         }

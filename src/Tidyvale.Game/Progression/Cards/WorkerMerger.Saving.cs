@@ -27,7 +27,8 @@ public sealed partial class WorkerMerger
             GiveStartCards();
         }
 
-        Restore(record.MergeCardsOnScene, CardCreationTargetEnum.Hand);
+        // Last first, since each card restored to the hand goes in front of the others.
+        Restore(Enumerable.Reverse(record.MergeCardsOnScene), CardCreationTargetEnum.Hand);
         Restore(PlayerData.CurrentData.MergeCardsInventory, CardCreationTargetEnum.Inventory_unafe);
         RestoreOffers(record);
         _isLoaded = true;
@@ -83,7 +84,7 @@ public sealed partial class WorkerMerger
         }
     }
 
-    private void Restore(List<string> ids, CardCreationTargetEnum target)
+    private void Restore(IEnumerable<string> ids, CardCreationTargetEnum target)
     {
         foreach (var id in ids)
         {

@@ -73,7 +73,8 @@ public sealed partial class WorkerMerger : IPlayerdataSaveable
         switch (trg)
         {
             case CardCreationTargetEnum.Hand:
-                CardsInHand.Add(card);
+                // The row takes a new card at its front, and the hand keeps the row's order.
+                CardsInHand.Insert(0, card);
                 CardScreen.CreateCardIntoHand(card);
                 SpawnWorkerForCard(card, Pos);
                 break;

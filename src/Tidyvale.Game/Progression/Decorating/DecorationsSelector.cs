@@ -7,12 +7,24 @@ public sealed class DecorationsSelector : IPlayerdataSaveable
     public string ID = null!;
     public List<DecorationsClass> Decorations = [];
 
+    /// <summary>Where the camera goes while the list of looks is open, so that the place shows above it.</summary>
+    public Transform? viewPoint;
+
     /// <summary>Index of the look shown, -1 for none. It may be a preview that has not been paid for.</summary>
     public int SelectedDecoration = -1;
 
     public override string UID => ID;
 
     public bool IsAnyBought => Decorations.Exists(look => look.Bought);
+
+    /// <summary>Brings the place into view above the list of its looks.</summary>
+    public void ShowAboveScreen()
+    {
+        if (viewPoint is not null)
+        {
+            CameraController.ShowPointWithPlayerZoom(viewPoint.Position, false);
+        }
+    }
 
     public void SelectDecoration(int id) => Choose(id)?.OnSelect?.Invoke();
 

@@ -16,6 +16,7 @@ public sealed class UI_DecorationsScreen : UIScreen
     {
         if (args is DecorationsSelector place)
         {
+            place.ShowAboveScreen();
             OpenForSelector(place);
         }
     }

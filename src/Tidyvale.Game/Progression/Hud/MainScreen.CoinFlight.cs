@@ -10,16 +10,22 @@ public sealed partial class MainScreen
     /// <summary>The coin sprites.</summary>
     public TransformPool pool = null!;
 
-    /// <summary>Parent of the flying coins, for drawing them over open windows; the HUD itself when unset.</summary>
+    /// <summary>Parent of the coins that fly from a window, drawn over open windows; the HUD itself when unset.</summary>
     public Transform? coinLayer;
+
+    /// <summary>Parent of the coins that fly from the map, drawn under open windows; <see cref="coinLayer"/> when unset.</summary>
+    public Transform? mapCoinLayer;
 
     private ulong _coinsInFlight;
 
     /// <summary>Flies coins from a world point to the counter and credits the sum when they land.</summary>
     public void ShowFlyMoney(Vector3 position, ulong summ, string sceneName) =>
-        ShowFlyMoneyFromScreen(SpriteBurst.ScreenPointOf(position), summ, sceneName);
+        Fly(SpriteBurst.ScreenPointOf(position), summ, sceneName, mapCoinLayer ?? coinLayer);
 
-    public void ShowFlyMoneyFromScreen(Vector3 screenPoint, ulong summ, string sceneName)
+    public void ShowFlyMoneyFromScreen(Vector3 screenPoint, ulong summ, string sceneName) =>
+        Fly(screenPoint, summ, sceneName, coinLayer);
+
+    private void Fly(Vector3 screenPoint, ulong summ, string sceneName, Transform? layer)
     {
         // Held in the save while it flies, so that closing the game now does not lose it.
         PlayerData.CurrentData.CoinsIncBuffer += summ;
@@ -27,7 +33,7 @@ public sealed partial class MainScreen
 
         for (var i = 1; i <= CoinsPerFlight; i++)
         {
-            var coin = pool.SpawnObject(coinLayer ?? Transform);
+            var coin = pool.SpawnObject(layer ?? Transform);
             coin.LocalEulerAngles = new Vector3(0f, 0f, Rng.Range(0f, 360f));
             var flight = SpriteBurst.Fly(pool, coin, screenPoint, fxEndPoint, scatterSeconds: 0.4f, homeSeconds: 0.65f);
             if (i == CoinsPerFlight)

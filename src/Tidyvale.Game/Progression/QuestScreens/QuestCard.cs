@@ -16,10 +16,14 @@ public sealed class QuestCard : Component
     public CustomButton btnTakeReward = null!;
     public Label rewardText = null!;
 
+    /// <summary>Takes the buttons' place once the reward is collected, until the screen next builds its cards.</summary>
+    public Entity collectedMark = null!;
+
     /// <summary>A money popup made for a screen, not for the world.</summary>
     public Template<UI_PopupLabel> moneyLabelTemplate = null!;
 
     private QuestBase? _quest;
+    private bool _collected;
 
     private QuestsScreen Window => GetInParents<QuestsScreen>()!;
 
@@ -45,6 +49,11 @@ public sealed class QuestCard : Component
 
     public void UpdateProgress()
     {
+        if (_collected)
+        {
+            return;
+        }
+
         if (_quest is null || _quest.IsRewardTaked())
         {
             Entity.SetActive(false);
@@ -77,12 +86,13 @@ public sealed class QuestCard : Component
         );
         popup.ShowSummOnScreen(quest.QuestReward.Cost, needBoost: true);
         popup.Entity.Destroy(PopupSeconds);
-        Entity.SetActive(false);
+
+        // The card keeps its row, so that nothing new slides under the finger that has just tapped.
+        _collected = true;
+        btnTakeReward.Entity.SetActive(false);
+        btnNext.Entity.SetActive(false);
+        collectedMark.SetActive(true);
         quest.MarkRewardTaken();
-        if (quest.NextQuest is { } next)
-        {
-            SetupCard(next);
-            Entity.SetActive(true);
-        }
+        Window.RebuildWhenShown();
     }
 }

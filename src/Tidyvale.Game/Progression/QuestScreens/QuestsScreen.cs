@@ -14,6 +14,7 @@ public sealed class QuestsScreen : ClosingScreen
     public Template<QuestCard> cardTemplate = null!;
 
     private QuestsManager? _manager;
+    private bool _isStale;
 
     protected override void OnWake()
     {
@@ -35,6 +36,11 @@ public sealed class QuestsScreen : ClosingScreen
             return;
         }
 
+        if (_isStale)
+        {
+            UpdateQuests(PlayerData.CurrentData.CurrentLevel.Value);
+        }
+
         globalSlider.InitValue(ShowTotal(_manager));
         foreach (var (point, level) in rewardPoints.Zip(_manager.Quests))
         {
@@ -42,8 +48,12 @@ public sealed class QuestsScreen : ClosingScreen
         }
     }
 
+    /// <summary>Collected cards go, and the quests that they open come, when the screen is next shown.</summary>
+    public void RebuildWhenShown() => _isStale = true;
+
     public void UpdateQuests(int level)
     {
+        _isStale = false;
         cardsContainer.ClearChildren();
         _manager?.InitializeQuests();
         foreach (var quest in _manager?.SettingsOf(level).Quests ?? [])

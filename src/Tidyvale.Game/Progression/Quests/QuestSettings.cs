@@ -8,7 +8,8 @@ public sealed class QuestSettings
     /// <summary>Paid at the level's end when every quest is complete.</summary>
     public CurrencyCost RewardForAllQuests;
 
-    public int CountCompleted() => Quests.Count(quest => quest.IsCompleted());
+    /// <summary>A quest whose reward was taken counts, though its goal may read otherwise once play has moved on.</summary>
+    public int CountCompleted() => Quests.Count(quest => quest.IsRewardTaked() || quest.IsCompleted());
 
     public bool AllCompleted() => CountCompleted() == Quests.Length;
 }

@@ -15,6 +15,7 @@ public sealed class QuestsManager : Singleton<QuestsManager>
     protected override void OnWake()
     {
         base.OnWake();
+        ForgetEarlierCycles(PlayerData.CurrentData);
         PlayerData.CurrentData.CurrentLevel.OnChange += OnLevelChanged;
         InitializeQuests();
     }
@@ -64,6 +65,16 @@ public sealed class QuestsManager : Singleton<QuestsManager>
     public void AnyQuestUpdated() => OnAnyQuestUpdated?.Invoke();
 
     private void OnLevelChanged(int level) => InitializeQuests();
+
+    /// <summary>Each cycle offers its quests afresh, as it does its levels.</summary>
+    private static void ForgetEarlierCycles(PlayerData data)
+    {
+        if (data.QuestsCycle != data.CurrentNewGameCycle)
+        {
+            data.QuestsTakedReward.Clear();
+            data.QuestsCycle = data.CurrentNewGameCycle;
+        }
+    }
 
     private void ShutdownQuests() => Array.ForEach(_listening, quest => quest.ShutdownQuest());
 }

@@ -9,7 +9,14 @@ public sealed class PointerShowTrashNode : TutorialStage_Base
     /// <summary>Seconds without a marked heap before the hand comes; at 0 it never does.</summary>
     public float inactivityDelay;
 
+    /// <summary>Seconds between looks for another heap while the one chosen cannot be pointed at.</summary>
+    private const float SearchSeconds = 0.5f;
+
+    /// <summary>How far the hand reaches up and to each side from its fingertip, in screen units.</summary>
+    private static readonly Vector2 s_handReach = new(100f, 270f);
+
     private float _dl;
+    private float _searchIn;
     private TrashNode? showNode;
     private TrashGrid? _tg;
 
@@ -24,10 +31,36 @@ public sealed class PointerShowTrashNode : TutorialStage_Base
 
     public bool IsAnyMarked() => LastGrid is { CurrentMarked: > 0 };
 
+    /// <summary>The first heap that can be flagged and that the hand can point at where the player sees it.</summary>
     public TrashNode? FindInteractableTrashNode() =>
-        LastGrid?.MyNodes.Find(static node =>
+        LastGrid?.MyNodes.Find(node =>
             node is { TrashLevel: > 0, HealthPercent: > 0f, Marked: false, Clean: false, CacheExposed: true }
+            && HandFitsOver(node)
         );
+
+    /// <summary>Whether a tap at the fingertip would flag the heap, with all of the hand on screen over the map alone.</summary>
+    public bool HandFitsOver(TrashNode node)
+    {
+        var tip = MapCamera.WorldToScreen(Fingertip(node)).XY();
+        if (UiEvents.ReceiverAt<IClickHandler>(tip)?.Transform.IsInside(node.Transform) != true)
+        {
+            return false;
+        }
+
+        ReadOnlySpan<Vector2> body = [new(0f, 0.5f), new(0f, 1f), new(-1f, 0.75f), new(1f, 0.75f)];
+        foreach (var share in body)
+        {
+            var point = tip + share * s_handReach;
+            var covering = UiEvents.TopAt(point);
+            var isOnScreen = point is { X: >= 0f, Y: >= 0f } && point.X <= Screen.Width && point.Y <= Screen.Height;
+            if (!isOnScreen || covering?.GetInParents<Canvas>() is { InWorld: false })
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
 
     // A standing hint is never done.
     public override void UpdateTutorialStage(float deltaTime) { }
@@ -64,7 +97,18 @@ public sealed class PointerShowTrashNode : TutorialStage_Base
             StartOver();
         }
 
-        if (showNode is not null && Manager.CurrentScreenIsMain())
+        // Hit tests are not free: each is made at most once a frame.
+        var mapIsOpen = _dl <= 0f && MapIsOpen();
+        var fits = mapIsOpen && showNode is not null && HandFitsOver(showNode);
+        if (mapIsOpen && !fits && (_searchIn -= Time.Delta) <= 0f)
+        {
+            // The map was moved or covered: another heap may be in view. The one chosen is kept until then.
+            _searchIn = SearchSeconds;
+            showNode = FindInteractableTrashNode() ?? showNode;
+            fits = showNode is not null && HandFitsOver(showNode);
+        }
+
+        if (fits && showNode is not null)
         {
             PointAt(showNode);
         }
@@ -73,6 +117,8 @@ public sealed class PointerShowTrashNode : TutorialStage_Base
             Manager.DeactivatePointer();
         }
     }
+
+    private static Vector3 Fingertip(TrashNode node) => node.TrashRoot.Transform.Position + Vector3.Up;
 
     private IEnumerator<Wait> PointSoon()
     {
@@ -84,6 +130,10 @@ public sealed class PointerShowTrashNode : TutorialStage_Base
         }
     }
 
+    /// <summary>No window covers the map, nor any panel that stands on it.</summary>
+    private bool MapIsOpen() =>
+        Manager.CurrentScreenIsMain() && CameraController.Instance?.OpenedGroundScreenCount() is null or 0;
+
     private void StartOver()
     {
         _dl = inactivityDelay;
@@ -94,7 +144,7 @@ public sealed class PointerShowTrashNode : TutorialStage_Base
     private void PointAt(TrashNode node)
     {
         Manager.ActivatePointer(this);
-        Manager.SetPositionPointer_WorldPoint(node.TrashRoot.Transform.Position + Vector3.Up, MapCamera);
+        Manager.SetPositionPointer_WorldPoint(Fingertip(node), MapCamera);
         Manager.SetAimPointer(90f);
         Manager.PlayPointerAnimation_PointingClick();
     }

@@ -16,6 +16,7 @@ public sealed class PlayerDataTests : RunTest
         analytics_tutorial_stages unlock_interstitial_ads analytics_game_level_num analytics_sub_level_num
         analytics_total_segment analytics_current_game_level_scene analytics_reg_started_sub_level
         analytics_reg_finished_sub_level analytics_started_levels analytics_finished_levels FirstUnlockedWorkers
+        QuestsCycle
         """;
 
     // Every kind of record, as players' saves hold it.

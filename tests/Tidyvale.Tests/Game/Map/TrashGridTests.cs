@@ -3,6 +3,42 @@ namespace Tidyvale.Tests.Game.Map;
 public sealed class TrashGridTests : MapTest
 {
     [Fact]
+    public void OnlyTheLatestBareCellsAskForTheGreeningTap()
+    {
+        BootLevel("ppppp");
+        var heaps = Enumerable.Range(0, 5).Select(east => Dump[east, 0]).ToList();
+        heaps.ForEach(heap => heap.ClearNode());
+        Assert.Equal([false, false, true, true, true], heaps.Select(Asks));
+
+        heaps[4].CleanClick();
+        Assert.Equal([false, true, true, true, false], heaps.Select(Asks));
+
+        static bool Asks(TrashNode heap) => heap.greeningBadge!.ActiveInHierarchy;
+    }
+
+    [Fact]
+    public void AHeapOutOfReachShakesAndSaysWhyWhileOneInReachLooksIt()
+    {
+        BootLevel("ppp\nppp");
+        var (far, near) = (Dump[1, 1], Dump[1, 0]);
+        Assert.True(IsRimmed(near) && !IsRimmed(far));
+
+        TapHeap(far);
+        Assert.False(far.Marked);
+        Assert.True(Grid.refusalNote!.note.IsVisible());
+        Play(2f);
+        Assert.False(Grid.refusalNote.note.IsVisible());
+
+        TapHeap(near);
+        Assert.True(near.Marked);
+        near.ClearNode();
+        Step();
+        Assert.True(IsRimmed(far));
+
+        static bool IsRimmed(TrashNode heap) => heap.GetAllInChildren<MeshOutline>().Any(rim => rim.Enabled);
+    }
+
+    [Fact]
     public void TrashIsReachedFromTheEntranceThroughClearedAndOpenCells()
     {
         BootLevel("ppp\np+#\n++p\npp.");

@@ -31,8 +31,19 @@ public sealed class CardLayoutTests : RunTest
 
         row.HighlightEmptySpotAt(1);
         Play(0.4f);
-        Assert.Equal([0f, 170f, 240f, 310f], cards.Select(card => card.AnchoredPosition.X));
+        Assert.Equal([0f, 175f, 250f, 325f], cards.Select(card => card.AnchoredPosition.X));
         Assert.Equal(4, row.CardsCount);
+
+        // Free places share the row too, and nothing is left over at its end.
+        row.HighlightCard(-1);
+        row.Places = 5;
+        row.RecalculateAnim();
+        Play(0.4f);
+        Assert.Equal([0f, 80f, 160f, 240f], cards.Select(card => card.AnchoredPosition.X));
+        var fifth = Elements(1)[0];
+        row.AddCard(fifth, 9);
+        Play(0.4f);
+        Assert.Equal(400f, fifth.AnchoredPosition.X + fifth.Width, 0.01f);
 
         row.ClearAndRemoveAll();
         Assert.Equal(0, row.CardsCount);

@@ -63,10 +63,54 @@ public sealed class CardTests : ProgressionTest
         Drag(Merger.CardsInInventory[0], old.MyCardRoot!.MyRect.ScreenCenter, settleSeconds: 0f);
 
         Assert.InRange(
-            Vector3.Distance(Merger.CardsInHand[1].MyWorker!.Transform.Position, new(-8f, 0f, -9f)),
+            Vector3.Distance(Merger.CardsInHand[0].MyWorker!.Transform.Position, new(-8f, 0f, -9f)),
             0f,
             0.5f
         );
+    }
+
+    [Theory]
+    [InlineData("paper-1 metal-1", "paper-1", "metal-1 paper-2", "", false)]
+    [InlineData("paper-1 metal-1", "paper-1", "metal-1 paper-2", "", true)]
+    [InlineData("", "metal-1 paper-1 glass-1 paper-1", "", "metal-1 paper-2 glass-1", false)]
+    [InlineData("", "metal-1 paper-1 glass-1 paper-1", "", "metal-1 paper-2 glass-1", true)]
+    public void ACardCarriedPastAnotherOntoItsTwinMergesWithIt(
+        string hand,
+        string inventory,
+        string handAfter,
+        string inventoryAfter,
+        bool aimedWhereTheTwinStood
+    )
+    {
+        OpenWith(hand, inventory, coins: 30);
+        Tap(Cards.buySlotBtn);
+        var carried = Merger.CardsInInventory[^1];
+        var owned = Owned().Where(card => card != carried).ToList();
+        var (other, twin) = (
+            owned.First(card => card.MyModel.Id == "metal-1"),
+            owned.First(card => card.MyModel == carried.MyModel)
+        );
+
+        var stood = twin.MyCardRoot!.MyRect.ScreenCenter;
+        InputFeed.Move(UiEvents.PointOn(carried.MyCardRoot!)!.Value);
+        InputFeed.Press();
+        Play(0.35f);
+
+        // The card passes over one that it cannot merge with, beside which room could open.
+        InputFeed.Move(other.MyCardRoot!.MyRect.ScreenCenter);
+        Play(0.5f);
+        var onTwin = aimedWhereTheTwinStood ? stood : twin.MyCardRoot!.MyRect.ScreenCenter;
+        InputFeed.Move(onTwin);
+        Play(0.5f);
+
+        // A hand is never quite still.
+        InputFeed.Move(onTwin + new Vector2(0f, 4f));
+        Step();
+        InputFeed.Release();
+        Step(2);
+        Play(0.5f);
+
+        AssertCards(handAfter, inventoryAfter);
     }
 
     [Fact]
@@ -94,6 +138,48 @@ public sealed class CardTests : ProgressionTest
         Drag(last, PlaceOf("hand", null));
 
         Assert.Equal("metal-1", Ids(Merger.CardsInHand));
+    }
+
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.4f)]
+    public void ADragScrollsTheRestingCards(float seconds)
+    {
+        OpenWith("", string.Join(' ', Enumerable.Repeat("paper-5", 17)));
+        var from = UiEvents.PointOn(Merger.CardsInInventory[4].MyCardRoot!)!.Value;
+        var picked = false;
+
+        InputFeed.Move(from);
+        InputFeed.Press();
+        Step();
+        var frames = (int)(seconds / FrameSeconds);
+        for (var frame = 1; frame <= frames; frame++)
+        {
+            InputFeed.Move(from + new Vector2(0f, 500f * frame / frames));
+            Step();
+            picked |= DragableCard.CurrentlyDragged is not null;
+        }
+
+        InputFeed.Release();
+        Step(2);
+
+        Assert.False(picked);
+        Assert.True(Cards.Scroll.Offset > 200f, $"The list scrolled by {Cards.Scroll.Offset}.");
+    }
+
+    [Fact]
+    public void AHoldPicksUpARestingCard()
+    {
+        OpenWith("", string.Join(' ', Enumerable.Repeat("paper-5", 17)));
+        InputFeed.Move(UiEvents.PointOn(Merger.CardsInInventory[4].MyCardRoot!)!.Value);
+        InputFeed.Press();
+        Play(0.35f);
+        InputFeed.Move(Pointer.Position + new Vector2(0f, 60f));
+        Step(2);
+
+        Assert.Same(Merger.CardsInInventory[4].MyCardRoot, DragableCard.CurrentlyDragged);
+        InputFeed.Release();
+        Step(2);
     }
 
     [Theory]
@@ -135,6 +221,34 @@ public sealed class CardTests : ProgressionTest
         Assert.Equal("MAX", Cards.buySlotPriceText.Text);
         Reboot();
         Assert.Equal((390ul, 4, flags + 2), (Coins, Merger.MaxCardsOnScene, Facility.Current!.MyGrid!.MaximumMarked));
+    }
+
+    [Theory]
+    [InlineData("paper-1", 2)]
+    [InlineData("paper-1 metal-1 glass-1 seller-1", 4)]
+    [InlineData("paper-1 metal-1 glass-1 seller-1 paper-2", 4)]
+    public void EveryPlaceOfTheHandShowsAndEveryCardItsName(string hand, int placesBeforeBuying)
+    {
+        OpenWith(hand, "", coins: 30);
+        Merger.maxCardsOnScene = placesBeforeBuying;
+        Tap(Cards.buySlotBtn);
+        Play(0.5f);
+
+        var row = Cards.HandList.CardsContainer;
+        var places = row.Parent!.Children.Where(place => place.Name == "Panel" && place.Entity.ActiveSelf).ToList();
+        Assert.Equal(placesBeforeBuying + 1, places.Count);
+        foreach (var (place, card) in places.Zip(Merger.CardsInHand))
+        {
+            var (cell, face) = (((UiRect)place).ScreenRegion, card.MyCardRoot!.MyRect.ScreenRegion);
+            Assert.True(
+                MathF.Abs(cell.Center.X - face.Center.X) < 2f,
+                $"A card at {face} stands beside its place {cell}."
+            );
+            Assert.True(card.MyCardRoot.MyCardView.workerNameText.IsVisible());
+        }
+
+        var free = places.Skip(Merger.CardsInHand.Count).Select(place => ((UiRect)place).ScreenRegion.Center);
+        Assert.All(free, middle => Assert.Null(UiEvents.TopAt(middle)?.GetInParents<DragableCard>()));
     }
 
     [Fact]
@@ -262,6 +376,7 @@ public sealed class CardTests : ProgressionTest
     private static void AssertCards(string hand, string inventory)
     {
         Assert.Equal((hand, inventory), (Ids(Merger.CardsInHand), Ids(Merger.CardsInInventory)));
+        Assert.Equal(Merger.CardsInHand.Select(card => card.MyCardRoot!.MyRect), Cards.HandList.Cards);
         Assert.Equal(Merger.CardsInInventory.Select(card => card.MyCardRoot!.MyRect), Cards.InventoryGrid.MyElements);
         Assert.Equal(
             Merger.CardsInHand.Select(card => card.MyModel.WorkerTemplate).ToHashSet(),
@@ -290,7 +405,7 @@ public sealed class CardTests : ProgressionTest
         var start = UiEvents.PointOn(card.MyCardRoot!)!.Value;
         InputFeed.Move(start);
         InputFeed.Press();
-        Play(0.15f);
+        Play(0.35f);
 
         // Round the outside, so that no card on the way makes room and moves the target.
         foreach (var point in new[] { start with { X = 10f }, to with { X = 10f }, to })

@@ -59,6 +59,52 @@ public sealed class DecorationTests : ProgressionTest
         Assert.Equal(("Flower bed", 70ul, true), (ShownLook(), Data.EcoTokens.Value, Place.Decorations[2].Bought));
     }
 
+    [Fact]
+    public void TheListOfLooksLeavesThePlaceInViewAboveIt()
+    {
+        Start(0, level => level.Decoration("green", new(0, -3), OrnamentSet.Garden, tokens: 50, rechosen: true));
+        var list = Find<UI_DecorationsScreen>();
+
+        // The player looks a little further north, which leaves the place low on the screen.
+        CameraController.ShowPoint(Place.Transform.Position + Vector3.Forward * 7f);
+        Play(2f);
+        TapAndSettle(Place.GetInChildren<Button>()!);
+        Play(1.5f);
+
+        var place = Camera.Main!.WorldToScreen(Place.Transform.Position).Y;
+        var sheet = list.NameText.Rect.ScreenRegion.Max.Y;
+        Assert.True(
+            place > sheet + 50f && place < Screen.Height,
+            $"The place at {place} is not above the list at {sheet}."
+        );
+    }
+
+    [Fact]
+    public void ATapOnThePlacesButtonIsNotTakenByAWorkerInFrontOfIt()
+    {
+        Start(
+            0,
+            level =>
+            {
+                level.Decoration("green", new(0, -3), OrnamentSet.Garden, tokens: 50);
+                level.Hiring([WorkerCards.Seller()], []);
+            }
+        );
+        var button = Find<ButtonOpenDecorationScreen>();
+        var middle = button.GetInChildren<Graphic>()!.Rect.ScreenCenter;
+        var worker = Find<SpawnableWorker>();
+
+        // Where the worker's own tap area, a little above his feet, covers the middle of the button.
+        var feet = Camera.Main!.ScreenRay(middle).HitGround(height: 1.1f)!.Value - Vector3.Up * 1.1f;
+        worker.Transform.Position = feet;
+        InputFeed.Tap(middle);
+        PlayUntil(() => InputFeed.IsIdle);
+        Play(0.4f);
+
+        Assert.True(Find<DecorSelectionScreen>().Entity.ActiveSelf);
+        Assert.False(worker.BoostedIndicator!.ActiveSelf);
+    }
+
     private static string ShownLook() =>
         Assert
             .Single(

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Tidyvale.Tests.Game.Progression;
 
 public sealed class QuestTests : ProgressionTest
@@ -22,8 +24,9 @@ public sealed class QuestTests : ProgressionTest
         Play(FlightSeconds);
 
         Assert.Equal(57ul, Coins);
-        Assert.Equal("57/500", Card("Earn 500 coins").progressText.Text);
         Assert.Equal("Earn 500 coins", Hud.questsWidget!.questDescriptionText.Text);
+        ReopenBoard();
+        Assert.Equal("57/500", Card("Earn 500 coins").progressText.Text);
 
         Coins += 500;
         Step();
@@ -32,6 +35,68 @@ public sealed class QuestTests : ProgressionTest
 
         Assert.Equal(627ul, Coins);
         Assert.False(Hud.questsWidget!.Entity.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheListKeepsStillUnderTheFingerUntilTheBoardIsOpenedAgain()
+    {
+        Start(
+            0,
+            level =>
+            {
+                var zone = level.Zone("far", "Far plot", price: 10, at: new(0, 16), size: new(4, 4), _ => { });
+                level.Quests(0, q => [q.Earn(50, reward: 7), q.Buy(zone.Field, "Buy the far plot", reward: 5)]);
+            }
+        );
+        OpenBoard();
+        Coins += 50;
+        Step();
+        var collected = Card("Earn 50 coins");
+        var place = UiEvents.PointOn(collected.btnTakeReward)!.Value;
+
+        DoubleTap(collected.btnTakeReward);
+
+        Assert.True(collected.collectedMark.ActiveInHierarchy);
+        Assert.Null(UiEvents.ReceiverAt<IClickHandler>(place));
+        ReopenBoard();
+        Assert.Equal(
+            ["Buy the far plot"],
+            Board.GetAllInChildren<QuestCard>().Select(card => card.questDescriptionText.Text)
+        );
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ANewCycleOffersTheQuestsAgainAndKeepsThemOnceTaken(bool savedBeforeCyclesWereKept)
+    {
+        Start(0, level => level.Quests(0, q => [q.Earn(50, reward: 7), q.Earn(500, reward: 70)]));
+        Manager.GetFirstQuest()!.MarkRewardTaken();
+        Manager.GetFirstQuest()!.MarkRewardTaken();
+
+        // The way out of the cycle's only scene.
+        Data.CurrentScene = 1;
+        Reboot();
+        Assert.Equal((1, "Earn 50 coins"), (Data.CurrentNewGameCycle, Hud.questsWidget!.questDescriptionText.Text));
+
+        Manager.GetFirstQuest()!.MarkRewardTaken();
+        var ids = Manager.Quests[0].Quests.Select(quest => (JsonNode?)quest.QuestId).ToArray();
+        Run.Quit();
+        if (savedBeforeCyclesWereKept)
+        {
+            // Such a save holds the quests of every cycle so far, and does not say of which.
+            var storage = (MemoryStorage)Run.Host.Storage;
+            var document = JsonNode.Parse((string)storage.Values[PlayerData.key])!.AsObject();
+            document.Remove(nameof(PlayerData.QuestsCycle));
+            document[nameof(PlayerData.QuestsForSave)] = new JsonArray(ids);
+            storage.Values[PlayerData.key] = document.ToJsonString();
+        }
+
+        Reboot();
+        Assert.Equal(
+            savedBeforeCyclesWereKept ? "Earn 50 coins" : "Earn 500 coins",
+            Manager.GetFirstQuest()?.QuestDescription
+        );
     }
 
     [Fact]
@@ -114,6 +179,37 @@ public sealed class QuestTests : ProgressionTest
     }
 
     [Fact]
+    public void ALevelsWayOutStaysTakenWhileTheNextLevelIsPlayed()
+    {
+        Boot(
+            SceneBuilder.Define(
+                "Two",
+                Theme.Meadow,
+                scene =>
+                {
+                    scene.Level(
+                        new("first", "First"),
+                        level => level.Quests(0, q => [q.Earn(50, reward: 1), q.Finish(reward: 1)])
+                    );
+                    scene.Level(new("second", "Second"), level => level.Quests(0, q => [q.Finish(reward: 1)]));
+                }
+            )
+        );
+        Assert.Equal(0, Manager.CountOfCompletedQuests());
+
+        // The level's earnings start again from nothing in the next.
+        Data.EarnedMoney.Value = 50;
+        Facility.Current!.IsCompleted.Value = true;
+        Manager.TakeAllRewards();
+        Data.CurrentLevel.Value = 1;
+        Data.EarnedMoney.Value = 0;
+        Assert.Equal((2, 0), (Manager.SettingsOf(0).CountCompleted(), Manager.SettingsOf(1).CountCompleted()));
+
+        Reboot();
+        Assert.Equal((2, 0), (Manager.SettingsOf(0).CountCompleted(), Manager.SettingsOf(1).CountCompleted()));
+    }
+
+    [Fact]
     public void ADuplicateTargetTakesNothingWithItWhenItGoes()
     {
         var first = World.Create("First").Add(new QuestNavigationTarget { BuildingID = "mill" });
@@ -152,6 +248,12 @@ public sealed class QuestTests : ProgressionTest
             next.MyBuyZone!.Buy();
             Play(1f);
         }
+    }
+
+    private void ReopenBoard()
+    {
+        TapAndSettle(Board.GetAllInChildren<Transform>().First(place => place.Name == "Close button"));
+        TapAndSettle(Named("Quests button"));
     }
 
     private void OpenBoard()

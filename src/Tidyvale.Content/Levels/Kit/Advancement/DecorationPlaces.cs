@@ -41,7 +41,16 @@ public static class DecorationPlaces
         var root = site.Place($"Decoration {id}", at);
         root.Add(new NavObstacle { Size = new(3.2f, 2f, 3.2f) });
         var place = site.Level.Saved(
-            root.Add(new DecorationsSelector { ID = site.Level.Uid(id), DisplayName = set.Name })
+            root.Add(
+                new DecorationsSelector
+                {
+                    ID = site.Level.Uid(id),
+                    DisplayName = set.Name,
+
+                    // The screens that choose a look cover the lower part of the screen.
+                    viewPoint = root.Child("View", Vector3.Back * 4f).Transform,
+                }
+            )
         );
         var button = rechosen ? AddListButton(place) : AddChoiceButton(place);
         var confetti = root.Emitter(ParticleLooks.Confetti, Vector3.Up * 2f);
@@ -109,9 +118,7 @@ public static class DecorationPlaces
             {
                 Decor = place,
                 animator = button.Entity.Add(new Animator(LevelPanelParts.Pulse)),
-
-                // The choice covers the lower half of the screen.
-                showPoint = place.Entity.Child("View", Vector3.Back * 4f).Transform,
+                showPoint = place.viewPoint,
             }
         );
         return button.Does(opener.Click).Entity;

@@ -51,7 +51,13 @@ public sealed class QuestList(LevelBuilder level)
 
     /// <summary>Complete when the player takes the way out; list it last.</summary>
     public UnblockNewSegmentQuest Finish(ulong reward) =>
-        Describe(new UnblockNewSegmentQuest(), "finish", reward, RewardArt.Signpost, "Clear the way north");
+        Describe(
+            new UnblockNewSegmentQuest { levelIndex = level.Index },
+            "finish",
+            reward,
+            RewardArt.Signpost,
+            "Clear the way north"
+        );
 
     private string Target(IPlayerdataSaveable building)
     {

@@ -28,6 +28,7 @@ public sealed class Dump
                 CellSize = HeapSpec.CellSize,
             }
         );
+        Grid.refusalNote = AddRefusalNote();
         PileUp(regrowth);
         LayEarth();
     }
@@ -43,6 +44,15 @@ public sealed class Dump
     /// <summary>The heap whose south-west cell this is; (0, 0) is the left one of the bottom row.</summary>
     public TrashNode this[int east, int north] =>
         _heaps.GetValueOrDefault(new(east, north)) ?? throw new ArgumentException($"No heap at ({east}, {north}).");
+
+    private RefusalNote AddRefusalNote()
+    {
+        var canvas = _root.AddWorldCanvas("Refusal", Vector3.Zero);
+        (canvas.SortOrder, canvas.TakesInput) = (4, false);
+        canvas.AddChip("Clear a way to it first", 540f, Tone.Red, 72f).Frame().PoppingIn();
+        canvas.Entity.SetActive(false);
+        return _root.Add(new RefusalNote { note = canvas.Entity });
+    }
 
     /// <summary>Gives every heap in a block of cells another level, whatever its letter.</summary>
     public Dump Harden(Int2 from, Int2 to, int level)
