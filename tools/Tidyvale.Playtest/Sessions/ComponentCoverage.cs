@@ -41,8 +41,6 @@ public static class ComponentCoverage
         ["NotUpgradedPlank"] = "placed on another branch",
         ["FactoryScreen"] = "placed on another branch",
         ["UI_ModuleFactoryScreen_StageIcon"] = "placed on another branch",
-        ["MergeCardDropZone"] = "placed on another branch",
-        ["MergeInventoryDropZone"] = "placed on another branch",
     };
 
     /// <summary>What a whole cycle left unenabled that it should have enabled.</summary>
