@@ -8,11 +8,31 @@ public sealed record BenchReport
     public double BytesPerFrame { get; init; }
     public double UpdateMsAt50Workers { get; init; }
     public double UpdateMsAt500Workers { get; init; }
+    public double UpdateMsAt1000Workers { get; init; }
+
+    /// <summary>What each worker added from 50 to 100 costs an update.</summary>
+    public double MicrosecondsPerWorkerAt50 { get; init; }
+
+    /// <summary>What each worker added from 500 to 1,000 costs an update.</summary>
+    public double MicrosecondsPerWorkerAt1000 { get; init; }
+
+    /// <summary>Growth of the live managed heap from 100 to 1,000 workers, for each worker added.</summary>
+    public double ManagedBytesPerWorker { get; init; }
+
     public double SaveMs { get; init; }
     public double SceneLoadSeconds { get; init; }
     public double? FrameMeanMs { get; init; }
     public int? Triangles { get; init; }
     public int? DrawCalls { get; init; }
+
+    /// <summary>Median of three starts of the program, from the process to the first frame of the saved level.</summary>
+    public double? LaunchToLevelSeconds { get; init; }
+
+    /// <summary>Median of three starts with no save, from the process to its first picture.</summary>
+    public double? LaunchToFirstPictureSeconds { get; init; }
+
+    /// <summary>The bench's whole process, playing on in real time without the focus, in percent of one core.</summary>
+    public double? UnfocusedCpuPercent { get; init; }
 
     /// <summary>Of the whole process, from the first level up to the busiest, before any window opens.</summary>
     public double PeakMemoryMb { get; init; }
