@@ -20,6 +20,7 @@ public sealed class FrameLoop(GameWindow window, Run run)
         start();
         var input = new WindowInput();
         var (focused, minimised) = (true, false);
+        Action drawWindow = window.Draw;
         Action draw = Draw;
         var frameStart = Stopwatch.GetTimestamp();
         while (!_isSignalled && !window.IsAskedToClose && !run.IsQuitting)
@@ -38,13 +39,10 @@ public sealed class FrameLoop(GameWindow window, Run run)
         // Asked inside the frame, so that a scene that loads in it is drawn in it.
         void Draw()
         {
-            if (pacing.ShouldDraw(focused, minimised))
+            pacing.Draw(focused, minimised, drawWindow);
+            if (pacing.FirstFrameOf is { } scene)
             {
-                window.Draw();
-                if (pacing.FirstFrameOf is { } scene)
-                {
-                    NoteFirstFrame(scene);
-                }
+                NoteFirstFrame(scene);
             }
         }
     }

@@ -4,47 +4,53 @@ namespace Tidyvale.Desktop.Windowing;
 
 /// <summary>
 /// Which frames the window draws, and at what pace it steps. Without the focus the game plays on at full pace, but a
-/// window in the background is seldom watched and a software-drawn picture costs a core, so it is shown only now and
-/// then. The first frame of a new scene is always drawn, so that a start shows the level at once.
+/// window in the background is seldom watched, and a picture drawn by software can cost a core, so pictures then take
+/// a small share of one core at most. The first frame of a new scene is always drawn, so that a start shows the level
+/// at once.
 /// </summary>
 public sealed class FramePacing
 {
     public const int MinimisedFrameRate = 20;
 
-    /// <summary>Seconds between two pictures while another window has the focus.</summary>
-    public const double UnfocusedDrawSeconds = 1.0;
+    /// <summary>Of one core, what pictures may cost while another window has the focus.</summary>
+    public const double UnfocusedShareOfCore = 0.08;
 
+    /// <summary>The shortest wait between two pictures without the focus, however cheap they are.</summary>
+    public const double UnfocusedSecondsAtLeast = 0.25;
+
+    private readonly Process _process = Process.GetCurrentProcess();
     private long _lastDrawnAt;
+    private double _unfocusedWait;
     private Scene? _newScene;
 
     /// <summary>Call it while the run is current and before its first scene loads.</summary>
     public FramePacing() => World.SceneLoaded += scene => _newScene = scene;
 
-    /// <summary>The scene whose first frame the last <see cref="ShouldDraw"/> chose, if any.</summary>
+    /// <summary>The scene whose first frame the last <see cref="Draw"/> drew, if any.</summary>
     public Scene? FirstFrameOf { get; private set; }
 
     public static int FrameRate(bool minimised) => minimised ? MinimisedFrameRate : App.TargetFrameRate;
 
-    /// <summary>Answers whether this frame is drawn, and notes that it was.</summary>
-    public bool ShouldDraw(bool hasFocus, bool minimised)
+    /// <summary>Draws this frame, or leaves it out. Pass it the run's drawing, inside the frame.</summary>
+    public void Draw(bool hasFocus, bool minimised, Action draw)
     {
         FirstFrameOf = null;
-        if (minimised)
-        {
-            return false;
-        }
-
         var now = Stopwatch.GetTimestamp();
-        if (
-            _newScene is null
-            && !hasFocus
-            && Stopwatch.GetElapsedTime(_lastDrawnAt, now).TotalSeconds < UnfocusedDrawSeconds
-        )
+        if (minimised || (_newScene is null && !hasFocus && SecondsSince(_lastDrawnAt, now) < _unfocusedWait))
         {
-            return false;
+            return;
         }
 
+        var cpuBefore = hasFocus ? TimeSpan.Zero : _process.TotalProcessorTime;
+        draw();
         (FirstFrameOf, _newScene, _lastDrawnAt) = (_newScene, null, now);
-        return true;
+        if (!hasFocus)
+        {
+            _process.Refresh();
+            var cost = (_process.TotalProcessorTime - cpuBefore).TotalSeconds;
+            _unfocusedWait = Math.Max(cost / UnfocusedShareOfCore, UnfocusedSecondsAtLeast);
+        }
     }
+
+    private static double SecondsSince(long then, long now) => Stopwatch.GetElapsedTime(then, now).TotalSeconds;
 }

@@ -144,10 +144,7 @@ public sealed class Benchmark(GameSession session, Bot bot)
         void Draw()
         {
             window.PollEvents();
-            if (pacing.ShouldDraw(hasFocus: false, minimised: false))
-            {
-                window.Draw();
-            }
+            pacing.Draw(hasFocus: false, minimised: false, window.Draw);
         }
     }
 
