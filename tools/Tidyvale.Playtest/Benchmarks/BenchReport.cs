@@ -6,6 +6,9 @@ public sealed record BenchReport
     public double UpdateMeanMs { get; init; }
     public double UpdateP99Ms { get; init; }
     public double BytesPerFrame { get; init; }
+
+    /// <summary>Like <see cref="BytesPerFrame"/>, while the game plays on with nobody tapping.</summary>
+    public double BytesPerFrameUntouched { get; init; }
     public double UpdateMsAt50Workers { get; init; }
     public double UpdateMsAt500Workers { get; init; }
     public double UpdateMsAt1000Workers { get; init; }

@@ -8,6 +8,7 @@ namespace Tidyvale.Playtest.Benchmarks;
 public sealed class Benchmark(GameSession session, Bot bot)
 {
     private const float SteadySeconds = 45f;
+    private const float UntouchedSeconds = 20f;
     private const float LongestBuildSeconds = 30 * 60f;
     private const int Saves = 15;
     private const int Launches = 3;
@@ -28,11 +29,13 @@ public sealed class Benchmark(GameSession session, Bot bot)
     {
         PlayFor(LongestBuildSeconds, until: () => IsBuiltUp);
         var steady = StepMeter.Over(session, () => PlayFor(SteadySeconds));
+        var untouched = StepMeter.Over(session, () => session.Pass(UntouchedSeconds));
         var report = new BenchReport
         {
             UpdateMeanMs = steady.MeanMs,
             UpdateP99Ms = steady.P99Ms,
             BytesPerFrame = steady.BytesPerFrame,
+            BytesPerFrameUntouched = untouched.BytesPerFrame,
             PeakMemoryMb = Process.GetCurrentProcess().PeakWorkingSet64 / 1e6,
             SaveMs = MedianSaveMs(),
         };
