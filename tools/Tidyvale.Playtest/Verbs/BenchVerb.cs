@@ -56,9 +56,15 @@ internal static class BenchVerb
         }
 
         var report = new Benchmark(session, bot).Measure(withWindow: HasDisplay, savedAt);
-        foreach (var figure in typeof(BenchReport).GetProperties())
+        foreach (var figure in BenchReport.Figures)
         {
             Console.WriteLine($"{figure.Name, -28}{figure.GetValue(report) ?? "no display", 12:0.###}");
+        }
+
+        Console.WriteLine();
+        foreach (var (figure, setup) in report.Setup)
+        {
+            Console.WriteLine($"{figure}: {setup}.");
         }
 
         return SharedOptions.Conclude(line, report, finished: true, session.Errors);
