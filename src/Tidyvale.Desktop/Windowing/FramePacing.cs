@@ -13,7 +13,7 @@ public sealed class FramePacing
     public const int MinimisedFrameRate = 20;
 
     /// <summary>Of one core, what pictures may cost while another window has the focus.</summary>
-    public const double UnfocusedShareOfCore = 0.08;
+    public const double UnfocusedShareOfCore = 0.05;
 
     /// <summary>The shortest wait between two pictures without the focus, however cheap they are.</summary>
     public const double UnfocusedSecondsAtLeast = 0.25;
