@@ -41,15 +41,21 @@ public sealed class FramePacing
             return;
         }
 
-        var cpuBefore = hasFocus ? TimeSpan.Zero : _process.TotalProcessorTime;
+        var cpuBefore = hasFocus ? TimeSpan.Zero : ProcessorTime();
         draw();
         (FirstFrameOf, _newScene, _lastDrawnAt) = (_newScene, null, now);
         if (!hasFocus)
         {
-            _process.Refresh();
-            var cost = (_process.TotalProcessorTime - cpuBefore).TotalSeconds;
+            var cost = (ProcessorTime() - cpuBefore).TotalSeconds;
             _unfocusedWait = Math.Max(cost / UnfocusedShareOfCore, UnfocusedSecondsAtLeast);
         }
+    }
+
+    // Of every thread of the process, since a software rasteriser draws on several.
+    private TimeSpan ProcessorTime()
+    {
+        _process.Refresh();
+        return _process.TotalProcessorTime;
     }
 
     private static double SecondsSince(long then, long now) => Stopwatch.GetElapsedTime(then, now).TotalSeconds;
