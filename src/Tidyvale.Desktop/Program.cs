@@ -1,3 +1,4 @@
+using System.IO;
 using Tidyvale.Content;
 using Tidyvale.Content.Art;
 using Tidyvale.Content.Mall;
@@ -12,7 +13,7 @@ internal static class Program
     private static int Play(LaunchOptions options)
     {
         Action start = options.Mall ? MallScene.Start : () => Campaign.Start();
-        Rehearsal.Begin(start);
+        Rehearsal.Begin(start, options.Mall ? null : Path.Combine(options.DataPath, DataFolder.SaveFile));
         NativeLog.Attach();
         try
         {

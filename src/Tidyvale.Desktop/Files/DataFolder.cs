@@ -11,6 +11,9 @@ public sealed class DataFolder : IDisposable
     private DataFolder(string path, FileStream? claim) => (_path, _claim) = (path, claim);
 
     /// <summary>The player's own folder, by the convention of their system.</summary>
+    /// <summary>The name of the save in the folder.</summary>
+    public const string SaveFile = "preferences.json";
+
     public static string DefaultPath =>
         Path.Combine(
             Environment.GetFolderPath(

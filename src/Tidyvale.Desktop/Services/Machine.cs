@@ -18,7 +18,7 @@ public sealed class Machine : IDisposable
         {
             Seed = Random.Shared.Next(),
             Clock = clock,
-            Storage = new FileStorage(folder.PathOf("preferences.json")),
+            Storage = new FileStorage(folder.PathOf(DataFolder.SaveFile)),
             Mixer = _speakers?.Mixer,
             Device = new DeviceServices
             {

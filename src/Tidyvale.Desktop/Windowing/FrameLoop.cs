@@ -7,11 +7,6 @@ namespace Tidyvale.Desktop.Windowing;
 /// <summary>Plays a run in the window, in real time, until the player, the game or the system ends it.</summary>
 public sealed class FrameLoop(GameWindow window, Run run)
 {
-    private const int MinimisedFrameRate = 20;
-
-    /// <summary>Without the focus, one frame in this many is drawn.</summary>
-    private const int UnfocusedDrawInterval = 4;
-
     private volatile bool _isSignalled;
 
     /// <summary>Returns with the run still standing; quitting it is what saves the game.</summary>
@@ -21,9 +16,12 @@ public sealed class FrameLoop(GameWindow window, Run run)
         using var terminate = StopOn(PosixSignal.SIGTERM);
         using var interrupt = StopOn(PosixSignal.SIGINT);
         using var hangUp = StopOn(PosixSignal.SIGHUP);
+        var pacing = new FramePacing();
         start();
         var input = new WindowInput();
-        Action draw = window.Draw;
+        var (focused, minimised) = (true, false);
+        Action drawWindow = window.Draw;
+        Action draw = Draw;
         var frameStart = Stopwatch.GetTimestamp();
         while (!_isSignalled && !window.IsAskedToClose && !run.IsQuitting)
         {
@@ -32,9 +30,20 @@ public sealed class FrameLoop(GameWindow window, Run run)
             frameStart = now;
 
             input.Feed(window);
-            run.SetFocus(window.HasFocus && !window.IsMinimised);
-            run.Step(elapsed, ShouldDraw() ? draw : null);
-            WaitOut(frameStart, window.IsMinimised ? MinimisedFrameRate : App.TargetFrameRate);
+            (focused, minimised) = (window.HasFocus, window.IsMinimised);
+            run.SetFocus(focused && !minimised);
+            run.Step(elapsed, draw);
+            WaitOut(frameStart, FramePacing.FrameRate(minimised));
+        }
+
+        // Asked inside the frame, so that a scene that loads in it is drawn in it.
+        void Draw()
+        {
+            pacing.Draw(focused, minimised, drawWindow);
+            if (pacing.FirstFrameOf is { } scene)
+            {
+                NoteFirstFrame(scene);
+            }
         }
     }
 
@@ -48,7 +57,12 @@ public sealed class FrameLoop(GameWindow window, Run run)
         }
     }
 
-    private bool ShouldDraw() => !window.IsMinimised && (window.HasFocus || Time.Frame % UnfocusedDrawInterval == 0);
+    // Read by the benchmark, and a first look for anyone who finds a start slow.
+    private static void NoteFirstFrame(Scene scene)
+    {
+        var seconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+        Log.Info(FormattableString.Invariant($"Drew the first frame of {scene.Name} {seconds:0.00} s after launch."));
+    }
 
     private PosixSignalRegistration StopOn(PosixSignal signal) =>
         PosixSignalRegistration.Create(signal, context => _isSignalled = context.Cancel = true);

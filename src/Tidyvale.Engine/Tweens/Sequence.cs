@@ -66,6 +66,15 @@ public sealed class Sequence : Tween
         }
     }
 
+    private protected override void ForgetStart()
+    {
+        _position = 0f;
+        foreach (var (_, step) in _steps)
+        {
+            step.Forget();
+        }
+    }
+
     private protected override void Undo()
     {
         _position = 0f;

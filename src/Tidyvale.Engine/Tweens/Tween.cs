@@ -91,6 +91,18 @@ public abstract class Tween : ITicker
         s_running.Value.Add(this);
     }
 
+    /// <summary>
+    /// Plays it again from the values its targets hold now, as a new tween of the same settings would, but without
+    /// building one. Called from its own completion, the next pass starts at the next tween update.
+    /// </summary>
+    public void Replay()
+    {
+        _ended = false;
+        _clock = 0f;
+        Forget();
+        s_running.Value.Add(this);
+    }
+
     bool ITicker.Tick()
     {
         if (Owner is SceneObject owner && !owner.Exists() && _parent is null)
@@ -151,6 +163,16 @@ public abstract class Tween : ITicker
             Undo();
         }
     }
+
+    /// <summary>Drops what it has shown and the start values it took, so that it begins as if it were new.</summary>
+    internal void Forget()
+    {
+        _shown = NotBegun;
+        _pass = 0;
+        ForgetStart();
+    }
+
+    private protected virtual void ForgetStart() { }
 
     /// <summary>Shows the moment that lies this many seconds into a pass.</summary>
     private protected abstract void Show(float time, bool withCallbacks);

@@ -10,6 +10,7 @@ public sealed class ValueTween<T> : Tween
     private readonly T _to;
     private readonly Func<T, T, float, T> _mix;
     private T? _from;
+    private T? _fixedFrom;
     private Ease _ease;
 
     /// <summary><paramref name="mix"/> gives the value at an eased share of the way, which may leave 0 to 1.</summary>
@@ -41,9 +42,15 @@ public sealed class ValueTween<T> : Tween
     /// <summary>Fixes the start value and gives it to the target at once.</summary>
     public ValueTween<T> From(T value)
     {
-        _from = value;
+        _from = _fixedFrom = value;
         Undo();
         return this;
+    }
+
+    private protected override void ForgetStart()
+    {
+        _from = _fixedFrom;
+        Undo();
     }
 
     private protected override void Show(float time, bool withCallbacks)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Threading;
 using Tidyvale.Desktop.Windowing;
 
 namespace Tidyvale.Playtest.Benchmarks;
@@ -7,8 +8,11 @@ namespace Tidyvale.Playtest.Benchmarks;
 public sealed class Benchmark(GameSession session, Bot bot)
 {
     private const float SteadySeconds = 45f;
+    private const float UntouchedSeconds = 20f;
     private const float LongestBuildSeconds = 30 * 60f;
     private const int Saves = 15;
+    private const int Launches = 3;
+    private const float UnfocusedSeconds = 10f;
 
     private static Facility Level => Facility.Instance!;
 
@@ -20,21 +24,51 @@ public sealed class Benchmark(GameSession session, Bot bot)
             && Level.GetAllInChildren<TrashField>(includeInactive: true).TrueForAll(zone => zone.Bought)
         );
 
-    public BenchReport Measure(bool withWindow)
+    /// <param name="savedAt">The file that the session saves to, for the program to start from.</param>
+    public BenchReport Measure(bool withWindow, string savedAt)
     {
         PlayFor(LongestBuildSeconds, until: () => IsBuiltUp);
         var steady = StepMeter.Over(session, () => PlayFor(SteadySeconds));
+        var untouched = StepMeter.Over(session, () => session.Pass(UntouchedSeconds));
         var report = new BenchReport
         {
             UpdateMeanMs = steady.MeanMs,
             UpdateP99Ms = steady.P99Ms,
             BytesPerFrame = steady.BytesPerFrame,
+            BytesPerFrameUntouched = untouched.BytesPerFrame,
             PeakMemoryMb = Process.GetCurrentProcess().PeakWorkingSet64 / 1e6,
             SaveMs = MedianSaveMs(),
         };
-        report = withWindow ? WithFrames(report) : report;
+        report = withWindow ? WithLaunches(WithFrames(report), savedAt) : report;
         report = report with { SceneLoadSeconds = SceneLoadSeconds() };
-        return report with { UpdateMsAt50Workers = UpdateMsWith(50), UpdateMsAt500Workers = UpdateMsWith(500) };
+        return WithWorkers(report);
+    }
+
+    private static BenchReport WithLaunches(BenchReport report, string savedAt)
+    {
+        PlayerData.CurrentData.SaveData();
+        return report with
+        {
+            LaunchToLevelSeconds = Median(Launches, () => LaunchTimer.ToLevel(savedAt)),
+            LaunchToFirstPictureSeconds = Median(Launches, LaunchTimer.ToFirstPicture),
+        };
+    }
+
+    private static double Median(int times, Func<double> measure) =>
+        Enumerable.Range(0, times).Select(_ => measure()).Order().ElementAt(times / 2);
+
+    private BenchReport WithWorkers(BenchReport report)
+    {
+        var (at50, at100, at500, at1000) = (UpdateMsWith(50), UpdateMsWith(100), UpdateMsWith(500), UpdateMsWith(1000));
+        return report with
+        {
+            UpdateMsAt50Workers = at50.Ms,
+            UpdateMsAt500Workers = at500.Ms,
+            UpdateMsAt1000Workers = at1000.Ms,
+            MicrosecondsPerWorkerAt50 = (at100.Ms - at50.Ms) * 1000.0 / (100 - 50),
+            MicrosecondsPerWorkerAt1000 = (at1000.Ms - at500.Ms) * 1000.0 / (1000 - 500),
+            ManagedBytesPerWorker = (double)(at1000.Bytes - at100.Bytes) / (1000 - 100),
+        };
     }
 
     private static double MedianSaveMs()
@@ -69,7 +103,13 @@ public sealed class Benchmark(GameSession session, Bot bot)
         session.Pass(1.5f);
         var frames = StepMeter.Over(session, () => PlayFor(8f));
         session.Drawing -= Draw;
-        return report with { FrameMeanMs = frames.MeanMs, Triangles = triangles, DrawCalls = drawCalls };
+        return report with
+        {
+            FrameMeanMs = frames.MeanMs,
+            Triangles = triangles,
+            DrawCalls = drawCalls,
+            UnfocusedCpuPercent = UnfocusedCpuPercent(window),
+        };
 
         void Draw()
         {
@@ -82,6 +122,35 @@ public sealed class Benchmark(GameSession session, Bot bot)
         }
     }
 
+    /// <summary>The whole process's share of one core while it plays on in real time behind another window.</summary>
+    private double UnfocusedCpuPercent(GameWindow window)
+    {
+        var pacing = new FramePacing();
+        Run.Current.SetFocus(false);
+        session.Drawing += Draw;
+        var process = Process.GetCurrentProcess();
+        var (cpuAtStart, watch) = (process.TotalProcessorTime, Stopwatch.StartNew());
+        while (watch.Elapsed.TotalSeconds < UnfocusedSeconds)
+        {
+            var frameStart = watch.Elapsed.TotalMilliseconds;
+            session.Step();
+            var left = 1000.0 / GameSession.FramesPerSecond - (watch.Elapsed.TotalMilliseconds - frameStart);
+            Thread.Sleep(Math.Max((int)left, 0));
+        }
+
+        process.Refresh();
+        var percent = (process.TotalProcessorTime - cpuAtStart) / watch.Elapsed * 100.0;
+        session.Drawing -= Draw;
+        Run.Current.SetFocus(true);
+        return percent;
+
+        void Draw()
+        {
+            window.PollEvents();
+            pacing.Draw(hasFocus: false, minimised: false, window.Draw);
+        }
+    }
+
     // The scene is built, woken and loaded inside one frame, which is by far the longest of a start.
     private double SceneLoadSeconds()
     {
@@ -89,8 +158,11 @@ public sealed class Benchmark(GameSession session, Bot bot)
         return StepMeter.Over(session, () => session.Pass(3f)).LongestMs / 1000.0;
     }
 
-    /// <summary>Fills the team with cleaners and flags every open heap, made too tough to run out.</summary>
-    private double UpdateMsWith(int workers)
+    /// <summary>
+    /// Fills the team with cleaners and flags every open heap, made too tough to run out, past what a player could: the
+    /// limit of flags, the heaps' health and the workers are set directly. Gives the mean update and the managed heap.
+    /// </summary>
+    private (double Ms, long Bytes) UpdateMsWith(int workers)
     {
         var grid = Level.MyGrid!;
         var heaps = Needs.OpenHeaps().ToList();
@@ -110,6 +182,7 @@ public sealed class Benchmark(GameSession session, Bot bot)
         }
 
         session.Pass(3f);
-        return StepMeter.Over(session, () => session.Pass(10f)).MeanMs;
+        var ms = StepMeter.Over(session, () => session.Pass(10f)).MeanMs;
+        return (ms, GC.GetTotalMemory(forceFullCollection: true));
     }
 }

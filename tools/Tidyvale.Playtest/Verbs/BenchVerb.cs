@@ -32,10 +32,11 @@ internal static class BenchVerb
         try
         {
             var host = SharedOptions.NewHost(line);
-            var storage =
-                host.Storage as FileStorage ?? new FileStorage(Path.Combine(scratch.FullName, "preferences.json"));
+            var folder = line.GetValue(SharedOptions.DataDir)?.FullName ?? scratch.FullName;
+            var savedAt = Path.Combine(folder, "preferences.json");
+            var storage = host.Storage as FileStorage ?? new FileStorage(savedAt);
             using var session = new GameSession(host with { Storage = storage });
-            return Bench(line, session);
+            return Bench(line, session, savedAt);
         }
         finally
         {
@@ -43,7 +44,7 @@ internal static class BenchVerb
         }
     }
 
-    private static int Bench(ParseResult line, GameSession session)
+    private static int Bench(ParseResult line, GameSession session, string savedAt)
     {
         var bot = new Bot(session);
         var way = new Playthrough(session, bot, TextWriter.Null).PlayUntil(
@@ -54,10 +55,16 @@ internal static class BenchVerb
             return SharedOptions.Conclude(line, way, finished: false, way.Errors);
         }
 
-        var report = new Benchmark(session, bot).Measure(withWindow: HasDisplay);
-        foreach (var figure in typeof(BenchReport).GetProperties())
+        var report = new Benchmark(session, bot).Measure(withWindow: HasDisplay, savedAt);
+        foreach (var figure in BenchReport.Figures)
         {
-            Console.WriteLine($"{figure.Name, -22}{figure.GetValue(report) ?? "no display", 12:0.###}");
+            Console.WriteLine($"{figure.Name, -28}{figure.GetValue(report) ?? "no display", 12:0.###}");
+        }
+
+        Console.WriteLine();
+        foreach (var (figure, setup) in report.Setup)
+        {
+            Console.WriteLine($"{figure}: {setup}.");
         }
 
         return SharedOptions.Conclude(line, report, finished: true, session.Errors);

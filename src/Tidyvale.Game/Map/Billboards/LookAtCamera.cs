@@ -12,9 +12,18 @@ public sealed class LookAtCamera : Component
     public bool Inverted;
 
     private LookAtCameraUpdater? _updater;
+    private int _facedAt = -1;
+    private int _facedCamera = -1;
 
-    internal void Face(Vector3 cameraPosition, Vector3 cameraForward)
+    /// <param name="camera">Changes whenever the camera moves or turns.</param>
+    internal void Face(Vector3 cameraPosition, Vector3 cameraForward, int camera)
     {
+        // Neither it nor the camera has moved since it was last turned, so it would turn the same way again.
+        if (camera == _facedCamera && Transform.Version == _facedAt)
+        {
+            return;
+        }
+
         var direction = UseCameraForward ? cameraForward : cameraPosition - Transform.Position;
         direction = Flat ? direction.Flat() : direction;
         var rotation = Rotations.LookOr(Inverted ? -direction : direction, Transform.Rotation);
@@ -24,6 +33,8 @@ public sealed class LookAtCamera : Component
         {
             Transform.Rotation = rotation;
         }
+
+        (_facedAt, _facedCamera) = (Transform.Version, camera);
     }
 
     protected override void OnEnable()

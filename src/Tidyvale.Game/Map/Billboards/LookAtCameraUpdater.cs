@@ -5,6 +5,9 @@ public sealed class LookAtCameraUpdater : Singleton<LookAtCameraUpdater>
 {
     private readonly HashSet<LookAtCamera> _updatables = [];
     private Transform? MainCam;
+    private Transform? _seenCamera;
+    private int _seenCameraAt;
+    private int _cameraMoves;
 
     public void Add(LookAtCamera billboard) => _updatables.Add(billboard);
 
@@ -18,10 +21,16 @@ public sealed class LookAtCameraUpdater : Singleton<LookAtCameraUpdater>
             return;
         }
 
+        if (MainCam != _seenCamera || MainCam.Version != _seenCameraAt)
+        {
+            (_seenCamera, _seenCameraAt) = (MainCam, MainCam.Version);
+            _cameraMoves++;
+        }
+
         var (position, forward) = (MainCam.Position, MainCam.Forward);
         foreach (var billboard in _updatables)
         {
-            billboard.Face(position, forward);
+            billboard.Face(position, forward, _cameraMoves);
         }
     }
 }

@@ -12,6 +12,8 @@ public sealed class AngleWaveAnimator : TweenAnimator
     public int wavesCount;
     public float animationDelay;
 
+    protected override bool CanReplayLoop => true;
+
     protected override Sequence GetSequence()
     {
         var sequence = NewSequence().Append(Tilt(-maxAngle, waveDuration / 2f));

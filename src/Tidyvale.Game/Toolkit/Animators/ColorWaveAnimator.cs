@@ -9,6 +9,10 @@ public abstract class ColorWaveAnimator : TweenAnimator
     /// <summary>Seconds of each way.</summary>
     public float duration;
 
+    protected override bool CanReplayLoop => true;
+
+    protected override void BeforeReplay() => ResetToDefault();
+
     protected Sequence Waves(int count, Func<Color, float, Tween> tweenColor)
     {
         ResetToDefault();

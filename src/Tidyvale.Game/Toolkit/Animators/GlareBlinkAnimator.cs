@@ -10,6 +10,10 @@ public sealed class GlareBlinkAnimator : TweenAnimator
     public float duration;
     public float delay;
 
+    protected override bool CanReplayLoop => true;
+
+    protected override void BeforeReplay() => ResetToDefault();
+
     protected override Sequence GetSequence()
     {
         ResetToDefault();

@@ -15,6 +15,8 @@ public sealed class JumpingAnimator : TweenAnimator
 
     public float delayTime;
 
+    protected override bool CanReplayLoop => true;
+
     protected override Sequence GetSequence() =>
         NewSequence()
             .Append(root.TweenLocalJump(Vector3.Zero, jumpPower, countOfJumps, jumpTime))

@@ -12,6 +12,8 @@ public sealed class ScalePulseAnimator : TweenAnimator
     public float delayTime;
     public float maxScaleValue;
 
+    protected override bool CanReplayLoop => true;
+
     protected override Sequence GetSequence()
     {
         var sequence = NewSequence();

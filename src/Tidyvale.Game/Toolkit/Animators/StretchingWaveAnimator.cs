@@ -14,6 +14,10 @@ public sealed class StretchingWaveAnimator : TweenAnimator
 
     public float delay;
 
+    protected override bool CanReplayLoop => true;
+
+    protected override void BeforeReplay() => ResetToDefault();
+
     public void SetStart() => (startPositon, startScale) = (root.LocalPosition, root.LocalScale);
 
     public void SetEnd() => (endPositon, endScale) = (root.LocalPosition, root.LocalScale);

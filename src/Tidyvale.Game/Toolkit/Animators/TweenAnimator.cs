@@ -11,12 +11,31 @@ public abstract class TweenAnimator : Component
     private Action? _callback;
     private Sequence? _latest;
 
+    /// <summary>
+    /// Building the sequence reads no state and changes nothing that a pass does not leave as it found it, so a loop
+    /// can play the same sequence again instead of building a new one each time round.
+    /// </summary>
+    protected virtual bool CanReplayLoop => false;
+
     public void Animate()
     {
         _latest = GetSequence();
-        if (_callback is not null)
+        if (_callback is null)
         {
-            _latest.AppendCallback(_callback == Animate ? ReplayAfter(_latest) : _callback);
+            return;
+        }
+
+        if (_callback != Animate)
+        {
+            _latest.AppendCallback(_callback);
+        }
+        else if (CanReplayLoop)
+        {
+            _latest.OnComplete(ReplayAfter(_latest, again: _latest));
+        }
+        else
+        {
+            _latest.AppendCallback(ReplayAfter(_latest, again: null));
         }
     }
 
@@ -61,13 +80,25 @@ public abstract class TweenAnimator : Component
 
     protected override void OnDisable() => StopAnimation();
 
+    /// <summary>What building the sequence does to the target, done again before it is replayed.</summary>
+    protected virtual void BeforeReplay() { }
+
     // A sequence with another owner outlives StopAnimation, and must not carry the loop on.
-    private Action ReplayAfter(Sequence sequence) =>
+    private Action ReplayAfter(Sequence sequence, Sequence? again) =>
         () =>
         {
-            if (_latest == sequence && IsActiveAndEnabled)
+            if (_latest != sequence || !IsActiveAndEnabled)
+            {
+                return;
+            }
+
+            if (again is null)
             {
                 Animate();
+                return;
             }
+
+            BeforeReplay();
+            again.Replay();
         };
 }

@@ -55,6 +55,87 @@ public sealed class TweenAnimatorTests : RunTest
         Assert.Equal(Vector3.UnitY, _panel.Transform.LocalPosition);
     }
 
+    public static TheoryData<string> LoopingKinds => ["pulse", "wiggle", "glint", "flash"];
+
+    // The rebuilt twin loops through a callback of its own, which builds a new sequence each time round.
+    [Theory, MemberData(nameof(LoopingKinds))]
+    public void AReplayedLoopMovesAsOneBuiltAfreshEachTimeRound(string kind)
+    {
+        var (replayed, replayedLook) = Looping(kind, "Replayed");
+        var (rebuilt, rebuiltLook) = Looping(kind, "Rebuilt");
+        rebuilt.loop = false;
+        rebuilt.SetCallback(() => rebuilt.Animate());
+        replayed.Enabled = rebuilt.Enabled = true;
+        for (var frame = 0; frame < 600; frame++)
+        {
+            Step();
+            Assert.Equal(rebuiltLook(), replayedLook());
+        }
+    }
+
+    [Theory, MemberData(nameof(LoopingKinds))]
+    public void ALoopBuildsItsSequenceOnceAndStopsWithItsAnimator(string kind)
+    {
+        var (animator, look) = Looping(kind, "Looping");
+        animator.Enabled = true;
+        Play(3f);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Play(6f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        animator.Enabled = false;
+        var stopped = look();
+        Play(3f);
+        Assert.Equal(stopped, look());
+    }
+
+    private (TweenAnimator Animator, Func<Vector4> Look) Looping(string kind, string name)
+    {
+        var root = _panel.Child(name).Transform;
+        var sprite = root.Entity.Add<SpriteView>();
+        TweenAnimator animator = kind switch
+        {
+            "pulse" => new ScalePulseAnimator
+            {
+                root = root,
+                countOfPulsing = 2,
+                tickTime = 0.3f,
+                delayTime = 0.45f,
+                maxScaleValue = 1.07f,
+            },
+            "wiggle" => new AngleWaveAnimator
+            {
+                root = root,
+                maxAngle = 9f,
+                waveDuration = 0.12f,
+                wavesCount = 2,
+                animationDelay = 0.7f,
+            },
+            "glint" => new GlareBlinkAnimator
+            {
+                movingRoot = root,
+                startPosition = -Vector3.UnitX,
+                endPosition = Vector3.UnitX,
+                duration = 0.7f,
+                delay = 0.3f,
+            },
+            _ => new ColorSpriteRendererWaveAnimator
+            {
+                spriteRenderer = sprite,
+                startColor = Color.White,
+                endColor = Color.Hex(0xFF8A3D),
+                duration = 0.4f,
+            },
+        };
+        animator.loop = animator.playWhenEnabled = true;
+        animator.Enabled = false;
+        root.Entity.Add(animator);
+        return (
+            animator,
+            () => new Vector4(root.LocalScale.X, root.LocalEulerAngles.Z, root.LocalPosition.X, sprite.Color.G)
+        );
+    }
+
     [Fact]
     public void ACompositePlaysItsChildrenTogetherAndStoppingItResetsThem()
     {
