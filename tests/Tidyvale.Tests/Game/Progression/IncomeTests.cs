@@ -176,6 +176,21 @@ public sealed class IncomeTests : ProgressionTest
     }
 
     [Fact]
+    public void HisBubbleShowsTheOfferOfHisWindowWhilePricesRise()
+    {
+        var investor = StartWithInvestor();
+        var bubble = Find<BuyerProgressBar>().rewardAmountText;
+        Find<ProducerConverter>().CurrentStage.UpgradePriceBase *= 7;
+        Play(0.5f);
+
+        investor.GetMoney();
+        Play(0.5f);
+
+        Assert.Equal(Find<InvestorScreen>().rewardValueText.Text, bubble.Text);
+        Assert.Equal($"+{5 * Find<ProducerConverter>().GetUpgradePrice()}", bubble.Text);
+    }
+
+    [Fact]
     public void AnInvestorHiddenDuringHisVisitStaysAwayAndHisSuccessorComesAtOnce()
     {
         Buyer first = null!;
