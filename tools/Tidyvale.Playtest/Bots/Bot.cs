@@ -24,6 +24,7 @@ public sealed class Bot(GameSession session, bool watchesAds = true)
         new SwappingTokens(),
         new OpeningBoxes(),
         new MarkingHeaps(),
+        new ReadingLocks(),
         new Shopping(),
         new ClosingWindows(),
         new CollectingMoney(),
