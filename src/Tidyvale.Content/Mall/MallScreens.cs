@@ -50,7 +50,8 @@ internal static class MallScreens
             {
                 closeButton = card.AddIconBody(Icons.Cross, Tone.Red, 100f, round: true)
                     .AsPlainButton()
-                    .Astride(Anchors.TopRight, -40f, -14f),
+                    .Astride(Anchors.TopRight, -40f, -14f)
+                    .Escaping(),
                 backgroundCloseButton = backdrop,
                 title = title,
                 popupBody = card.Rect,

@@ -183,7 +183,9 @@ public sealed class MallTests : RunTest
         var first = World.FindAll<PurchasedArea>().Single(area => area.noActiveState.ActiveSelf);
         var next = World
             .FindAll<PurchasedArea>(includeInactive: true)
-            .First(area => !area.Entity.ActiveInHierarchy && area.zone.Transform.Position != first.zone.Transform.Position);
+            .First(area =>
+                !area.Entity.ActiveInHierarchy && area.zone.Transform.Position != first.zone.Transform.Position
+            );
         StandAt(next.zone.Transform.Position, 0.2f);
 
         first.ChangePaidState(true);

@@ -40,7 +40,8 @@ internal static class FactoryPanel
             .Named("Close button")
             .Astride(Anchors.TopRight, -30f, -24f)
             .Silent()
-            .Does(screen.DelayedHide);
+            .Does(screen.DelayedHide)
+            .Escaping();
         foreach (var (index, module) in factory.Modules.Index())
         {
             screen.Modules.Add(
