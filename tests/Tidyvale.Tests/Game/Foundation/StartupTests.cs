@@ -20,7 +20,11 @@ public sealed class StartupTests : GameTest, IBrowser, INotifier, IPermissions
 
     private PlayerData Stored => Json.Read<PlayerData>((string)Run.Host.Storage.Load()[PlayerData.key])!;
 
-    void IBrowser.Open(string address) => _asked.Add(address);
+    string? IBrowser.Open(string address)
+    {
+        _asked.Add(address);
+        return null;
+    }
 
     void INotifier.Show(LocalNotification notification, NotificationChannel channel) => _asked.Add(channel.Id);
 
