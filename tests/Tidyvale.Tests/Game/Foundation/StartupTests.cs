@@ -51,6 +51,26 @@ public sealed class StartupTests : GameTest, IBrowser, INotifier, IPermissions
     }
 
     [Fact]
+    public void TheLoadingBarIsFullOnlyOnceTheSceneStands()
+    {
+        Launch(HostWithDevice, First);
+        var bar = UI_GlobalCanvas.Instance.LoadingScreen.loadingBar;
+        Play(1f);
+        Tap(Named("Agree button"));
+
+        var fills = new List<float>();
+        while (World.ActiveScene.Name != "First")
+        {
+            fills.Add(bar.FillAmount);
+            Step();
+        }
+
+        Assert.All(fills, fill => Assert.True(fill < 1f, $"The bar was full at {fill} before the scene stood."));
+        Assert.Contains(fills, fill => fill > 0f);
+        Assert.Equal(1f, bar.FillAmount);
+    }
+
+    [Fact]
     public void LeavingTheLastSceneStartsTheNextCycleWithAnEmptyPurse()
     {
         Boot(First, Second);
