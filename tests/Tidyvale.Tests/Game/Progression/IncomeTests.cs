@@ -21,6 +21,21 @@ public sealed class IncomeTests : ProgressionTest
     }
 
     [Fact]
+    public void SumsPaidTogetherRiseOneAboveAnotherAndAreAllCredited()
+    {
+        Start(0);
+        Array.ForEach([10ul, 20ul, 30ul], sum => UI_PopupLabel.Pay(sum, Vector3.Zero));
+        var heights = World.FindAll<UI_PopupLabel>().Select(static popup => popup.Transform.Position.Y).ToList();
+        Play(FlightSeconds);
+
+        Assert.Equal(3, heights.Distinct().Count());
+        Assert.Equal(60ul, Coins);
+        Play(1f);
+        UI_PopupLabel.Pay(5, Vector3.Zero);
+        Assert.Contains(World.FindAll<UI_PopupLabel>(), static popup => popup.Transform.Position.Y == 0f);
+    }
+
+    [Fact]
     public void NothingOfAFlightOrAnExchangeHauntsTheNextScene()
     {
         Boot(
