@@ -87,7 +87,7 @@ internal sealed class MallAreas(Entity floor)
     {
         var mat = parent.Zone(default, new(2.2f, 2f), Tone.Green.Color);
         var sign = mat.Sign(new(0f, 0.2f, 0.4f));
-        var bubble = sign.AddBubble(290f, 168f);
+        var bubble = sign.AddBubble(290f, 168f).SeenThrough();
         bubble.AddText(title, 36f, 260f).At(Anchors.Top, 0f, -12f);
         bubble.AddIcon(icon, 88f).At(Anchors.BottomLeft, 10f, 18f);
         bubble.AddIcon(Icons.Coin, 48f).At(Anchors.BottomLeft, 100f, 36f);

@@ -58,6 +58,15 @@ internal static class MallFloor
     }
 
     /// <summary>A world canvas that keeps facing the mall's camera.</summary>
+    /// <summary>Lets the player be seen through the sign whose face this is, while he stands behind it.</summary>
+    public static T SeenThrough<T>(this T face)
+        where T : Graphic
+    {
+        var canvas = face.GetInParents<Canvas>()!.Entity;
+        canvas.Add(new Tidyvale.Mall.Widgets.SeeThroughSign { card = face.Rect, group = canvas.Add<CanvasGroup>() });
+        return face;
+    }
+
     public static Canvas Sign(this Entity parent, Vector3 at)
     {
         var canvas = parent.AddWorldCanvas("Sign", at);

@@ -174,13 +174,16 @@ internal static class MallPeople
 
     private static CharacterProductsHolder AddStack(Entity root, int capacity)
     {
-        var marker = root.Sign(default);
+        const float ItemHeight = 0.45f;
+
+        // Over the full stack, clear of the one who carries it.
+        var marker = root.Sign(Person.CarryPoint + Vector3.Up * (capacity * ItemHeight + 0.5f));
         marker.AddChip("MAX", 150f, Tone.Red);
         return root.Add(
             new CharacterProductsHolder
             {
                 maxProductsCapacity = capacity,
-                productsHeightOffset = 0.45f,
+                productsHeightOffset = ItemHeight,
                 productsRoot = root.Child("Stack", Person.CarryPoint + new Vector3(0f, 0f, 0.1f)).Transform,
                 scaleDuration = 0.2f,
                 scaleEase = Ease.OutBack,

@@ -26,12 +26,21 @@ internal static class MallScreens
     {
         var window = new Entity("Holder").AddWindow("Tidyvale Mall", Tone.Teal, 1060f);
         AddAdvice(window.Body);
-        window.Body.AddNote("Nothing you do here leaves this computer.", 860f, lines: 1).At(Anchors.Bottom, 0f, 290f);
+        var notice = window
+            .Body.AddNote("Nothing you do here leaves this computer.", 860f, lines: 1)
+            .At(Anchors.Bottom, 0f, 290f);
         var link = window
             .Body.AddPlainButton("Privacy policy", Tone.Blue, width: 420f, height: 104f)
             .At(Anchors.Bottom, 0f, 172f);
+        var unopened = window.Body.AddAddressNote(notice);
+        unopened.text.At(Anchors.Bottom, 0f, 266f);
         link.Entity.Add(
-            new LinkButton { button = link, link = App.Setting(SettingNames.PrivacyPolicyUrl, IBrowser.PrivacyPage) }
+            new LinkButton
+            {
+                button = link,
+                link = App.Setting(SettingNames.PrivacyPolicyUrl, IBrowser.PrivacyPage),
+                unopened = unopened,
+            }
         );
         var accept = window.Body.AddPlainButton("Accept", Tone.Orange, Icons.Check, 520f, 144f).At(Anchors.Bottom);
         return window.Root.Add(new PlayerConsentPopup { acceptButton = accept });
@@ -50,7 +59,8 @@ internal static class MallScreens
             {
                 closeButton = card.AddIconBody(Icons.Cross, Tone.Red, 100f, round: true)
                     .AsPlainButton()
-                    .Astride(Anchors.TopRight, -40f, -14f),
+                    .Astride(Anchors.TopRight, -40f, -14f)
+                    .Escaping(),
                 backgroundCloseButton = backdrop,
                 title = title,
                 popupBody = card.Rect,

@@ -26,7 +26,8 @@ internal sealed class ShopUnit
         var shell = floor.Child(trade.Title, at.OnGround());
         shell.Solid(MallFittings.Wall(MallFittings.ShopWidth, 2.7f, trade.Color), new(0f, MallFittings.ShopDepth / 2f));
         Closed = shell.Flat(MallFittings.BuildingSite).Hidden();
-        Closed.Sign(new(0f, 2f, 3.4f)).AddChip("Coming soon", 320f, height: 68f);
+        // On the site's front, low enough to stay clear of the gold counter when the shop lies at the top of the view.
+        Closed.Sign(new(0f, 1.4f, 1.2f)).AddChip("Coming soon", 320f, height: 68f);
         Open = shell.Child($"{trade.Title} shop");
         Decorate();
 
@@ -78,7 +79,7 @@ internal sealed class ShopUnit
         Open.Solid(Props.Planter, Mirrored(5f, -3.4f), yaw: 90f);
         Open.Flat(MallFittings.Rug(Trade.Color), Mirrored(-0.3f, -1.6f).OnGround(MallFittings.FloorHeight + 0.01f));
         Open.Solid(MallFittings.ShowPiece(Trade), Mirrored(-4.7f, -3.5f), yaw: -20f * _side);
-        var board = Open.Sign(new(-3f * _side, 3.9f, size.Y / 2f)).AddCard(400f, 100f);
+        var board = Open.Sign(new(-3f * _side, 3.9f, size.Y / 2f)).AddCard(400f, 100f).SeenThrough();
         board.AddIcon(Trade.Icon, 84f).At(Anchors.Left, 14f, 4f);
         board.AddText(Trade.Title, 42f, 280f).At(42f, 4f);
     }
@@ -140,7 +141,7 @@ internal sealed class ShopUnit
         ServeVisitors(stand, s_inFront - Mirrored(0.6f, 0f));
         stand.queuePointsTemplate = new(() => Line(new Entity("Queue"), default, new(0f, -0.95f)));
         var sign = stand.Entity.Sign(new(0f, 0.8f, -0.5f));
-        var bubble = sign.AddBubble(128f, 120f).Pulsing();
+        var bubble = sign.AddBubble(128f, 120f).Pulsing().SeenThrough();
         bubble.AddIcon(icon, 92f).At(0f, 4f);
         bubble.AddBadge("!");
         stand.stateEmpty = sign.Entity;

@@ -35,11 +35,29 @@ internal sealed unsafe class RenderTarget : IDisposable
     public void CopyTo(RenderTarget other) => CopyTo(other._framebuffer, default);
 
     /// <summary>Copies the picture into the window, on a plain surround.</summary>
-    public void Show(Int2 corner, Color surround)
+    /// <summary>
+    /// Copies the picture into the window at its corner. Where the window is wider or taller, <paramref name="haze"/>
+    /// is stretched over the rest.
+    /// </summary>
+    public void Show(Int2 corner, Int2 window, RenderTarget? haze)
     {
-        Gl.BindFramebuffer(Gl.Framebuffer, 0);
-        Clear(surround);
+        if (corner != default && haze is not null)
+        {
+            Stretch(haze._framebuffer, haze.Size, 0, window);
+        }
+
         CopyTo(0, corner);
+    }
+
+    /// <summary>Blurs the picture by shrinking it through ever smaller pictures, a step at a time against flicker.</summary>
+    public void ShrinkInto(IReadOnlyList<RenderTarget> steps)
+    {
+        var from = this;
+        foreach (var step in steps)
+        {
+            Stretch(from._framebuffer, from.Size, step._framebuffer, step.Size);
+            from = step;
+        }
     }
 
     public Bitmap Read()
@@ -66,6 +84,13 @@ internal sealed unsafe class RenderTarget : IDisposable
         Gl.BindFramebuffer(Gl.ReadFramebuffer, _framebuffer);
         Gl.BindFramebuffer(Gl.DrawFramebuffer, framebuffer);
         Gl.BlitFramebuffer(0, 0, Size.X, Size.Y, at.X, at.Y, at.X + Size.X, at.Y + Size.Y, Gl.ColorBit, Gl.Nearest);
+    }
+
+    private static void Stretch(uint from, Int2 fromSize, uint to, Int2 toSize)
+    {
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, from);
+        Gl.BindFramebuffer(Gl.DrawFramebuffer, to);
+        Gl.BlitFramebuffer(0, 0, fromSize.X, fromSize.Y, 0, 0, toSize.X, toSize.Y, Gl.ColorBit, Gl.Linear);
     }
 
     private uint Attach(uint place, uint format)

@@ -12,7 +12,8 @@ internal sealed class Renderer(Quality quality) : IDisposable
     public FrameCost Cost { get; } = new();
 
     /// <summary>The picture is the renderer's own, and holds until the next call.</summary>
-    public RenderTarget Draw(Int2 size)
+    /// <param name="haze">Gets a blur of the world, without the interface over it.</param>
+    public RenderTarget Draw(Int2 size, IReadOnlyList<RenderTarget>? haze = null)
     {
         var picture = Fit(ref _picture, size, samples: 0);
         var sampled = quality.Samples > 0 ? Fit(ref _sampled, size, quality.Samples) : picture;
@@ -34,6 +35,11 @@ internal sealed class Renderer(Quality quality) : IDisposable
         if (sampled != picture)
         {
             sampled.CopyTo(picture);
+        }
+
+        if (haze is not null)
+        {
+            picture.ShrinkInto(haze);
         }
 
         picture.Bind();

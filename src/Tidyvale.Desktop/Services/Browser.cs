@@ -20,22 +20,24 @@ public sealed class Browser(DataFolder folder, Action<Uri> launch) : IBrowser
     public static void LaunchDefault(Uri address) =>
         Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true })?.Dispose();
 
-    public void Open(string address)
+    public string? Open(string address)
     {
         var target = ShippedPages.TryGetValue(address, out var page) ? Unpack(page) : AsWebAddress(address);
         if (target is null)
         {
             Log.Warning($"The address \"{address}\" is not opened.");
-            return;
+            return null;
         }
 
         try
         {
             launch(target);
+            return null;
         }
         catch (Win32Exception)
         {
             Log.Warning($"No browser could be started. The page is at {target}");
+            return target.AbsoluteUri;
         }
     }
 

@@ -9,11 +9,12 @@ public sealed unsafe class GameWindow : IDisposable
     private const float ShareOfMonitor = 0.88f;
     private const int IconSize = 128;
 
-    private static readonly Color s_surround = Color.Hex(0x223A3F);
-
     private readonly Quality _quality;
     private readonly Renderer _renderer;
     private Renderer? _photographer;
+
+    // The calm backdrop of a window of another shape: the world, blurred till only its broad colours are left.
+    private RenderTarget[]? _haze;
 
     /// <param name="size">None fits the window to the monitor.</param>
     /// <param name="hidden">For tools that only save pictures.</param>
@@ -64,8 +65,10 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Shows the current run as it stands: pass it to <see cref="Run.Step"/>.</summary>
     public void Draw()
     {
-        var box = Letterbox.In(new Int2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
-        _renderer.Draw(box.Size).Show(box.Corner, s_surround);
+        var window = new Int2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        var box = Letterbox.In(window);
+        _haze ??= [new(new(45, 80), samples: 0), new(new(9, 16), samples: 0), new(new(3, 5), samples: 0)];
+        _renderer.Draw(box.Size, _haze).Show(box.Corner, window, _haze[^1]);
         Raylib.SwapScreenBuffer();
     }
 
@@ -83,6 +86,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         _renderer.Dispose();
         _photographer?.Dispose();
+        Array.ForEach(_haze ?? [], static step => step.Dispose());
         Raylib.CloseWindow();
     }
 

@@ -21,6 +21,7 @@ internal sealed class WindowInput
         (KeyboardKey.Down, Key.Down),
         (KeyboardKey.Left, Key.Left),
         (KeyboardKey.Right, Key.Right),
+        (KeyboardKey.Escape, Key.Escape),
     ];
 
     private readonly LeftButton _button = new();

@@ -29,11 +29,6 @@ public static class App
     public static string Setting(string name, string fallback = "") =>
         Services.Settings.GetValueOrDefault(name) is { Length: > 0 } value ? value : fallback;
 
-    public static void OpenAddress(string address)
-    {
-        if (address.Length > 0)
-        {
-            Services.Browser?.Open(address);
-        }
-    }
+    /// <inheritdoc cref="IBrowser.Open"/>
+    public static string? OpenAddress(string address) => address.Length > 0 ? Services.Browser?.Open(address) : null;
 }

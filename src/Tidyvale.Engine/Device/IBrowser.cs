@@ -10,5 +10,6 @@ public interface IBrowser
     const string TermsPage = "page:terms";
 
     /// <summary>Opens a web address or one of the shipped pages, and nothing else.</summary>
-    void Open(string address);
+    /// <returns>Where the page is when no browser could show it, for the player to open by hand; otherwise null.</returns>
+    string? Open(string address);
 }

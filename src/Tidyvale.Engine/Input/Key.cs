@@ -17,4 +17,5 @@ public enum Key
     Down,
     Left,
     Right,
+    Escape,
 }

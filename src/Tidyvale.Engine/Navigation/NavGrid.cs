@@ -8,6 +8,7 @@ internal sealed class NavGrid
     private readonly Vector3 _origin;
     private readonly bool[] _paved;
     private readonly short[] _blockers;
+    private readonly short[] _detours;
     private readonly int[] _regions;
     private readonly Stack<int> _flood = new();
     private bool _regionsAreStale = true;
@@ -20,6 +21,7 @@ internal sealed class NavGrid
         Depth = Maths.CeilToInt(bounds.Size.Z / CellSize) + 5;
         _paved = new bool[Count];
         _blockers = new short[Count];
+        _detours = new short[Count];
         _regions = new int[Count];
         Search = new PathSearch(this);
     }
@@ -49,6 +51,13 @@ internal sealed class NavGrid
     public void Block(List<int> cells) => CountBlockers(cells, +1);
 
     public void Unblock(List<int> cells) => CountBlockers(cells, -1);
+
+    /// <summary>Whether agents would rather go round the cell.</summary>
+    public bool IsAvoided(int index) => _detours[index] > 0;
+
+    public void Avoid(List<int> cells) => cells.ForEach(cell => _detours[cell]++);
+
+    public void StopAvoiding(List<int> cells) => cells.ForEach(cell => _detours[cell]--);
 
     /// <summary>Open cells that can reach each other share a number above 0.</summary>
     public int RegionAt(Int2 cell)
@@ -99,10 +108,11 @@ internal sealed class NavGrid
         return nearest;
     }
 
-    /// <summary>Whether the straight line between two points crosses open cells only.</summary>
+    /// <summary>Whether the straight line between two points crosses open cells only, and none avoided between them.</summary>
     public bool IsClear(Vector3 from, Vector3 to)
     {
         var (cell, end) = (CellAt(from), CellAt(to));
+        var start = cell;
         var line = to - from;
         var step = new Int2(line.X < 0f ? -1 : 1, line.Z < 0f ? -1 : 1);
         var firstEdges = CentreOf(cell) + new Vector3(step.X, 0f, step.Y) * (CellSize / 2f);
@@ -110,6 +120,11 @@ internal sealed class NavGrid
         var crossing = Vector3.Abs(firstEdges - from) * pace;
         while (IsOpen(cell) && cell != end)
         {
+            if (cell != start && IsAvoided(IndexOf(cell)))
+            {
+                return false;
+            }
+
             if (cell.Y == end.Y || (cell.X != end.X && crossing.X < crossing.Z))
             {
                 cell.X += step.X;

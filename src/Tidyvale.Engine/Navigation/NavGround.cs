@@ -1,6 +1,6 @@
 namespace Tidyvale.Engine.Navigation;
 
-/// <summary>Keeps a run's <see cref="NavGrid"/> in step with its walkable areas and obstacles.</summary>
+/// <summary>Keeps a run's <see cref="NavGrid"/> in step with its walkable areas, its obstacles and its detours.</summary>
 internal sealed class NavGround
 {
     /// <summary>How far paths keep from an obstacle.</summary>
@@ -50,7 +50,7 @@ internal sealed class NavGround
     private void Changed(NavPatch patch)
     {
         _grid = patch is WalkableArea ? null : _grid;
-        _grid?.Unblock(patch.Cells);
+        Lift(patch);
         patch.Cells.Clear();
         patch.StampedVersion = 0;
         _checkedInFrame = -1;
@@ -84,11 +84,34 @@ internal sealed class NavGround
             if (obstacle.StampedVersion != obstacle.Transform.Version)
             {
                 obstacle.StampedVersion = obstacle.Transform.Version;
-                grid.Unblock(obstacle.Cells);
-                FindCells(grid, obstacle, Clearance);
-                grid.Block(obstacle.Cells);
+                Lift(obstacle);
+
+                // A detour keeps no clearance: the ground beside it is where one goes round it.
+                if (obstacle is NavDetour)
+                {
+                    FindCells(grid, obstacle, margin: 0f);
+                    grid.Avoid(obstacle.Cells);
+                }
+                else
+                {
+                    FindCells(grid, obstacle, Clearance);
+                    grid.Block(obstacle.Cells);
+                }
+
                 Version++;
             }
+        }
+    }
+
+    private void Lift(NavPatch patch)
+    {
+        if (patch is NavDetour)
+        {
+            _grid?.StopAvoiding(patch.Cells);
+        }
+        else
+        {
+            _grid?.Unblock(patch.Cells);
         }
     }
 

@@ -36,3 +36,6 @@ public sealed class WalkableArea : NavPatch;
 
 /// <summary>Ground that agents walk around.</summary>
 public sealed class NavObstacle : NavPatch;
+
+/// <summary>Ground that agents walk around where another way is not much longer, and cross where it is.</summary>
+public sealed class NavDetour : NavPatch;

@@ -8,6 +8,9 @@ internal sealed class PathSearch(NavGrid grid)
     /// <summary>Overrating the distance left searches far fewer cells; straightening hides the small detours.</summary>
     private const float Eagerness = 1.3f;
 
+    /// <summary>A step onto avoided ground counts as this many.</summary>
+    private const float DetourCost = 4f;
+
     private static readonly Int2[] s_steps =
     [
         new(1, 0),
@@ -72,7 +75,7 @@ internal sealed class PathSearch(NavGrid grid)
                 continue;
             }
 
-            var cost = _visits[index].Cost + Length(step);
+            var cost = _visits[index].Cost + Length(step) * (grid.IsAvoided(next) ? DetourCost : 1f);
             ref var visit = ref _visits[next];
             if (visit.Search != _search || (!visit.IsSettled && cost < visit.Cost))
             {

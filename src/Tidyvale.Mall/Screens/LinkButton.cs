@@ -6,6 +6,9 @@ public sealed class LinkButton : Component
     public string link = "";
     public Button button = null!;
 
+    /// <summary>Says where the page is when no browser could show it.</summary>
+    public AddressNote? unopened;
+
     protected override void OnEnable() => button.Clicked += Open;
 
     protected override void OnDisable() => button.Clicked -= Open;
@@ -14,7 +17,7 @@ public sealed class LinkButton : Component
     {
         if (link != "")
         {
-            App.OpenAddress(link);
+            unopened?.Show(App.OpenAddress(link));
         }
     }
 }

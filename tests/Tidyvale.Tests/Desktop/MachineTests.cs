@@ -1,3 +1,4 @@
+using System.ComponentModel;
 using System.IO;
 using System.Text.Json;
 using Tidyvale.Desktop.Files;
@@ -35,6 +36,16 @@ public sealed class MachineTests : FolderTest
 
         Assert.Equal(expectedEnd, opened?.AbsoluteUri[^(expectedEnd?.Length ?? 0)..]);
         Assert.True(opened is not { IsFile: true } || File.ReadAllText(opened.LocalPath).Contains("Tidyvale"));
+    }
+
+    [Fact]
+    public void APageThatNoBrowserCanShowIsToldWhereItIs()
+    {
+        using var folder = DataFolder.TryClaim(Folder)!;
+
+        var where = new Browser(folder, _ => throw new Win32Exception()).Open(IBrowser.PrivacyPage);
+
+        Assert.True(File.Exists(new Uri(where!).LocalPath));
     }
 
     [Theory]

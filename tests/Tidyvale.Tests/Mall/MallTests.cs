@@ -161,6 +161,39 @@ public sealed class MallTests : RunTest
         Assert.True(Till.CanVisitorInteract);
     }
 
+    [Theory]
+    [InlineData(Key.Left, 1f, 0f)]
+    [InlineData(Key.Right, -1f, 0f)]
+    [InlineData(Key.Up, 0f, -1f)]
+    [InlineData(Key.Down, 0f, 1f)]
+    public void WalkingOntoAPayZoneFromAnySideStartsThePayment(Key key, float fromX, float fromZ)
+    {
+        var area = World.FindAll<PurchasedArea>().Single(area => area.noActiveState.ActiveSelf);
+        var before = Gold.GetGoldValue();
+        StandAt(area.zone.Transform.Position + 2.5f * new Vector3(fromX, 0f, fromZ), 0.2f);
+
+        InputFeed.Key(key, down: true);
+        PlayUntil(() => Gold.GetGoldValue() < before, 3f);
+        InputFeed.Key(key, down: false);
+    }
+
+    [Fact]
+    public void APayZoneThatAppearsUnderThePlayerStartsThePayment()
+    {
+        var first = World.FindAll<PurchasedArea>().Single(area => area.noActiveState.ActiveSelf);
+        var next = World
+            .FindAll<PurchasedArea>(includeInactive: true)
+            .First(area =>
+                !area.Entity.ActiveInHierarchy && area.zone.Transform.Position != first.zone.Transform.Position
+            );
+        StandAt(next.zone.Transform.Position, 0.2f);
+
+        first.ChangePaidState(true);
+        Play(0.5f);
+
+        Assert.True(next.zone.priceText.Text != $"{next.price}");
+    }
+
     [Fact]
     public void AHiredWorkerRefillsItsShelfAndEachNewShopBringsMoreVisitors()
     {

@@ -26,6 +26,7 @@ public sealed class Bot(GameSession session, bool watchesAds = true, Habit? firs
         new SwappingTokens(),
         new OpeningBoxes(),
         new MarkingHeaps(),
+        new ReadingLocks(),
         new Shopping(),
         new ClosingWindows(),
         new CollectingMoney(),

@@ -29,6 +29,16 @@ public static class GolfArt
             m.Cylinder(0.04f, 2f, White, Hole + Vector3.Forward * 0.12f, sides: 5);
         });
 
+    private static Mesh Green { get; } =
+        MeshBuilder.Model(m =>
+        {
+            m.Oval(new(8.4f, 3.2f), Grass, Vector3.Up * 0.06f);
+            m.Oval(new(3.1f, 2.7f), Grass.Lighter(0.3f), Hole.WithY(0.07f)).Disc(0.2f, Ink, Hole);
+            m.Oval(new(2.3f, 1.2f), Cream, new(1.2f, 0.07f, -1.6f));
+            m.Oval(new(2.8f, 1.4f), Water, new(-0.4f, 0.07f, 1.6f));
+            m.Cylinder(0.04f, 2f, White, Hole + Vector3.Forward * 0.12f, sides: 5);
+        });
+
     /// <summary>Hangs from the top of the pin.</summary>
     public static Mesh Pennant { get; } =
         MeshBuilder.Model(m => m.Prism([new(0f, 0f), new(0.85f, -0.28f), new(0f, -0.56f)], 0.04f, Red));
@@ -75,6 +85,24 @@ public static class GolfArt
             Gloves = White,
             Moustache = true,
             Hair = Outfit.HairColors[4],
+        };
+
+    /// <summary>The course's picture: its green with the flag, and the cart before it. Its track would leave them small.</summary>
+    public static Sprite Picture { get; } =
+        new ModelSprite(() =>
+            [
+                new MeshInstance(Green, Matrix4x4.Identity, Color.White),
+                new MeshInstance(Pennant, Matrix4x4.CreateTranslation(Hole + new Vector3(0f, 2f, 0.12f)), Color.White),
+                new MeshInstance(
+                    Cart,
+                    Matrix4x4.CreateRotationY(70f * Maths.Deg2Rad) * Matrix4x4.CreateTranslation(-1.6f, 0f, -2.4f),
+                    Color.White
+                ),
+            ]
+        )
+        {
+            Yaw = 12f,
+            Pitch = 55f,
         };
 
     /// <summary>A point of the track, counted in turns against the clock from its east end.</summary>

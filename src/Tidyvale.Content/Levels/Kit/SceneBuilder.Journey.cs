@@ -98,8 +98,9 @@ public sealed partial class SceneBuilder
 
     private static FogOfWar CloudsBeyond(LevelBuilder level, float until)
     {
+        // From just behind the way out, or the woods between it and the clouds would stand in front of them.
         var reach = level.Plan.HalfWidth + ViewMarginSide + 5f;
         var north = until - level.Root.Transform.Position.Z;
-        return level.Backdrop.Place("Clouds").AddClouds(new(-reach, level.Plan.North + 10f), new(reach, north));
+        return level.Backdrop.Place("Clouds").AddClouds(new(-reach, level.Plan.North + 6f), new(reach, north));
     }
 }

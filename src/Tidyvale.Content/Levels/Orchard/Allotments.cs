@@ -158,7 +158,7 @@ internal static class Allotments
             Shrubs = [Plants.BerryBush],
             Flowers = OrchardScene.Lawn,
         };
-        return new Regrowth(theme) { BedAt = BedAt }
+        return new Regrowth(theme) { BedAt = BedAt, BedsAreWalkedRound = true }
             .Prop(GardenBeds.Scarecrow, at: new(4f, 8f), yaw: 12f)
             .Prop(GardenBeds.Scarecrow, at: new(-8f, 14f), yaw: -15f)
             .Prop(FarmProps.BeanPoles, at: new(4f, 20f))

@@ -57,6 +57,8 @@ internal static class Fairway
             plot => plot.GolfCourse(default, 80_000, 160_000, tips: plot.TipPile(at: new(5.6f, -4.4f)), interval: 16f)
         );
         golfZone.ForVisitors().Major().ShownWhenAffordable().Trigger.Show("Rough", FarmProps.Rough);
+
+        golfZone.WithIcon(GolfArt.Picture);
         ballZone.WidensView();
         forgeZone.After(ballZone);
         trophyZone.After(forgeZone);

@@ -127,6 +127,14 @@ public static class ButtonKit
         return button;
     }
 
+    /// <summary>Makes the button the one that the Escape key presses, as a close button is.</summary>
+    public static T Escaping<T>(this T button)
+        where T : Component
+    {
+        button.Entity.Add<EscapeButton>();
+        return button;
+    }
+
     /// <summary>Takes the click sound off a button whose action makes a sound of its own.</summary>
     public static T Silent<T>(this T button)
         where T : Component

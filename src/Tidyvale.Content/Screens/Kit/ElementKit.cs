@@ -56,6 +56,23 @@ public static class ElementKit
         return note;
     }
 
+    /// <summary>
+    /// A note, switched off, that takes the place of <paramref name="replaces"/> to say where a page is that no browser
+    /// could show. Place it by itself.
+    /// </summary>
+    public static AddressNote AddAddressNote(this SceneObject parent, Label replaces)
+    {
+        var note = parent.AddNote("", replaces.Rect.Width, lines: 3, size: TextStyles.SmallestSize).Hidden();
+        return note.Entity.Add(
+            new AddressNote
+            {
+                text = note,
+                replaces = replaces.Entity,
+                format = "No browser could be opened. The page is at:\n{0}",
+            }
+        );
+    }
+
     /// <summary>Outlined text on a pill, coloured or else ink. Returns the text; place it by its <c>Frame()</c>.</summary>
     public static Label AddChip(
         this SceneObject parent,

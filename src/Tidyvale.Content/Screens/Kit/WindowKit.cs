@@ -7,7 +7,10 @@ public sealed record Window(Entity Root, Image Backdrop, Image Card, UiRect Body
     /// <summary>Gives the window its red cross. Unless told not to, a tap beside the window does the same.</summary>
     public CustomButton ClosesBy(Action close, bool alsoBeside = true)
     {
-        var cross = Card.AddIconBody(Icons.Cross, Tone.Red, 100f, round: true).AsButton().Named("Close button");
+        var cross = Card.AddIconBody(Icons.Cross, Tone.Red, 100f, round: true)
+            .AsButton()
+            .Named("Close button")
+            .Escaping();
         if (alsoBeside)
         {
             Backdrop.Tappable().Does(cross.ClickOnButton);

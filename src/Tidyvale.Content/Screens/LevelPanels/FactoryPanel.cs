@@ -13,13 +13,13 @@ internal static class FactoryPanel
         .State("open", Clip.Once(0.22f).Scale("", (0f, 0.5f), (0.7f, 1.04f), (1f, 1f)))
         .Triggered("Close", Clip.Once(0.1f).Scale("", (0f, 1f), (1f, 0.4f)));
 
-    public static void AddTo(ModuleFactory factory, string title, float height)
+    /// <param name="width">The hall's width in world units: a tap anywhere along it opens the panel.</param>
+    public static void AddTo(ModuleFactory factory, string title, float height, float width)
     {
         var canvas = factory.AddWorldCanvas("Factory panel", Vector3.Up * height);
         canvas.SortOrder = 10;
         var root = canvas.AddGroup("Panel").Hidden().Entity;
         var card = root.AddBubble(Width, 50f + HeaderHeight + factory.Modules.Count * (RowHeight + Gap));
-        card.Tappable();
         root.Add(new KeptInView { Card = card.Rect });
         var body = card.AddGroup("Body").Fill(new(24f, 20f, 24f, 30f));
 
@@ -31,12 +31,17 @@ internal static class FactoryPanel
             }
         );
         AddHeader(screen, body, title);
+        AddStageMarks(screen, factory);
+
+        // A tap between the rows answers with a click, and goes no further into the map.
+        card.Tappable().Does(card.Entity.Add(new FactoryScreen()).Click);
         card.AddIconBody(Icons.Cross, Tone.Red, 96f, round: true)
             .AsButton()
             .Named("Close button")
             .Astride(Anchors.TopRight, -30f, -24f)
             .Silent()
-            .Does(screen.DelayedHide);
+            .Does(screen.DelayedHide)
+            .Escaping();
         foreach (var (index, module) in factory.Modules.Index())
         {
             screen.Modules.Add(
@@ -48,7 +53,7 @@ internal static class FactoryPanel
             );
         }
 
-        (factory.screenOpener, var marker) = factory.Entity.AddLevelButton(screen, height);
+        (factory.screenOpener, var marker) = factory.Entity.AddLevelButton(screen, height, width);
         var observer = factory.screenOpener.Entity.Add(
             new CanUpgradeFactoryObserver { Factory = factory, markerObj = marker }
         );
@@ -78,6 +83,21 @@ internal static class FactoryPanel
             TextStyles.Outlined
         );
         screen.fontColorCommon = screen.fontColorDisabled = Color.White;
+    }
+
+    /// <summary>
+    /// Marks each segment's end along the level bar, as laid out here. The panel clears them when it shows, and its one
+    /// picture of the current segment then says where the bar leads.
+    /// </summary>
+    private static void AddStageMarks(UI_ModuleFactoryScreen screen, ModuleFactory factory)
+    {
+        var bar = screen.LevelSlider;
+        foreach (var (index, segment) in factory.Upgrades.Index())
+        {
+            var end = bar.Rect.Width * (index + 1) / factory.Upgrades.Count;
+            var mark = bar.AddIcon(segment.SegmentImage, 48f).At(Anchors.Left, end - 24f, 0f);
+            screen.CurrentIcons.Add(mark.Entity.Add(new UI_ModuleFactoryScreen_StageIcon { Img = mark }));
+        }
     }
 
     private static UI_ModuleFactoryScreen_Module AddRow(UiRect row, ProducerConverter module)

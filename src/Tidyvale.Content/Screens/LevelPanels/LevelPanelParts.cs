@@ -126,14 +126,16 @@ public static class LevelPanelParts
     /// The round button over a building that opens <paramref name="screen"/>; a tap on the building below it does the
     /// same. Also returns the marker, switched off, that turns the button green.
     /// </summary>
+    /// <param name="width">How wide the building is, in world units, where it is wider than an ordinary house.</param>
     public static (ButtonOpenScree Opener, Entity Marker) AddLevelButton(
         this Entity building,
         UIScreen screen,
-        float height
+        float height,
+        float width = 0f
     )
     {
         var canvas = building.AddWorldCanvas("Level button", Vector3.Up * height);
-        var body = canvas.AddTapArea(220f, 200f).At(0f, -110f);
+        var body = canvas.AddTapArea(MathF.Max(220f, width / WorldKit.UnitsPerPixel), 200f).At(0f, -110f);
         var button = canvas.AddIconBody(Icons.ArrowUp, Tone.Blue, 96f, round: true).AsPlainButton().Silent();
         var look = button.Look().Face.Frame();
         var marker = look.AddIconBody(Icons.ArrowUp, Tone.Green, 112f, round: true).Named("Can upgrade").Pulsing(1.14f);

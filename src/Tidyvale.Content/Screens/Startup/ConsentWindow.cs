@@ -16,8 +16,14 @@ public static class ConsentWindow
 
         var card = holder.AddPanel(Panels.Window).Named("Card").Blocking().PoppingIn();
         card.AddBanner("Welcome!", Tone.Teal, 480f).Frame().Astride(Anchors.Top);
-        card.AddNote("Your game stays on this computer.\nTo play, please agree to these terms.", 820f, size: 40f)
+        var notice = card.AddNote(
+                "Your game stays on this computer.\nTo play, please agree to these terms.",
+                820f,
+                size: 40f
+            )
             .At(Anchors.Top, 0f, -92f);
+        consent.unopened = card.AddAddressNote(notice);
+        consent.unopened.text.At(Anchors.Top, 0f, -86f);
         card.AddButton("Privacy policy", Tone.Blue, width: 400f, height: 104f)
             .At(-212f, 4f)
             .Does(consent.OnPrivacyPolicy);

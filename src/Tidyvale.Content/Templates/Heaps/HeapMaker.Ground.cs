@@ -115,6 +115,11 @@ internal sealed partial class HeapMaker
             {
                 var view = ground.Show("Bed", bed, cell.WithY(GroundPatches.Top));
                 view.CastsShadow = bed.Bounds.Max.Y > 0.6f;
+                if (regrowth.BedsAreWalkedRound)
+                {
+                    view.Entity.Add(new NavDetour { Size = new(HeapSpec.CellSize, 1f, HeapSpec.CellSize) });
+                }
+
                 plants.Add(view.Transform);
                 isTended = true;
                 continue;

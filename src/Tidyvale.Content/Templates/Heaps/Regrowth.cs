@@ -16,6 +16,9 @@ public sealed class Regrowth(Theme theme)
     /// <summary>The tended ground, if any, that the cell with this middle gets in place of wild plants.</summary>
     public Func<Vector2, Mesh?> BedAt { get; init; } = _ => null;
 
+    /// <summary>Walkers go round the beds where there are walks between them, rather than through what grows there.</summary>
+    public bool BedsAreWalkedRound { get; init; }
+
     internal IReadOnlyList<Fixture> Fixtures => _fixtures;
 
     /// <summary>A small thing, such as a bench or a lamp, that is in nobody's way.</summary>

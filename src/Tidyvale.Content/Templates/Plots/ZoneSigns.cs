@@ -51,7 +51,25 @@ internal static class ZoneSigns
     {
         setupper.resourceIcon!.Frame().AddChip(word, 140f, Tone.Gold).Frame().Astride(Anchors.TopLeft, 50f, -6f);
         var tile = setupper.screen.commonBg.Rect;
-        tile.Frame().AddChip(line, tile.Width + 24f, Tone.Gold).Frame().At(Anchors.Top, 0f, -272f);
+        AddBonusPlank(tile.Frame(), tile.Width + 24f).Show(line, BonusPlankTypeEnum.Profit);
+    }
+
+    /// <summary>A golden plank under a buy panel's picture: one line, led by the icon of its kind of bonus.</summary>
+    private static BonusPlank AddBonusPlank(UiRect panel, float width)
+    {
+        const float Height = 64f;
+        var plank = panel.AddPanel(Tone.Gold.Pill, width, Height).Named("Bonus plank").At(Anchors.Top, 0f, -268f);
+        Sprite[] kinds = [Icons.Clock, Icons.Worker, Icons.Crate, Icons.CoinPile];
+        return plank.Entity.Add(
+            new BonusPlank
+            {
+                descriptionText = plank
+                    .AddText("", 34f)
+                    .Fill(new Insets(Left: Height, Right: 14f))
+                    .Styled(TextStyles.Outlined),
+                IconsForTypes = [.. kinds.Select(icon => plank.AddIcon(icon, 50f).At(Anchors.Left, 10f, 0f).Entity)],
+            }
+        );
     }
 
     public static Image AddSign(Entity parent)

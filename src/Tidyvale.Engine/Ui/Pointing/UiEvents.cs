@@ -46,6 +46,15 @@ public static class UiEvents
         SendClick(target, tap);
     }
 
+    /// <summary>Presses and then clicks the object from code, as a tap where the pointer is would.</summary>
+    public static void SendTap(Entity target)
+    {
+        var tap = new PointerEvent(Pointer.Position) { ClickTarget = target };
+        tap.Hovered.Add(target);
+        Dispatch.Send<IPressHandler, PointerEvent>(target, tap, static (handler, e) => handler.OnPress(e));
+        SendClick(target, tap);
+    }
+
     /// <summary>Passes a click on to the object's enabled click handlers. A fault in one is logged, not thrown.</summary>
     public static void SendClick(Entity target, PointerEvent e) =>
         Dispatch.Send<IClickHandler, PointerEvent>(target, e, static (handler, e) => handler.OnClick(e));

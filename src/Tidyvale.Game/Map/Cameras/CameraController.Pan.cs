@@ -22,6 +22,12 @@ public sealed partial class CameraController
     // Late, so that the touch panel has measured this frame's drag and pinch.
     protected override void OnLateUpdate()
     {
+        // A panel on the map has no close button of its own: Escape closes it as a tap on the map would.
+        if (Keyboard.WasPressed(Key.Escape) && !EscapeButton.TookTheKey && OpenedGroundScreenCount() > 0)
+        {
+            HideAllScreensOnGround();
+        }
+
         if (!PlayerHasControl())
         {
             work_in_last_frame = false;

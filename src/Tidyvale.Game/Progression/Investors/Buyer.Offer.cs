@@ -34,11 +34,21 @@ public sealed partial class Buyer
             return;
         }
 
-        var dearest = level
-            .ProductsToSell.Select(product => (double)level.GetCompositeProductPrice(product))
-            .Concat(level.Upgraders.Where(b => b.Entity.ActiveInHierarchy).Select(b => (double)b.GetUpgradePrice()))
-            .DefaultIfEmpty()
-            .Max();
+        // Asked every frame while his bubble shows, so it walks the lists without allocating.
+        var dearest = 0d;
+        foreach (var product in level.ProductsToSell)
+        {
+            dearest = Math.Max(dearest, level.GetCompositeProductPrice(product));
+        }
+
+        foreach (var building in level.Upgraders)
+        {
+            if (building.Entity.ActiveInHierarchy)
+            {
+                dearest = Math.Max(dearest, building.GetUpgradePrice());
+            }
+        }
+
         _money = (int)Math.Clamp(dearest * _multiplayr, _money, int.MaxValue);
     }
 

@@ -24,6 +24,9 @@ public sealed class TipCardAdClient : Component, IAdClient
     /// <summary>Real seconds after which a rewarded card ends by itself.</summary>
     public float RewardSeconds = 5f;
 
+    /// <summary>Keeps the turn of the tips over a restart, so that the last one is not shown again at once.</summary>
+    private const string NextTipKey = "nextTip";
+
     private (string Unit, IAdListener Listener)? _showing;
     private Routine? _countdown;
     private int _nextTip;
@@ -38,7 +41,7 @@ public sealed class TipCardAdClient : Component, IAdClient
         Later(() =>
         {
             IsInitialized = true;
-            _nextTip = Rng.Range(0, Tips.Count);
+            _nextTip = Preferences.Has(NextTipKey) ? Preferences.GetInt(NextTipKey) : Rng.Range(0, Tips.Count);
             listener.OnInitializationComplete();
         });
 
@@ -54,7 +57,8 @@ public sealed class TipCardAdClient : Component, IAdClient
         {
             Tips[i].SetActive(i == _nextTip % Tips.Count);
         }
-        _nextTip++;
+        _nextTip = (_nextTip + 1) % Math.Max(1, Tips.Count);
+        Preferences.SetInt(NextTipKey, _nextTip);
         RewardedControls.SetActive(isRewarded);
         InterstitialControls.SetActive(!isRewarded);
         Card.SetActive(true);

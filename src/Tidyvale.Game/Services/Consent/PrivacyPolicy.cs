@@ -8,9 +8,12 @@ public sealed class PrivacyPolicy : Component
     public string privacy_policy_url = "";
     public string terms_of_use_url = "";
 
-    public void OnPrivacyPolicy() => App.OpenAddress(privacy_policy_url);
+    /// <summary>Says where a page is when no browser could show it.</summary>
+    public AddressNote? unopened;
 
-    public void OnTermsOfUse() => App.OpenAddress(terms_of_use_url);
+    public void OnPrivacyPolicy() => unopened?.Show(App.OpenAddress(privacy_policy_url));
+
+    public void OnTermsOfUse() => unopened?.Show(App.OpenAddress(terms_of_use_url));
 
     public void AgreeClick()
     {

@@ -1,6 +1,9 @@
 namespace Tidyvale.Game.Toolkit.OffScreen;
 
-/// <summary>Shows a marker at the screen's edge, turned toward its object, while the object is out of view.</summary>
+/// <summary>
+/// Shows a marker at the screen's edge, turned toward its object, while the object is out of view. A button that a tap
+/// can still reach in the margin needs no marker, which would only cover it.
+/// </summary>
 public sealed class OutOfScreenTarget : Component
 {
     public Template<OutOfScreenMarker> markerTemplate = null!;
@@ -36,7 +39,7 @@ public sealed class OutOfScreenTarget : Component
 
         marker.Transform.EulerAngles = new(0f, 0f, MathF.Atan2(-fromCentre.X, fromCentre.Y) * Maths.Rad2Deg);
         marker.Transform.Position = inside.XY0();
-        marker.Entity.SetActive(inside != point);
+        marker.Entity.SetActive(inside != point && UiEvents.PointOn(Entity) is null);
     }
 
     protected override void OnDisable() => _marker.OrNull()?.Entity.SetActive(false);

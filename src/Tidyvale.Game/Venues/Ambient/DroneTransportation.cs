@@ -23,6 +23,12 @@ public sealed class DroneTransportation : ScriptedActor
     public Entity droneFinish = null!;
     public Action? onFinishTransportation;
 
+    /// <summary>
+    /// Kept among the save's one-time events, with the cycle's number, once the cargo is delivered, so that a load in
+    /// that cycle finds it delivered and the drone at rest. Left empty, the drone flies again at every start.
+    /// </summary>
+    public string deliveredId = "";
+
     private readonly TaskStep move_to_capture_target = new();
     private readonly TaskStep capture_cargo = new();
     private readonly TaskStep move_to_transportation_finish = new();
@@ -32,6 +38,11 @@ public sealed class DroneTransportation : ScriptedActor
     /// <summary>Starts an active drone. An inactive one is only switched on, and needs a second call.</summary>
     public void StartScript()
     {
+        if (IsDelivered)
+        {
+            return;
+        }
+
         behaviour.ResetAll();
         Entity.SetActive(true);
     }
@@ -50,6 +61,11 @@ public sealed class DroneTransportation : ScriptedActor
         release_cargo.ready = true;
         transportationFinish?.SetActive(true);
         droneAnimator.SetFloat("cargo_blend", 0f);
+        if (deliveredId.Length > 0 && !IsDelivered)
+        {
+            PlayerData.CurrentData.oneTimeEvents.Add(DeliveredKey);
+        }
+
         onFinishTransportation?.Invoke();
     }
 
@@ -68,10 +84,24 @@ public sealed class DroneTransportation : ScriptedActor
         Script(move_to_finish, "move_to_finish", () => FlyOver(droneFinish), hasArrived, () => Entity.SetActive(false));
     }
 
+    private string DeliveredKey => $"{deliveredId}@{PlayerData.CurrentData.CurrentNewGameCycle}";
+
+    private bool IsDelivered => deliveredId.Length > 0 && PlayerData.CurrentData.oneTimeEvents.Contains(DeliveredKey);
+
     protected override void OnEnable()
     {
-        transportationFinish?.SetActive(false);
+        transportationFinish?.SetActive(IsDelivered);
+        captureTarget.SetActive(!IsDelivered);
         behaviour.ApplyAll();
+    }
+
+    // A drone whose cargo came in an earlier game has only to be at rest, which it is once off.
+    protected override void OnStart()
+    {
+        if (IsDelivered)
+        {
+            Entity.SetActive(false);
+        }
     }
 
     private void FlyOver(Entity? place, float east = 0f)

@@ -35,6 +35,27 @@ public sealed class NavigationTests : RunTest
         Assert.Empty(corners);
     }
 
+    [Theory]
+    [InlineData(4f, false)]
+    [InlineData(60f, true)]
+    public void APathGoesRoundADetourWhereItCanAndCrossesItWhereItMust(float width, bool crosses)
+    {
+        var bed = World.Create("bed").Add(new NavDetour { Size = new(width, 1f, 3f) }).Entity.Add(new Volume());
+        bed.Size = new(width, 1f, 3f);
+        var corners = new List<Vector3>();
+
+        Assert.Equal(PathStatus.Complete, NavMap.FindPath(s_south, s_north, corners));
+
+        var across = corners
+            .Zip(corners.Skip(1))
+            .Any(leg =>
+                Enumerable
+                    .Range(0, 21)
+                    .Any(i => bed.Contains(Vector3.Lerp(leg.First, leg.Second, i / 20f) + Vector3.Up * 0.5f))
+            );
+        Assert.Equal(crosses, across);
+    }
+
     [Fact]
     public void AgentsPassEachOtherAndAllReachASharedPoint()
     {

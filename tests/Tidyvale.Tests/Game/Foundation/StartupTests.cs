@@ -20,7 +20,11 @@ public sealed class StartupTests : GameTest, IBrowser, INotifier, IPermissions
 
     private PlayerData Stored => Json.Read<PlayerData>((string)Run.Host.Storage.Load()[PlayerData.key])!;
 
-    void IBrowser.Open(string address) => _asked.Add(address);
+    string? IBrowser.Open(string address)
+    {
+        _asked.Add(address);
+        return null;
+    }
 
     void INotifier.Show(LocalNotification notification, NotificationChannel channel) => _asked.Add(channel.Id);
 
@@ -44,6 +48,26 @@ public sealed class StartupTests : GameTest, IBrowser, INotifier, IPermissions
         Launch(Run.Host, First);
         PlayUntilLoaded();
         Assert.Equal(["permission", IBrowser.PrivacyPage, IBrowser.TermsPage], _asked);
+    }
+
+    [Fact]
+    public void TheLoadingBarIsFullOnlyOnceTheSceneStands()
+    {
+        Launch(HostWithDevice, First);
+        var bar = UI_GlobalCanvas.Instance.LoadingScreen.loadingBar;
+        Play(1f);
+        Tap(Named("Agree button"));
+
+        var fills = new List<float>();
+        while (World.ActiveScene.Name != "First")
+        {
+            fills.Add(bar.FillAmount);
+            Step();
+        }
+
+        Assert.All(fills, fill => Assert.True(fill < 1f, $"The bar was full at {fill} before the scene stood."));
+        Assert.Contains(fills, fill => fill > 0f);
+        Assert.Equal(1f, bar.FillAmount);
     }
 
     [Fact]

@@ -36,6 +36,21 @@ public sealed class FactoryTests : WorksTest
         Assert.True(Factory.Modules[1].IsActiveAndEnabled);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void ATapOnTheHallOverAnyBayOpensThePanel(int bay)
+    {
+        var roof = Factory.Modules[bay].Transform.Position + new Vector3(0f, 2f, 0.5f);
+        var point = Camera.Main.WorldToScreen(roof);
+
+        InputFeed.Tap(new(point.X, point.Y));
+        PlayUntil(() => InputFeed.IsIdle);
+        Play(0.5f);
+
+        Assert.True(Panel.Entity.ActiveSelf);
+    }
+
     [Fact]
     public void AReopenedPanelStillSellsItsModulesLevels()
     {

@@ -21,6 +21,21 @@ public sealed class IncomeTests : ProgressionTest
     }
 
     [Fact]
+    public void SumsPaidTogetherRiseOneAboveAnotherAndAreAllCredited()
+    {
+        Start(0);
+        Array.ForEach([10ul, 20ul, 30ul], sum => UI_PopupLabel.Pay(sum, Vector3.Zero));
+        var heights = World.FindAll<UI_PopupLabel>().Select(static popup => popup.Transform.Position.Y).ToList();
+        Play(FlightSeconds);
+
+        Assert.Equal(3, heights.Distinct().Count());
+        Assert.Equal(60ul, Coins);
+        Play(1f);
+        UI_PopupLabel.Pay(5, Vector3.Zero);
+        Assert.Contains(World.FindAll<UI_PopupLabel>(), static popup => popup.Transform.Position.Y == 0f);
+    }
+
+    [Fact]
     public void NothingOfAFlightOrAnExchangeHauntsTheNextScene()
     {
         Boot(
@@ -188,6 +203,21 @@ public sealed class IncomeTests : ProgressionTest
         Assert.Equal(int.MaxValue, investor.GetCurrentReward());
         stage.UpgradePriceBase = 1;
         Assert.Equal(int.MaxValue, investor.GetCurrentReward());
+    }
+
+    [Fact]
+    public void HisBubbleShowsTheOfferOfHisWindowWhilePricesRise()
+    {
+        var investor = StartWithInvestor();
+        var bubble = Find<BuyerProgressBar>().rewardAmountText;
+        Find<ProducerConverter>().CurrentStage.UpgradePriceBase *= 7;
+        Play(0.5f);
+
+        investor.GetMoney();
+        Play(0.5f);
+
+        Assert.Equal(Find<InvestorScreen>().rewardValueText.Text, bubble.Text);
+        Assert.Equal($"+{5 * Find<ProducerConverter>().GetUpgradePrice()}", bubble.Text);
     }
 
     [Fact]

@@ -61,6 +61,22 @@ public sealed class AdsTests : GameTest
     }
 
     [Fact]
+    public void NoTipComesTwiceInARowNotEvenOverARestart()
+    {
+        var shown = new List<int>();
+        for (var run = 0; run < 10; run++)
+        {
+            ShowReward();
+            Play(0.5f);
+            shown.Add(Card.Tips.FindIndex(static tip => tip.ActiveSelf));
+            Card.Close();
+            Reboot();
+        }
+
+        Assert.All(shown.Zip(shown.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+    }
+
+    [Fact]
     public void ACardLeftOpenIsReportedOnceAtTheNextStart()
     {
         ShowReward();

@@ -97,6 +97,38 @@ public sealed class ScreenTests : RunTest
         Step(3);
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void AnEdgeMarkerLeadsOnlyToAButtonThatCannotBeTappedWhereItIs(bool covered, bool shown)
+    {
+        LoadScreens();
+        _manager.UiChild("Markers").Add<OutOfScreenNavigationScreen>();
+        World.Create("Camera", new(540, 960, -10)).Add(new Camera { OrthoSize = 960f });
+        var button = Square(Overlay(sortOrder: 0), new(540f, 1700f));
+        var target = EdgeTarget();
+        target._verticalMaxDistance = 390f;
+        button.Add(target);
+        if (covered)
+        {
+            Square(Overlay(sortOrder: 5), new(540f, 1700f));
+        }
+
+        Step(2);
+
+        Assert.Equal(shown, World.Find<OutOfScreenMarker>(includeInactive: true)!.Entity.ActiveInHierarchy);
+    }
+
+    private static Entity Overlay(int sortOrder) =>
+        new Template<Canvas>(() => Canvas.Overlay("Canvas", sortOrder)).Instantiate().Entity;
+
+    private static Entity Square(Entity canvas, Vector2 at)
+    {
+        var square = canvas.UiChild("Square").Add(new Image { TakesInput = true }).Entity;
+        (square.Rect.Size, square.Rect.Position) = (new(200f), new(at.X, at.Y, 0f));
+        return square;
+    }
+
     private static OutOfScreenTarget EdgeTarget() =>
         new() { markerTemplate = new(() => UiEntities.Create("Marker").Add<OutOfScreenMarker>()) };
 

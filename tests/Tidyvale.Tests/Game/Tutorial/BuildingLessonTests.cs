@@ -30,6 +30,28 @@ public sealed class BuildingLessonTests : TutorialTest
         PlayUntil(zone.Plot.Root.IsVisible, 3f);
     }
 
+    [Fact]
+    public void OfTwoBoxesOnTheMapTheHandPointsAtTheOneThatHoldsItsBuilding()
+    {
+        Zone early = null!;
+        Zone shop = null!;
+        BootLevel(level =>
+        {
+            early = level.Zone("mill", "Mill", 1, new(-5f, -5f), new(6f, 6f), p => p.Converter(Buildings.PaperMill));
+            shop = level.Zone("shop", "Shop", 1, new(5f, -5f), new(6f, 6f), p => p.Converter(Buildings.Smelter));
+            _lesson = level.Lesson(
+                "box",
+                new Tutorial_OpenFactoryBox { targetBuilding = shop.Plot.Root, showingSettings = LessonFlights.Glide() }
+            );
+        });
+        early.Field.Buy();
+        shop.Field.Buy();
+        Play(15f);
+
+        Complete(_lesson, moves: 1);
+        PlayUntil(shop.Plot.Root.IsVisible, 3f);
+    }
+
     [Theory]
     [InlineData(0.1f)]
     [InlineData(0.9f)]

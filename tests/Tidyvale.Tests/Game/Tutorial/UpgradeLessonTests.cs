@@ -74,6 +74,35 @@ public sealed class UpgradeLessonTests : TutorialTest
     }
 
     [Theory]
+    [InlineData(0, 3)]
+    [InlineData(1, 0)]
+    public void TheLessonOnUpgradesIsSkippedByAPlayerWhoHasBoughtOneHimself(int bought, int moves)
+    {
+        var ready = false;
+        BootLevel(level =>
+        {
+            level.Facility.StartMoney = 500;
+            _upgrades = level.Upgrades(u => [u.Helper(5), u.Flags(10), u.Flags(20)]);
+            _lesson = level.Lesson("any", new Tutorial_BuyAvailableUpgrade()).When(() => ready);
+        });
+
+        // A worker may have come as a present, which teaches nothing about the screen.
+        Data.HashedBoughtUpgrades.Add(_upgrades[0].Id);
+        Tap(UIProvider.Hud.globalUpgradesButton);
+        Play(0.5f);
+        foreach (var upgrade in _upgrades[1..(1 + bought)])
+        {
+            Tap(Find<UpgradeScreen>().Tutorial_GetCell(upgrade)!.upgradeButton);
+        }
+
+        Tap(Named("Close button"));
+        Play(0.5f);
+        ready = true;
+
+        Complete(_lesson, moves);
+    }
+
+    [Theory]
     [InlineData(true, 4)]
     [InlineData(false, 1)]
     public void AWorkerComesInABoxThatTheHandHasOpened(bool bought, int moves)

@@ -60,6 +60,35 @@ public sealed class ShowTests : VenueTest
     }
 
     [Fact]
+    public void ADeliveredParcelIsStillDeliveredAfterARestartAndTheDroneStaysParked()
+    {
+        BootWith(level => level.CargoDrone(default, new(8f, 8f), AirmailArt.Parcel));
+        PlayUntil(() => !Find<DroneTransportation>().Entity.ActiveSelf);
+        Play(3f);
+
+        Reboot();
+        var (drone, deliveries) = (World.Find<DroneTransportation>(includeInactive: true)!, 0);
+        drone.onFinishTransportation += () => deliveries++;
+        Play(20f);
+
+        Assert.Equal(
+            (0, true, false, false),
+            (
+                deliveries,
+                drone.transportationFinish.IsVisible(),
+                drone.captureTarget.IsVisible(),
+                drone.Entity.ActiveSelf
+            )
+        );
+        Assert.True(Named("Parked drone").ActiveSelf);
+
+        // The next cycle has its parcel to deliver again.
+        Data.CurrentNewGameCycle++;
+        Reboot();
+        PlayUntil(() => World.Find<DroneTransportation>(includeInactive: true)!.transportationFinish.IsVisible());
+    }
+
+    [Fact]
     public void AStrollerWaitsForItsBuildingAndThenGoesToAndFro()
     {
         Plot plot = null!;

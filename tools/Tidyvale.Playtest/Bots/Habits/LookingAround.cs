@@ -1,6 +1,6 @@
 namespace Tidyvale.Playtest.Bots.Habits;
 
-/// <summary>With nothing better to do, looks once at the settings and once at what holds each locked zone shut.</summary>
+/// <summary>With nothing better to do, looks once at the settings.</summary>
 public sealed class LookingAround : Habit
 {
     private readonly HashSet<string> _seen = [];
@@ -14,11 +14,7 @@ public sealed class LookingAround : Habit
             return false;
         }
 
-        SceneObject?[] sights =
-        [
-            Windows.ButtonSaying(UIProvider.Hud, "Settings"),
-            .. World.FindAll<ButtonOpenScree>().Where(opener => opener.screen is NotUpgradedPlank),
-        ];
+        SceneObject?[] sights = [Windows.ButtonSaying(UIProvider.Hud, "Settings")];
         if (Array.Find(sights, sight => sight.IsVisible() && _seen.Add(sight.ToString())) is not { } next)
         {
             return false;

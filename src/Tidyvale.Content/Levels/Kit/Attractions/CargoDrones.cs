@@ -48,9 +48,9 @@ public static class CargoDrones
     );
 
     /// <summary>
-    /// A drone on a pad 3 across. Soon after its site is owned, and again after each load, it picks up the parcel
-    /// 2.5 east of the pad, flies it to <paramref name="to"/>, where it turns out to hold <paramref name="present"/>,
-    /// and returns. It is only a show: let no progress wait for it.
+    /// A drone on a pad 3 across. Soon after its site is owned, it picks up the parcel 2.5 east of the pad, flies it to
+    /// <paramref name="to"/>, where it turns out to hold <paramref name="present"/>, and returns, once in a cycle. It is
+    /// only a show: let no progress wait for it.
     /// </summary>
     public static DroneTransportation CargoDrone(this Site site, Vector2 pad, Vector2 to, Mesh present)
     {
@@ -70,6 +70,7 @@ public static class CargoDrones
                 cargoContainer = hook.Transform,
                 transportationFinish = delivered,
                 droneFinish = site.Place("Drone's way home", pad),
+                deliveredId = site.Level.Uid("cargo-delivered"),
                 onFinishTransportation = landing.Emitter(ParticleLooks.Confetti, Vector3.Up).Play,
             }
         );

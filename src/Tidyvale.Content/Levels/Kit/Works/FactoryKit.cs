@@ -3,6 +3,9 @@ namespace Tidyvale.Content.Levels.Kit.Works;
 /// <summary>The builder of module factories.</summary>
 public static class FactoryKit
 {
+    /// <summary>Room left of the first bay for the input bin, in world units.</summary>
+    private const float BinRoom = 1.1f;
+
     /// <summary>
     /// A hall with a bay, a machine and an output pallet for each module, and one input bin on its left. Its levels
     /// open the modules one by one and then raise all their prices. With three modules it takes 11 by 8, with two 8 by
@@ -18,7 +21,7 @@ public static class FactoryKit
         var factory = level.Saved(root.Add(new ModuleFactory { ID = level.Uid(design.Id), InputStock = input }));
         foreach (var (index, module) in design.Modules.Index())
         {
-            var place = root.Child(module.Name, new(west + 1.1f + (index + 0.5f) * FactoryModels.BayWidth, 0f, 1f));
+            var place = root.Child(module.Name, new(west + BinRoom + (index + 0.5f) * FactoryModels.BayWidth, 0f, 1f));
             AddModule(level, factory, place, module with { Input = raw }, design);
         }
 
@@ -35,7 +38,7 @@ public static class FactoryKit
         }
 
         factory.Modules[0].AddEmptySign();
-        FactoryPanel.AddTo(factory, design.Name, height: 4.2f);
+        FactoryPanel.AddTo(factory, design.Name, height: 4.2f, width: 2f * (BinRoom - west));
         return level.Facility.Factory = factory;
 
         void RaisePrices() => factory.Modules.ForEach(module => module.GlobalProfitUpgrade(design.ProfitPerStep));

@@ -29,11 +29,11 @@ public sealed class BonusPlanksController : Component
         plank3Root.SetActive(false);
     }
 
-    public void ShowPlank1() => Show(plank1Root, plank1Position, plank2Root.ActiveSelf || plank3Root.ActiveSelf);
+    public void ShowPlank1() => Show(plank1Root, plank1Position);
 
-    public void ShowPlank2() => Show(plank2Root, plank2Position, plank1Root.ActiveSelf || plank3Root.ActiveSelf);
+    public void ShowPlank2() => Show(plank2Root, plank2Position);
 
-    public void ShowPlank3() => Show(plank3Root, plank3Position, plank1Root.ActiveSelf || plank2Root.ActiveSelf);
+    public void ShowPlank3() => Show(plank3Root, plank3Position);
 
     public void SetText1(string text) => dynamicText1.Text = text;
 
@@ -41,9 +41,29 @@ public sealed class BonusPlanksController : Component
 
     public void SetText3(string text) => dynamicText3.Text = text;
 
-    private void Show(Entity plank, Transform place, bool joinsAnother)
+    /// <summary>
+    /// A plank alone stands at the bottom; one that joins others goes up a row, and further up while a plank that it
+    /// would cover still holds that row. Planks side by side share a row.
+    /// </summary>
+    private void Show(Entity plank, Transform place)
     {
-        place.LocalPosition = new Vector3(0f, joinsAnother ? _offset : 0f, 0f);
+        var others = new[] { (plank1Root, plank1Position), (plank2Root, plank2Position), (plank3Root, plank3Position) }
+            .Where(other => other.Item1 != plank && other.Item1.ActiveSelf)
+            .ToArray();
+        var row = others.Length == 0 ? 0 : 1;
+        while (Array.Exists(others, other => IsAtRow(other.Item2, row) && !AreSideBySide(plank, other.Item1)))
+        {
+            row++;
+        }
+
+        place.LocalPosition = new Vector3(0f, row * _offset, 0f);
         plank.SetActive(true);
     }
+
+    private bool IsAtRow(Transform place, int row) => MathF.Abs(place.LocalPosition.Y - row * _offset) < 1f;
+
+    private static bool AreSideBySide(Entity a, Entity b) =>
+        (a.GetInChildren<Graphic>(includeInactive: true)?.Rect, b.GetInChildren<Graphic>(includeInactive: true)?.Rect)
+            is ({ } left, { } right)
+        && MathF.Abs(left.ScreenCenter.X - right.ScreenCenter.X) >= (left.Width + right.Width) / 2f;
 }

@@ -13,18 +13,27 @@ internal sealed class MarkedBox(string mark)
     public bool IsDone =>
         Target is not null && (!Target.IsVisible() || boxScript?.IsOpened == true || workerBoxScript?.IsOpened == true);
 
-    /// <summary>Looks for the box. A building's box then no longer opens by itself.</summary>
-    public bool Find()
+    /// <summary>
+    /// Looks for the box. Of several boxes on the map, the one that holds <paramref name="contents"/> is meant. A
+    /// building's box then no longer opens by itself.
+    /// </summary>
+    public bool Find(Entity? contents = null)
     {
-        if (TutorialObject.GetTutorialObject(mark) is not { target: { } target } found)
+        var marks = TutorialObject.GetTutorialObjects(mark).FindAll(static found => found.target is not null);
+        if ((marks.Find(found => Holds(found, contents)) ?? marks.FirstOrDefault()) is not { target: { } target } box)
         {
             return false;
         }
 
         Target = target;
-        workerBoxScript = found.Get<WorkerGiftBox>();
-        boxScript = found.Get<SpawnerBox>();
+        workerBoxScript = box.Get<WorkerGiftBox>();
+        boxScript = box.Get<SpawnerBox>();
         boxScript?.StopAutoTakeRoutine();
         return true;
     }
+
+    private static bool Holds(TutorialObject box, Entity? contents) =>
+        contents is not null
+        && box.Get<SpawnerBox>()?.spawnObject.OrNull() is { } inside
+        && contents.Transform.IsInside(inside.Transform);
 }

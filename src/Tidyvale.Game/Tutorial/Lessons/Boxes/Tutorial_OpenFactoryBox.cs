@@ -12,7 +12,7 @@ public sealed class Tutorial_OpenFactoryBox : BoxLesson
 
     protected override bool IsGoalReached() => targetBuilding.IsVisible();
 
-    protected override bool Prepare() => _box.Find();
+    protected override bool Prepare() => _box.Find(targetBuilding);
 
     protected override bool AskToOpen()
     {

@@ -48,7 +48,7 @@ public sealed class Tutorial_BuyFirstZone : Lesson
         }
         else if (_box.Target is null)
         {
-            _box.Find();
+            _box.Find(targetBuilding);
         }
 
         return _box.IsDone || targetBuilding.IsVisible();
