@@ -37,10 +37,6 @@ public static class ComponentCoverage
             "a second hand of its own; the tutorial leads with one hand, which a second one would contradict",
         ["TGT_TutorialObject"] = "every lesson here finds its target by itself, by mark or by reference",
         ["Tutorial_GeneratedTarget_Base"] = "every lesson here finds its target by itself, by mark or by reference",
-        ["BonusPlank"] = "placed on another branch",
-        ["NotUpgradedPlank"] = "placed on another branch",
-        ["FactoryScreen"] = "placed on another branch",
-        ["UI_ModuleFactoryScreen_StageIcon"] = "placed on another branch",
     };
 
     /// <summary>What a whole cycle left unenabled that it should have enabled.</summary>
