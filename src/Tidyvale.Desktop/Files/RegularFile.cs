@@ -11,7 +11,12 @@ public static class RegularFile
     /// <exception cref="IOException">A folder, a pipe, a device, an empty file or one too large is there.</exception>
     public static byte[]? TryRead(string path)
     {
+        // A link is judged by what it leads to, however many links on.
         var file = new FileInfo(path);
+        if (file.LinkTarget is not null)
+        {
+            file = file.ResolveLinkTarget(returnFinalTarget: true) as FileInfo ?? file;
+        }
         if (!file.Exists)
         {
             return Path.Exists(path) ? throw new IOException($"{path} is a folder, not a file.") : null;
@@ -27,7 +32,7 @@ public static class RegularFile
             throw new IOException($"{path} is larger than the game ever writes.");
         }
 
-        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        using var stream = new FileStream(file.FullName, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
         var bytes = new byte[file.Length];
         stream.ReadExactly(bytes);
         return stream.ReadByte() < 0 ? bytes : throw new IOException($"{path} grew while it was read.");

@@ -66,6 +66,7 @@ public sealed class FileStorageTests : FolderTest
     [InlineData("folder")]
     [InlineData("pipe")]
     [InlineData("endless device")]
+    [InlineData("link to a pipe")]
     [InlineData("too large")]
     public void WhatIsNoPlainFileIsSetAsideUnopened(string kind)
     {
@@ -80,6 +81,10 @@ public sealed class FileStorageTests : FolderTest
                 break;
             case "endless device":
                 File.CreateSymbolicLink(Main, "/dev/zero");
+                break;
+            case "link to a pipe":
+                Process.Start("mkfifo", [PathOf("pipe")])!.WaitForExit();
+                File.CreateSymbolicLink(Main, PathOf("pipe"));
                 break;
             default:
                 File.WriteAllBytes(Main, new byte[RegularFile.LargestBytes + 1]);

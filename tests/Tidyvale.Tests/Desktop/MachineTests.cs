@@ -14,8 +14,25 @@ public sealed class MachineTests : FolderTest
         {
             Assert.Null(Open());
         }
+        Assert.False(File.Exists(PathOf("running.lock")));
         using var later = Open();
         Assert.NotNull(later);
+    }
+
+    [Theory]
+    [InlineData("", "has no name")]
+    [InlineData("a-file", "is a file")]
+    [InlineData("a-file/below", "cannot be made")]
+    public void AFolderThatCannotBeUsedIsNamedInOneLine(string name, string complaint)
+    {
+        File.WriteAllText(PathOf("a-file"), "");
+
+        var failure = Assert.Throws<DataFolderException>(() =>
+            DataFolder.TryClaim(name.Length == 0 ? "" : PathOf(name))
+        );
+
+        Assert.Contains(complaint, failure.Message);
+        Assert.DoesNotContain('\n', failure.Message);
     }
 
     [Theory]

@@ -20,11 +20,12 @@ public static class SaveCheck
     {
         var faults = new List<string>();
         Numbers(document, "", faults);
-        // A scene beyond the list is no damage: a shorter cycle starts again from its first scene.
+        // A scene beyond the list is no damage: a shorter cycle starts again from its first scene. The level may be one
+        // past the last while the truck drives out of the scene.
         Check(faults, document.CurrentScene >= 0, "CurrentScene");
         Check(
             faults,
-            document.CurrentLevel.Value >= 0 && (levels == 0 || document.CurrentLevel < levels),
+            document.CurrentLevel.Value >= 0 && (levels == 0 || document.CurrentLevel <= levels),
             "CurrentLevel"
         );
         Check(faults, document.CurrentNewGameCycle >= 0, "CurrentNewGameCycle");
