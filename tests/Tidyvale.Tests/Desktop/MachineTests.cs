@@ -1,5 +1,7 @@
+using System.Diagnostics;
 using System.IO;
 using System.Text.Json;
+using System.Threading;
 using Tidyvale.Desktop.Files;
 using Tidyvale.Desktop.Services;
 
@@ -17,6 +19,25 @@ public sealed class MachineTests : FolderTest
         Assert.False(File.Exists(PathOf("running.lock")));
         using var later = Open();
         Assert.NotNull(later);
+    }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("link to a pipe")]
+    public void ALogIsNeverWaitedOn(string kind)
+    {
+        Process.Start("mkfifo", [PathOf("pipe")])!.WaitForExit();
+        var log = kind == "pipe" ? PathOf("pipe") : PathOf("log.txt");
+        if (log != PathOf("pipe"))
+        {
+            File.CreateSymbolicLink(log, PathOf("pipe"));
+        }
+
+        var writer = new Thread(() => new BoundedFile(log).Append("a line"));
+        writer.Start();
+
+        Assert.True(writer.Join(TimeSpan.FromSeconds(10)), "The log waits for a reader.");
+        Assert.Equal("a line\n", File.ReadAllText(log));
     }
 
     [Theory]
