@@ -111,11 +111,13 @@ public sealed class FileStorage(string path) : IStorage
         {
             Move(file, spare);
             _toSetAside.Remove(file);
+            return spare;
         }
         catch (Exception failure) when (failure.IsFileTrouble())
         {
+            // Until it can be moved, it stays where it is, and no save is written in its place.
             _toSetAside[file] = spare;
+            return file;
         }
-        return spare;
     }
 }

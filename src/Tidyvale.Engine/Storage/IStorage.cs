@@ -12,6 +12,9 @@ public interface IStorage
     void Save(IReadOnlyDictionary<string, object> values);
 
     /// <summary>Keeps a copy exactly as it is under a name of its own, where no save will write.</summary>
-    /// <returns>That name. Should the move fail, it is tried again before the next save, which fails without it.</returns>
+    /// <returns>
+    /// That name. Should the move fail, it is the copy's own, and the move is tried again before the next save, which
+    /// fails without it.
+    /// </returns>
     string SetAside(StoredCopy copy);
 }
