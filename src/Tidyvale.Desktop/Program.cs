@@ -30,7 +30,7 @@ internal static class Program
             new FrameLoop(window, run).Play(start);
             return 0;
         }
-        catch (NotSupportedException fault)
+        catch (Exception fault) when (fault is NotSupportedException or DataFolderException)
         {
             return Fail(fault.Message);
         }

@@ -43,10 +43,15 @@ public abstract class GameTest : RunTest
     }
 
     /// <summary>Closes the game, lets some time pass, and starts it again over the same storage.</summary>
-    protected void Reboot(TimeSpan away = default)
+    /// <param name="onlyNewestSave">Forgets the copy before the newest, so that a damaged save is read as far as it goes.</param>
+    protected void Reboot(TimeSpan away = default, bool onlyNewestSave = false)
     {
         Run.Quit();
         ((ManualClock)Run.Host.Clock).Advance(away);
+        if (onlyNewestSave)
+        {
+            ((MemoryStorage)Run.Host.Storage).Previous = null;
+        }
         Boot(Run.Host, _cycle);
     }
 

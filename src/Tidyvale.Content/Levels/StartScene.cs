@@ -3,6 +3,9 @@ namespace Tidyvale.Content.Levels;
 /// <summary>The scene that a run begins in. All that it holds outlives it.</summary>
 public static class StartScene
 {
+    /// <summary>Each scene of the cycle has three levels; a save that names a later one is damaged.</summary>
+    private const int MostLevelsInAScene = 3;
+
     public static SceneDefinition Define(IEnumerable<SceneDefinition> cycle) =>
         new(
             "Start",
@@ -31,6 +34,7 @@ public static class StartScene
                         new SimpleSceneLoader
                         {
                             Scenes = [.. cycle.Select(level => new SimpleSceneLoader.SceneLoaderLevel(level.Name))],
+                            MostLevels = MostLevelsInAScene,
                         }
                     );
             }
@@ -41,6 +45,7 @@ public static class StartScene
             new GameManager
             {
                 initData = new() { Money = 0 },
+                CardIds = [.. WorkerCards.All.Select(card => card.Id)],
                 adsManager = entity.Add(
                     new AdsManager { Client = tipCards, _androidGameId = App.Setting(SettingNames.AdsGameId) }
                 ),

@@ -15,7 +15,15 @@ public sealed class BoundedFile(string path, long limitBytes = 512 * 1024)
         {
             try
             {
-                if (new FileInfo(path) is { Exists: true } file && file.Length >= limitBytes)
+                var file = new FileInfo(path);
+                var target = file.LinkTarget is null ? file : file.ResolveLinkTarget(returnFinalTarget: true) ?? file;
+                if (target is FileInfo { Exists: true, Length: 0 })
+                {
+                    // A pipe or a device tells no length, and writing to one can wait for ever. An empty file holds
+                    // nothing either, so whatever it is, it goes.
+                    file.Delete();
+                }
+                else if (file.Exists && file.Length >= limitBytes)
                 {
                     file.MoveTo(Path.ChangeExtension(path, $"old{file.Extension}"), overwrite: true);
                 }

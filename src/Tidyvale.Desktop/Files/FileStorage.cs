@@ -6,7 +6,8 @@ namespace Tidyvale.Desktop.Files;
 
 /// <summary>
 /// Preferences as one JSON file. A save is written aside, synced and renamed into place, so a kill at any moment leaves
-/// the old content or the new. The file it replaces is kept as the fallback.
+/// the old content or the new. The file it replaces is kept as the fallback. A file that cannot be read, or that the
+/// game finds damaged, is moved aside under a name of its own and never written over.
 /// </summary>
 public sealed class FileStorage(string path) : IStorage
 {
@@ -19,34 +20,31 @@ public sealed class FileStorage(string path) : IStorage
     private readonly string _pending = Path.ChangeExtension(path, "pending.json");
     private readonly string _previous = Path.ChangeExtension(path, "previous.json");
 
-    /// <summary>Files that could not be read, and where each goes before anything is written in its place.</summary>
-    private readonly Dictionary<string, string> _unreadable = [];
+    /// <summary>Files to be set aside that could not be moved yet, and where each goes before any save.</summary>
+    private readonly Dictionary<string, string> _toSetAside = [];
 
-    public Dictionary<string, object> Load()
+    public IReadOnlyList<StoredCopy> Load()
     {
         // No file and no save under way is a new player, or one who deleted the file to start over.
-        if (!File.Exists(path) && !File.Exists(_pending))
+        if (!Path.Exists(path) && !Path.Exists(_pending))
         {
             return [];
         }
-        return TryRead(path) ?? TryRead(_previous) ?? [];
+        return [.. new[] { path, _previous }.Where(Path.Exists).Select(Read)];
     }
 
     public void Save(IReadOnlyDictionary<string, object> values)
     {
+        foreach (var (file, spare) in _toSetAside.ToArray())
+        {
+            Move(file, spare);
+            _toSetAside.Remove(file);
+        }
+
         using (var file = new FileStream(_pending, FileMode.Create, FileAccess.Write))
         {
             JsonSerializer.Serialize(file, values, Format);
             file.Flush(flushToDisk: true);
-        }
-
-        foreach (var (unreadable, spare) in _unreadable.ToArray())
-        {
-            if (File.Exists(unreadable))
-            {
-                File.Move(unreadable, spare);
-            }
-            _unreadable.Remove(unreadable);
         }
 
         if (File.Exists(path))
@@ -59,9 +57,11 @@ public sealed class FileStorage(string path) : IStorage
         }
     }
 
+    public string SetAside(StoredCopy copy) => SetAside(copy.Name == Path.GetFileName(_previous) ? _previous : path);
+
     private static Dictionary<string, object> Parse(byte[] text)
     {
-        using var document = JsonDocument.Parse(new MemoryStream(text));
+        using var document = JsonDocument.Parse(text);
         var values = new Dictionary<string, object>();
         foreach (var member in document.RootElement.EnumerateObject())
         {
@@ -71,27 +71,53 @@ public sealed class FileStorage(string path) : IStorage
         return values;
     }
 
+    private static void Move(string file, string spare)
+    {
+        if (Directory.Exists(file))
+        {
+            Directory.Move(file, spare);
+        }
+        else if (Path.Exists(file))
+        {
+            File.Move(file, spare);
+        }
+    }
+
     private static string SpareName(string file) =>
         Enumerable
             .Range(1, int.MaxValue)
             .Select(number => Path.ChangeExtension(file, $"unreadable-{number}.json"))
             .First(name => !Path.Exists(name));
 
-    private Dictionary<string, object>? TryRead(string file)
+    private StoredCopy Read(string file)
     {
         try
         {
-            return File.Exists(file) ? Parse(File.ReadAllBytes(file)) : null;
+            return new(Path.GetFileName(file), Parse(RegularFile.TryRead(file) ?? []));
         }
         catch (Exception failure)
             when (failure.IsFileTrouble() || failure is JsonException or InvalidOperationException or FormatException)
         {
-            _unreadable[file] = SpareName(file);
-            Log.Error(
-                $"{file} cannot be read, so the last good save is used, if there is one. "
-                    + $"The file is kept as {Path.GetFileName(_unreadable[file])}. {failure.Message}"
-            );
-            return null;
+            var kept = SetAside(file);
+            Log.Warning($"{file} cannot be read, and is kept as {kept}. {failure.Message}");
+            return new(Path.GetFileName(file), null, kept, failure.Message);
+        }
+    }
+
+    private string SetAside(string file)
+    {
+        var spare = _toSetAside.GetValueOrDefault(file) ?? SpareName(file);
+        try
+        {
+            Move(file, spare);
+            _toSetAside.Remove(file);
+            return spare;
+        }
+        catch (Exception failure) when (failure.IsFileTrouble())
+        {
+            // Until it can be moved, it stays where it is, and no save is written in its place.
+            _toSetAside[file] = spare;
+            return file;
         }
     }
 }

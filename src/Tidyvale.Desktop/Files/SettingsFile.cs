@@ -27,8 +27,8 @@ public static class SettingsFile
     {
         try
         {
-            return File.Exists(path)
-                ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path)) ?? []
+            return RegularFile.TryRead(path) is { } text
+                ? JsonSerializer.Deserialize<Dictionary<string, string>>(text) ?? []
                 : [];
         }
         catch (JsonException failure)

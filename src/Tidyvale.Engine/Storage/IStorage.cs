@@ -3,8 +3,18 @@ namespace Tidyvale.Engine.Storage;
 /// <summary>Where preferences outlive the run. Every value is a string or an int.</summary>
 public interface IStorage
 {
-    Dictionary<string, object> Load();
+    /// <summary>
+    /// Every copy, newest first. One that cannot be read has been set aside already, so that no save replaces it.
+    /// </summary>
+    IReadOnlyList<StoredCopy> Load();
 
-    /// <summary>Replaces the whole content, or throws an <see cref="System.IO.IOException"/> and changes nothing.</summary>
+    /// <summary>Replaces the newest copy, or throws an <see cref="System.IO.IOException"/> and changes nothing.</summary>
     void Save(IReadOnlyDictionary<string, object> values);
+
+    /// <summary>Keeps a copy exactly as it is under a name of its own, where no save will write.</summary>
+    /// <returns>
+    /// That name. Should the move fail, it is the copy's own, and the move is tried again before the next save, which
+    /// fails without it.
+    /// </returns>
+    string SetAside(StoredCopy copy);
 }

@@ -21,31 +21,44 @@ public static class Json
         return Encoding.UTF8.GetString(buffer.WrittenSpan);
     }
 
+    /// <summary>Lists longer than this are refused when read: no record of the game holds one, and memory is finite.</summary>
+    public const int LongestList = 10_000;
+
     /// <inheritdoc cref="Read{T}(string, out bool)"/>
     public static T? Read<T>(string text)
-        where T : class, new() => Read<T>(text, out _);
+        where T : class, new() => Read<T>(text, out bool _);
+
+    /// <inheritdoc cref="ReadWithReport{T}(string, out JsonReport)"/>
+    /// <param name="intact">False when anything in the text was unusable.</param>
+    public static T? Read<T>(string text, out bool intact)
+        where T : class, new()
+    {
+        var record = ReadWithReport<T>(text, out var report);
+        intact = report.Unusable.Count == 0;
+        return record;
+    }
 
     /// <summary>
     /// Fills a new record from the text. A member that is missing or unusable keeps its default, and one that the record
     /// does not have is ignored.
     /// </summary>
-    /// <param name="intact">False when anything in the text was unusable.</param>
+    /// <param name="report">What was unusable and what was missing, by place.</param>
     /// <returns>Null when the text is not a JSON object.</returns>
-    public static T? Read<T>(string text, out bool intact)
+    public static T? ReadWithReport<T>(string text, out JsonReport report)
         where T : class, new()
     {
+        var reader = new RecordReader();
         try
         {
             using var document = JsonDocument.Parse(text);
-            var reader = new RecordReader();
             var record = reader.Read(document.RootElement, typeof(T), new T()) as T;
-            intact = reader.Intact;
+            report = new(reader.Unusable, reader.Missing);
             return record;
         }
         // Broken surrogate pairs get past the syntax check, and are refused with these other two.
         catch (Exception failure) when (failure is JsonException or InvalidOperationException or ArgumentException)
         {
-            intact = false;
+            report = new([failure.Message], []);
             return null;
         }
     }

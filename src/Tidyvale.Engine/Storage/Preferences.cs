@@ -5,31 +5,97 @@ namespace Tidyvale.Engine.Storage;
 /// <summary>Strings and integers by key. Changes outlive the run only once they are flushed.</summary>
 public static class Preferences
 {
-    private static readonly RunLocal<Dictionary<string, object>> s_values = new(() => Run.Current.Host.Storage.Load());
+    private static readonly RunLocal<Shelf> s_shelf = new(() => new Shelf(Run.Current.Host.Storage));
 
-    public static bool Has(string key) => s_values.Value.ContainsKey(key);
+    /// <summary>Every stored copy as the run found it, newest first.</summary>
+    public static IReadOnlyList<StoredCopy> Copies => s_shelf.Value.Copies;
+
+    /// <summary>The copy that the values were taken from; none when no copy could be read.</summary>
+    public static StoredCopy? InUse => s_shelf.Value.InUse;
+
+    /// <summary>Why the last flush failed; null once one succeeds.</summary>
+    public static string? FlushTrouble => s_shelf.Value.Trouble;
+
+    public static bool Has(string key) => Values.ContainsKey(key);
+
+    /// <summary>The value, whatever its kind; null when there is none.</summary>
+    public static object? Get(string key) => Values.GetValueOrDefault(key);
 
     public static string GetString(string key, string fallback = "") =>
-        s_values.Value.GetValueOrDefault(key) as string ?? fallback;
+        Values.GetValueOrDefault(key) as string ?? fallback;
 
-    public static int GetInt(string key, int fallback = 0) => s_values.Value.GetValueOrDefault(key) as int? ?? fallback;
+    public static int GetInt(string key, int fallback = 0) => Values.GetValueOrDefault(key) as int? ?? fallback;
 
-    public static void SetString(string key, string value) => s_values.Value[key] = value;
+    public static void SetString(string key, string value) => Values[key] = value;
 
-    public static void SetInt(string key, int value) => s_values.Value[key] = value;
+    public static void SetInt(string key, int value) => Values[key] = value;
 
-    public static void Delete(string key) => s_values.Value.Remove(key);
+    public static void Delete(string key) => Values.Remove(key);
 
-    /// <summary>Writes everything. A failure is logged, and the next flush tries again.</summary>
+    /// <summary>Replaces every value with those of an older copy.</summary>
+    public static void Use(StoredCopy copy)
+    {
+        var shelf = s_shelf.Value;
+        (shelf.Values, shelf.InUse, shelf.Flushed) = (new(copy.Values ?? []), copy, null);
+    }
+
+    /// <summary>Makes the next flush write even if nothing changed, since what is stored is no longer what is held.</summary>
+    public static void MarkUnwritten() => s_shelf.Value.Flushed = null;
+
+    /// <inheritdoc cref="IStorage.SetAside"/>
+    public static string SetAside(StoredCopy copy) => Run.Current.Host.Storage.SetAside(copy);
+
+    /// <summary>Writes everything, unless nothing changed since the last flush. A failure is logged and kept.</summary>
     public static void Flush()
     {
+        var shelf = s_shelf.Value;
+        if (shelf.IsFlushed())
+        {
+            return;
+        }
+
         try
         {
-            Run.Current.Host.Storage.Save(s_values.Value);
+            Run.Current.Host.Storage.Save(shelf.Values);
+            (shelf.Flushed, shelf.Trouble) = (new(shelf.Values), null);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"The game could not be saved: {failure.Message}");
+            // Every later flush tries again, and only a new reason is logged again.
+            if (shelf.Trouble != failure.Message)
+            {
+                Log.Error($"The game could not be saved: {failure.Message}");
+            }
+            shelf.Trouble = failure.Message;
         }
+    }
+
+    private static Dictionary<string, object> Values => s_shelf.Value.Values;
+
+    private sealed class Shelf
+    {
+        public Shelf(IStorage storage)
+        {
+            Copies = storage.Load();
+            InUse = Copies.FirstOrDefault(copy => copy.Values is not null);
+            Values = new(InUse?.Values ?? []);
+            Flushed = InUse is not null && InUse == Copies[0] ? new(Values) : null;
+        }
+
+        public IReadOnlyList<StoredCopy> Copies { get; }
+
+        public StoredCopy? InUse { get; set; }
+
+        public Dictionary<string, object> Values { get; set; }
+
+        /// <summary>What the last successful flush wrote.</summary>
+        public Dictionary<string, object>? Flushed { get; set; }
+
+        public string? Trouble { get; set; }
+
+        public bool IsFlushed() =>
+            Flushed is { } flushed
+            && flushed.Count == Values.Count
+            && flushed.All(pair => Values.TryGetValue(pair.Key, out var value) && Equals(value, pair.Value));
     }
 }

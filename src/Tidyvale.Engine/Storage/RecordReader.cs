@@ -3,14 +3,18 @@ using System.Text.Json;
 
 namespace Tidyvale.Engine.Storage;
 
-/// <summary>Takes from parsed JSON whatever fits a record, and notes whether anything did not.</summary>
+/// <summary>Takes from parsed JSON whatever fits a record, and notes where it did not.</summary>
 internal sealed class RecordReader
 {
-    public bool Intact { get; private set; } = true;
+    /// <summary>Members whose value could not be used, by their place in the text.</summary>
+    public List<string> Unusable { get; } = [];
+
+    /// <summary>Members that the text lacks, which keep their default.</summary>
+    public List<string> Missing { get; } = [];
 
     /// <param name="current">The default. A record is filled in place, so its type needs no empty constructor.</param>
     /// <returns>Null when the element cannot be a value of the type.</returns>
-    public object? Read(JsonElement element, Type type, object? current)
+    public object? Read(JsonElement element, Type type, object? current, string place = "")
     {
         var isList = typeof(IList).IsAssignableFrom(type);
         var isRecord = !isList && Type.GetTypeCode(type) == TypeCode.Object;
@@ -19,11 +23,18 @@ internal sealed class RecordReader
             JsonValueKind.String when type == typeof(string) => element.GetString(),
             JsonValueKind.True or JsonValueKind.False when type == typeof(bool) => element.GetBoolean(),
             JsonValueKind.Number => ReadNumber(element, type),
-            JsonValueKind.Array when isList => ReadList(element, type),
-            JsonValueKind.Object when isRecord => Fill(element, current ?? Activator.CreateInstance(type)!),
+            JsonValueKind.Array when isList && element.GetArrayLength() <= Json.LongestList => ReadList(
+                element,
+                type,
+                place
+            ),
+            JsonValueKind.Object when isRecord => Fill(element, current ?? Activator.CreateInstance(type)!, place),
             _ => null,
         };
-        Intact &= value is not null;
+        if (value is null)
+        {
+            Unusable.Add(place.Length == 0 ? "the whole text" : place);
+        }
         return value;
     }
 
@@ -39,14 +50,15 @@ internal sealed class RecordReader
             _ => null,
         };
 
-    private IList ReadList(JsonElement array, Type type)
+    private IList ReadList(JsonElement array, Type type, string place)
     {
         var list = (IList)Activator.CreateInstance(type)!;
         var elementType = type.GenericTypeArguments[0];
+        var index = 0;
         foreach (var element in array.EnumerateArray())
         {
             // A number's place in its list may be its meaning, so a bad one leaves a zero; anything else is dropped.
-            var value = Read(element, elementType, null);
+            var value = Read(element, elementType, null, $"{place}[{index++}]");
             if (value is not null || elementType.IsPrimitive)
             {
                 list.Add(value ?? Activator.CreateInstance(elementType));
@@ -55,14 +67,16 @@ internal sealed class RecordReader
         return list;
     }
 
-    private object Fill(JsonElement members, object record)
+    private object Fill(JsonElement members, object record, string place)
     {
         foreach (var field in StoredFields.Of(record.GetType()))
         {
-            if (
-                members.TryGetProperty(field.Name, out var member)
-                && Read(member, field.FieldType, field.GetValue(record)) is { } value
-            )
+            var inner = place.Length == 0 ? field.Name : $"{place}.{field.Name}";
+            if (!members.TryGetProperty(field.Name, out var member))
+            {
+                Missing.Add(inner);
+            }
+            else if (Read(member, field.FieldType, field.GetValue(record), inner) is { } value)
             {
                 field.SetValue(record, value);
             }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.IO;
 using Tidyvale.Desktop.Files;
 
@@ -42,10 +43,59 @@ public sealed class FileStorageTests : FolderTest
             Reopen();
 
             Assert.Equal("older", Preferences.GetString("text"));
-            ExpectError("cannot be read");
+            Assert.Equal(PathOf($"preferences.unreadable-{time}.json"), Preferences.Copies[0].KeptAs);
             Save("newest");
             Assert.Equal(damaged, File.ReadAllText(PathOf($"preferences.unreadable-{time}.json")));
+            Assert.Equal("older", Reread("preferences.previous.json"));
         }
+    }
+
+    [Fact]
+    public void AFlushOfNothingNewWritesNothing()
+    {
+        File.Delete(PathOf("preferences.previous.json"));
+        Save("newer");
+        Preferences.Flush();
+
+        Assert.False(File.Exists(PathOf("preferences.previous.json")));
+        Save("newest");
+        Assert.Equal("newer", Reread("preferences.previous.json"));
+    }
+
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("pipe")]
+    [InlineData("endless device")]
+    [InlineData("link to a pipe")]
+    [InlineData("too large")]
+    public void WhatIsNoPlainFileIsSetAsideUnopened(string kind)
+    {
+        File.Delete(Main);
+        switch (kind)
+        {
+            case "folder":
+                Directory.CreateDirectory(Main);
+                break;
+            case "pipe":
+                Process.Start("mkfifo", [Main])!.WaitForExit();
+                break;
+            case "endless device":
+                File.CreateSymbolicLink(Main, "/dev/zero");
+                break;
+            case "link to a pipe":
+                Process.Start("mkfifo", [PathOf("pipe")])!.WaitForExit();
+                File.CreateSymbolicLink(Main, PathOf("pipe"));
+                break;
+            default:
+                File.WriteAllBytes(Main, new byte[RegularFile.LargestBytes + 1]);
+                break;
+        }
+        Reopen();
+
+        Assert.Equal("older", Preferences.GetString("text"));
+        Save("newest");
+        Assert.True(Path.Exists(PathOf("preferences.unreadable-1.json")));
+        Assert.Equal("older", Reread("preferences.previous.json"));
     }
 
     [Theory]
@@ -84,6 +134,9 @@ public sealed class FileStorageTests : FolderTest
         Preferences.SetString("text", text);
         Preferences.Flush();
     }
+
+    private string Reread(string name) =>
+        new FileStorage(Main).Load().First(copy => copy.Name == name).Values!["text"] as string ?? "";
 
     private void Reopen() => Restart(new Host { Storage = new FileStorage(Main) });
 }

@@ -1,6 +1,8 @@
 using System.ComponentModel;
+using System.Diagnostics;
 using System.IO;
 using System.Text.Json;
+using System.Threading;
 using Tidyvale.Desktop.Files;
 using Tidyvale.Desktop.Services;
 
@@ -15,8 +17,44 @@ public sealed class MachineTests : FolderTest
         {
             Assert.Null(Open());
         }
+        Assert.False(File.Exists(PathOf("running.lock")));
         using var later = Open();
         Assert.NotNull(later);
+    }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("link to a pipe")]
+    public void ALogIsNeverWaitedOn(string kind)
+    {
+        Process.Start("mkfifo", [PathOf("pipe")])!.WaitForExit();
+        var log = kind == "pipe" ? PathOf("pipe") : PathOf("log.txt");
+        if (log != PathOf("pipe"))
+        {
+            File.CreateSymbolicLink(log, PathOf("pipe"));
+        }
+
+        var writer = new Thread(() => new BoundedFile(log).Append("a line"));
+        writer.Start();
+
+        Assert.True(writer.Join(TimeSpan.FromSeconds(10)), "The log waits for a reader.");
+        Assert.Equal("a line\n", File.ReadAllText(log));
+    }
+
+    [Theory]
+    [InlineData("", "has no name")]
+    [InlineData("a-file", "is a file")]
+    [InlineData("a-file/below", "cannot be made")]
+    public void AFolderThatCannotBeUsedIsNamedInOneLine(string name, string complaint)
+    {
+        File.WriteAllText(PathOf("a-file"), "");
+
+        var failure = Assert.Throws<DataFolderException>(() =>
+            DataFolder.TryClaim(name.Length == 0 ? "" : PathOf(name))
+        );
+
+        Assert.Contains(complaint, failure.Message);
+        Assert.DoesNotContain('\n', failure.Message);
     }
 
     [Theory]

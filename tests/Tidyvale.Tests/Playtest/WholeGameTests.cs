@@ -14,13 +14,6 @@ public sealed class WholeGameTests
         typeof(WholeGameTests).Assembly.GetManifestResourceStream("late-save.json")!
     ).ReadToEnd();
 
-    /// <summary>What the game may say about a damaged save.</summary>
-    private static readonly string[] s_complaints = ["cannot be read", "Item is not found", "Error with money"];
-
-    /// <summary>Set DAMAGED_SAVES=1000 for a thorough run.</summary>
-    public static TheoryData<int> DamageSeeds =>
-        [.. Enumerable.Range(1, int.Parse(Environment.GetEnvironmentVariable("DAMAGED_SAVES") ?? "20"))];
-
     [Fact]
     public void TheSameSeedGivesTheSameSaveInAnyLocale()
     {
@@ -49,33 +42,6 @@ public sealed class WholeGameTests
         Assert.Empty(session.Errors);
         Assert.InRange(PlayerData.CurrentData.Coins.Value, coins, coins * 2 + 1_000_000);
         Assert.True(Windows.MapIsOpen);
-    }
-
-    [Theory]
-    [MemberData(nameof(DamageSeeds))]
-    public void ADamagedLateSaveStartsAndPlaysAndKeepsWhatIsIntact(int seed)
-    {
-        var damaged = new SaveVandal(seed).Damage(s_lateSave);
-        using var session = new GameSession(HostWith(damaged));
-        Play(session, seconds: 20);
-
-        Assert.All(session.Errors, error => Assert.True(s_complaints.Any(error.Contains), error));
-        Assert.True(Facility.Instance is { IsLoaded: true });
-        if (Parse(damaged) is not { } document)
-        {
-            Assert.Equal(damaged, Preferences.GetString($"{PlayerData.DamagedKeyPrefix}1"));
-        }
-        else if (
-            IsIntact(document, nameof(PlayerData.QuestsForSave))
-            && IsIntact(document, nameof(PlayerData.NeedToResetData))
-            // A scene past the end of the list starts the next cycle, whose quests are offered afresh.
-            && IsIntact(document, nameof(PlayerData.CurrentNewGameCycle))
-            && IsIntact(document, nameof(PlayerData.CurrentScene))
-        )
-        {
-            var quests = document[nameof(PlayerData.QuestsForSave)].Deserialize<HashSet<string>>()!;
-            Assert.Superset(quests, PlayerData.CurrentData.QuestsTakedReward);
-        }
     }
 
     private static Host HostWith(string save)
@@ -113,19 +79,4 @@ public sealed class WholeGameTests
             CultureInfo.CurrentCulture = usual;
         }
     }
-
-    private static JsonNode? Parse(string text)
-    {
-        try
-        {
-            return JsonNode.Parse(text);
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
-
-    private static bool IsIntact(JsonNode document, string member) =>
-        JsonNode.DeepEquals(document[member], JsonNode.Parse(s_lateSave)![member]);
 }

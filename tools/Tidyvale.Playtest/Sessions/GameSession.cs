@@ -76,6 +76,14 @@ public sealed class GameSession : IDisposable
         (_host.Clock as ManualClock)?.Advance(absence);
         _enabledInEarlierRuns.UnionWith(_run.EnabledTypes);
         _run = Launch();
+
+        // The save was written by this very game a moment ago, so anything found wrong with it is the game's fault.
+        if (SaveNotice.AtStart is { } notice)
+        {
+            _errors.Add(
+                $"Error: the game's own save failed its check at a restart: {string.Join(", ", notice.KeptAs)}"
+            );
+        }
     }
 
     public void Dispose() => _run.Quit();

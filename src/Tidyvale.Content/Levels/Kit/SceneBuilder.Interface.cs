@@ -37,6 +37,8 @@ public sealed partial class SceneBuilder
         LevelEndWindows.Build(UnaskedWindows);
         ProductNews.BuildWindows(UnaskedWindows);
         OfflineRewardWindow.Build(UnaskedWindows);
+        SaveTroubleWindow.Build(UnaskedWindows);
+        Interface.Add<SaveTroubleWatch>();
 
         // It has a stop for every level, and those are not declared yet.
         Later(() => QuestsWindow.Build(Windows, Levels.Count));

@@ -5,7 +5,9 @@ public sealed class FacilitySaveData : IKeyedRecord
 {
     public string UID = "";
 
-    /// <summary>Local date and time of the last save, in ticks. Offline earnings are measured from it.</summary>
+    /// <summary>
+    /// Universal date and time of the latest save, in ticks; it never moves back. Offline earnings are measured from it.
+    /// </summary>
     public long LastSaveTimestamp;
     public int NewGameCycle;
     public List<TrashFieldSaveData> TrashFields = [];

@@ -4,11 +4,10 @@ public sealed partial class PlayerData
 {
     public const string key = "playerdata";
 
-    /// <summary>Text that could not be read in full is kept under this key, followed by a running number.</summary>
-    public const string DamagedKeyPrefix = "playerdata_damaged_";
-
     private static readonly RunLocal<PlayerData?> currentData = new();
     private static readonly RunLocal<FacilitySaveData?> s_loadedFacility = new();
+    private static readonly RunLocal<bool> s_hasLoaded = new();
+    private static readonly RunLocal<bool> s_loadedWhole = new();
 
     public static PlayerData CurrentData
     {
@@ -34,12 +33,18 @@ public sealed partial class PlayerData
     {
         Log.Info("Try load save data.");
         LoadedFacility = null;
-        if (ReadStored() is { NeedToResetData: false } stored)
+
+        // Only the first load of a run may go back to an older copy: later ones follow a reset.
+        var stored = s_hasLoaded.Value ? ReadCurrent() : StoredSave.Find();
+        s_hasLoaded.Value = true;
+        s_loadedWhole.Value = stored?.Document is null || stored.Report.IsWhole;
+        if (stored?.Document is { NeedToResetData: false } document)
         {
-            currentData.Value = stored;
-            stored.SettleBuffers();
-            stored.HashedBoughtUpgrades = [.. stored.BoughtUpgrades];
-            stored.QuestsTakedReward = [.. stored.QuestsForSave];
+            currentData.Value = document;
+            document.Repair();
+            document.SettleBuffers();
+            document.HashedBoughtUpgrades = [.. document.BoughtUpgrades];
+            document.QuestsTakedReward = [.. document.QuestsForSave];
             return;
         }
 
@@ -57,6 +62,22 @@ public sealed partial class PlayerData
         LoadData(initData);
     }
 
+    /// <summary>
+    /// Reports a piece of the save that the game could not use. In a save that passed its check, that is a fault of
+    /// the game; in a damaged one that had to be taken as it was, the player has been told already.
+    /// </summary>
+    public static void ReportIgnored(string text)
+    {
+        if (s_loadedWhole.Value)
+        {
+            Log.Error(text);
+        }
+        else
+        {
+            Log.Warning(text);
+        }
+    }
+
     public void SaveData()
     {
         Facility.Instance?.Save();
@@ -66,42 +87,35 @@ public sealed partial class PlayerData
         Preferences.Flush();
     }
 
-    private static PlayerData? ReadStored()
+    /// <summary>
+    /// Saves, unless nothing but the level's time stamp would change: the stamp alone moves with the clock, and is no
+    /// change of the game. A save that failed before is tried again.
+    /// </summary>
+    public void SaveIfChanged()
     {
-        var text = Preferences.GetString(key);
-        if (text.Length == 0)
+        var stamp = LoadedFacility?.LastSaveTimestamp;
+        Facility.Instance?.Save();
+        BoughtUpgrades = [.. HashedBoughtUpgrades];
+        QuestsForSave = [.. QuestsTakedReward];
+        if (LoadedFacility is { } record && stamp is { } before)
         {
-            return null;
-        }
-
-        var stored = Json.Read<PlayerData>(text, out var intact);
-        if (stored is null)
-        {
-            Log.Error($"The saved game cannot be read, so a new one begins. It is kept as \"{KeepAside(text)}\".");
-        }
-        else if (!intact)
-        {
-            Log.Warning($"Some of the saved game cannot be read. The whole of it is kept as \"{KeepAside(text)}\".");
-        }
-        stored?.Repair();
-        return stored;
-    }
-
-    private static string KeepAside(string text)
-    {
-        for (var number = 1; ; number++)
-        {
-            var spareKey = $"{DamagedKeyPrefix}{number}";
-            if (Preferences.GetString(spareKey, text) == text)
+            (var renewed, record.LastSaveTimestamp) = (record.LastSaveTimestamp, before);
+            var unchanged = Json.Write(this) == Preferences.GetString(key);
+            record.LastSaveTimestamp = unchanged ? before : renewed;
+            if (unchanged)
             {
-                Preferences.SetString(spareKey, text);
-                return spareKey;
+                Preferences.Flush();
+                return;
             }
         }
+        Preferences.SetString(key, Json.Write(this));
+        Preferences.Flush();
     }
 
+    private static StoredSave? ReadCurrent() => Preferences.Get(key) is { } value ? StoredSave.Read(value) : null;
+
     /// <summary>Brings values that are well formed but impossible back into range.</summary>
-    private void Repair()
+    internal void Repair()
     {
         CurrentScene = Math.Max(CurrentScene, 0);
         CurrentLevel.Value = Math.Max(CurrentLevel.Value, 0);

@@ -10,6 +10,9 @@ public sealed class SimpleSceneLoader : Component
     /// <summary>The level scenes in play order; at least one.</summary>
     public List<SceneLoaderLevel> Scenes = [];
 
+    /// <summary>The most levels that a scene of the cycle has. A save beyond it is damaged; 0 leaves it unchecked.</summary>
+    public int MostLevels;
+
     /// <summary>The loader. There is none in a scene that was started without the start scene.</summary>
     public static SimpleSceneLoader Instance =>
         (_instance.Value = _instance.Value.OrNull() ?? World.Find<SimpleSceneLoader>())!;

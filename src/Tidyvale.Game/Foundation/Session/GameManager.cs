@@ -13,6 +13,9 @@ public sealed partial class GameManager : Component
     /// <summary>Each currency at most once.</summary>
     public List<CurrencySettings> Currencies = [];
 
+    /// <summary>Every card id of the game; a save that names another is damaged. Empty leaves them unchecked.</summary>
+    public List<string> CardIds = [];
+
     /// <summary>Hours added to every level's time stamp, for trying out offline earnings.</summary>
     public float AddHoursToIngameTime;
 

@@ -43,7 +43,7 @@ public sealed partial class Facility
         record.Bonuses = CurrentTempBonuses.FindAll(bonus => bonus.Duration > 0f);
         if (OfflineRewards.IsSettled(record))
         {
-            record.LastSaveTimestamp = OfflineRewardModule.Now;
+            OfflineRewardModule.Renew(record, OfflineRewardModule.Now);
         }
 
         foreach (var saveable in SaveData.Saveables)

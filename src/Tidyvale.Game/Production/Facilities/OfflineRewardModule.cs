@@ -17,9 +17,13 @@ public sealed class OfflineRewardModule
     private bool _calculated;
     private long? _offeredAt;
 
-    /// <summary>The time in ticks that level records are stamped with, the developer's offset included.</summary>
+    /// <summary>
+    /// The time in ticks that level records are stamped with, the developer's offset included. It is universal time, so
+    /// that moving to another time zone pays nothing.
+    /// </summary>
     public static long Now =>
-        Clock.Now.Ticks + (long)MathF.Round((GameManager.Instance?.AddHoursToIngameTime ?? 0f) * TimeSpan.TicksPerHour);
+        Clock.UtcNow.Ticks
+        + (long)MathF.Round((GameManager.Instance?.AddHoursToIngameTime ?? 0f) * TimeSpan.TicksPerHour);
 
     public ulong CalculatedReward { get; private set; }
 
@@ -48,7 +52,7 @@ public sealed class OfflineRewardModule
         var now = Now;
         if (facility.ProductsToSell.Count == 0)
         {
-            record.LastSaveTimestamp = now;
+            Renew(record, now);
             PlayerData.CurrentData.SaveData();
             return;
         }
@@ -67,6 +71,13 @@ public sealed class OfflineRewardModule
             UIProvider.UIManager.OpenModal<OfflineRewardScreen>(offer);
         }
     }
+
+    /// <summary>
+    /// Moves the record's stamp on to the time, and never back: with the clock set back and forth again, only the time
+    /// that really passed beyond the latest stamp is paid.
+    /// </summary>
+    public static void Renew(FacilitySaveData record, long ticks) =>
+        record.LastSaveTimestamp = Math.Max(record.LastSaveTimestamp, ticks);
 
     private ulong RewardFor(long absenceTicks, int priceSum)
     {

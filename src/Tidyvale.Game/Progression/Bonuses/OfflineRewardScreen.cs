@@ -24,7 +24,10 @@ public sealed class OfflineRewardScreen : UIScreen
         {
             _screenArgs = null;
             PlayerData.CurrentData.Coins.Value += times * offer.Reward;
-            PlayerData.LoadedFacility?.LastSaveTimestamp = offer.TimeStamp;
+            if (PlayerData.LoadedFacility is { } record)
+            {
+                OfflineRewardModule.Renew(record, offer.TimeStamp);
+            }
             PlayerData.CurrentData.SaveData();
         }
 

@@ -56,7 +56,7 @@ public sealed partial class WorkerMerger
         var card = MergeCardsGlobalStorage.Required.FindCard(id);
         if (card is null)
         {
-            Log.Warning($"The save names an unknown worker card, which is left out: {id}");
+            PlayerData.ReportIgnored($"The save names an unknown worker card, which is left out: {id}");
         }
 
         return card;

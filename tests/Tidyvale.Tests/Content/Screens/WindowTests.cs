@@ -33,6 +33,7 @@ public sealed class WindowTests : GameTest
     [InlineData(typeof(NewResourceScreenOnUpgrade), "Great! button")]
     [InlineData(typeof(NextLevelScreen), "Collect button")]
     [InlineData(typeof(WinScreen), "Travel on button")]
+    [InlineData(typeof(SaveTroubleScreen), "OK button")]
     public void AWindowHoldsItsTextsCoversTheHudAndClosesByPointerEveryTime(Type type, string closeButton)
     {
         var screen = UIProvider.UIManager.GetScreen(type)!;
@@ -124,6 +125,11 @@ public sealed class WindowTests : GameTest
             OfflineRewardScreen => new OfflineRewardScreenArgs { Reward = WidestSum },
             DecorSelectionScreen or UI_DecorationsScreen => _place,
             NextLevelScreen => new[] { WorkerCards.Paper(1), WorkerCards.Electronics(5), WorkerCards.Seller(3) },
+            SaveTroubleScreen => new SaveTroubleMessage(
+                "Your latest save could not be read. The one before it is back: level 3 of Orchard, 888.8M coins. "
+                    + "The damaged file is kept as:",
+                "/home/someone/.local/share/Tidyvale/preferences.unreadable-12.json"
+            ),
             _ => null,
         };
 }

@@ -37,7 +37,7 @@ public sealed class JsonTests
     [InlineData("""{"Sum":-1,"Share":1e99,"Name":7}""", false, "\"Name\":\"\",\"Sum\":0,\"Share\":0")]
     public void WhatFitsIsTakenAndTheRestKeepsItsDefault(string text, bool expectIntact, string expected)
     {
-        var read = Json.Read<Sample>(text, out var intact);
+        var read = Json.Read<Sample>(text, out bool intact);
 
         Assert.Contains(expected, Json.Write(read!));
         Assert.Equal(expectIntact, intact);

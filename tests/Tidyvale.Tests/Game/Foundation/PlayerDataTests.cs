@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using CsCheck;
 
 namespace Tidyvale.Tests.Game.Foundation;
@@ -104,32 +105,56 @@ public sealed class PlayerDataTests : RunTest
         Assert.Equal((false, false, 7ul), (data.NeedToResetData, data.PrivacyAgreed, data.Coins.Value));
     }
 
-    [Fact]
-    public void UnreadableTextsAreAllKept()
+    [Theory]
+    [InlineData("", "{\"Coins\":{\"_curr")]
+    [InlineData("", "[]")]
+    [InlineData("", "5")]
+    [InlineData("", "{}")]
+    [InlineData("Coins", "{\"_currentValue\":-5}")]
+    [InlineData("Coins", "{\"_currentValue\":1e308}")]
+    [InlineData("CurrentLevel", "{\"_currentValue\":-1}")]
+    [InlineData("CoinsDecBuffer", "4294967295")]
+    [InlineData("Facilities", "[{\"UID\":\"a\"},{\"UID\":\"a\"}]")]
+    [InlineData("NeedToResetMoney", null)]
+    [InlineData("BoughtUpgrades", "[\"a\",5]")]
+    public void ADamagedSaveIsKeptAsItIsAndTheOlderWholeOneLoaded(string member, string? value)
     {
-        LoadFrom("{\"Coins\":{\"_curr");
-        LoadFrom("not json");
-        Restart();
+        var damaged = Damage(WholeSave(coins: 90), member, value);
+        var storage = new MemoryStorage();
+        storage.Values[PlayerData.key] = WholeSave(coins: 40);
+        storage.Save(new Dictionary<string, object> { [PlayerData.key] = damaged });
+        Restart(new Host { Storage = storage });
+        var data = LoadFrom(Stored);
 
-        ExpectError("cannot be read");
-        Assert.Equal("{\"Coins\":{\"_curr", Preferences.GetString($"{PlayerData.DamagedKeyPrefix}1"));
-        Assert.Equal("not json", Preferences.GetString($"{PlayerData.DamagedKeyPrefix}2"));
+        Assert.Equal(40ul, data.Coins.Value);
+        Assert.Equal(damaged, storage.Kept["current-kept-1"][PlayerData.key]);
+        Assert.Equal(["current-kept-1"], SaveNotice.AtStart!.KeptAs);
+        Assert.Equal(("previous", false), (SaveNotice.AtStart.Restored, SaveNotice.AtStart.Partly));
+
+        data.SaveData();
+        data.SaveData();
+        Assert.Equal(WholeSave(coins: 40), storage.Values[PlayerData.key]);
+        Assert.Single(storage.Kept);
     }
 
     [Fact]
-    public void ImpossibleValuesAreMendedAndTheRestIsKept()
+    public void WithNoWholeCopyWhatCanBeReadIsTakenAndTheDamagedTextKept()
     {
         const string Damaged = """
             {"CurrentScene":-3,"CurrentLevel":{"_currentValue":-1},"SoundVol":null,"MusicVol":{"_currentValue":90},
             "Facilities":[null],"scenesData":"none","MergersSaves":[{"CountOfBuyedWorkers":[4]}],"Pickups":12}
             """;
-        var data = LoadFrom(Damaged);
+        var storage = new MemoryStorage();
+        storage.Values[PlayerData.key] = Damaged;
+        Restart(new Host { Storage = storage });
+        var data = LoadFrom(Stored);
 
         Assert.Equal((0, 0, 0), (data.CurrentScene, data.CurrentLevel.Value, data.CurrentNewGameCycle));
         Assert.Equal((1f, 1f, 12ul), (data.SoundVol.Value, data.MusicVol.Value, data.Pickups));
         Assert.Equal((0, 0), (data.Facilities.Count, data.scenesData.Count));
         Assert.Equal([4, 0, 0, 0, 0, 0, 0, 0, 0], data.MergersSaves[0].CountOfBuyedWorkers);
-        Assert.Equal(Damaged, Preferences.GetString($"{PlayerData.DamagedKeyPrefix}1"));
+        Assert.Equal(Damaged, storage.Kept["current-kept-1"][PlayerData.key]);
+        Assert.Equal((null, true), (SaveNotice.AtStart!.Restored, SaveNotice.AtStart.Partly));
     }
 
     [Fact]
@@ -143,7 +168,7 @@ public sealed class PlayerDataTests : RunTest
                 {
                     using var run = new Run();
                     LoadFrom(text.Remove(at, cut).Insert(at, splice)).SaveData();
-                    return Json.Read<PlayerData>(Stored, out var intact) is not null && intact;
+                    return Json.Read<PlayerData>(Stored, out bool intact) is not null && intact;
                 },
                 iter: 2000
             );
@@ -160,6 +185,31 @@ public sealed class PlayerDataTests : RunTest
         counters.SetInt("missing", 5);
 
         Assert.Equal([3, 2, 4], counters.Select(counter => counter.value_int));
+    }
+
+    /// <summary>A save as the game writes it, with every member, and its coins in place of the default's.</summary>
+    private static string WholeSave(ulong coins)
+    {
+        var data = new PlayerData();
+        data.Coins.Value = coins;
+        return Json.Write(data);
+    }
+
+    /// <summary>The save with one member replaced, or removed when the value is null; the whole text without a member.</summary>
+    private static string Damage(string save, string member, string? value)
+    {
+        if (member.Length == 0)
+        {
+            return value!;
+        }
+
+        var document = JsonNode.Parse(save)!.AsObject();
+        document.Remove(member);
+        if (value is not null)
+        {
+            document[member] = JsonNode.Parse(value);
+        }
+        return document.ToJsonString();
     }
 
     private static PlayerData LoadFrom(string text)

@@ -18,7 +18,7 @@ public sealed class StartupTests : GameTest, IBrowser, INotifier, IPermissions
             },
         };
 
-    private PlayerData Stored => Json.Read<PlayerData>((string)Run.Host.Storage.Load()[PlayerData.key])!;
+    private PlayerData Stored => Json.Read<PlayerData>((string)Run.Host.Storage.Load()[0].Values![PlayerData.key])!;
 
     string? IBrowser.Open(string address)
     {

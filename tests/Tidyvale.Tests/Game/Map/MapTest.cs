@@ -63,6 +63,6 @@ public abstract class MapTest : GameTest
         Data.SaveData();
         Facility.Current!.Entity.SetActive(false);
         edit(Data);
-        Reboot();
+        Reboot(onlyNewestSave: true);
     }
 }

@@ -138,6 +138,41 @@ public sealed class LevelSavingTests : WorksTest
     }
 
     [Fact]
+    public void AClockMovedForwardBackAndForwardAgainPaysOnce()
+    {
+        Boot(RichYard());
+        Play(0.5f);
+        var paid = new List<ulong>();
+        foreach (var days in new[] { 3, -3, 3, -3, 3 })
+        {
+            Reboot(TimeSpan.FromDays(days));
+            Play(0.5f);
+            paid.Add(IsOffering ? Level.OfflineRewards.CalculatedReward : 0);
+            if (IsOffering)
+            {
+                Find<OfflineRewardScreen>().CloseAndGetX1();
+            }
+        }
+
+        Assert.Equal([57_600UL, 0, 0, 0, 0], paid);
+    }
+
+    [Fact]
+    public void ANewTimeZoneChangesNoAbsence()
+    {
+        Boot(RichYard());
+        Play(0.5f);
+        var clock = (ManualClock)Run.Host.Clock;
+        foreach (var zone in new[] { "Etc/GMT+12", "Etc/GMT-14", "Etc/GMT+12" })
+        {
+            clock.Zone = TimeZoneInfo.FindSystemTimeZoneById(zone);
+            Reboot(TimeSpan.FromMinutes(1));
+            Play(0.5f);
+            Assert.False(IsOffering, zone);
+        }
+    }
+
+    [Fact]
     public void ALevelThatHasNotLoadedOffersNothing()
     {
         Boot(RichYard());

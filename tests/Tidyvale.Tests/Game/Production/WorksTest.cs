@@ -39,6 +39,6 @@ public abstract class WorksTest : GameTest
         Data.SaveData();
         Level.Entity.SetActive(false);
         damage(PlayerData.LoadedFacility!);
-        Reboot();
+        Reboot(onlyNewestSave: true);
     }
 }

@@ -282,6 +282,8 @@ public sealed class CardTests : ProgressionTest
 
         PlayUntilLoaded();
 
+        // The check at load has passed this save, so what the cards must drop is a fault.
+        ExpectError("unknown worker card");
         AssertCards("paper-1", "metal-1");
         Assert.Equal(
             (2, 150ul, 40ul),

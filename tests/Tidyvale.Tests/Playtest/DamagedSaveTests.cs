@@ -1,0 +1,218 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.IO;
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using CsCheck;
+using Tidyvale.Desktop.Files;
+using Tidyvale.Playtest.Bots;
+using Tidyvale.Playtest.Sessions;
+using Xunit.Abstractions;
+
+namespace Tidyvale.Tests.Playtest;
+
+/// <summary>A late game whose newest save was damaged, with the one before it whole beside it, as a player's disk holds them.</summary>
+public sealed class DamagedSaveTests(ITestOutputHelper output)
+{
+    private readonly ConcurrentDictionary<string, int> _outcomes = [];
+
+    private static readonly string s_lateSave = new StreamReader(
+        typeof(DamagedSaveTests).Assembly.GetManifestResourceStream("late-save.json")!
+    ).ReadToEnd();
+
+    private static readonly byte[] s_goodFile = FileOf(s_lateSave);
+
+    private static readonly (int Scene, int Level) s_goodPlace = (2, 2);
+
+    /// <summary>Set DAMAGED_SAVES=1000 for a thorough run.</summary>
+    private static long Cases => long.Parse(Environment.GetEnvironmentVariable("DAMAGED_SAVES") ?? "16");
+
+    [Fact]
+    public void NoDamageLosesTheGoodSaveOrStopsTheGame()
+    {
+        Gen.Select(Gen.Enum<Harm>(), Gen.Int)
+            .Sample((harm, seed) => StartsAndKeepsTheGoodSave(harm, seed), iter: Cases, threads: 4);
+        foreach (var (outcome, count) in _outcomes.OrderBy(pair => pair.Key, StringComparer.Ordinal))
+        {
+            output.WriteLine($"{outcome}: {count}");
+        }
+    }
+
+    private void StartsAndKeepsTheGoodSave(Harm harm, int seed)
+    {
+        var folder = Directory.CreateTempSubdirectory("tidyvale-damaged-").FullName;
+        try
+        {
+            var main = Path.Combine(folder, "preferences.json");
+            File.WriteAllBytes(Path.Combine(folder, "preferences.previous.json"), s_goodFile);
+            var damaged = Damage(harm, new Dice(seed), main);
+            var host = new Host { Storage = new FileStorage(main) };
+
+            using var session = new GameSession(host);
+            var notice = SaveNotice.AtStart;
+            var place = (PlayerData.CurrentData.CurrentScene, PlayerData.CurrentData.CurrentLevel.Value);
+            var bot = new Bot(session);
+            while (session.Seconds < 20)
+            {
+                bot.TakeTurn();
+            }
+            session.Restart();
+            session.Pass(1f);
+            session.Dispose();
+
+            var outcome = notice switch
+            {
+                null => "taken as it was",
+                { Restored: not null } => "the good save restored",
+                { Partly: true } => "read in part",
+                _ => "a new game",
+            };
+            _outcomes.AddOrUpdate($"{harm}, {outcome}", 1, (_, count) => count + 1);
+
+            Assert.Empty(session.Errors);
+            var saved = LastSave(main);
+            Assert.True(saved.Faults.Count == 0, string.Join(", ", saved.Faults));
+            Assert.True(saved.Place.CompareTo(place) >= 0, $"{saved.Place} is before {place}");
+            if (notice is null)
+            {
+                // Damage that left a save that play could have written is no damage: that save is played on.
+                Assert.NotNull(damaged);
+                return;
+            }
+
+            Assert.Equal(s_goodPlace, place);
+            Assert.Equal("preferences.previous.json", notice.Restored);
+            Assert.All(notice.KeptAs, kept => Assert.True(Path.Exists(kept), kept));
+            if (damaged is not null)
+            {
+                Assert.Contains(notice.KeptAs, kept => Contents(kept)?.SequenceEqual(damaged) == true);
+            }
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    public enum Harm
+    {
+        Cut,
+        FlippedBytes,
+        InvalidUtf8,
+        WrongOuterType,
+        WrongInnerType,
+        WrongMemberValue,
+        HugeOrNegativeNumber,
+        MissingMember,
+        DeepNesting,
+        LoneSurrogate,
+        OversizedList,
+        OversizedFile,
+        Directory,
+        Pipe,
+    }
+
+    /// <summary>Puts a damaged copy of the late save where the newest save goes.</summary>
+    /// <returns>The bytes written, or null when what is there is no file.</returns>
+    private static byte[]? Damage(Harm harm, Dice dice, string path)
+    {
+        var bytes = harm switch
+        {
+            Harm.Cut => s_goodFile[..dice.Range(1, s_goodFile.Length - 1)],
+            Harm.FlippedBytes => Flip(s_goodFile, dice, 1 << dice.Range(0, 8)),
+            Harm.InvalidUtf8 => Flip(s_goodFile, dice, 0x80),
+            Harm.WrongOuterType => Encoding.UTF8.GetBytes(
+                dice.Pick(
+                    """{"playerdata":5}""",
+                    """{"playerdata":null}""",
+                    "[]",
+                    "\"5\"",
+                    "{}",
+                    """{"playerdata":{}}"""
+                )
+            ),
+            Harm.WrongInnerType => FileOf(dice.Pick("null", "[]", "5", "", "{}", "\"{}\"", "-1")),
+            Harm.WrongMemberValue => FileOf(new SaveVandal(dice.Range(0, int.MaxValue)).Damage(s_lateSave)),
+            Harm.HugeOrNegativeNumber => FileOf(
+                Replace(dice, dice.Pick("-5", "-0.5", "1e308", "18446744073709551616", "18446744073709551615", "-1"))
+            ),
+            Harm.MissingMember => FileOf(Replace(dice, null)),
+            // Too deep to be built as a node, so it is spliced into the text.
+            Harm.DeepNesting => FileOf(
+                Replace(dice, "\"deep\"").Replace("\"deep\"", new string('[', 70) + new string(']', 70))
+            ),
+            Harm.LoneSurrogate => FileOf(s_lateSave.Replace("\"paper-1\"", "\"paper-\\ud800\"")),
+            Harm.OversizedList => FileOf(
+                Replace("MergeCardsInventory", $"[{string.Join(',', Enumerable.Repeat("\"paper-1\"", 1_000_000))}]")
+            ),
+            Harm.OversizedFile => [.. s_goodFile, .. Enumerable.Repeat((byte)' ', (int)RegularFile.LargestBytes)],
+            _ => null,
+        };
+
+        if (bytes is not null)
+        {
+            File.WriteAllBytes(path, bytes);
+        }
+        else if (harm == Harm.Directory)
+        {
+            Directory.CreateDirectory(path);
+        }
+        else
+        {
+            Process.Start("mkfifo", [path])!.WaitForExit();
+        }
+        return bytes;
+    }
+
+    /// <summary>Where the save on disk stands, and what is wrong with it.</summary>
+    private static ((int, int) Place, List<string> Faults) LastSave(string path)
+    {
+        var values = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllBytes(path))!;
+        var save = Json.ReadWithReport<PlayerData>(values[PlayerData.key].GetString()!, out var report)!;
+        List<string> faults = [.. report.Unusable, .. report.Missing, .. SaveCheck.Faults(save, levels: 3, cards: [])];
+        return ((save.CurrentScene, save.CurrentLevel.Value), faults);
+    }
+
+    /// <summary>What a plain file holds; a pipe is never opened, since that would wait for a writer.</summary>
+    private static byte[]? Contents(string path) =>
+        new FileInfo(path) is { Exists: true, Length: > 0 } ? File.ReadAllBytes(path) : null;
+
+    private static byte[] FileOf(string save) =>
+        JsonSerializer.SerializeToUtf8Bytes(new Dictionary<string, string> { ["playerdata"] = save });
+
+    private static byte[] Flip(byte[] file, Dice dice, int mask)
+    {
+        var copy = (byte[])file.Clone();
+        for (var flips = dice.Range(1, 4); flips > 0; flips--)
+        {
+            copy[dice.Range(0, copy.Length)] ^= (byte)mask;
+        }
+        return copy;
+    }
+
+    /// <summary>The late save with a member chosen at random, at the top or in the level in play, set to a value.</summary>
+    private static string Replace(Dice dice, string? value)
+    {
+        var document = JsonNode.Parse(s_lateSave)!.AsObject();
+        var record = dice.Chance(0.5f) ? document : document["Facilities"]!.AsArray()[^1]!.AsObject();
+        return Set(document, record, record.ElementAt(dice.Range(0, record.Count)).Key, value);
+    }
+
+    private static string Replace(string member, string value)
+    {
+        var document = JsonNode.Parse(s_lateSave)!.AsObject();
+        return Set(document, document, member, value);
+    }
+
+    /// <param name="value">Null removes the member.</param>
+    private static string Set(JsonObject document, JsonObject record, string member, string? value)
+    {
+        record.Remove(member);
+        if (value is not null)
+        {
+            record[member] = JsonNode.Parse(value);
+        }
+        return document.ToJsonString();
+    }
+}
