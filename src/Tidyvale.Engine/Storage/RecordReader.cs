@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Reflection;
 using System.Text.Json;
 
 namespace Tidyvale.Engine.Storage;
@@ -74,7 +75,10 @@ internal sealed class RecordReader
             var inner = place.Length == 0 ? field.Name : $"{place}.{field.Name}";
             if (!members.TryGetProperty(field.Name, out var member))
             {
-                Missing.Add(inner);
+                if (!field.IsDefined(typeof(AddedLaterAttribute)))
+                {
+                    Missing.Add(inner);
+                }
             }
             else if (Read(member, field.FieldType, field.GetValue(record), inner) is { } value)
             {

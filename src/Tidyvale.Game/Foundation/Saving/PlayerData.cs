@@ -101,6 +101,7 @@ public sealed partial class PlayerData
     public List<string> FirstUnlockedWorkers = [];
 
     /// <summary>The cycle whose quest rewards <see cref="QuestsForSave"/> holds; a save without it holds those of the first.</summary>
+    [AddedLater]
     public int QuestsCycle;
 
     public static bool moneyBoostActive => CurrentData.moneyBoostTimerSec > 0f;

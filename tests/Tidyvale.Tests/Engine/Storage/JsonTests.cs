@@ -50,6 +50,24 @@ public sealed class JsonTests
     [InlineData("{\"Name\":\"\\ud800\"}")]
     public void TextThatIsNoRecordGivesNone(string text) => Assert.Null(Json.Read<Sample>(text));
 
+    [Fact]
+    public void AMemberAddedLaterIsNoDamageToAnOlderSave()
+    {
+        Json.ReadWithReport<Versioned>("""{"Old":1}""", out var older);
+        Json.ReadWithReport<Versioned>("""{"Later":1}""", out var cut);
+
+        Assert.True(older.IsWhole);
+        Assert.Equal(["Old"], cut.Missing);
+    }
+
+    public sealed class Versioned
+    {
+        public int Old;
+
+        [AddedLater]
+        public int Later;
+    }
+
     public sealed class Sample
     {
         public string? Name;
