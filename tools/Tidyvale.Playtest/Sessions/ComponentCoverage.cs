@@ -26,6 +26,8 @@ public static class ComponentCoverage
         StringComparer.Ordinal
     )
     {
+        ["SaveTroubleScreen"] =
+            "the notice of a damaged save or of saves that fail, which a sound playthrough never meets; its tests open it",
         ["ObjectActivityDebug"] = "a probe that logs an error whenever it is switched, which fails any playthrough",
         ["PlayerCarryStock"] =
             "the hands of a player who walks the map; none does here, and on a worker it would take goods from export stocks that nothing then delivers",
