@@ -33,7 +33,7 @@ public sealed class FileStorage(string path) : IStorage
         return [.. new[] { path, _previous }.Where(Path.Exists).Select(Read)];
     }
 
-    public void Save(IReadOnlyDictionary<string, object> values)
+    public void Save(IReadOnlyDictionary<string, object> values, bool keepOlder)
     {
         foreach (var (file, spare) in _toSetAside.ToArray())
         {
@@ -47,9 +47,13 @@ public sealed class FileStorage(string path) : IStorage
             file.Flush(flushToDisk: true);
         }
 
-        if (File.Exists(path))
+        if (File.Exists(path) && !keepOlder)
         {
             File.Replace(_pending, path, _previous);
+        }
+        else if (File.Exists(path))
+        {
+            File.Move(_pending, path, overwrite: true);
         }
         else
         {

@@ -9,7 +9,11 @@ public interface IStorage
     IReadOnlyList<StoredCopy> Load();
 
     /// <summary>Replaces the newest copy, or throws an <see cref="System.IO.IOException"/> and changes nothing.</summary>
-    void Save(IReadOnlyDictionary<string, object> values);
+    /// <param name="keepOlder">
+    /// Leaves the copy before the newest as it is, rather than putting the newest in its place: nobody has yet judged
+    /// what the newest holds, so the older one may be the only sound one.
+    /// </param>
+    void Save(IReadOnlyDictionary<string, object> values, bool keepOlder);
 
     /// <summary>Keeps a copy exactly as it is under a name of its own, where no save will write.</summary>
     /// <returns>

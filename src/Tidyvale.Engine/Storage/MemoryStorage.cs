@@ -18,8 +18,8 @@ public sealed class MemoryStorage : IStorage
             : [new("current", new(Values))];
 
     // Like a file that was set aside, an empty copy leaves the one before it where it is.
-    public void Save(IReadOnlyDictionary<string, object> values) =>
-        (Previous, Values) = (Values.Count > 0 ? Values : Previous, new(values));
+    public void Save(IReadOnlyDictionary<string, object> values, bool keepOlder) =>
+        (Previous, Values) = (Values.Count > 0 && !keepOlder ? Values : Previous, new(values));
 
     public string SetAside(StoredCopy copy)
     {

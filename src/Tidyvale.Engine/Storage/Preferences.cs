@@ -39,6 +39,13 @@ public static class Preferences
         (shelf.Values, shelf.InUse, shelf.Flushed) = (new(copy.Values ?? []), copy, null);
     }
 
+    /// <summary>
+    /// Says that what the values hold has been judged sound by the one who reads it. Until then a flush leaves the
+    /// copy before the newest alone, since a run that cannot judge the save (the mall's) must not push out the last
+    /// good one.
+    /// </summary>
+    public static void Vouch() => s_shelf.Value.Vouched = true;
+
     /// <summary>Makes the next flush write even if nothing changed, since what is stored is no longer what is held.</summary>
     public static void MarkUnwritten() => s_shelf.Value.Flushed = null;
 
@@ -56,7 +63,7 @@ public static class Preferences
 
         try
         {
-            Run.Current.Host.Storage.Save(shelf.Values);
+            Run.Current.Host.Storage.Save(shelf.Values, keepOlder: !shelf.Vouched);
             (shelf.Flushed, shelf.Trouble) = (new(shelf.Values), null);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
@@ -92,6 +99,8 @@ public static class Preferences
         public Dictionary<string, object>? Flushed { get; set; }
 
         public string? Trouble { get; set; }
+
+        public bool Vouched { get; set; }
 
         public bool IsFlushed() =>
             Flushed is { } flushed

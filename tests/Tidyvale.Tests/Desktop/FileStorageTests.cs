@@ -51,6 +51,16 @@ public sealed class FileStorageTests : FolderTest
     }
 
     [Fact]
+    public void AFlushThatNobodyVouchedForLeavesTheOlderFileAlone()
+    {
+        Restart(new Host { Storage = new FileStorage(Main) });
+        Save("unjudged");
+
+        Assert.Equal("unjudged", Reread("preferences.json"));
+        Assert.Equal("older", Reread("preferences.previous.json"));
+    }
+
+    [Fact]
     public void AFlushOfNothingNewWritesNothing()
     {
         File.Delete(PathOf("preferences.previous.json"));
@@ -138,5 +148,10 @@ public sealed class FileStorageTests : FolderTest
     private string Reread(string name) =>
         new FileStorage(Main).Load().First(copy => copy.Name == name).Values!["text"] as string ?? "";
 
-    private void Reopen() => Restart(new Host { Storage = new FileStorage(Main) });
+    /// <summary>Opens the folder as the game does, which judges what it reads before it saves.</summary>
+    private void Reopen()
+    {
+        Restart(new Host { Storage = new FileStorage(Main) });
+        Preferences.Vouch();
+    }
 }

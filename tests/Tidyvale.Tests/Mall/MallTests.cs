@@ -41,6 +41,21 @@ public sealed class MallTests : RunTest
     }
 
     [Fact]
+    public void TheConsentLeavesTheLastGoodSaveOfTheGameWhereItIs()
+    {
+        // The mall cannot judge the game's save, which may be damaged in the newest copy.
+        var storage = new MemoryStorage { Previous = new() { ["playerdata"] = "the last good save" } };
+        storage.Save(new Dictionary<string, object> { ["playerdata"] = "{\"Coins\":" }, keepOlder: true);
+        Restart(new Host { Storage = storage });
+        MallScene.Start();
+        Play(0.5f);
+        Tap(World.Find<PlayerConsentPopup>()!.acceptButton);
+
+        Assert.Equal(1, storage.Values["PlayerConsent"]);
+        Assert.Equal("the last good save", storage.Previous!["playerdata"]);
+    }
+
+    [Fact]
     public void EveryRouteEndsAtATillAndUsesKnownKeysOnWalkableGround()
     {
         BuyAll();

@@ -37,6 +37,7 @@ public sealed partial class PlayerData
         // Only the first load of a run may go back to an older copy: later ones follow a reset.
         var stored = s_hasLoaded.Value ? ReadCurrent() : StoredSave.Find();
         s_hasLoaded.Value = true;
+        Preferences.Vouch();
         s_loadedWhole.Value = stored?.Document is null || stored.Report.IsWhole;
         if (stored?.Document is { NeedToResetData: false } document)
         {

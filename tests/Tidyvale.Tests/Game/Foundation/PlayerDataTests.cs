@@ -122,7 +122,7 @@ public sealed class PlayerDataTests : RunTest
         var damaged = Damage(WholeSave(coins: 90), member, value);
         var storage = new MemoryStorage();
         storage.Values[PlayerData.key] = WholeSave(coins: 40);
-        storage.Save(new Dictionary<string, object> { [PlayerData.key] = damaged });
+        storage.Save(new Dictionary<string, object> { [PlayerData.key] = damaged }, keepOlder: false);
         Restart(new Host { Storage = storage });
         var data = LoadFrom(Stored);
 

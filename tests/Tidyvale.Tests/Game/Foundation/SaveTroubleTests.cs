@@ -16,7 +16,7 @@ public sealed class SaveTroubleTests : GameTest
         Reboot();
         Run.Quit();
         var storage = (MemoryStorage)Run.Host.Storage;
-        storage.Save(new Dictionary<string, object> { [PlayerData.key] = "{\"Coins\":" });
+        storage.Save(new Dictionary<string, object> { [PlayerData.key] = "{\"Coins\":" }, keepOlder: false);
         Boot(Run.Host, Quiet);
         Play(1f);
 
@@ -63,7 +63,7 @@ public sealed class SaveTroubleTests : GameTest
 
         public IReadOnlyList<StoredCopy> Load() => [];
 
-        public void Save(IReadOnlyDictionary<string, object> values)
+        public void Save(IReadOnlyDictionary<string, object> values, bool keepOlder)
         {
             if (Trouble is not null)
             {
