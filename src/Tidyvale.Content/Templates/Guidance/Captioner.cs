@@ -1,6 +1,6 @@
 namespace Tidyvale.Content.Templates.Guidance;
 
-/// <summary>Shows the running stage's <see cref="StageCaption"/>, in the box that is out of the hand's way.</summary>
+/// <summary>Shows the running stage's <see cref="StageCaption"/>, in the box that is out of the hand's way and of an open panel.</summary>
 internal sealed class Captioner : Component
 {
     public TutorialManager manager = null!;
@@ -33,12 +33,28 @@ internal sealed class Captioner : Component
             var handHeight = handIsShown ? manager.pointer.Position.Y / Screen.Height : 0f;
             var overWindow = !manager.CurrentScreenIsMain();
             _atTop = overWindow || handHeight < (_atTop && _shown is not null ? 0.6f : 0.36f);
+            if (!overWindow && OpenPanelHeight() is { } panelHeight)
+            {
+                // A panel open on the map keeps its heading: the box takes the other half, unless the hand is there.
+                var panelIsHigh = panelHeight > 0.5f;
+                if (!handIsShown || (panelIsHigh ? handHeight > 0.36f : handHeight < 0.6f))
+                {
+                    _atTop = !panelIsHigh;
+                }
+            }
+
             manager.topMessageAnimator.Rect.AnchoredPosition = new(0f, overWindow ? TopOverWindow : TopOverMap);
             Show(line);
         }
 
         _shown = line;
     }
+
+    /// <summary>How high the middle of the panel open on the map stands, as a share of the screen's height.</summary>
+    private static float? OpenPanelHeight() =>
+        CameraController.Instance?.FirstOpenedGroundScreen()?.Get<KeptInView>() is { } panel
+            ? panel.Card.ScreenCenter.Y / Screen.Height
+            : null;
 
     private static bool IsUnderWay(TutorialStage_Base stage) => stage.IsStarted() && !stage.IsCompleted();
 
