@@ -3,7 +3,7 @@ namespace Tidyvale.Tests.Game.Tutorial;
 public sealed class CaptionTests : TutorialTest
 {
     [Fact]
-    public void ALessonsLineKeepsClearOfAPanelOpenHighOrLowOnTheMap()
+    public void ALessonsLineKeepsClearOfTheHandAndOfAPanelOpenHighOrLowOnTheMap()
     {
         Zone north = null!;
         Zone south = null!;
@@ -25,6 +25,7 @@ public sealed class CaptionTests : TutorialTest
         });
         PlayUntil(Manager.PointerHand.IsVisible, 10f);
         Play(1f);
+        var glove = Manager.PointerHand.GetAllInChildren<Graphic>().First(part => part.Name == "Glove").Rect;
 
         foreach (var zone in new[] { north, south })
         {
@@ -34,6 +35,7 @@ public sealed class CaptionTests : TutorialTest
             var box = Manager.topMessageText.IsVisible() ? Manager.topMessageText : Manager.bottomMessageText;
             Assert.True(box.IsVisible() && zone.BuyButton.IsVisible());
             Assert.True(card.Intersect(box.Rect.ScreenRegion).IsEmpty, $"The line covers the panel of {zone.Field}.");
+            Assert.True(glove.ScreenRegion.Intersect(box.Rect.ScreenRegion).IsEmpty, "The line covers the hand.");
 
             CameraController.Instance!.ForceHideAllScreensOnGround();
             Play(1f);
