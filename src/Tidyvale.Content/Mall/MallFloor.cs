@@ -5,6 +5,9 @@ using Tidyvale.Mall.Levels;
 /// <summary>Ways to stand things on the mall's floor.</summary>
 internal static class MallFloor
 {
+    /// <summary>The screen's top, in screen units, that the gold counter and the buttons beside it take.</summary>
+    private const float TopBarHeight = 200f;
+
     /// <summary>Shows a mesh that paths go around and the player cannot walk through.</summary>
     public static Entity Solid(this Entity parent, Mesh mesh, Vector2 at, float yaw = 0f)
     {
@@ -57,16 +60,26 @@ internal static class MallFloor
         return spot;
     }
 
-    /// <summary>A world canvas that keeps facing the mall's camera.</summary>
-    /// <summary>Lets the player be seen through the sign whose face this is, while he stands behind it.</summary>
+    /// <summary>
+    /// Lets the player be seen through the sign whose face this is, while he stands behind it, and hides the sign under
+    /// the gold counter.
+    /// </summary>
     public static T SeenThrough<T>(this T face)
         where T : Graphic
     {
         var canvas = face.GetInParents<Canvas>()!.Entity;
-        canvas.Add(new Tidyvale.Mall.Widgets.SeeThroughSign { card = face.Rect, group = canvas.Add<CanvasGroup>() });
+        canvas.Add(
+            new Tidyvale.Mall.Widgets.SeeThroughSign
+            {
+                card = face.Rect,
+                group = canvas.Add<CanvasGroup>(),
+                topBarHeight = TopBarHeight,
+            }
+        );
         return face;
     }
 
+    /// <summary>A world canvas that keeps facing the mall's camera.</summary>
     public static Canvas Sign(this Entity parent, Vector3 at)
     {
         var canvas = parent.AddWorldCanvas("Sign", at);

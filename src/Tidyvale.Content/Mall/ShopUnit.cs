@@ -27,7 +27,7 @@ internal sealed class ShopUnit
         shell.Solid(MallFittings.Wall(MallFittings.ShopWidth, 2.7f, trade.Color), new(0f, MallFittings.ShopDepth / 2f));
         Closed = shell.Flat(MallFittings.BuildingSite).Hidden();
         // On the site's front, low enough to stay clear of the gold counter when the shop lies at the top of the view.
-        Closed.Sign(new(0f, 1.4f, 1.2f)).AddChip("Coming soon", 320f, height: 68f);
+        Closed.Sign(new(0f, 1.4f, 1.2f)).AddChip("Coming soon", 320f, height: 68f).SeenThrough();
         Open = shell.Child($"{trade.Title} shop");
         Decorate();
 

@@ -193,6 +193,24 @@ public sealed class MallTests : RunTest
     }
 
     [Fact]
+    public void ABuildingSitesLabelShowsInTheAisleAndFadesUnderTheGoldCounter()
+    {
+        var sign = World.FindAll<SeeThroughSign>().First(sign => sign.card.Get<Label>()?.Text == "Coming soon");
+        var counter = World.Find<GoldAmountDisplay>()!.animationRoot.ScreenRegion;
+        var site = sign.Transform.Position with { Y = 0f };
+        StandAt(site + new Vector3(2f, 0f, -3f), 1.5f);
+        Assert.Equal(1f, sign.group.Alpha);
+
+        for (var south = 3f; sign.card.ScreenRegion.Intersect(counter).IsEmpty; south += 0.5f)
+        {
+            Assert.True(south < 30f, "The label never reached the counter.");
+            StandAt(site + new Vector3(2f, 0f, -south), 1f);
+        }
+
+        Assert.True(sign.group.Alpha < 0.5f, $"The label shows at {sign.group.Alpha} under the counter.");
+    }
+
+    [Fact]
     public void APayZoneThatAppearsUnderThePlayerStartsThePayment()
     {
         var first = World.FindAll<PurchasedArea>().Single(area => area.noActiveState.ActiveSelf);

@@ -1,6 +1,6 @@
 namespace Tidyvale.Content.Templates.Guidance;
 
-/// <summary>Shows the running stage's <see cref="StageCaption"/>, in the box that is out of the hand's way.</summary>
+/// <summary>Shows the running stage's <see cref="StageCaption"/>, in the box that is out of the hand's way and of an open panel.</summary>
 internal sealed class Captioner : Component
 {
     public TutorialManager manager = null!;
@@ -11,6 +11,9 @@ internal sealed class Captioner : Component
     /// <summary>Heights of the top box over the map, and over a window, whose heading it would otherwise cover.</summary>
     private const float TopOverMap = GuideMessages.TopHeight;
     private const float TopOverWindow = 830f;
+
+    /// <summary>From the edge of a panel to the middle of a box beside it: half the box, and its shadow.</summary>
+    private const float PanelGap = 90f;
 
     private string? _shown;
     private bool _atTop;
@@ -33,12 +36,40 @@ internal sealed class Captioner : Component
             var handHeight = handIsShown ? manager.pointer.Position.Y / Screen.Height : 0f;
             var overWindow = !manager.CurrentScreenIsMain();
             _atTop = overWindow || handHeight < (_atTop && _shown is not null ? 0.6f : 0.36f);
-            manager.topMessageAnimator.Rect.AnchoredPosition = new(0f, overWindow ? TopOverWindow : TopOverMap);
+            var top = overWindow ? TopOverWindow : TopOverMap;
+            var bottom = GuideMessages.BottomHeight;
+            if (!overWindow && OpenPanel() is { } panel)
+            {
+                // A panel open on the map keeps its heading: the box takes the other half, and where the hand is there
+                // it stands between the panel and the middle of the screen.
+                var panelIsHigh = panel.Center.Y > Screen.Height / 2f;
+                if (!handIsShown || (panelIsHigh ? handHeight > 0.36f : handHeight < 0.6f))
+                {
+                    _atTop = !panelIsHigh;
+                }
+                else if (panelIsHigh)
+                {
+                    top = MathF.Min(top, panel.Min.Y - PanelGap - Screen.Height / 2f);
+                }
+                else
+                {
+                    bottom = MathF.Max(bottom, panel.Max.Y + PanelGap - Screen.Height / 2f);
+                }
+            }
+
+            manager.topMessageAnimator.Rect.AnchoredPosition = new(0f, top);
+            manager.bottomMessageAnimator.Rect.AnchoredPosition = new(0f, bottom);
             Show(line);
         }
 
         _shown = line;
     }
+
+    /// <summary>Where on the screen the panel open on the map lies, if one is.</summary>
+    private static Region? OpenPanel() =>
+        CameraController.Instance?.FirstOpenedGroundScreen()?.Get<KeptInView>() is { } panel
+            ? panel.Card.ScreenRegion
+            : null;
 
     private static bool IsUnderWay(TutorialStage_Base stage) => stage.IsStarted() && !stage.IsCompleted();
 

@@ -20,10 +20,17 @@ internal static class GuideMessages
     /// <summary>How far above the middle of the screen the top box stands over the map.</summary>
     public const float TopHeight = 520f;
 
+    /// <summary>How far below the middle of the screen the bottom box stands.</summary>
+    public const float BottomHeight = -528f;
+
     public static void Build(TutorialManager manager, Entity canvas)
     {
         (manager.topMessageAnimator, manager.topMessageText) = Box(canvas, "Top message", height: TopHeight);
-        (manager.bottomMessageAnimator, manager.bottomMessageText) = Box(canvas, "Bottom message", height: -528f);
+        (manager.bottomMessageAnimator, manager.bottomMessageText) = Box(
+            canvas,
+            "Bottom message",
+            height: BottomHeight
+        );
     }
 
     private static (Animator, Label) Box(Entity canvas, string name, float height)

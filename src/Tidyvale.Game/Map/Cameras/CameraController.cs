@@ -103,6 +103,9 @@ public sealed partial class CameraController : Component
         return count;
     }
 
+    /// <summary>A panel on the map that is open now, if any.</summary>
+    public UIScreen? FirstOpenedGroundScreen() => openedGroundScreens.Find(IsShown);
+
     public bool HasOpenedFactoryGlobalScreen() =>
         openedGroundScreens.Exists(static screen => screen is UI_ModuleFactoryScreen && IsShown(screen));
 
