@@ -7,11 +7,25 @@ namespace Tidyvale.Desktop.Services;
 /// </summary>
 public static class SceneMemory
 {
+    /// <summary>Frames that a new scene is drawn before its garbage goes, so that it shows first.</summary>
+    private const int FramesAfterLoad = 2;
+
     /// <summary>Compacts the heap, and gives up what it no longer uses, as each scene of the current run goes and comes.</summary>
     public static void ReleaseAtEachChange()
     {
+        var framesLeft = -1;
         World.SceneUnloaded += static _ => Release();
-        World.SceneLoaded += static _ => Release();
+        World.SceneLoaded += _ => framesLeft = FramesAfterLoad;
+        Run.Current.OnPhase(
+            FramePhase.Audio,
+            () =>
+            {
+                if (framesLeft >= 0 && framesLeft-- == 0)
+                {
+                    Release();
+                }
+            }
+        );
     }
 
     private static void Release() =>

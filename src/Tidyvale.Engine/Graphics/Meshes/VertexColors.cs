@@ -14,9 +14,25 @@ internal static class VertexColors
     private static Color[] s_colors = new Color[1024];
     private static int s_count;
 
+    // The corners of a face, and the faces of a part, mostly share their colour.
+    [ThreadStatic]
+    private static (Color Color, int Number, bool IsSet) s_last;
+
     public static Color Of(int number) => Volatile.Read(ref s_colors)[number];
 
     public static int NumberOf(Color color)
+    {
+        if (s_last.IsSet && s_last.Color.Equals(color))
+        {
+            return s_last.Number;
+        }
+
+        var number = Find(color);
+        s_last = (color, number, true);
+        return number;
+    }
+
+    private static int Find(Color color)
     {
         if (s_numbers.TryGetValue(color, out var number))
         {
