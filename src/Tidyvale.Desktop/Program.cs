@@ -27,6 +27,7 @@ internal static class Program
             using var window = new GameWindow(options.WindowSize, Emblem.Icon);
             using var run = new Run(machine.Host, Campaign.Scenes);
             Log.Logged += machine.LogFile.Write;
+            SceneMemory.ReleaseAtEachChange();
             new FrameLoop(window, run).Play(start);
             return 0;
         }

@@ -1,5 +1,6 @@
 using System.Reflection;
 using Tidyvale.Content.Mall;
+using Tidyvale.Desktop.Services;
 
 namespace Tidyvale.Playtest.Sessions;
 
@@ -91,6 +92,7 @@ public sealed class GameSession : IDisposable
     private Run Launch()
     {
         var run = new Run(_host, Campaign.Scenes);
+        SceneMemory.ReleaseAtEachChange();
         Log.Logged += entry =>
         {
             if (entry.IsError && !_errors.Contains(entry.ToString()))

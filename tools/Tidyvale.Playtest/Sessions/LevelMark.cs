@@ -23,9 +23,18 @@ public readonly record struct LevelMark(int Cycle, int Scene, int Level)
     }
 
     /// <summary>Reads "SCENE:LEVEL", in the first cycle.</summary>
+    /// <summary>Reads SCENE:LEVEL in the first cycle, or CYCLE:SCENE:LEVEL; all are counted from 0.</summary>
     public static LevelMark? Parse(string text) =>
-        text.Split(':') is [var scene, var level] && byte.TryParse(scene, out var s) && byte.TryParse(level, out var l)
-            ? new(0, s, l)
+        text.Split(':') switch
+        {
+            [var scene, var level] => Parse("0", scene, level),
+            [var cycle, var scene, var level] => Parse(cycle, scene, level),
+            _ => null,
+        };
+
+    private static LevelMark? Parse(string cycle, string scene, string level) =>
+        byte.TryParse(cycle, out var c) && byte.TryParse(scene, out var s) && byte.TryParse(level, out var l)
+            ? new(c, s, l)
             : null;
 
     // The truck has one entry more than the scene has levels, for the drive out of it.

@@ -16,14 +16,14 @@ internal static class SharedOptions
 
     public static readonly Option<LevelMark?> Until = new("--until")
     {
-        Description = "Stop when this level starts; both are counted from 0.",
-        HelpName = "SCENE:LEVEL",
+        Description = "Stop when this level starts, in the first cycle unless one is given; all are counted from 0.",
+        HelpName = "[CYCLE:]SCENE:LEVEL",
         CustomParser = result =>
         {
             var mark = LevelMark.Parse(result.Tokens[0].Value);
             if (mark is null)
             {
-                result.AddError("--until takes SCENE:LEVEL, such as 1:0.");
+                result.AddError("--until takes SCENE:LEVEL or CYCLE:SCENE:LEVEL, such as 1:0 or 1:0:1.");
             }
 
             return mark;
