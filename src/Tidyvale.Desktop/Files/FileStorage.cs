@@ -51,13 +51,9 @@ public sealed class FileStorage(string path) : IStorage
         {
             File.Replace(_pending, path, _previous);
         }
-        else if (File.Exists(path))
-        {
-            File.Move(_pending, path, overwrite: true);
-        }
         else
         {
-            File.Move(_pending, path);
+            File.Move(_pending, path, overwrite: true);
         }
     }
 

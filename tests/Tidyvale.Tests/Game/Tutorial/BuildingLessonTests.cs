@@ -58,19 +58,7 @@ public sealed class BuildingLessonTests : TutorialTest
     [InlineData(1.05f)]
     public void QuittingWhileTheCardBoxOpensNeitherLosesNorDoublesTheCard(float secondsAfterTap)
     {
-        BootLevel(level =>
-        {
-            var box = level.Root.AddGiftBox(level.Place("Filling").Hidden(), Vector3.Zero, size: 1.5f);
-            var gift = new Tutorial_WorkerCardFromBox
-            {
-                boxGO = box.Entity,
-                boxScript = box,
-                workerCard = WorkerCards.Paper(),
-                showingSettings = LessonFlights.Glide(),
-            };
-            box.OnBoxOpened += gift.CreateWorker;
-            _lesson = level.Lesson("gift", gift);
-        });
+        BootLevel(level => _lesson = CardBoxLesson(level));
         PlayUntil(Manager.PointerIsActive);
         Tap(Find<SpawnerBox>());
         Play(secondsAfterTap);

@@ -11,17 +11,7 @@ public sealed class CaptionTests : TutorialTest
         {
             north = level.Zone("north", "North", 10, at: new(3f, 4f), size: new(5f, 4f), _ => { });
             south = level.Zone("south", "South", 10, at: new(-3f, -13f), size: new(5f, 4f), _ => { });
-            var box = level.Root.AddGiftBox(level.Place("Filling").Hidden(), Vector3.Zero, size: 1.5f);
-            var gift = new Tutorial_WorkerCardFromBox
-            {
-                boxGO = box.Entity,
-                boxScript = box,
-                workerCard = WorkerCards.Paper(),
-                showingSettings = LessonFlights.Glide(),
-                lockScreen = false,
-            };
-            box.OnBoxOpened += gift.CreateWorker;
-            level.Lesson("gift", gift).Asks("Open the box");
+            CardBoxLesson(level, lockScreen: false).Asks("Open the box");
         });
         PlayUntil(Manager.PointerHand.IsVisible, 10f);
         Play(1f);

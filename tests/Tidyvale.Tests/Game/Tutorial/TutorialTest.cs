@@ -21,6 +21,22 @@ public abstract class TutorialTest : GameTest
             })
         );
 
+    /// <summary>A lesson in which the player opens a box that holds a worker card.</summary>
+    protected static Tutorial_WorkerCardFromBox CardBoxLesson(LevelBuilder level, bool lockScreen = true)
+    {
+        var box = level.Root.AddGiftBox(level.Place("Filling").Hidden(), Vector3.Zero, size: 1.5f);
+        var gift = new Tutorial_WorkerCardFromBox
+        {
+            boxGO = box.Entity,
+            boxScript = box,
+            workerCard = WorkerCards.Paper(),
+            showingSettings = LessonFlights.Glide(),
+            lockScreen = lockScreen,
+        };
+        box.OnBoxOpened += gift.CreateWorker;
+        return level.Lesson("gift", gift);
+    }
+
     /// <summary>Waits for the hand to come to rest, and taps or drags just where it shows.</summary>
     protected void FollowHand()
     {
