@@ -16,6 +16,8 @@ public sealed class Person
 
     private static readonly ConcurrentDictionary<Outfit, Wardrobe> s_wardrobes = new();
 
+    private Entity? _leftHand;
+
     /// <summary>Builds the figure under <paramref name="parent"/>, whose animator can then move it.</summary>
     public Person(Entity parent, Outfit outfit)
     {
@@ -32,7 +34,6 @@ public sealed class Person
         var shoulder = new Vector3(0.08f + 0.3f * outfit.Girth, 0.52f, 0f);
         LeftArm = Body.Show(LeftArmPart, wardrobe.Arm, shoulder.WithX(-shoulder.X)).Entity;
         RightArm = Body.Show(RightArmPart, wardrobe.Arm, shoulder).Entity;
-        LeftHand = LeftArm.Child("LeftHand", new(0f, -0.5f, 0f));
         RightHand = RightArm.Child(RightHandPart, new(0f, -0.5f, 0f));
     }
 
@@ -46,7 +47,9 @@ public sealed class Person
     public Entity RightArm { get; }
     public Entity LeftLeg { get; }
     public Entity RightLeg { get; }
-    public Entity LeftHand { get; }
+
+    /// <summary>Made when first asked for, as most figures hold nothing in it.</summary>
+    public Entity LeftHand => _leftHand ??= LeftArm.Child("LeftHand", new(0f, -0.5f, 0f));
 
     /// <summary>Holds a tool that is modelled with its grip at the origin and its working end toward +z.</summary>
     public Entity RightHand { get; }

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Tidyvale.Content.Templates.Staff;
 
 /// <summary>The trash workers, by their kind of trash and their card level.</summary>
@@ -9,6 +11,9 @@ public static class TrashWorkerTemplates
     private static readonly RunLocal<Dictionary<(TrashTypeEnum, int), Template<TrashWorker>>> s_templates = new(() =>
         []
     );
+
+    // One per kind and tier, so that the workers share them.
+    private static readonly ConcurrentDictionary<(TrashTypeEnum, int), Action<WorkerToolData>> s_toolLooks = new();
 
     // Seen from above and behind, a load on the back needs only a stoop.
     private static readonly Clip s_stoop = Clip.Pose().TurnX(Person.BodyPart, _ => 10f);
@@ -80,19 +85,26 @@ public static class TrashWorkerTemplates
                 ),
                 spawnFx = root.Emitter(ParticleLooks.Dust),
                 removingFx = HeapEffects.Burst(ParticleLooks.Dust),
-                sleepFX = root.Emitter(ParticleLooks.Sleep, new(0.3f, 2.2f, 0f), playing: true).Hidden().Entity,
+                makeSleepFX = static worker => MakeSleepFX(worker.Entity),
+                makeCantFindTrashMarker = MakeNoTrashSign,
             }
         );
-        worker.sleepFX!.Add(new LookAtCamera { UseCameraForward = true, Flat = true });
         worker.Anmtr = root.Add(new Animator(s_moves)).On(StrikeEvent, worker.ToolStrike);
         for (var tier = Cleaners.TierOf(level); tier < Cleaners.ToolTiers; tier++)
         {
             worker._workerTools.Add(AddTool(person.RightHand, kind, tier));
         }
 
-        AddNoTrashSign(worker);
         worker.AddBoostSigns();
         return worker;
+    }
+
+    private static Entity MakeSleepFX(Entity root)
+    {
+        var sleep = root.Child("Particles", new(0.3f, 2.2f, 0f)).Hidden();
+        sleep.Add(new Particles(ParticleLooks.Sleep) { PlayOnEnable = true });
+        sleep.Add(new LookAtCamera { UseCameraForward = true, Flat = true });
+        return sleep;
     }
 
     private static Stock AddBasket(Person person, int capacity)
@@ -106,26 +118,38 @@ public static class TrashWorkerTemplates
     private static WorkerToolData AddTool(Entity hand, TrashTypeEnum kind, int tier)
     {
         var tool = hand.Child("Tool").Hidden();
-        tool.Show(ToolPart, Cleaners.Tool(kind, tier));
         return tool.Add(
             new WorkerToolData
             {
                 toolObject = tool,
-                toolAnimator = tool.Add(new Animator(s_toolMoves)),
                 animtrNum = kind is TrashTypeEnum.white or TrashTypeEnum.green ? 0 : 1,
                 stopDistance = 0.35f,
-                toolStrikeFx =
-                    tier > 0 ? tool.Emitter(ParticleLooks.Sparkle with { Burst = 2 * tier }, Vector3.Forward) : null,
+                buildLook = s_toolLooks.GetOrAdd(
+                    (kind, tier),
+                    static key => data => BuildTool(data, key.Item1, key.Item2)
+                ),
             }
         );
     }
 
-    private static void AddNoTrashSign(TrashWorker worker)
+    // The animator finds the head of the tool as it wakes, so the head comes first.
+    private static void BuildTool(WorkerToolData data, TrashTypeEnum kind, int tier)
     {
-        var canvas = worker.AddWorldCanvas("No trash", Vector3.Up * 2.5f, turns: true).Hidden();
+        var tool = data.toolObject;
+        tool.Show(ToolPart, Cleaners.Tool(kind, tier));
+        data.toolAnimator = tool.Add(new Animator(s_toolMoves));
+        data.toolStrikeFx =
+            tier > 0 ? tool.Emitter(ParticleLooks.Sparkle with { Burst = 2 * tier }, Vector3.Forward) : null;
+    }
+
+    private static Entity MakeNoTrashSign(TrashWorker worker)
+    {
+        var canvas = worker.Entity.BuiltAside(aside =>
+            aside.AddWorldCanvas("No trash", Vector3.Up * 2.5f, turns: true)
+        );
         canvas.TakesInput = false;
         var bubble = canvas.AddBubble(104f, 104f).PoppingIn();
         worker.cantFindTrashIcon = bubble.AddIcon(null, 80f).At(0f, 4f);
-        worker.cantFindTrashMarker = canvas.Entity;
+        return canvas.Entity;
     }
 }

@@ -3,14 +3,35 @@ namespace Tidyvale.Content.Templates.Works;
 /// <summary>The signs and bars that float over workers and machines.</summary>
 public static class WorkSigns
 {
-    /// <summary>Makes a worker answer a tap with a boost, and show when it is tired or boosted. Returns the tap area.</summary>
+    private const string SignsName = "Signs";
+
+    /// <summary>
+    /// Makes a worker answer a tap with a boost, and show when it is tired or boosted. Returns the tap area. The signs
+    /// are made when they first show, as most workers are never tired and seldom boosted.
+    /// </summary>
     public static Button AddBoostSigns(this SpawnableWorker worker)
     {
-        var canvas = worker.AddWorldCanvas("Signs", new(0f, 1.1f, 0f), turns: true);
+        var canvas = worker.AddWorldCanvas(SignsName, new(0f, 1.1f, 0f), turns: true);
         canvas.SortOrder = DrawOrder.Figures;
-        worker.SlowedIndicator = canvas.AddGroup("Tired").Sized(64f).At(48f, 88f).Hidden().Entity;
-        worker.SlowedIndicator.AddChip("Zz", 84f, Tone.Blue, 56f).Frame().Pulsing(1.25f);
+        worker.makeSlowedIndicator = static worker => MakeTiredSign(worker);
+        worker.makeBoostedIndicator = static worker => MakeBoostedSign(worker);
+        var tap = canvas.AddTapArea(110f, 140f);
+        tap.Clicked += worker.GetSpeedBoost;
+        return tap;
+    }
 
+    // It goes in front of the tap area, where it was drawn when the signs were built at once.
+    private static Entity MakeTiredSign(SpawnableWorker worker)
+    {
+        var canvas = worker.Transform.Find(SignsName)!;
+        var tired = canvas.AddGroup("Tired").Sized(64f).At(48f, 88f).Hidden().Entity;
+        tired.Transform.SiblingIndex = 0;
+        tired.AddChip("Zz", 84f, Tone.Blue, 56f).Frame().Pulsing(1.25f);
+        return tired;
+    }
+
+    private static Entity MakeBoostedSign(SpawnableWorker worker)
+    {
         var boosted = worker.Entity.Child("Boosted").Hidden();
         boosted.Emitter(
             ParticleLooks.Dust with
@@ -23,11 +44,7 @@ public static class WorkSigns
             playing: true
         );
         boosted.AddWorldCanvas("Bolt", new(0f, 3.3f, 0f), turns: true).AddIcon(Icons.Bolt, 68f).PoppingIn();
-        worker.BoostedIndicator = boosted;
-
-        var tap = canvas.AddTapArea(110f, 140f);
-        tap.Clicked += worker.GetSpeedBoost;
-        return tap;
+        return boosted;
     }
 
     /// <summary>Gives a widget its bar, which it shows only while the work is under way.</summary>

@@ -10,11 +10,17 @@ public sealed partial class TrashWorker : SpawnableWorker
 
     private static readonly RunLocal<List<TrashWorker>> s_workers = new(() => []);
 
-    /// <summary>Shown when trash is left, but none of this worker's kind.</summary>
-    public Entity cantFindTrashMarker = null!;
+    /// <summary>Shown when trash is left, but none of this worker's kind. Made when it first shows.</summary>
+    public Entity? cantFindTrashMarker;
 
-    public Image cantFindTrashIcon = null!;
+    /// <summary>Makes <see cref="cantFindTrashMarker"/>, switched off, and sets <see cref="cantFindTrashIcon"/>.</summary>
+    public Func<TrashWorker, Entity> makeCantFindTrashMarker = null!;
+
+    public Image? cantFindTrashIcon;
     public Entity? sleepFX;
+
+    /// <summary>Makes <see cref="sleepFX"/>, switched off, the first time the worker sleeps.</summary>
+    public Func<TrashWorker, Entity>? makeSleepFX;
 
     private float _repath;
     private Vector3 LastPos;
@@ -45,10 +51,6 @@ public sealed partial class TrashWorker : SpawnableWorker
         CurrentJob = null;
         LastPos = Transform.Position;
         Carry.OnStockChanged += count => Anmtr.SetFloat("carry", count > 0 ? 1f : 0f);
-        if (MergeCardsGlobalStorage.Instance is { } cards)
-        {
-            cantFindTrashIcon.Sprite = cards.GetVisualSettings(TrashWorkerType).CantFindTrashIcon;
-        }
     }
 
     protected override void OnUpdate()
@@ -119,11 +121,24 @@ public sealed partial class TrashWorker : SpawnableWorker
     }
 
     private void CheckTrashLeft() =>
-        cantFindTrashMarker.SetActive(
+        this.Show(
+            ref cantFindTrashMarker,
+            MakeMarker,
             _watchedLevel is { } level
                 && level.GetHealthPercentForAllGrid() > 0f
                 && Maths.Approximately(level.GetHealthPercentFor(TrashWorkerType), 0f)
         );
+
+    private static Entity MakeMarker(TrashWorker worker)
+    {
+        var marker = worker.makeCantFindTrashMarker(worker);
+        if (MergeCardsGlobalStorage.Instance is { } cards && worker.cantFindTrashIcon is { } icon)
+        {
+            icon.Sprite = cards.GetVisualSettings(worker.TrashWorkerType).CantFindTrashIcon;
+        }
+
+        return marker;
+    }
 
     private void Rest()
     {
@@ -142,7 +157,7 @@ public sealed partial class TrashWorker : SpawnableWorker
         else if (InWorkingDistance(targetRestPoint))
         {
             restPointDestinated = true;
-            sleepFX.OrNull()?.SetActive(true);
+            this.Show(ref sleepFX, makeSleepFX, true);
         }
     }
 
@@ -151,7 +166,7 @@ public sealed partial class TrashWorker : SpawnableWorker
         if (restPointSelected)
         {
             restPointSelected = restPointDestinated = false;
-            sleepFX.OrNull()?.SetActive(false);
+            this.Show(ref sleepFX, makeSleepFX, false);
         }
     }
 }

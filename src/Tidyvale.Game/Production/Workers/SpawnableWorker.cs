@@ -53,6 +53,12 @@ public abstract class SpawnableWorker : Component
     public Entity? SlowedIndicator;
     public Entity? BoostedIndicator;
 
+    /// <summary>Make the indicators the first time they show, for a template that leaves them unbuilt.</summary>
+    public Func<SpawnableWorker, Entity>? makeSlowedIndicator;
+
+    /// <inheritdoc cref="makeSlowedIndicator"/>
+    public Func<SpawnableWorker, Entity>? makeBoostedIndicator;
+
     /// <summary>Seconds of fatigue gathered since the start or the last boost.</summary>
     protected float _slowdown;
 
@@ -104,8 +110,8 @@ public abstract class SpawnableWorker : Component
     {
         _canBoost = false;
         _slowdown = 0f;
-        SlowedIndicator?.SetActive(false);
-        BoostedIndicator?.SetActive(true);
+        ShowSlowed(false);
+        this.Show(ref BoostedIndicator, makeBoostedIndicator, true);
         _boostTime = _speedBoostTime;
         _boostCdTime = _resetBoostTime;
         ApplySpeed();
@@ -121,6 +127,8 @@ public abstract class SpawnableWorker : Component
     }
 
     public bool SpeedBoostIsActive() => _slowdown > 0f;
+
+    protected void ShowSlowed(bool shown) => this.Show(ref SlowedIndicator, makeSlowedIndicator, shown);
 
     /// <summary>Gives the agent the speed that fits the worker's present state.</summary>
     protected abstract void ApplySpeed();
@@ -139,7 +147,7 @@ public abstract class SpawnableWorker : Component
             if (!IsBoosted)
             {
                 ApplySpeed();
-                BoostedIndicator?.SetActive(false);
+                this.Show(ref BoostedIndicator, makeBoostedIndicator, false);
             }
         }
     }

@@ -53,7 +53,7 @@ public sealed partial class Worker
         }
 
         CountDownBoost(moved: !Transform.Position.IsAt(_lastPos));
-        SlowedIndicator?.SetActive(IsTired);
+        ShowSlowed(IsTired);
         ApplySpeed();
         _lastPos = Transform.Position;
         dontMoveTimer -= Time.Delta;

@@ -22,6 +22,12 @@ public sealed class WorkerToolData : Component
     /// <summary>Shown from the first use of the tool until it is put away.</summary>
     public Entity? _enableObject;
 
+    /// <summary>
+    /// Builds the tool's model, animator and effects on <see cref="toolObject"/> when it first shows, for a template
+    /// that leaves them out: a worker carries the tools of the levels above his own, most of which he never takes up.
+    /// </summary>
+    public Action<WorkerToolData>? buildLook;
+
     public float stopDistanceSqr => stopDistance * stopDistance;
 
     public void BeginWork()
@@ -33,6 +39,8 @@ public sealed class WorkerToolData : Component
     public void EndWork() => workProcessFx?.Stop();
 
     public void OnStrike() => toolStrikeFx?.Play();
+
+    protected override void OnWake() => buildLook?.Invoke(this);
 
     protected override void OnDisable() => _enableObject.OrNull()?.SetActive(false);
 }

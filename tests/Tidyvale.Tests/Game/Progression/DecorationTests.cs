@@ -102,7 +102,7 @@ public sealed class DecorationTests : ProgressionTest
         Play(0.4f);
 
         Assert.True(Find<DecorSelectionScreen>().Entity.ActiveSelf);
-        Assert.False(worker.BoostedIndicator!.ActiveSelf);
+        Assert.False(worker.BoostedIndicator.IsVisible());
     }
 
     private static string ShownLook() =>
