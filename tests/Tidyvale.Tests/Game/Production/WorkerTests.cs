@@ -21,10 +21,13 @@ public sealed class WorkerTests : WorksTest
         worker.UpgradeSlowdownTimer(10f);
         Play(worker.SlowdownTime + 9f);
         Assert.Equal(worker.MoveSpeed, worker.navAgent.Speed);
+        Assert.Null(worker.SlowedIndicator);
         Play(2f);
         Assert.Equal(worker.MoveSpeed * worker.SlowdownMultiplier, worker.navAgent.Speed);
 
-        worker.GetSpeedBoost();
+        Assert.True(worker.SlowedIndicator.IsVisible());
+        Tap(worker.GetInChildren<Button>()!);
+        Assert.False(worker.SlowedIndicator.ActiveSelf);
         Play(20f);
         Assert.Equal(2f * worker.MoveSpeed, worker.navAgent.Speed);
 

@@ -1,0 +1,74 @@
+namespace Tidyvale.Tests.Game.Map;
+
+/// <summary>The tools and signs that a cleaner makes only when they first show.</summary>
+public sealed class CleanerPartsTests : MapTest
+{
+    [Fact]
+    public void ACleanerMakesEachToolAsHeTakesItUpAndKeepsTheOthersPutAway()
+    {
+        var worker = Hire("pp", WorkerCards.Paper(1));
+        Assert.All(worker._workerTools.Skip(1), tool => Assert.Null(tool.toolAnimator));
+
+        int[] order = [1, 2, 0, 2];
+        foreach (var index in order)
+        {
+            worker.AddToolNum(index);
+            var (tool, tier) = (worker._workerTools[index], Cleaners.TierOf(worker.WorkerLevel) + index);
+            var head = Assert.Single(tool.toolObject.GetAllInChildren<MeshView>(includeInactive: true));
+            Assert.Equal(Cleaners.Tool(worker.TrashWorkerType, tier), head.Mesh);
+            Assert.Equal(tier > 0 ? 2 * tier : null, tool.toolStrikeFx?.Settings.Burst);
+            Assert.True(tool.toolAnimator!.IsActiveAndEnabled);
+            Assert.Equal([tool], worker._workerTools.Where(other => other.toolObject.ActiveSelf));
+        }
+    }
+
+    [Fact]
+    public void TheBoostAndSleepSignsAreMadeWhenTheyFirstShowAndKeptForTheNextTime()
+    {
+        var worker = Hire("pp", WorkerCards.Paper());
+        Assert.Equal((null, null, null), (worker.BoostedIndicator, worker.SlowedIndicator, worker.sleepFX));
+
+        PlayUntil(worker.OnRest, withinSeconds: 60f);
+        var sleep = worker.sleepFX!;
+        Assert.Equal(new Vector3(0.3f, 2.2f, 0f), sleep.Transform.LocalPosition);
+        Assert.True(sleep.Get<Particles>()!.IsPlaying && sleep.Get<LookAtCamera>()!.IsActiveAndEnabled);
+
+        Dump[1, 0].ToggleMarked();
+        worker._speedBoostTime = 0.5f;
+        worker.Boost();
+        var boosted = worker.BoostedIndicator!;
+        Assert.Equal(worker.Transform, boosted.Transform.Parent);
+        Assert.True(boosted.GetInChildren<Particles>()!.IsPlaying);
+        Assert.True(boosted.GetInChildren<Image>()!.IsVisible());
+        PlayUntil(() => !boosted.ActiveSelf);
+        Assert.False(sleep.ActiveSelf);
+        worker.Boost();
+        Assert.Same(boosted, worker.BoostedIndicator);
+        Assert.Null(worker.SlowedIndicator);
+    }
+
+    [Fact]
+    public void TheNoTrashBubbleIsMadeWithTheIconOfTheWorkersKind()
+    {
+        var worker = Hire("mm", WorkerCards.Paper());
+        PlayUntil(() => worker.cantFindTrashMarker.IsVisible());
+
+        var icon = MergeCardsGlobalStorage.Instance!.GetVisualSettings(worker.TrashWorkerType).CantFindTrashIcon;
+        Assert.Equal(icon, worker.cantFindTrashIcon!.Sprite);
+        Assert.True(worker.cantFindTrashIcon.IsVisible());
+    }
+
+    private TrashWorker Hire(string trash, MergeCardModel card)
+    {
+        Boot(
+            OneLevel(level =>
+            {
+                Level = level;
+                level.TrashGrid(trash, at: new(0f, 1f));
+                level.Hiring([card], []);
+            })
+        );
+        Step();
+        return Assert.Single(TrashWorker.Workers);
+    }
+}
