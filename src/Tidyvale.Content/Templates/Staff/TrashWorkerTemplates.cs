@@ -12,8 +12,10 @@ public static class TrashWorkerTemplates
         []
     );
 
+    private static readonly Template<Particles> s_removing = HeapEffects.Burst(ParticleLooks.Dust);
+
     // One per kind and tier, so that the workers share them.
-    private static readonly ConcurrentDictionary<(TrashTypeEnum, int), Action<WorkerToolData>> s_toolLooks = new();
+    private static readonly ConcurrentDictionary<(TrashTypeEnum, int), Func<WorkerToolData, Entity>> s_tools = new();
 
     // Seen from above and behind, a load on the back needs only a stoop.
     private static readonly Clip s_stoop = Clip.Pose().TurnX(Person.BodyPart, _ => 10f);
@@ -84,7 +86,7 @@ public static class TrashWorkerTemplates
                     new(0f, 0.1f, 0.8f)
                 ),
                 spawnFx = root.Emitter(ParticleLooks.Dust),
-                removingFx = HeapEffects.Burst(ParticleLooks.Dust),
+                removingFx = s_removing,
                 makeSleepFX = static worker => MakeSleepFX(worker.Entity),
                 makeCantFindTrashMarker = MakeNoTrashSign,
             }
@@ -110,36 +112,33 @@ public static class TrashWorkerTemplates
     private static Stock AddBasket(Person person, int capacity)
     {
         var basket = person.Body.Show("Basket", Cleaners.Basket, new(0f, 0.08f, -0.56f));
-        var stock = basket.Entity.AddStock("Load", Vector3.Up * 0.2f, new(1, 1, capacity));
+        var stock = basket.Entity.AddLoad(Vector3.Up * 0.2f, capacity);
         (stock.CellSize, stock.MaxVisibleObjects) = (Good.Slot * 0.75f, 6);
         return stock;
     }
 
-    private static WorkerToolData AddTool(Entity hand, TrashTypeEnum kind, int tier)
-    {
-        var tool = hand.Child("Tool").Hidden();
-        return tool.Add(
+    // The records wait on the hand; the tool itself is made when it is first taken up.
+    private static WorkerToolData AddTool(Entity hand, TrashTypeEnum kind, int tier) =>
+        hand.Add(
             new WorkerToolData
             {
-                toolObject = tool,
                 animtrNum = kind is TrashTypeEnum.white or TrashTypeEnum.green ? 0 : 1,
                 stopDistance = 0.35f,
-                buildLook = s_toolLooks.GetOrAdd(
+                makeToolObject = s_tools.GetOrAdd(
                     (kind, tier),
-                    static key => data => BuildTool(data, key.Item1, key.Item2)
+                    static key => data => MakeTool(data, key.Item1, key.Item2)
                 ),
             }
         );
-    }
 
-    // The animator finds the head of the tool as it wakes, so the head comes first.
-    private static void BuildTool(WorkerToolData data, TrashTypeEnum kind, int tier)
+    private static Entity MakeTool(WorkerToolData data, TrashTypeEnum kind, int tier)
     {
-        var tool = data.toolObject;
+        var tool = data.Entity.Child("Tool").Hidden();
         tool.Show(ToolPart, Cleaners.Tool(kind, tier));
         data.toolAnimator = tool.Add(new Animator(s_toolMoves));
         data.toolStrikeFx =
             tier > 0 ? tool.Emitter(ParticleLooks.Sparkle with { Burst = 2 * tier }, Vector3.Forward) : null;
+        return tool;
     }
 
     private static Entity MakeNoTrashSign(TrashWorker worker)

@@ -12,24 +12,34 @@ public static class StockKit
     {
         var entity = parent.Child(name, at);
         var corner = new Vector3((1 - size.Y) * Good.Slot.X, 0f, (1 - size.X) * Good.Slot.Z) / 2f;
-        return entity.Add(
-            new Stock
-            {
-                StockStart = entity.Child("Slots", corner).Transform,
-                StockSize = size,
-                CellSize = Good.Slot,
-                LimitAISpace = size.X * size.Y * size.Z,
-                MaxVisibleObjects = 10,
-                ItemMoveTime = 0.3f,
-                FlyTrajectoy = s_hop,
-                excludeItemsInTransit = false,
-            }
-        );
+        return entity.Add(NewStock(entity.Child("Slots", corner).Transform, size));
+    }
+
+    /// <summary>
+    /// A single pile that a worker carries, of <paramref name="capacity"/> layers. Its items lie on the stock itself,
+    /// as a crowd of workers should not each hold an entity more.
+    /// </summary>
+    public static Stock AddLoad(this Entity parent, Vector3 at, int capacity)
+    {
+        var entity = parent.Child("Load", at);
+        return entity.Add(NewStock(entity.Transform, new(1, 1, capacity)));
     }
 
     /// <summary>The pile in a person's arms.</summary>
-    public static Stock CarryStock(this Entity person, int capacity) =>
-        person.AddStock("Load", Person.CarryPoint, new(1, 1, capacity));
+    public static Stock CarryStock(this Entity person, int capacity) => person.AddLoad(Person.CarryPoint, capacity);
+
+    private static Stock NewStock(Transform start, Int3 size) =>
+        new()
+        {
+            StockStart = start,
+            StockSize = size,
+            CellSize = Good.Slot,
+            LimitAISpace = size.X * size.Y * size.Z,
+            MaxVisibleObjects = 10,
+            ItemMoveTime = 0.3f,
+            FlyTrajectoy = s_hop,
+            excludeItemsInTransit = false,
+        };
 
     /// <summary>A pallet of two by two piles that workers reach from any side. What does not show is still there.</summary>
     public static Stock AddPallet(this Entity parent, string name, Vector2 at, int capacity, Mesh? model = null)

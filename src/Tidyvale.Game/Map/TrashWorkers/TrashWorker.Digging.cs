@@ -49,7 +49,7 @@ public sealed partial class TrashWorker
         curentToolNum = Math.Min(value, _workerTools.Count - 1);
         foreach (var tool in _workerTools)
         {
-            tool.toolObject.SetActive(tool == Tool);
+            tool.Show(tool == Tool);
         }
 
         Tool?._disableObject.OrNull()?.SetActive(false);

@@ -32,7 +32,7 @@ public sealed partial class Worker
     {
         _curentToolNum = value;
         var current = CurrentTool();
-        _workerTools.ForEach(tool => tool.toolObject.SetActive(tool == current));
+        _workerTools.ForEach(tool => tool.Show(tool == current));
         if (HitboxesActive)
         {
             SwingTool();

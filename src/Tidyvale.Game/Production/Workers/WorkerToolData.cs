@@ -3,7 +3,8 @@ namespace Tidyvale.Game.Production.Workers;
 /// <summary>One tool that a worker can hold.</summary>
 public sealed class WorkerToolData : Component
 {
-    public Entity toolObject = null!;
+    /// <summary>The tool's visible model, or none until <see cref="makeToolObject"/> makes it.</summary>
+    public Entity? toolObject;
 
     /// <summary>The worker animator's "harvestNum" while this tool is used.</summary>
     public int animtrNum;
@@ -23,10 +24,10 @@ public sealed class WorkerToolData : Component
     public Entity? _enableObject;
 
     /// <summary>
-    /// Builds the tool's model, animator and effects on <see cref="toolObject"/> when it first shows, for a template
-    /// that leaves them out: a worker carries the tools of the levels above his own, most of which he never takes up.
+    /// Makes <see cref="toolObject"/>, switched off, with its animator and effects, the first time the tool is taken
+    /// up: a worker carries the tools of the levels above his own, most of which he never takes up.
     /// </summary>
-    public Action<WorkerToolData>? buildLook;
+    public Func<WorkerToolData, Entity>? makeToolObject;
 
     public float stopDistanceSqr => stopDistance * stopDistance;
 
@@ -40,7 +41,8 @@ public sealed class WorkerToolData : Component
 
     public void OnStrike() => toolStrikeFx?.Play();
 
-    protected override void OnWake() => buildLook?.Invoke(this);
+    /// <summary>Shows this tool's model, or puts it away.</summary>
+    public void Show(bool shown) => this.Show(ref toolObject, makeToolObject, shown);
 
     protected override void OnDisable() => _enableObject.OrNull()?.SetActive(false);
 }

@@ -7,18 +7,18 @@ public sealed class CleanerPartsTests : MapTest
     public void ACleanerMakesEachToolAsHeTakesItUpAndKeepsTheOthersPutAway()
     {
         var worker = Hire("pp", WorkerCards.Paper(1));
-        Assert.All(worker._workerTools.Skip(1), tool => Assert.Null(tool.toolAnimator));
+        Assert.All(worker._workerTools.Skip(1), tool => Assert.Null(tool.toolObject));
 
         int[] order = [1, 2, 0, 2];
         foreach (var index in order)
         {
             worker.AddToolNum(index);
             var (tool, tier) = (worker._workerTools[index], Cleaners.TierOf(worker.WorkerLevel) + index);
-            var head = Assert.Single(tool.toolObject.GetAllInChildren<MeshView>(includeInactive: true));
+            var head = Assert.Single(tool.toolObject!.GetAllInChildren<MeshView>(includeInactive: true));
             Assert.Equal(Cleaners.Tool(worker.TrashWorkerType, tier), head.Mesh);
             Assert.Equal(tier > 0 ? 2 * tier : null, tool.toolStrikeFx?.Settings.Burst);
             Assert.True(tool.toolAnimator!.IsActiveAndEnabled);
-            Assert.Equal([tool], worker._workerTools.Where(other => other.toolObject.ActiveSelf));
+            Assert.Equal([tool], worker._workerTools.Where(other => other.toolObject.IsVisible()));
         }
     }
 
