@@ -36,8 +36,28 @@ public sealed class SoundTests : GameTest
 
         Time.Scale = 1f;
         Play(0.6f);
-        Assert.False(timed.GO.Exists());
+        Assert.False(timed.GO.ActiveSelf);
         Assert.DoesNotContain(timed, SoundsManager.Sounds);
+    }
+
+    [Fact]
+    public void ASoundAtAPointSoundsAgainOnTheObjectOfOneThatHasEnded()
+    {
+        Boot(OneLevel(_ => { }));
+        var first = SoundsManager.CreateSoundOnPos("ui:click", 3f, KillOnSoundEnd: true, Vector3.One)!;
+        var second = SoundsManager.CreateSoundOnPos("ui:click", 3f, KillOnSoundEnd: true, Vector3.One)!;
+        Assert.NotSame(first.GO, second.GO);
+        Play(3.2f);
+        Assert.False(first.GO.ActiveSelf || second.GO.ActiveSelf);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var again = SoundsManager.CreateSoundOnPos("ui:click", 3f, KillOnSoundEnd: true, Vector3.UnitX)!;
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Contains(again.GO, new[] { first.GO, second.GO });
+        Assert.Equal((0L, true, true), (allocated, again.GO.ActiveSelf, again.AS.IsPlaying));
+        Assert.Equal(Vector3.UnitX, again.GO.Transform.Position);
+        Assert.Single(SoundsManager.Sounds, sound => sound.GO == first.GO || sound.GO == second.GO);
     }
 
     [Fact]
