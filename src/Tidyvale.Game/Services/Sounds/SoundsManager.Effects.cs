@@ -38,6 +38,12 @@ public sealed partial class SoundsManager
             return null;
         }
 
+        // Short sounds on the camera come often; a long or endless one may be kept and changed by its caller.
+        if (template == manager.uiEmitterTemplate && killOnEnd)
+        {
+            return manager.Emit(manager.EmitterOn(holder.Transform), clip, lifespan, killOnEnd);
+        }
+
         var source = template.Instantiate(holder.Transform.Position, Quaternion.Identity, holder.Transform);
         return manager.Emit(new SoundEmitter(source, reusable: false), clip, lifespan, killOnEnd);
     }
@@ -81,19 +87,40 @@ public sealed partial class SoundsManager
     }
 
     /// <summary>A spare object of a sound at a point, switched on there, or else a new one.</summary>
-    private SoundEmitter EmitterAt(Vector3 at)
+    private SoundEmitter EmitterAt(Vector3 at) =>
+        Spare(_spareAtPoint, at, parent: null)
+        ?? new SoundEmitter(worldEmitterTemplate.Instantiate(at, Quaternion.Identity), reusable: true);
+
+    /// <summary>A spare object of a flat sound on that holder, switched on, or else a new one.</summary>
+    private SoundEmitter EmitterOn(Transform holder) =>
+        Spare(_spareOnHolder, holder.Position, holder)
+        ?? new SoundEmitter(
+            uiEmitterTemplate.Instantiate(holder.Position, Quaternion.Identity, holder),
+            reusable: true
+        );
+
+    private static SoundEmitter? Spare(Stack<SoundEmitter> spares, Vector3 at, Transform? parent)
     {
-        while (_spareAtPoint.TryPop(out var spare))
+        while (spares.TryPop(out var spare))
         {
-            if (spare.AS.Exists())
+            if (!spare.AS.Exists())
             {
-                spare.GO.Transform.Position = at;
-                spare.GO.SetActive(true);
-                return spare;
+                continue;
             }
+
+            if (spare.GO.Transform.Parent != parent)
+            {
+                spare.GO.Destroy();
+                continue;
+            }
+
+            spare.GO.Transform.Position = at;
+            spare.GO.Transform.Rotation = Quaternion.Identity;
+            spare.GO.SetActive(true);
+            return spare;
         }
 
-        return new SoundEmitter(worldEmitterTemplate.Instantiate(at, Quaternion.Identity), reusable: true);
+        return null;
     }
 
     private SoundEmitter Emit(SoundEmitter emitter, SoundClip clip, float lifespan, bool killOnEnd)

@@ -29,8 +29,9 @@ public sealed partial class SoundsManager : Singleton<SoundsManager>
 
     private readonly List<SoundEmitter> _sounds = [];
 
-    // Sounds at a point come often and are short: their objects wait, switched off, for the next one.
+    // Sounds at a point and short sounds on the camera come often: their objects wait, switched off, for the next one.
     private readonly Stack<SoundEmitter> _spareAtPoint = new();
+    private readonly Stack<SoundEmitter> _spareOnHolder = new();
 
     public static AudioListener? Listener => AudioListener.Active;
 
@@ -99,7 +100,7 @@ public sealed partial class SoundsManager : Singleton<SoundsManager>
             }
             else if (sound.Reusable && sound.AS.Exists())
             {
-                _spareAtPoint.Push(sound);
+                (sound.GO.Transform.Parent is null ? _spareAtPoint : _spareOnHolder).Push(sound);
             }
         }
 
