@@ -67,8 +67,10 @@ public sealed unsafe class GameWindow : IDisposable
     {
         var window = new Int2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         var box = Letterbox.In(window);
-        _haze ??= [new(new(45, 80), samples: 0), new(new(9, 16), samples: 0), new(new(3, 5), samples: 0)];
-        _renderer.Draw(box.Size, _haze).Show(box.Corner, window, _haze[^1]);
+        // Only a window of another shape shows the haze round the picture.
+        var haze =
+            box.Corner == default ? null : _haze ??= [new(new(45, 80), 0), new(new(9, 16), 0), new(new(3, 5), 0)];
+        _renderer.Draw(box.Size, haze).Show(box.Corner, window, haze?[^1]);
         Raylib.SwapScreenBuffer();
     }
 

@@ -24,6 +24,12 @@ public abstract class Tween : ITicker
     /// <summary>True until it has completed or been killed.</summary>
     public bool IsActive => !_ended && (_parent?.IsActive ?? true);
 
+    /// <summary>
+    /// It has ended and left the frame's tweens, so that <see cref="Replay"/> plays it as a new one would be played, from
+    /// the next tween update and after every tween that is running now.
+    /// </summary>
+    public bool IsIdle => !IsActive && !((ITicker)this).IsListed;
+
     /// <summary>Seconds played, without the delay.</summary>
     public float Elapsed => MathF.Max(_shown, 0f);
 

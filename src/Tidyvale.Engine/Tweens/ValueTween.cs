@@ -7,7 +7,7 @@ public sealed class ValueTween<T> : Tween
     private readonly SceneObject? _target;
     private readonly Func<SceneObject, T> _get;
     private readonly Action<SceneObject, T> _set;
-    private readonly T _to;
+    private T _to;
     private readonly Func<T, T, float, T> _mix;
     private T? _from;
     private T? _fixedFrom;
@@ -36,6 +36,13 @@ public sealed class ValueTween<T> : Tween
     public ValueTween<T> WithEase(Ease ease)
     {
         _ease = ease;
+        return this;
+    }
+
+    /// <summary>Sets the goal of the passes to come, for a tween that is to be played again.</summary>
+    public ValueTween<T> To(T goal)
+    {
+        _to = goal;
         return this;
     }
 

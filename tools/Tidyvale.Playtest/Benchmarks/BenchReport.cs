@@ -59,6 +59,15 @@ public sealed record BenchReport
     public int? DrawCalls { get; init; }
 
     [Description(
+        "Mean of 240 frames in the same window that draw only a flat sheet of that many triangles, filling the window "
+            + "once, with the window library's plain material and no game"
+    )]
+    public double? PlainDrawMs { get; init; }
+
+    [Description("The mean frame of play against that plain draw")]
+    public double? FrameAgainstPlainDraw { get; init; }
+
+    [Description(
         "Median of 3 starts of the program at 540 x 960 with the bench's save, from starting the process to the "
             + "program's note that it drew the saved level's first frame"
     )]

@@ -13,6 +13,7 @@ public sealed class Benchmark(GameSession session, Bot bot)
     private const int Saves = 15;
     private const int Launches = 3;
     private const float UnfocusedSeconds = 10f;
+    private const int PlainFrames = 240;
 
     private static Facility Level => Facility.Instance!;
 
@@ -103,9 +104,12 @@ public sealed class Benchmark(GameSession session, Bot bot)
         session.Pass(1.5f);
         var frames = StepMeter.Over(session, () => PlayFor(8f));
         session.Drawing -= Draw;
+        var plain = PlainDraw.MeanFrameMs(triangles, PlainFrames);
         return report with
         {
             FrameMeanMs = frames.MeanMs,
+            PlainDrawMs = plain,
+            FrameAgainstPlainDraw = frames.MeanMs / plain,
             Triangles = triangles,
             DrawCalls = drawCalls,
             UnfocusedCpuPercent = UnfocusedCpuPercent(window),

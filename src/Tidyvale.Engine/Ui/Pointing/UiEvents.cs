@@ -3,6 +3,9 @@ namespace Tidyvale.Engine.Ui.Pointing;
 /// <summary>What is selected, and what lies under a point of the screen.</summary>
 public static class UiEvents
 {
+    // Some ask every frame whether a marker could be tapped, so the list of graphics to try is kept.
+    private static readonly RunLocal<List<Graphic>> s_graphics = new(() => []);
+
     /// <summary>The control that the last press selected. A press on anything else clears it.</summary>
     public static Entity? Selected
     {
@@ -27,15 +30,24 @@ public static class UiEvents
     /// <summary>A point where a press would land on the object or a descendant; none when it is out of reach.</summary>
     public static Vector2? PointOn(SceneObject target)
     {
-        foreach (var graphic in target.GetAllInChildren<Graphic>())
+        var graphics = s_graphics.Value;
+        target.Collect(graphics, includeInactive: false);
+        try
         {
-            if (graphic.TakesInput && PointOn(graphic.Rect, target.Entity) is { } point)
+            foreach (var graphic in graphics)
             {
-                return point;
+                if (graphic.TakesInput && PointOn(graphic.Rect, target.Entity) is { } point)
+                {
+                    return point;
+                }
             }
-        }
 
-        return null;
+            return null;
+        }
+        finally
+        {
+            graphics.Clear();
+        }
     }
 
     /// <summary>Clicks the object's enabled click handlers from code, as if it had been tapped where the pointer is.</summary>

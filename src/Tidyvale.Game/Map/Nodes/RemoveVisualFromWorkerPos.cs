@@ -33,5 +33,19 @@ public sealed class RemoveVisualFromWorkerPos : Component
         }
     }
 
-    private Transform NearestPart(Vector3 point) => Parts.MinBy(part => Vector3.DistanceSquared(part.Position, point))!;
+    // The first of equally near parts, as a heap is worn every time a worker strikes.
+    private Transform NearestPart(Vector3 point)
+    {
+        var (nearest, nearestSquared) = (Parts[0], Vector3.DistanceSquared(Parts[0].Position, point));
+        for (var i = 1; i < Parts.Count; i++)
+        {
+            var squared = Vector3.DistanceSquared(Parts[i].Position, point);
+            if (squared < nearestSquared)
+            {
+                (nearest, nearestSquared) = (Parts[i], squared);
+            }
+        }
+
+        return nearest;
+    }
 }

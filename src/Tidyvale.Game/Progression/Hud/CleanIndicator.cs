@@ -18,6 +18,11 @@ public sealed class CleanIndicator : Component
     public TweenAnimator anim = null!;
     public Image? filledImage;
 
+    private SpriteBurst? _sparkles;
+    private Action? _refresh;
+
+    private SpriteBurst Sparkles => _sparkles ??= new(pool, fxEndPoint, scatterSeconds: 0.3f, homeSeconds: 0.45f);
+
     protected override void OnWake() => indicatorCountText.SetPostfix("%");
 
     /// <summary>Shows at once the percentage for a share (0 to 1) of trash that remains.</summary>
@@ -28,9 +33,7 @@ public sealed class CleanIndicator : Component
         var from = SpriteBurst.ScreenPointOf(worldPosition);
         for (var i = 0; i < SparklesPerHit; i++)
         {
-            SpriteBurst
-                .Fly(pool, pool.SpawnObject(screenRoot), from, fxEndPoint, scatterSeconds: 0.3f, homeSeconds: 0.45f)
-                .AppendCallback(Refresh);
+            Sparkles.Fly(pool.SpawnObject(screenRoot), from, _refresh ??= Refresh);
         }
     }
 

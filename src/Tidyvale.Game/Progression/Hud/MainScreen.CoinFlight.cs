@@ -16,7 +16,11 @@ public sealed partial class MainScreen
     /// <summary>Parent of the coins that fly from the map, drawn under open windows; <see cref="coinLayer"/> when unset.</summary>
     public Transform? mapCoinLayer;
 
+    private readonly Stack<Landing> _spareLandings = new();
+    private SpriteBurst? _coinFlights;
     private ulong _coinsInFlight;
+
+    private SpriteBurst CoinFlights => _coinFlights ??= new(pool, fxEndPoint, scatterSeconds: 0.4f, homeSeconds: 0.65f);
 
     /// <summary>Flies coins from a world point to the counter and credits the sum when they land.</summary>
     public void ShowFlyMoney(Vector3 position, ulong summ, string sceneName) =>
@@ -35,11 +39,7 @@ public sealed partial class MainScreen
         {
             var coin = pool.SpawnObject(layer ?? Transform);
             coin.LocalEulerAngles = new Vector3(0f, 0f, Rng.Range(0f, 360f));
-            var flight = SpriteBurst.Fly(pool, coin, screenPoint, fxEndPoint, scatterSeconds: 0.4f, homeSeconds: 0.65f);
-            if (i == CoinsPerFlight)
-            {
-                flight.AppendCallback(() => OnFlyEnd(summ, sceneName));
-            }
+            CoinFlights.Fly(coin, screenPoint, i == CoinsPerFlight ? LandingOf(summ, sceneName) : null);
         }
     }
 
@@ -61,6 +61,13 @@ public sealed partial class MainScreen
         }
     }
 
+    private Action LandingOf(ulong summ, string sceneName)
+    {
+        var landing = _spareLandings.TryPop(out var spare) ? spare : new Landing(this);
+        (landing.Sum, landing.SceneName) = (summ, sceneName);
+        return landing.Land;
+    }
+
     private void ReleaseFromSave(ulong summ)
     {
         var held = Math.Min(summ, _coinsInFlight);
@@ -70,5 +77,20 @@ public sealed partial class MainScreen
             _coinsInFlight -= held;
             data.CoinsIncBuffer -= Math.Min(held, data.CoinsIncBuffer);
         }
+    }
+
+    /// <summary>What the last coin of a flight credits as it lands; kept for the next flight once it has.</summary>
+    private sealed class Landing
+    {
+        public Landing(MainScreen screen) =>
+            Land = () =>
+            {
+                screen._spareLandings.Push(this);
+                screen.OnFlyEnd(Sum, SceneName);
+            };
+
+        public Action Land { get; }
+        public ulong Sum { get; set; }
+        public string SceneName { get; set; } = "";
     }
 }

@@ -1,21 +1,36 @@
 namespace Tidyvale.Game.Services.Sounds;
 
 /// <summary>One playing effect, on an object of its own.</summary>
-public sealed class SoundEmitter(AudioClip clip, AudioSource source, float seconds, bool killOnSoundEnd)
+public sealed class SoundEmitter
 {
-    public AudioClip AC => clip;
+    internal SoundEmitter(AudioSource source, bool reusable)
+    {
+        AS = source;
+        Reusable = reusable;
+    }
 
-    public AudioSource AS => source;
+    public AudioClip AC { get; private set; } = null!;
 
-    public Entity GO => source.Entity;
+    public AudioSource AS { get; }
 
-    public bool KillOnSoundEnd => killOnSoundEnd;
+    public Entity GO => AS.Entity;
+
+    public bool KillOnSoundEnd { get; private set; }
 
     /// <summary>Game seconds left; one that starts at 0 or less has no limit.</summary>
-    public float lifespan { get; set; } = seconds;
+    public float lifespan { get; set; }
 
-    /// <summary>Counts one frame, and destroys the object when its time is up or its sound is over.</summary>
-    /// <returns>Whether the object is gone.</returns>
+    /// <summary>Its object is switched off when the sound ends, to sound again, instead of being destroyed.</summary>
+    internal bool Reusable { get; }
+
+    internal SoundEmitter Arm(AudioClip clip, float seconds, bool killOnSoundEnd)
+    {
+        (AC, lifespan, KillOnSoundEnd) = (clip, seconds, killOnSoundEnd);
+        return this;
+    }
+
+    /// <summary>Counts one frame, and puts the object away when its time is up or its sound is over.</summary>
+    /// <returns>Whether the sound is over.</returns>
     internal bool Expire()
     {
         if (!AS.Exists())
@@ -27,9 +42,18 @@ public sealed class SoundEmitter(AudioClip clip, AudioSource source, float secon
         var soundIsOver = KillOnSoundEnd && (!AS.IsPlaying || AS.Position >= AC.Length * AS.Pitch);
         if (timeIsUp || soundIsOver)
         {
-            GO.Destroy();
+            if (Reusable)
+            {
+                GO.SetActive(false);
+            }
+            else
+            {
+                GO.Destroy();
+            }
+
             return true;
         }
+
         return false;
     }
 }

@@ -22,7 +22,7 @@ public sealed partial class SoundsManager
 
     public static SoundEmitter? CreateSpatialSoundOnPos(SoundClip? clip, float lifespan, bool killOnEnd, Vector3 at) =>
         clip is not null && Instance is { } manager
-            ? manager.Emit(manager.worldEmitterTemplate.Instantiate(at, Quaternion.Identity), clip, lifespan, killOnEnd)
+            ? manager.Emit(manager.EmitterAt(at), clip, lifespan, killOnEnd)
             : null;
 
     public static SoundEmitter? CreateSpatialSoundOnObject(
@@ -38,8 +38,14 @@ public sealed partial class SoundsManager
             return null;
         }
 
+        // Short sounds on the camera come often; a long or endless one may be kept and changed by its caller.
+        if (template == manager.uiEmitterTemplate && killOnEnd)
+        {
+            return manager.Emit(manager.EmitterOn(holder.Transform), clip, lifespan, killOnEnd);
+        }
+
         var source = template.Instantiate(holder.Transform.Position, Quaternion.Identity, holder.Transform);
-        return manager.Emit(source, clip, lifespan, killOnEnd);
+        return manager.Emit(new SoundEmitter(source, reusable: false), clip, lifespan, killOnEnd);
     }
 
     public static SoundEmitter? CreateFlatSoundOnObject(
@@ -80,16 +86,53 @@ public sealed partial class SoundsManager
         return null;
     }
 
-    private SoundEmitter Emit(AudioSource source, SoundClip clip, float lifespan, bool killOnEnd)
+    /// <summary>A spare object of a sound at a point, switched on there, or else a new one.</summary>
+    private SoundEmitter EmitterAt(Vector3 at) =>
+        Spare(_spareAtPoint, at, parent: null)
+        ?? new SoundEmitter(worldEmitterTemplate.Instantiate(at, Quaternion.Identity), reusable: true);
+
+    /// <summary>A spare object of a flat sound on that holder, switched on, or else a new one.</summary>
+    private SoundEmitter EmitterOn(Transform holder) =>
+        Spare(_spareOnHolder, holder.Position, holder)
+        ?? new SoundEmitter(
+            uiEmitterTemplate.Instantiate(holder.Position, Quaternion.Identity, holder),
+            reusable: true
+        );
+
+    private static SoundEmitter? Spare(Stack<SoundEmitter> spares, Vector3 at, Transform? parent)
     {
+        while (spares.TryPop(out var spare))
+        {
+            if (!spare.AS.Exists())
+            {
+                continue;
+            }
+
+            if (spare.GO.Transform.Parent != parent)
+            {
+                spare.GO.Destroy();
+                continue;
+            }
+
+            spare.GO.Transform.Position = at;
+            spare.GO.Transform.Rotation = Quaternion.Identity;
+            spare.GO.SetActive(true);
+            return spare;
+        }
+
+        return null;
+    }
+
+    private SoundEmitter Emit(SoundEmitter emitter, SoundClip clip, float lifespan, bool killOnEnd)
+    {
+        var source = emitter.AS;
         source.Clip = clip.Clip;
         source.Volume = clip.ClipVolume * SoundVol;
         source.Pitch = clip.BasePitch + Rng.Range(0f, clip.PitchRandom);
         source.Group = Mixers[EffectsMixer];
         source.Play();
 
-        var emitter = new SoundEmitter(clip.Clip, source, lifespan, killOnEnd);
-        _sounds.Add(emitter);
+        _sounds.Add(emitter.Arm(clip.Clip, lifespan, killOnEnd));
         return emitter;
     }
 }

@@ -29,6 +29,10 @@ public sealed partial class SoundsManager : Singleton<SoundsManager>
 
     private readonly List<SoundEmitter> _sounds = [];
 
+    // Sounds at a point and short sounds on the camera come often: their objects wait, switched off, for the next one.
+    private readonly Stack<SoundEmitter> _spareAtPoint = new();
+    private readonly Stack<SoundEmitter> _spareOnHolder = new();
+
     public static AudioListener? Listener => AudioListener.Active;
 
     public static Template<AudioSource>? WorldEmitterTemplate => Instance?.worldEmitterTemplate;
@@ -86,7 +90,21 @@ public sealed partial class SoundsManager : Singleton<SoundsManager>
                 MusicAudioSource.Transform.Position = listener.Transform.Position;
             }
         }
-        _sounds.RemoveAll(static sound => sound.Expire());
+        var kept = 0;
+        for (var i = 0; i < _sounds.Count; i++)
+        {
+            var sound = _sounds[i];
+            if (!sound.Expire())
+            {
+                _sounds[kept++] = sound;
+            }
+            else if (sound.Reusable && sound.AS.Exists())
+            {
+                (sound.GO.Transform.Parent is null ? _spareAtPoint : _spareOnHolder).Push(sound);
+            }
+        }
+
+        _sounds.RemoveRange(kept, _sounds.Count - kept);
     }
 
     private AudioSource CreateMusicSource()

@@ -10,13 +10,17 @@ public sealed class ScaleSpringAnimator : TweenAnimator
     public float durationUp;
     public float durationDown;
 
+    protected override bool CanReplayLoop => true;
+
     protected override Sequence GetSequence()
     {
-        root.LocalScale = new Vector3(startScale);
+        BeforeReplay();
         return NewSequence()
             .Append(root.TweenScale(maxScale, durationUp))
             .Append(root.TweenScale(finishScale, durationDown));
     }
+
+    protected override void BeforeReplay() => root.LocalScale = new Vector3(startScale);
 
     protected override void ResetToDefault() => root.LocalScale = new Vector3(finishScale);
 }

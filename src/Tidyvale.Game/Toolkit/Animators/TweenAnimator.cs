@@ -8,20 +8,36 @@ public abstract class TweenAnimator : Component
     /// <summary>Replays for ever. Enabling a looping animator drops its callback.</summary>
     public bool loop;
 
+    private readonly List<Sequence> _played = [];
     private Action? _callback;
     private Sequence? _latest;
 
     /// <summary>
-    /// Building the sequence reads no state and changes nothing that a pass does not leave as it found it, so a loop
-    /// can play the same sequence again instead of building a new one each time round.
+    /// Building the sequence reads no state and changes nothing that a pass does not leave as it found it, but for what
+    /// <see cref="BeforeReplay"/> does again, so a loop can play the same sequence again instead of building a new one
+    /// each time round, and so can a play without a callback once an earlier one has ended.
     /// </summary>
     protected virtual bool CanReplayLoop => false;
 
     public void Animate()
     {
+        if (_callback is null && CanReplayLoop && _played.Find(static sequence => sequence.IsIdle) is { } ended)
+        {
+            BeforeReplay();
+            ended.Replay();
+            _latest = ended;
+            return;
+        }
+
         _latest = GetSequence();
         if (_callback is null)
         {
+            // Several plays may overlap, as newly built ones would.
+            if (CanReplayLoop)
+            {
+                _played.Add(_latest);
+            }
+
             return;
         }
 

@@ -16,9 +16,7 @@ public static partial class Extensions
             return "0";
         }
 
-        float amount = value;
-        var group = (int)MathF.Floor(MathF.Log10(amount)) / 3;
-        var figures = MathF.Floor(amount / MathF.Pow(10f, 3 * group) * 100f) / 100f;
+        var (group, figures) = value.ShortMoneyFigures();
         var suffix = _moneyPrefix[group];
         return figures switch
         {
@@ -26,6 +24,19 @@ public static partial class Extensions
             > 10f => string.Create(CultureInfo.InvariantCulture, $"{figures:0.#}{suffix}"),
             _ => string.Create(CultureInfo.InvariantCulture, $"{figures:0.##}{suffix}"),
         };
+    }
+
+    /// <summary>The figures and the group of thousands that the short form shows: values that agree read the same.</summary>
+    public static (int Group, float Figures) ShortMoneyFigures(this ulong value)
+    {
+        if (value == 0)
+        {
+            return (0, 0f);
+        }
+
+        float amount = value;
+        var group = (int)MathF.Floor(MathF.Log10(amount)) / 3;
+        return (group, MathF.Floor(amount / MathF.Pow(10f, 3 * group) * 100f) / 100f);
     }
 
     /// <summary>The short form of the whole part; a negative amount reads "0".</summary>

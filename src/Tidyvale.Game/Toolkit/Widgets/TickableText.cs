@@ -18,19 +18,23 @@ public sealed class TickableText : Component
     private float _targetCounter;
     private float _counter;
 
+    // What the label reads now; the text is built again only when this changes.
+    private (int Group, float Figures)? _shown;
+
     public void InitValue(ulong value)
     {
         _counter = _targetCounter = value;
+        _shown = null;
         Show();
     }
 
     public void SmoothChangeValue(ulong value) => _targetCounter = value;
 
     /// <summary>Shows with the next change of the number.</summary>
-    public void SetPrefix(string prefix) => _prefix = prefix;
+    public void SetPrefix(string prefix) => (_prefix, _shown) = (prefix, null);
 
     /// <summary>Shows with the next change of the number.</summary>
-    public void SetPostfix(string postfix) => _postfix = postfix;
+    public void SetPostfix(string postfix) => (_postfix, _shown) = (postfix, null);
 
     protected override void OnUpdate()
     {
@@ -54,6 +58,15 @@ public sealed class TickableText : Component
     private static bool ReadsDifferently(float a, float b) =>
         MathF.Floor(a) != MathF.Floor(b) || MathF.Round(a) != MathF.Round(b);
 
-    private void Show() =>
+    private void Show()
+    {
+        var reading = shortMoney ? ((ulong)MathF.Max(_counter, 0f)).ShortMoneyFigures() : (0, (float)(int)_counter);
+        if (reading == _shown)
+        {
+            return;
+        }
+
+        _shown = reading;
         counterText.Text = _prefix + (shortMoney ? _counter.ToShortMoneyString() : _counter.ToIntString()) + _postfix;
+    }
 }

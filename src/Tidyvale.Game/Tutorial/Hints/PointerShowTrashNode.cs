@@ -32,11 +32,26 @@ public sealed class PointerShowTrashNode : TutorialStage_Base
     public bool IsAnyMarked() => LastGrid is { CurrentMarked: > 0 };
 
     /// <summary>The first heap that can be flagged and that the hand can point at where the player sees it.</summary>
-    public TrashNode? FindInteractableTrashNode() =>
-        LastGrid?.MyNodes.Find(node =>
-            node is { TrashLevel: > 0, HealthPercent: > 0f, Marked: false, Clean: false, CacheExposed: true }
-            && HandFitsOver(node)
-        );
+    public TrashNode? FindInteractableTrashNode()
+    {
+        if (LastGrid is not { } grid)
+        {
+            return null;
+        }
+
+        foreach (var node in grid.MyNodes)
+        {
+            if (
+                node is { TrashLevel: > 0, HealthPercent: > 0f, Marked: false, Clean: false, CacheExposed: true }
+                && HandFitsOver(node)
+            )
+            {
+                return node;
+            }
+        }
+
+        return null;
+    }
 
     /// <summary>Whether a tap at the fingertip would flag the heap, with all of the hand on screen over the map alone.</summary>
     public bool HandFitsOver(TrashNode node)

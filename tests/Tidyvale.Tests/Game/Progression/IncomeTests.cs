@@ -20,6 +20,28 @@ public sealed class IncomeTests : ProgressionTest
         Assert.Equal(75ul, Coins);
     }
 
+    // The sprites of the pool have all flown before; their flights are played again, and their landings kept.
+    [Fact]
+    public void CoinsThatFlyAgainCreditEverySumAndBuildNothing()
+    {
+        Start(0);
+        var scene = Facility.Current!.Entity.Scene.Name;
+        ulong[] sums = [1, 2, 4];
+        Array.ForEach(sums, sum => Hud.ShowFlyMoneyFromScreen(Vector3.Zero, sum, scene));
+        Play(FlightSeconds);
+        Assert.Equal(7ul, Coins);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var sum in sums)
+        {
+            Hud.ShowFlyMoneyFromScreen(Vector3.One, 10 * sum, scene);
+        }
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Play(FlightSeconds);
+        Assert.Equal((0L, 77ul, 0ul), (allocated, Coins, Data.CoinsIncBuffer));
+    }
+
     [Fact]
     public void SumsPaidTogetherRiseOneAboveAnotherAndAreAllCredited()
     {

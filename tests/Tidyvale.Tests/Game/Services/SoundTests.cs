@@ -30,15 +30,43 @@ public sealed class SoundTests : GameTest
         var timed = SoundsManager.CreateSoundOnPos("ui:click", 0.5f, KillOnSoundEnd: false, default)!;
 
         Play(1f);
-        Assert.True(untilEnd.GO.Exists());
+        Assert.True(untilEnd.GO.ActiveSelf);
         Play(1.2f);
-        Assert.Equal((false, true), (untilEnd.GO.Exists(), timed.GO.Exists()));
+        Assert.Equal((false, true), (untilEnd.GO.ActiveSelf, timed.GO.ActiveSelf));
 
         Time.Scale = 1f;
         Play(0.6f);
-        Assert.False(timed.GO.Exists());
+        Assert.False(timed.GO.ActiveSelf);
         Assert.DoesNotContain(timed, SoundsManager.Sounds);
     }
+
+    public static TheoryData<bool> Placings => [true, false];
+
+    [Theory, MemberData(nameof(Placings))]
+    public void AShortSoundSoundsAgainOnTheObjectOfOneThatHasEnded(bool atPoint)
+    {
+        Boot(OneLevel(_ => { }));
+        var first = Sound(atPoint, Vector3.One);
+        var second = Sound(atPoint, Vector3.One);
+        Assert.NotSame(first.GO, second.GO);
+        Play(3.2f);
+        Assert.False(first.GO.ActiveSelf || second.GO.ActiveSelf);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var again = Sound(atPoint, Vector3.UnitX);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Contains(again.GO, new[] { first.GO, second.GO });
+        Assert.Equal((0L, true, true), (allocated, again.GO.ActiveSelf, again.AS.IsPlaying));
+        var at = atPoint ? Vector3.UnitX : SoundsManager.LastCamera!.Transform.Position;
+        Assert.Equal(at, again.GO.Transform.Position);
+        Assert.Single(SoundsManager.Sounds, sound => sound.GO == first.GO || sound.GO == second.GO);
+    }
+
+    private static SoundEmitter Sound(bool atPoint, Vector3 at) =>
+        atPoint
+            ? SoundsManager.CreateSoundOnPos("ui:click", 3f, KillOnSoundEnd: true, at)!
+            : SoundsManager.CreateSoundOnCamera("ui:click", 3f, KillOnEnd: true)!;
 
     [Fact]
     public void TheSettingsWindowSwitchesWhatIsHeardAndIsRemembered()

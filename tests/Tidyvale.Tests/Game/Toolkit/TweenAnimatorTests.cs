@@ -136,6 +136,46 @@ public sealed class TweenAnimatorTests : RunTest
         );
     }
 
+    // The twin has a callback, so it builds a new sequence for every play.
+    [Fact]
+    public void ASpringPlayedAgainMovesAsOneBuiltAfreshAndOverlapsItsEarlierPlays()
+    {
+        var (replayed, rebuilt) = (Spring("Replayed"), Spring("Rebuilt"));
+        rebuilt.SetCallback(static () => { });
+        int[] playsAt = [0, 5, 9, 40, 41, 80, 150];
+        long allocated = 0;
+        for (var frame = 0; frame < 200; frame++)
+        {
+            if (Array.IndexOf(playsAt, frame) >= 0)
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                replayed.Animate();
+                allocated += frame >= 80 ? GC.GetAllocatedBytesForCurrentThread() - before : 0;
+                rebuilt.Animate();
+            }
+
+            Step();
+            Assert.Equal(rebuilt.root.LocalScale, replayed.root.LocalScale);
+        }
+
+        Assert.Equal(0, allocated);
+    }
+
+    private ScaleSpringAnimator Spring(string name)
+    {
+        var root = _panel.Child(name).Transform;
+        return root.Entity.Add(
+            new ScaleSpringAnimator
+            {
+                root = root,
+                startScale = 0.8f,
+                maxScale = 1.3f,
+                durationUp = 0.2f,
+                durationDown = 0.3f,
+            }
+        );
+    }
+
     [Fact]
     public void ACompositePlaysItsChildrenTogetherAndStoppingItResetsThem()
     {

@@ -82,4 +82,25 @@ public sealed class WidgetTests : UiTest
         Play(3f);
         Assert.Equal(text, label.Text);
     }
+
+    [Fact]
+    public void ACounterBuildsItsTextOnlyWhenWhatItReadsChanges()
+    {
+        var label = Root.UiChild("Counter").Add<Label>();
+        var counter = label.Entity.Add(new TickableText { counterText = label, shortMoney = true });
+        counter.InitValue(1_000);
+        counter.SmoothChangeValue(1_990);
+        var texts = new List<string> { label.Text };
+        for (var frame = 0; frame < 180; frame++)
+        {
+            Step();
+            if (!ReferenceEquals(label.Text, texts[^1]))
+            {
+                texts.Add(label.Text);
+            }
+        }
+
+        Assert.Equal(texts.Distinct().Count(), texts.Count);
+        Assert.Equal("1.99K", label.Text);
+    }
 }
