@@ -12,7 +12,19 @@ public static class TrashWorkerTemplates
         []
     );
 
+    // Looks and effects that every cleaner shares, rather than each holding a copy.
     private static readonly Template<Particles> s_removing = HeapEffects.Burst(ParticleLooks.Dust);
+    private static readonly ParticleSettings s_harvestDust = ParticleLooks.Dust with
+    {
+        Burst = 3,
+        Size = (0.25f, 0.4f),
+    };
+
+    // A better tool throws more sparks; the first throws none.
+    private static readonly ParticleSettings[] s_strikeSparks =
+    [
+        .. Enumerable.Range(0, Cleaners.ToolTiers).Select(tier => ParticleLooks.Sparkle with { Burst = 2 * tier }),
+    ];
 
     // One per kind and tier, so that the workers share them.
     private static readonly ConcurrentDictionary<(TrashTypeEnum, int), Func<WorkerToolData, Entity>> s_tools = new();
@@ -77,14 +89,7 @@ public static class TrashWorkerTemplates
                     }
                 ),
                 Carry = AddBasket(person, capacity: 4 + 2 * level),
-                HarvestFX = root.Emitter(
-                    ParticleLooks.Dust with
-                    {
-                        Burst = 3,
-                        Size = (0.25f, 0.4f),
-                    },
-                    new(0f, 0.1f, 0.8f)
-                ),
+                HarvestFX = root.Emitter(s_harvestDust, new(0f, 0.1f, 0.8f)),
                 spawnFx = root.Emitter(ParticleLooks.Dust),
                 removingFx = s_removing,
                 makeSleepFX = static worker => MakeSleepFX(worker.Entity),
@@ -136,8 +141,7 @@ public static class TrashWorkerTemplates
         var tool = data.Entity.Child("Tool").Hidden();
         tool.Show(ToolPart, Cleaners.Tool(kind, tier));
         data.toolAnimator = tool.Add(new Animator(s_toolMoves));
-        data.toolStrikeFx =
-            tier > 0 ? tool.Emitter(ParticleLooks.Sparkle with { Burst = 2 * tier }, Vector3.Forward) : null;
+        data.toolStrikeFx = tier > 0 ? tool.Emitter(s_strikeSparks[tier], Vector3.Forward) : null;
         return tool;
     }
 

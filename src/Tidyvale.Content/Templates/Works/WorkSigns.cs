@@ -5,6 +5,14 @@ public static class WorkSigns
 {
     private const string SignsName = "Signs";
 
+    private static readonly ParticleSettings s_boostDust = ParticleLooks.Dust with
+    {
+        Burst = 0,
+        Rate = 14f,
+        Speed = (0.4f, 1f),
+        Size = (0.3f, 0.5f),
+    };
+
     /// <summary>
     /// Makes a worker answer a tap with a boost, and show when it is tired or boosted. Returns the tap area. The signs
     /// are made when they first show, as most workers are never tired and seldom boosted.
@@ -33,16 +41,7 @@ public static class WorkSigns
     private static Entity MakeBoostedSign(SpawnableWorker worker)
     {
         var boosted = worker.Entity.Child("Boosted").Hidden();
-        boosted.Emitter(
-            ParticleLooks.Dust with
-            {
-                Burst = 0,
-                Rate = 14f,
-                Speed = (0.4f, 1f),
-                Size = (0.3f, 0.5f),
-            },
-            playing: true
-        );
+        boosted.Emitter(s_boostDust, playing: true);
         boosted.AddWorldCanvas("Bolt", new(0f, 3.3f, 0f), turns: true).AddIcon(Icons.Bolt, 68f).PoppingIn();
         return boosted;
     }
