@@ -12,7 +12,9 @@ public sealed class SharedArtTests
             .. typeof(Palette)
                 .Assembly.GetTypes()
                 .Where(type => type.Namespace?.StartsWith("Tidyvale.Content.Art", StringComparison.Ordinal) == true)
-                .SelectMany(type => type.GetProperties(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+                .SelectMany(type =>
+                    type.GetProperties(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
+                )
                 .Where(property => property.PropertyType == typeof(Mesh) && property.GetIndexParameters().Length == 0)
                 .Select(property => $"{property.DeclaringType!.FullName}.{property.Name}"),
         ];
@@ -23,7 +25,10 @@ public sealed class SharedArtTests
     {
         var split = name.LastIndexOf('.');
         var type = typeof(Palette).Assembly.GetType(name[..split])!;
-        var property = type.GetProperty(name[(split + 1)..], BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)!;
+        var property = type.GetProperty(
+            name[(split + 1)..],
+            BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic
+        )!;
         var before = (Mesh)property.GetValue(null)!;
 
         SharedModels.BeginScene();
