@@ -46,8 +46,25 @@ public static class ContactSheets
         from type in typeof(Campaign).Assembly.GetTypes()
         where !type.ContainsGenericParameters
         from field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
-        where field.FieldType.IsAssignableFrom(typeof(T)) || field.FieldType.IsAssignableTo(typeof(IEnumerable<T>))
-        let value = field.GetValue(null)
+        let shared = IsShared(field)
+        let held = shared ? field.FieldType.GetGenericArguments()[0] : field.FieldType
+        where held.IsAssignableFrom(typeof(T)) || held.IsAssignableTo(typeof(IEnumerable<T>))
+        let value = shared ? SharedValue(field) : field.GetValue(null)
         from one in value is T single ? [single] : value as IEnumerable<T> ?? []
-        select (Regex.Replace(field.Name, "^s_|^<|>.*", ""), one);
+        select (shared ? SharedName(type, field) : Regex.Replace(field.Name, "^s_|^<|>.*", ""), one);
+
+    private static bool IsShared(FieldInfo field) =>
+        field.FieldType.IsGenericType && field.FieldType.GetGenericTypeDefinition() == typeof(SharedModel<>);
+
+    // Made now if it has not been yet.
+    private static object? SharedValue(FieldInfo field) =>
+        field.FieldType.GetProperty(nameof(SharedModel<>.Value))!.GetValue(field.GetValue(null));
+
+    // Named as the property that gives it, where there is one.
+    private static string SharedName(Type type, FieldInfo field)
+    {
+        var name = field.Name["s_".Length..];
+        const BindingFlags anyStatic = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+        return type.GetProperty(name, anyStatic | BindingFlags.IgnoreCase)?.Name ?? name;
+    }
 }

@@ -20,9 +20,15 @@ internal static class AllotmentsGlasshouse
         (0.45f, 5.05f),
     ];
 
-    public static Mesh Ruin => field ??= MeshBuilder.Model(m => Build(m, isKept: false), seed: 3);
+    public static Mesh Ruin => s_ruin.Value;
 
-    private static Mesh Restored => field ??= MeshBuilder.Model(m => Build(m, isKept: true));
+    private static readonly SharedModel<Mesh> s_ruin = new(() =>
+        MeshBuilder.Model(m => Build(m, isKept: false), seed: 3)
+    );
+
+    private static Mesh Restored => s_restored.Value;
+
+    private static readonly SharedModel<Mesh> s_restored = new(() => MeshBuilder.Model(m => Build(m, isKept: true)));
 
     public static void Restore(Site site)
     {

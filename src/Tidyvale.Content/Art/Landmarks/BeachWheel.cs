@@ -15,14 +15,18 @@ internal static class BeachWheel
     // Seen from above a round wheel looks squat, so all of it is drawn taller.
     private static readonly Vector3 s_stretch = new(1f, 1.3f, 1f);
 
-    private static readonly Mesh[] s_cabins = [.. new[] { Red, Yellow, Teal, Purple }.Select(Cabin)];
-    private static readonly Mesh s_stand = Stand(White);
-    private static readonly Mesh s_wheel = Wheel(White, Red);
+    private static readonly SharedModel<Mesh[]> s_cabins = new(() =>
+        [.. new[] { Red, Yellow, Teal, Purple }.Select(Cabin)]
+    );
+    private static readonly SharedModel<Mesh> s_stand = new(() => Stand(White));
+    private static readonly SharedModel<Mesh> s_wheel = new(() => Wheel(White, Red));
 
-    private static readonly Mesh s_pennants = MeshBuilder.Model(m =>
-        m.Mirrored(side =>
-            side.Cylinder(0.07f, 2.6f, White, new(3.8f, 0.3f, -1.9f), sides: 4)
-                .Pennants(new(3.8f, 3.1f, -1.9f), new(1.2f, 3f, -1.1f))
+    private static readonly SharedModel<Mesh> s_pennants = new(() =>
+        MeshBuilder.Model(m =>
+            m.Mirrored(side =>
+                side.Cylinder(0.07f, 2.6f, White, new(3.8f, 0.3f, -1.9f), sides: 4)
+                    .Pennants(new(3.8f, 3.1f, -1.9f), new(1.2f, 3f, -1.1f))
+            )
         )
     );
 
@@ -36,7 +40,9 @@ internal static class BeachWheel
     );
 
     /// <summary>A deck on piles, 8.4 by 4.4, whose ramp comes down 6.5 east of its middle.</summary>
-    public static Mesh Pier { get; } =
+    public static Mesh Pier => s_pier.Value;
+
+    private static readonly SharedModel<Mesh> s_pier = new(() =>
         MeshBuilder.Model(m =>
         {
             m.Box(new(8.4f, 0.2f, 4.4f), Props.DarkWood, new(0f, DeckHeight - 0.21f, 0f))
@@ -50,20 +56,25 @@ internal static class BeachWheel
 
             m.Around(2, (side, _) => side.Box(new(8f, 0.1f, 0.1f), Blue, new(0f, 1f, 2.2f)))
                 .Lifebelt(new(1.6f, 0.7f, -2.35f));
-        });
+        })
+    );
 
-    public static Mesh Derelict { get; } = MeshBuilder.Model(m => m.Group(default, default, s_stretch, Weathered));
+    public static Mesh Derelict => s_derelict.Value;
+
+    private static readonly SharedModel<Mesh> s_derelict = new(() =>
+        MeshBuilder.Model(m => m.Group(default, default, s_stretch, Weathered))
+    );
 
     public static void Turning(Entity parent)
     {
         var root = parent.Child("Big wheel");
         root.Transform.LocalScale = s_stretch;
-        root.Show("Stand", s_stand);
-        root.Show("Pennants", s_pennants);
-        var wheel = root.Show(WheelPart, s_wheel, s_hub).Entity;
+        root.Show("Stand", s_stand.Value);
+        root.Show("Pennants", s_pennants.Value);
+        var wheel = root.Show(WheelPart, s_wheel.Value, s_hub).Entity;
         for (var cabin = 0; cabin < Cabins; cabin++)
         {
-            wheel.Show(CabinPart(cabin), s_cabins[cabin % s_cabins.Length], CabinAt(cabin));
+            wheel.Show(CabinPart(cabin), s_cabins.Value[cabin % s_cabins.Value.Length], CabinAt(cabin));
         }
 
         root.Add(new Animator(s_turning));

@@ -27,8 +27,10 @@ internal static class FairwayBalloon
     );
 
     /// <summary>The envelope lies flat and faded beside the overturned basket.</summary>
-    public static Mesh Wreck =>
-        field ??= MeshBuilder.Model(m =>
+    public static Mesh Wreck => s_wreck.Value;
+
+    private static readonly SharedModel<Mesh> s_wreck = new(() =>
+        MeshBuilder.Model(m =>
             m.Box(new(6f, 0.08f, 6f), Mud, bevel: 0.03f)
                 .Group(
                     new(-0.3f, 0.2f, -3.1f),
@@ -37,24 +39,31 @@ internal static class FairwayBalloon
                     silk => Envelope(silk, grime: 0.6f)
                 )
                 .Group(new(0.9f, 0.7f, -1.9f), new(0f, 25f, 75f), Basket)
-        );
+        )
+    );
 
-    public static Mesh Pad =>
-        field ??= MeshBuilder.Model(m =>
+    public static Mesh Pad => s_pad.Value;
+
+    private static readonly SharedModel<Mesh> s_pad = new(() =>
+        MeshBuilder.Model(m =>
             m.Box(new(6f, 0.08f, 6f), Color.Hex(0xA5CC55), bevel: 0.03f)
                 .Cylinder(2.5f, 0.14f, Paving, sides: 12)
                 .Ring(1.8f, 0.14f, Red, new(0f, 0.12f, 0f), sides: 12)
                 .Around(4, (corner, i) => corner.FlowerTub(i % 2 == 0 ? Yellow : Red, new(2.4f, 0.08f, 2.4f)))
-        );
+        )
+    );
 
-    private static Mesh Craft =>
-        field ??= MeshBuilder.Model(m =>
+    private static Mesh Craft => s_craft.Value;
+
+    private static readonly SharedModel<Mesh> s_craft = new(() =>
+        MeshBuilder.Model(m =>
         {
             Basket(m);
             Envelope(m, grime: 0f);
             m.Around(4, (side, _) => side.Rod(new(0.8f, 0.9f, 0.8f), new(0.45f, 4f, 0.45f), 0.04f, Cream, sides: 3))
                 .Cone(0.25f, 0.7f, Orange, new(0f, 3.2f, 0f), sides: 5);
-        });
+        })
+    );
 
     /// <summary>The balloon, bobbing on its ropes, with people in the basket who wave.</summary>
     public static Entity Inflate(Entity parent, params Outfit[] passengers)

@@ -36,28 +36,37 @@ internal static class FairwayGrounds
         (Cream, Bunkers(rim: 0f)),
     ];
 
-    public static Mesh Pin { get; } =
+    public static Mesh Pin => s_pin.Value;
+
+    private static readonly SharedModel<Mesh> s_pin = new(() =>
         MeshBuilder.Model(m =>
             m.Disc(0.24f, Ink, Vector3.Up * 0.09f)
                 .Cylinder(0.05f, 2.6f, White, sides: 5)
                 .Add(GolfArt.Pennant, Vector3.Up * 2.6f, scale: 1.4f)
                 .Add(GolfArt.Ball, new(1.1f, 0.08f, -0.7f))
-        );
+        )
+    );
 
-    public static Mesh TeeMarkers { get; } =
+    public static Mesh TeeMarkers => s_teeMarkers.Value;
+
+    private static readonly SharedModel<Mesh> s_teeMarkers = new(() =>
         MeshBuilder.Model(m =>
             m.Mirrored(side => side.Blob(new(0.34f), Red, new(1f, 0.2f, 0f), sides: 5))
                 .Add(GolfArt.Ball, Vector3.Up * 0.08f)
-        );
+        )
+    );
 
-    public static Mesh Pond { get; } =
+    public static Mesh Pond => s_pond.Value;
+
+    private static readonly SharedModel<Mesh> s_pond = new(() =>
         MeshBuilder.Model(m =>
             m.Oval(new(3.9f, 3.5f), Cream, Vector3.Up * 0.02f)
                 .Oval(new(3.5f, 3.1f), Water, Vector3.Up * 0.03f)
                 .Add(Plants.LilyPads, new(0.4f, 0.04f, -0.3f))
                 .Add(Plants.Reeds, new(-1.2f, 0f, 1.1f))
                 .Add(Plants.Reeds, new(1f, 0f, 1.3f))
-        );
+        )
+    );
 
     /// <summary>A striped lawn that lies under any paving.</summary>
     public static Mesh Lawn(Vector2 size) =>

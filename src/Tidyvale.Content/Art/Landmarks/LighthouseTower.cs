@@ -11,28 +11,38 @@ internal static class LighthouseTower
     private const float Gallery = 8.2f;
     private const float BeamLength = 9f;
 
-    private static readonly Mesh s_dark = Tower(Color.Hex(0xB9B09E), ShoreProps.Rust.Darker(0.1f), Road);
-    private static readonly Mesh s_painted = Tower(White, Red, ShoreProps.Navy);
-    private static readonly Mesh s_deadLamp = Lamp(Ink.Lighter(0.2f));
-    private static readonly Mesh s_lamp = Lamp(Color.Hex(0xFFF2A0));
-    private static readonly Mesh s_pennants = MeshBuilder.Model(m =>
-        m.Mirrored(side => side.Pennants(new(1.4f, Gallery, -0.7f), new(3f, 1.2f, -1.6f)))
+    private static readonly SharedModel<Mesh> s_dark = new(() =>
+        Tower(Color.Hex(0xB9B09E), ShoreProps.Rust.Darker(0.1f), Road)
+    );
+    private static readonly SharedModel<Mesh> s_painted = new(() => Tower(White, Red, ShoreProps.Navy));
+    private static readonly SharedModel<Mesh> s_deadLamp = new(() => Lamp(Ink.Lighter(0.2f)));
+    private static readonly SharedModel<Mesh> s_lamp = new(() => Lamp(Color.Hex(0xFFF2A0)));
+    private static readonly SharedModel<Mesh> s_pennants = new(() =>
+        MeshBuilder.Model(m => m.Mirrored(side => side.Pennants(new(1.4f, Gallery, -0.7f), new(3f, 1.2f, -1.6f))))
     );
     private static readonly AnimatorController s_sweep = AnimatorController.Playing(
         Clip.Loop(9f).TurnY("", t => 360f * t)
     );
 
-    private static readonly Mesh s_beams = MeshBuilder.Model(m =>
-    {
-        var (bright, faded) = (Color.Hex(0xFFFBD0), Color.Hex(0xFFF08A, 0.1f));
-        m.Around(
-            2,
-            (beam, _) =>
-                beam.Triangle((default, bright), (new(-2f, 0f, BeamLength), faded), (new(2f, 0f, BeamLength), faded))
-        );
-    });
+    private static readonly SharedModel<Mesh> s_beams = new(() =>
+        MeshBuilder.Model(m =>
+        {
+            var (bright, faded) = (Color.Hex(0xFFFBD0), Color.Hex(0xFFF08A, 0.1f));
+            m.Around(
+                2,
+                (beam, _) =>
+                    beam.Triangle(
+                        (default, bright),
+                        (new(-2f, 0f, BeamLength), faded),
+                        (new(2f, 0f, BeamLength), faded)
+                    )
+            );
+        })
+    );
 
-    public static Mesh Rock { get; } =
+    public static Mesh Rock => s_rock.Value;
+
+    private static readonly SharedModel<Mesh> s_rock = new(() =>
         MeshBuilder.Model(m =>
             m.Cylinder(2.7f, 0.9f, Props.Stone, sides: 9, taper: 0.88f)
                 .Around(
@@ -48,26 +58,30 @@ internal static class LighthouseTower
                 )
                 .Box(new(1.2f, 0.6f, 1f), Paving, new(0f, 0f, -2.5f))
                 .Box(new(1.2f, 0.3f, 1f), Paving, new(0f, 0f, -2.9f))
-        );
+        )
+    );
 
     /// <summary>The tide pool in which the rock stands, 7.6 across.</summary>
-    public static Mesh Pool { get; } =
+    public static Mesh Pool => s_pool.Value;
+
+    private static readonly SharedModel<Mesh> s_pool = new(() =>
         MeshBuilder.Model(m =>
             m.Oval(new(7.6f, 9.6f), White, new(0f, 0.04f, 0.6f)).Oval(new(7.2f, 9.2f), Water, new(0f, 0.05f, 0.6f))
-        );
+        )
+    );
 
     public static void Dark(Entity root)
     {
-        root.Show("Tower", s_dark);
-        root.Show("Lamp", s_deadLamp);
+        root.Show("Tower", s_dark.Value);
+        root.Show("Lamp", s_deadLamp.Value);
     }
 
     public static void Lit(Entity root)
     {
-        root.Show("Tower", s_painted);
-        root.Show("Pennants", s_pennants);
-        root.Show("Lamp", s_lamp).Material = new() { Unlit = true };
-        var beams = root.Show("Beams", s_beams, Vector3.Up * (Gallery + 1f));
+        root.Show("Tower", s_painted.Value);
+        root.Show("Pennants", s_pennants.Value);
+        root.Show("Lamp", s_lamp.Value).Material = new() { Unlit = true };
+        var beams = root.Show("Beams", s_beams.Value, Vector3.Up * (Gallery + 1f));
         beams.Material = new() { Unlit = true, Transparent = true };
         beams.Entity.Add(new Animator(s_sweep));
     }

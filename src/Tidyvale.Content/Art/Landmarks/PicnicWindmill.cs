@@ -13,22 +13,26 @@ internal static class PicnicWindmill
     // The sails lean back, which shows them round from above.
     private static readonly Vector3 s_lean = new(18f, 0f, 0f);
 
-    private static readonly Mesh s_tower = Tower(White, Red, Teal);
-    private static readonly Mesh s_sails = MeshBuilder.Model(m =>
-    {
-        for (var i = 0; i < 4; i++)
+    private static readonly SharedModel<Mesh> s_tower = new(() => Tower(White, Red, Teal));
+    private static readonly SharedModel<Mesh> s_sails = new(() =>
+        MeshBuilder.Model(m =>
         {
-            m.Group(default, new(0f, 0f, 90f * i), sail => Sail(sail, Wood, i % 2 == 0 ? Cream : Yellow));
-        }
+            for (var i = 0; i < 4; i++)
+            {
+                m.Group(default, new(0f, 0f, 90f * i), sail => Sail(sail, Wood, i % 2 == 0 ? Cream : Yellow));
+            }
 
-        m.Ball(new(0.7f), Red, new(0f, 0f, -0.1f));
-    });
+            m.Ball(new(0.7f), Red, new(0f, 0f, -0.1f));
+        })
+    );
 
     private static readonly AnimatorController s_turning = AnimatorController.Playing(
         Clip.Loop(9f).TurnZ(SailsPart, t => -360f * t)
     );
 
-    public static Mesh Ruin { get; } =
+    public static Mesh Ruin => s_ruin.Value;
+
+    private static readonly SharedModel<Mesh> s_ruin = new(() =>
         MeshBuilder.Model(m =>
             m.Group(
                 default,
@@ -39,14 +43,15 @@ internal static class PicnicWindmill
                         .Group(s_hub, s_lean with { Z = 208f }, sail => Sail(sail, Mud.Darker(0.3f), Mud))
                         .Group(new(-2.6f, 0f, -1.6f), new(24f, 0f, -22f), sail => Sail(sail, Mud, cloth: null))
             )
-        );
+        )
+    );
 
     public static void Build(Entity parent)
     {
-        var mill = parent.Show("Windmill", s_tower, yaw: Yaw).Entity;
+        var mill = parent.Show("Windmill", s_tower.Value, yaw: Yaw).Entity;
         var hub = mill.Child("Hub", s_hub);
         hub.Transform.LocalRotation = Rotations.Euler(s_lean);
-        hub.Show(SailsPart, s_sails);
+        hub.Show(SailsPart, s_sails.Value);
         mill.Add(new Animator(s_turning));
     }
 

@@ -38,10 +38,12 @@ internal static class QuaysideCrane
             .Scale(NextLoadPart, t => Keys.Between(t, 0.6f, 0.64f))
     );
 
-    private static readonly Mesh s_load = MeshBuilder.Model(m => m.Container(Red, default));
-    private static readonly Mesh s_rope = MeshBuilder.Model(m => m.Rod(Vector3.Down * RopeAtRest, default, 0.05f, Ink));
-    private static readonly Mesh s_hook = MeshBuilder.Model(m =>
-        m.Box(new(1.2f, 0.3f, 1.6f), Road, new(0f, -0.3f, 0f), taper: 0.3f)
+    private static readonly SharedModel<Mesh> s_load = new(() => MeshBuilder.Model(m => m.Container(Red, default)));
+    private static readonly SharedModel<Mesh> s_rope = new(() =>
+        MeshBuilder.Model(m => m.Rod(Vector3.Down * RopeAtRest, default, 0.05f, Ink))
+    );
+    private static readonly SharedModel<Mesh> s_hook = new(() =>
+        MeshBuilder.Model(m => m.Box(new(1.2f, 0.3f, 1.6f), Road, new(0f, -0.3f, 0f), taper: 0.3f))
     );
     private static readonly (Mesh Portal, Mesh Jib) s_rusty = Painted(ShoreProps.Rust.Lighter(0.15f), Mud);
     private static readonly (Mesh Portal, Mesh Jib) s_fresh = Painted(Yellow, Red);
@@ -50,8 +52,8 @@ internal static class QuaysideCrane
 
     public static void AtWork(Entity root)
     {
-        Assemble(root, s_fresh, load: s_load);
-        root.Show(NextLoadPart, s_load, new(0f, 0f, Reach));
+        Assemble(root, s_fresh, load: s_load.Value);
+        root.Show(NextLoadPart, s_load.Value, new(0f, 0f, Reach));
         root.Add(new Animator(s_loading));
     }
 
@@ -59,8 +61,8 @@ internal static class QuaysideCrane
     {
         root.Show("Portal", parts.Portal);
         var jib = root.Show(JibPart, parts.Jib).Entity;
-        jib.Show(RopePart, s_rope, new(0f, TipHeight, Reach));
-        jib.Show(HookPart, s_hook, new(0f, TipHeight - RopeAtRest, Reach))
+        jib.Show(RopePart, s_rope.Value, new(0f, TipHeight, Reach));
+        jib.Show(HookPart, s_hook.Value, new(0f, TipHeight - RopeAtRest, Reach))
             .Entity.Show(LoadPart, load ?? Mesh.Empty, Vector3.Down * LoadHeight);
         return jib;
     }

@@ -9,7 +9,9 @@ internal static class QuaysideShip
 
     public static Vector3 FunnelTop => new(0f, 6.2f, 5.9f);
 
-    public static Mesh Hulk { get; } =
+    public static Mesh Hulk => s_hulk.Value;
+
+    private static readonly SharedModel<Mesh> s_hulk = new(() =>
         MeshBuilder.Model(m =>
             m.Group(
                 new(0f, -0.6f, 0f),
@@ -19,9 +21,12 @@ internal static class QuaysideShip
                         .Container(ShoreProps.Rust.Darker(0.2f), new(-0.5f, Deck, 1.3f), yaw: 24f)
                         .Add(SeaLife.Flotsam, new(0f, Deck, -4.4f), scale: 0.6f)
             )
-        );
+        )
+    );
 
-    public static Mesh Freighter { get; } =
+    public static Mesh Freighter => s_freighter.Value;
+
+    private static readonly SharedModel<Mesh> s_freighter = new(() =>
         MeshBuilder.Model(m =>
         {
             Ship(m, ShoreProps.Navy, White, Teal.Lighter(0.25f), Glass)
@@ -34,7 +39,8 @@ internal static class QuaysideShip
                     side.Lifebelt(new(1.1f, Deck + 1.5f, 3.7f))
                         .Pennants(new(0f, 4.4f, -5.4f), new(2f, Deck + 0.9f, -3.4f))
                 );
-        });
+        })
+    );
 
     private static MeshBuilder Ship(MeshBuilder m, Color hull, Color house, Color deck, Color panes) =>
         m.Loft(Red.Darker(0.2f), Rim(0.84f, -0.3f), Rim(0.89f, 0.3f))

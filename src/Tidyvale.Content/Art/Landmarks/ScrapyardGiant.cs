@@ -15,13 +15,13 @@ internal static class ScrapyardGiant
     private static readonly Vector3 s_neck = new(0f, 2.9f, 0f);
     private static readonly Vector3 s_shoulder = new(1.75f, 2.3f, 0f);
 
-    private static readonly Mesh s_legs = MeshBuilder.Model(m =>
-        m.Mirrored(side => side.Add(Leg(Teal, Steel), new(0.8f, 0f, 0f)))
+    private static readonly SharedModel<Mesh> s_legs = new(() =>
+        MeshBuilder.Model(m => m.Mirrored(side => side.Add(Leg(Teal, Steel), new(0.8f, 0f, 0f))))
     );
-    private static readonly Mesh s_trunk = Trunk(Teal, Steel, Red);
-    private static readonly Mesh s_head = Head(White, Orange);
-    private static readonly Mesh s_arm = Arm(Orange, Steel);
-    private static readonly Mesh s_eyes = Eyes(Color.Hex(0x9CFFF0));
+    private static readonly SharedModel<Mesh> s_trunk = new(() => Trunk(Teal, Steel, Red));
+    private static readonly SharedModel<Mesh> s_head = new(() => Head(White, Orange));
+    private static readonly SharedModel<Mesh> s_arm = new(() => Arm(Orange, Steel));
+    private static readonly SharedModel<Mesh> s_eyes = new(() => Eyes(Color.Hex(0x9CFFF0)));
 
     private static readonly AnimatorController s_gardening = AnimatorController.Playing(
         Clip.Loop(6f)
@@ -32,7 +32,9 @@ internal static class ScrapyardGiant
             .Turn(PouringPart, t => new(48f + 6f * Keys.Wave(t, 2f), 0f, -10f))
     );
 
-    public static Mesh Ruin { get; } =
+    public static Mesh Ruin => s_ruin.Value;
+
+    private static readonly SharedModel<Mesh> s_ruin = new(() =>
         MeshBuilder.Model(m =>
         {
             var (rust, iron) = (ScrapProps.Rust, Color.Hex(0x77706E));
@@ -54,16 +56,17 @@ internal static class ScrapyardGiant
                 );
 
             static void Shut(MeshBuilder eyes) => eyes.Add(Eyes(Steel));
-        });
+        })
+    );
 
     public static void Build(Entity parent)
     {
-        var giant = parent.Show("Tin giant", s_legs, new(0f, 0f, 0.8f), yaw: 8f).Entity;
-        var trunk = giant.Show(TrunkPart, s_trunk, Vector3.Up * LegLength).Entity;
-        var head = trunk.Show(HeadPart, s_head, s_neck).Entity;
-        head.Show(EyesPart, s_eyes, new(0f, 1.15f, -0.98f)).Material = new() { Unlit = true };
-        trunk.Show(WavingPart, s_arm, s_shoulder);
-        var arm = trunk.Show(PouringPart, s_arm, s_shoulder with { X = -s_shoulder.X }).Entity;
+        var giant = parent.Show("Tin giant", s_legs.Value, new(0f, 0f, 0.8f), yaw: 8f).Entity;
+        var trunk = giant.Show(TrunkPart, s_trunk.Value, Vector3.Up * LegLength).Entity;
+        var head = trunk.Show(HeadPart, s_head.Value, s_neck).Entity;
+        head.Show(EyesPart, s_eyes.Value, new(0f, 1.15f, -0.98f)).Material = new() { Unlit = true };
+        trunk.Show(WavingPart, s_arm.Value, s_shoulder);
+        var arm = trunk.Show(PouringPart, s_arm.Value, s_shoulder with { X = -s_shoulder.X }).Entity;
         var can = arm.Show("Can", ValeWares.WateringCan, new(0f, -3.7f, 0.6f), scale: 3.6f).Entity;
         can.Transform.LocalRotation = Rotations.Euler(new(-40f, 20f, -25f));
         var rain = ParticleLooks.Spray with { Speed = (0.4f, 1.2f), Spread = (30f, 120f), Rate = 34f };

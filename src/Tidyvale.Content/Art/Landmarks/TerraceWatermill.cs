@@ -11,9 +11,15 @@ internal static class TerraceWatermill
     private static readonly Vector3 s_millAt = new(2.9f, 0f, 0.2f);
     private static readonly Vector3 s_axle = new(0.9f, 1.9f, -1.85f);
 
-    public static Mesh Ruin => field ??= MeshBuilder.Model(m => Build(m, isKept: false), seed: 5);
+    public static Mesh Ruin => s_ruin.Value;
 
-    private static Mesh Restored => field ??= MeshBuilder.Model(m => Build(m, isKept: true));
+    private static readonly SharedModel<Mesh> s_ruin = new(() =>
+        MeshBuilder.Model(m => Build(m, isKept: false), seed: 5)
+    );
+
+    private static Mesh Restored => s_restored.Value;
+
+    private static readonly SharedModel<Mesh> s_restored = new(() => MeshBuilder.Model(m => Build(m, isKept: true)));
 
     public static void Restore(Site site)
     {

@@ -14,22 +14,28 @@ internal static class VillageClockTower
     private static readonly Vector3 s_dial = new(0f, 5.1f, -1.78f);
     private static readonly Vector3 s_facingSouth = new(0f, 90f, 0f);
 
-    private static readonly Mesh s_hall = MeshBuilder.Model(m =>
-        Hall(m, Cream, Blue, White)
-            .Mirrored(side =>
-                side.Pennants(new(1.1f, 4f, -1.7f), new(3.1f, 2.5f, -1.1f))
-                    .Add(Props.Planter, new(2.1f, 0f, -1.4f), scale: 0.9f)
-            )
+    private static readonly SharedModel<Mesh> s_hall = new(() =>
+        MeshBuilder.Model(m =>
+            Hall(m, Cream, Blue, White)
+                .Mirrored(side =>
+                    side.Pennants(new(1.1f, 4f, -1.7f), new(3.1f, 2.5f, -1.1f))
+                        .Add(Props.Planter, new(2.1f, 0f, -1.4f), scale: 0.9f)
+                )
+        )
     );
 
-    private static readonly Mesh s_hand = MeshBuilder.Model(m => m.Box(new(0.14f, 0.82f, 0.05f), Ink, taper: 0.5f));
-    private static readonly Mesh s_bell = MeshBuilder.Model(m =>
-        m.Lathe([(0.6f, -1.2f), (0.42f, -0.9f), (0.34f, -0.35f), (0.1f, -0.1f)], Yellow)
+    private static readonly SharedModel<Mesh> s_hand = new(() =>
+        MeshBuilder.Model(m => m.Box(new(0.14f, 0.82f, 0.05f), Ink, taper: 0.5f))
     );
-    private static readonly Mesh s_cock = MeshBuilder.Model(m =>
-        m.Prism([new(-0.5f, 0.65f), new(-0.2f, 0.1f), new(0.25f, 0.1f), new(0.4f, 0.45f)], 0.1f, Yellow)
-            .Ball(new(0.3f), Yellow, new(0.35f, 0.65f, 0f), sides: 5)
-            .Box(new(0.16f, 0.16f, 0.08f), Red, new(0.35f, 0.76f, 0f))
+    private static readonly SharedModel<Mesh> s_bell = new(() =>
+        MeshBuilder.Model(m => m.Lathe([(0.6f, -1.2f), (0.42f, -0.9f), (0.34f, -0.35f), (0.1f, -0.1f)], Yellow))
+    );
+    private static readonly SharedModel<Mesh> s_cock = new(() =>
+        MeshBuilder.Model(m =>
+            m.Prism([new(-0.5f, 0.65f), new(-0.2f, 0.1f), new(0.25f, 0.1f), new(0.4f, 0.45f)], 0.1f, Yellow)
+                .Ball(new(0.3f), Yellow, new(0.35f, 0.65f, 0f), sides: 5)
+                .Box(new(0.16f, 0.16f, 0.08f), Red, new(0.35f, 0.76f, 0f))
+        )
     );
 
     private static readonly AnimatorController s_ticking = AnimatorController.Playing(
@@ -40,26 +46,29 @@ internal static class VillageClockTower
             .TurnY(CockPart, t => 50f * Keys.Wave(t, 5f))
     );
 
-    public static Mesh Ruin { get; } =
+    public static Mesh Ruin => s_ruin.Value;
+
+    private static readonly SharedModel<Mesh> s_ruin = new(() =>
         MeshBuilder.Model(m =>
             m.Group(
                 default,
                 new(0f, Yaw, 0f),
                 hall =>
                     Hall(hall, Color.Hex(0xA9A091), Color.Hex(0x686B74), Color.Hex(0xC4BBA8))
-                        .Add(s_hand, s_dial, new(0f, 0f, 170f))
+                        .Add(s_hand.Value, s_dial, new(0f, 0f, 170f))
                         .Box(new(1.7f, 0.24f, 0.1f), Mud, new(0f, 0.6f, -1.85f), new(0f, 0f, 24f))
                         .Box(new(1.7f, 0.24f, 0.1f), Mud, new(0f, 1.2f, -1.9f), new(0f, 0f, -18f))
             )
-        );
+        )
+    );
 
     public static void Build(Entity parent)
     {
-        var hall = parent.Show("Village hall", s_hall, yaw: Yaw).Entity;
-        hall.Show(MinutePart, s_hand, s_dial);
-        hall.Show(HourPart, s_hand, s_dial, scale: 0.7f);
-        hall.Show(BellPart, s_bell, new(0f, 8f, -0.8f));
-        hall.Show(CockPart, s_cock, new(0f, 11f, -0.5f));
+        var hall = parent.Show("Village hall", s_hall.Value, yaw: Yaw).Entity;
+        hall.Show(MinutePart, s_hand.Value, s_dial);
+        hall.Show(HourPart, s_hand.Value, s_dial, scale: 0.7f);
+        hall.Show(BellPart, s_bell.Value, new(0f, 8f, -0.8f));
+        hall.Show(CockPart, s_cock.Value, new(0f, 11f, -0.5f));
         hall.Add(new Animator(s_ticking));
     }
 

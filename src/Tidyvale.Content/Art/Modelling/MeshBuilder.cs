@@ -7,8 +7,12 @@ namespace Tidyvale.Content.Art.Modelling;
 /// <param name="seed">Fixes the roughness of blobs and whatever is drawn from <see cref="Dice"/>.</param>
 public sealed partial class MeshBuilder(int seed = 0)
 {
-    private readonly List<Vertex> _vertices = [];
+    private Vertex[] _vertices = VertexBuffers.Rent(0);
+    private int _count;
     private Matrix4x4 _frame = Matrix4x4.Identity;
+
+    // Once built, the corners are in the mesh, and the array has gone back for another builder.
+    private Mesh? _built;
 
     public Dice Dice { get; } = new(seed);
 
@@ -19,7 +23,17 @@ public sealed partial class MeshBuilder(int seed = 0)
         return builder.Build();
     }
 
-    public Mesh Build() => new([.. _vertices]);
+    public Mesh Build()
+    {
+        if (_built is null)
+        {
+            _built = new(_vertices.AsSpan(0, _count).ToArray());
+            VertexBuffers.Return(_vertices);
+            (_vertices, _count) = ([], 0);
+        }
+
+        return _built;
+    }
 
     /// <summary>Builds shapes in a frame of their own.</summary>
     public MeshBuilder Group(Vector3 at, Vector3 turn, Vector3 scale, Action<MeshBuilder> shapes)
@@ -86,9 +100,9 @@ public sealed partial class MeshBuilder(int seed = 0)
         if (normal.LengthSquared() > 1e-14f)
         {
             normal = Vector3.Normalize(normal);
-            _vertices.Add(new(first, normal, a.Color));
-            _vertices.Add(new(second, normal, b.Color));
-            _vertices.Add(new(third, normal, c.Color));
+            Append(new(first, normal, a.Color));
+            Append(new(second, normal, b.Color));
+            Append(new(third, normal, c.Color));
         }
 
         return this;
@@ -102,6 +116,27 @@ public sealed partial class MeshBuilder(int seed = 0)
         Vector3.Dot(Vector3.Cross(_frame.X.AsVector3(), _frame.Y.AsVector3()), _frame.Z.AsVector3()) < 0f;
 
     private Vector3 Placed(Vector3 point) => Vector3.Transform(point, _frame);
+
+    private void Append(Vertex vertex)
+    {
+        if (_built is not null)
+        {
+            // Shapes added after a build go on top of what was built.
+            var built = _built.Vertices;
+            (_vertices, _count, _built) = (VertexBuffers.Rent(2 * built.Length), built.Length, null);
+            built.CopyTo(_vertices);
+        }
+
+        if (_count == _vertices.Length)
+        {
+            var grown = VertexBuffers.Rent(2 * _count);
+            _vertices.AsSpan(0, _count).CopyTo(grown);
+            VertexBuffers.Return(_vertices);
+            _vertices = grown;
+        }
+
+        _vertices[_count++] = vertex;
+    }
 
     private FrameScope Enter(Vector3 at, Vector3 turn, Vector3? scale = null)
     {

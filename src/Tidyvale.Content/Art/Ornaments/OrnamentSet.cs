@@ -10,7 +10,9 @@ public sealed record OrnamentSet(string Name, Ornament First, Ornament Second, O
     public static OrnamentSet Harvest => HarvestOrnaments.Set;
 
     /// <summary>The staked-out patch that waits for a look.</summary>
-    public static Mesh Vacant { get; } =
+    public static Mesh Vacant => s_vacant.Value;
+
+    private static readonly SharedModel<Mesh> s_vacant = new(() =>
         MeshBuilder.Model(patch =>
             patch
                 .Cylinder(1.7f, 0.08f, Palette.Soil, sides: 10, taper: 0.94f)
@@ -20,7 +22,8 @@ public sealed record OrnamentSet(string Name, Ornament First, Ornament Second, O
                         side.Cylinder(0.07f, 0.6f, Palette.Wood, new(0f, 0f, 1.5f), sides: 4)
                             .Rod(new(0f, 0.45f, 1.5f), new(1.427f, 0.45f, 0.464f), 0.03f, Palette.Cream)
                 )
-        );
+        )
+    );
 
     /// <summary>A bloom on a stalk.</summary>
     internal static void Flower(MeshBuilder bed, Vector3 at, Color petals, float height = 0.35f) =>

@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Tidyvale.Content.Art.People;
 
 /// <summary>A jointed figure that faces +z with its feet at the origin. <see cref="Moves"/> has the clips for it.</summary>
@@ -14,14 +12,14 @@ public sealed class Person
     public const string RightLegPart = "RightLeg";
     public const string RightHandPart = "RightHand";
 
-    private static readonly ConcurrentDictionary<Outfit, Wardrobe> s_wardrobes = new();
+    private static readonly SharedModelSet<Outfit, Wardrobe> s_wardrobes = new(static outfit => new(outfit));
 
     private Entity? _leftHand;
 
     /// <summary>Builds the figure under <paramref name="parent"/>, whose animator can then move it.</summary>
     public Person(Entity parent, Outfit outfit)
     {
-        var wardrobe = s_wardrobes.GetOrAdd(outfit, static outfit => new Wardrobe(outfit));
+        var wardrobe = s_wardrobes[outfit];
         Figure = parent.Child(FigurePart);
         Figure.Transform.LocalScale = new Vector3(outfit.Size);
 

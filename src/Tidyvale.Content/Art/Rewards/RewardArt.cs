@@ -4,7 +4,9 @@ namespace Tidyvale.Content.Art.Rewards;
 public static class RewardArt
 {
     /// <summary>A bulging sack with coins spilled before it.</summary>
-    public static Mesh Sack { get; } =
+    public static Mesh Sack => s_sack.Value;
+
+    private static readonly SharedModel<Mesh> s_sack = new(() =>
         MeshBuilder.Model(sack =>
         {
             var cloth = Palette.Wood.Lighter(0.25f);
@@ -15,10 +17,13 @@ public static class RewardArt
             Coin(sack, new(0.65f, 0f, -0.5f));
             Coin(sack, new(0.62f, 0.1f, -0.46f));
             Coin(sack, new(-0.55f, 0f, -0.62f));
-        });
+        })
+    );
 
     /// <summary>A big coin that stands on its edge, leaning back to face the camera.</summary>
-    public static Mesh LuckyCoin { get; } =
+    public static Mesh LuckyCoin => s_luckyCoin.Value;
+
+    private static readonly SharedModel<Mesh> s_luckyCoin = new(() =>
         MeshBuilder.Model(coin =>
         {
             var turn = new Vector3(-62f, 0f, 0f);
@@ -27,13 +32,17 @@ public static class RewardArt
                 .Cylinder(0.58f, 0.24f, Palette.Orange, middle, turn, sides: 14)
                 .Cylinder(0.42f, 0.28f, Palette.Yellow.Lighter(0.2f), middle, turn, sides: 5)
                 .Dome(new(0.7f, 0.12f, 0.5f), Palette.Leaf, sides: 7);
-        });
+        })
+    );
 
-    public static Mesh Briefcase { get; } =
+    public static Mesh Briefcase => s_briefcase.Value;
+
+    private static readonly SharedModel<Mesh> s_briefcase = new(() =>
         MeshBuilder.Model(bag =>
             bag.Box(new(0.2f, 0.5f, 0.7f), Palette.Wood.Darker(0.25f), new(0f, -0.58f, 0f), bevel: 0.04f)
                 .Box(new(0.22f, 0.1f, 0.14f), Palette.Yellow, new(0f, -0.26f, 0f))
-        );
+        )
+    );
 
     public static Sprite Coins { get; } = Picture(() => Sack);
 

@@ -5,7 +5,9 @@ namespace Tidyvale.Content.Art.Scenery;
 /// <summary>What stands about in gardens, on terraces and round a golf course.</summary>
 public static class FarmProps
 {
-    public static Mesh Sunflowers { get; } =
+    public static Mesh Sunflowers => s_sunflowers.Value;
+
+    private static readonly SharedModel<Mesh> s_sunflowers = new(() =>
         MeshBuilder.Model(m =>
         {
             foreach (var top in (Vector3[])[new(-0.45f, 1.3f, 0f), new(0.05f, 1.8f, 0.2f), new(0.5f, 1.1f, -0.15f)])
@@ -15,18 +17,24 @@ public static class FarmProps
                     .Cylinder(0.34f, 0.06f, Yellow, top, new(-55f, 0f, 0f), sides: 9)
                     .Cylinder(0.17f, 0.11f, Props.DarkWood, top, new(-55f, 0f, 0f), sides: 6);
             }
-        });
+        })
+    );
 
-    public static Mesh Beehive { get; } =
+    public static Mesh Beehive => s_beehive.Value;
+
+    private static readonly SharedModel<Mesh> s_beehive = new(() =>
         MeshBuilder.Model(m =>
             m.Box(new(0.7f, 0.25f, 0.7f), Props.DarkWood)
                 .Box(new(0.95f, 0.38f, 0.9f), Cream, new(0f, 0.25f, 0f), taper: 0.88f)
                 .Box(new(0.95f, 0.38f, 0.9f), Yellow, new(0f, 0.6f, 0f), taper: 0.88f)
                 .Box(new(0.4f, 0.08f, 0.06f), Ink, new(0f, 0.32f, -0.44f))
                 .Roof(new(1.1f, 0.3f, 1.1f), White, new(0f, 0.98f, 0f), new(0f, 90f, 0f))
-        );
+        )
+    );
 
-    public static Mesh BeanPoles { get; } =
+    public static Mesh BeanPoles => s_beanPoles.Value;
+
+    private static readonly SharedModel<Mesh> s_beanPoles = new(() =>
         MeshBuilder.Model(m =>
             m.Disc(0.8f, Soil.Darker(0.2f), new(0f, 0.05f, 0f))
                 .Around(
@@ -36,9 +44,12 @@ public static class FarmProps
                             .Blob(new(0.5f, 0.8f, 0.5f), Leaf, new(0.36f, 0.6f + 0.3f * (i % 2), 0f), sides: 5)
                             .Ball(new(0.16f), Red, new(0.58f, 0.75f + 0.2f * (i % 3), 0f), sides: 4)
                 )
-        );
+        )
+    );
 
-    public static Mesh Wheelbarrow { get; } =
+    public static Mesh Wheelbarrow => s_wheelbarrow.Value;
+
+    private static readonly SharedModel<Mesh> s_wheelbarrow = new(() =>
         MeshBuilder.Model(m =>
             m.Box(new(0.7f, 0.4f, 0.9f), Teal, new(0f, 0.35f, 0f), taper: 1.35f)
                 .Wheel(0.26f, 0.14f, Ink, new(0f, 0.26f, 0.65f), sides: 8)
@@ -47,9 +58,12 @@ public static class FarmProps
                         .Rod(new(0.3f, 0f, -0.45f), new(0.3f, 0.45f, -0.4f), 0.05f, Wood)
                 )
                 .Add(ProduceModels.Pumpkin, new(0f, 0.65f, 0f), scale: 1.2f)
-        );
+        )
+    );
 
-    public static Mesh Tractor { get; } =
+    public static Mesh Tractor => s_tractor.Value;
+
+    private static readonly SharedModel<Mesh> s_tractor = new(() =>
         MeshBuilder.Model(m =>
             m.Box(new(0.9f, 0.7f, 1.4f), Leaf, new(0f, 0.5f, 0.5f), bevel: 0.12f)
                 .Box(new(1.1f, 0.4f, 1f), Leaf.Darker(0.15f), new(0f, 0.5f, -0.55f), bevel: 0.08f)
@@ -62,9 +76,12 @@ public static class FarmProps
                         .Wheel(0.36f, 0.24f, Ink, new(0.56f, 0.36f, 0.85f))
                         .Wheel(0.18f, 0.28f, Yellow, new(0.56f, 0.36f, 0.85f), sides: 6)
                 )
-        );
+        )
+    );
 
-    public static Mesh Cabbages { get; } =
+    public static Mesh Cabbages => s_cabbages.Value;
+
+    private static readonly SharedModel<Mesh> s_cabbages = new(() =>
         MeshBuilder.Model(m =>
         {
             m.Box(new(2.6f, 0.25f, 1.4f), Wood).Tile(new(2.4f, 1.2f), Color.Hex(0x75492F), new(0f, 0.26f, 0f));
@@ -73,10 +90,13 @@ public static class FarmProps
                 var at = new Vector3(i % 4 * 0.58f - 0.87f, 0.38f, i / 4 * 0.58f - 0.29f);
                 m.Blob(new(0.5f, 0.38f, 0.5f), i < 4 ? Grass : Purple, at, sides: 6);
             }
-        });
+        })
+    );
 
     /// <summary>A stretch of vine, 2 long, on its wire.</summary>
-    public static Mesh Vine { get; } =
+    public static Mesh Vine => s_vine.Value;
+
+    private static readonly SharedModel<Mesh> s_vine = new(() =>
         MeshBuilder.Model(m =>
         {
             for (var x = -0.65f; x < 1f; x += 0.65f)
@@ -85,19 +105,25 @@ public static class FarmProps
                     .Blob(new(0.8f, 0.6f, 0.55f), Color.Hex(0x7DB845), new(x, 0.85f, 0f), sides: 6)
                     .Cone(0.17f, 0.4f, Purple.Darker(0.15f), new(x + 0.1f, 0.85f, -0.3f), new(180f, 0f, 0f), sides: 5);
             }
-        });
+        })
+    );
 
-    public static Mesh Topiary { get; } =
+    public static Mesh Topiary => s_topiary.Value;
+
+    private static readonly SharedModel<Mesh> s_topiary = new(() =>
         MeshBuilder.Model(m =>
             m.Box(new(0.6f, 0.5f, 0.6f), White, taper: 1.2f)
                 .Cylinder(0.06f, 1f, Wood, sides: 4)
                 .Leafy(crown =>
                     crown.Ball(new(0.95f), Leaf, new(0f, 1.1f, 0f)).Ball(new(0.6f), Leaf, new(0f, 1.75f, 0f), sides: 6)
                 )
-        );
+        )
+    );
 
     /// <summary>Timber, crates and barrels, set down round the middle of a large building plot.</summary>
-    public static Mesh BuildersStores { get; } =
+    public static Mesh BuildersStores => s_buildersStores.Value;
+
+    private static readonly SharedModel<Mesh> s_buildersStores = new(() =>
         MeshBuilder.Model(m =>
             m.Around(
                 2,
@@ -108,10 +134,13 @@ public static class FarmProps
                         .Add(Props.Barrel, new(1.2f, 0f, 3.6f))
                         .Add(i == 0 ? Wheelbarrow : Props.Rock, new(1.8f, 0f, -3.2f), new(0f, 60f, 0f))
             )
-        );
+        )
+    );
 
     /// <summary>Rows of stumps among weeds, on 5 by 8.</summary>
-    public static Mesh FelledOrchard { get; } =
+    public static Mesh FelledOrchard => s_felledOrchard.Value;
+
+    private static readonly SharedModel<Mesh> s_felledOrchard = new(() =>
         MeshBuilder.Model(m =>
         {
             for (var i = 0; i < 6; i++)
@@ -121,10 +150,13 @@ public static class FarmProps
                     .Add(Plants.DryTuft, at + m.Dice.InsideUnitCircle.OnGround() * 1.2f, scale: 1.4f)
                     .Add(Plants.FallenLeaves, at + Vector3.Back);
             }
-        });
+        })
+    );
 
     /// <summary>A golf hole let go: weeds, molehills and a cart on its side, on 12 by 8.</summary>
-    public static Mesh Rough { get; } =
+    public static Mesh Rough => s_rough.Value;
+
+    private static readonly SharedModel<Mesh> s_rough = new(() =>
         MeshBuilder.Model(m =>
         {
             m.Add(GolfArt.Cart, new(3.4f, 0.55f, -1.6f), new(0f, 55f, 75f), tint: Mud.Lighter(0.45f))
@@ -138,7 +170,8 @@ public static class FarmProps
                     m.Dome(new(1.1f, 0.4f, 1f), Mud.Darker(0.2f), at, sides: 6);
                 }
             }
-        });
+        })
+    );
 
     /// <summary>Two poles along x with pennants between them, which people can walk under.</summary>
     public static Mesh Bunting(float span) =>

@@ -9,17 +9,22 @@ public static class GardenBeds
 
     private static readonly Color s_earth = Color.Hex(0x9A6B45);
 
-    public static IReadOnlyList<Mesh> Vegetables { get; } =
-    [
-        Rows(Head(Grass.Lighter(0.15f)), perRow: 3),
-        Rows(Flower(Blossom), perRow: 3),
-        Rows(MeshBuilder.Model(m => m.Add(ProduceModels.Pumpkin, scale: 1.15f)), perRow: 2),
-        Rows(Head(Purple), perRow: 3),
-        Rows(Flower(Yellow), perRow: 3),
-        Rows(MeshBuilder.Model(m => m.Add(CropModels.Tomatoes[^1], scale: 0.75f)), perRow: 2),
-    ];
+    public static IReadOnlyList<Mesh> Vegetables => s_vegetables.Value;
 
-    public static Mesh Lavender { get; } =
+    private static readonly SharedModel<IReadOnlyList<Mesh>> s_vegetables = new(() =>
+        [
+            Rows(Head(Grass.Lighter(0.15f)), perRow: 3),
+            Rows(Flower(Blossom), perRow: 3),
+            Rows(MeshBuilder.Model(m => m.Add(ProduceModels.Pumpkin, scale: 1.15f)), perRow: 2),
+            Rows(Head(Purple), perRow: 3),
+            Rows(Flower(Yellow), perRow: 3),
+            Rows(MeshBuilder.Model(m => m.Add(CropModels.Tomatoes[^1], scale: 0.75f)), perRow: 2),
+        ]
+    );
+
+    public static Mesh Lavender => s_lavender.Value;
+
+    private static readonly SharedModel<Mesh> s_lavender = new(() =>
         MeshBuilder.Model(m =>
         {
             m.Tile(new(Cell, 1.3f), Soil.Lighter(0.15f), Vector3.Up * 0.02f);
@@ -29,17 +34,23 @@ public static class GardenBeds
                 m.Blob(new(0.8f, 0.4f, 0.95f), Color.Hex(0x7FB069), at, sides: 5)
                     .Blob(new(0.85f, 0.6f, 0.85f), Purple.Lighter(0.2f + 0.08f * i), at.WithY(0.48f), sides: 6);
             }
-        });
+        })
+    );
 
     /// <summary>An apple tree in its ring of earth, off the middle of the cell, where workers walk.</summary>
-    public static Mesh FruitTree { get; } =
+    public static Mesh FruitTree => s_fruitTree.Value;
+
+    private static readonly SharedModel<Mesh> s_fruitTree = new(() =>
         MeshBuilder.Model(m =>
             m.Disc(0.6f, Soil, new(0.5f, 0.02f, 0.4f))
                 .Add(Trees.Apple, new(0.5f, 0f, 0.4f), scale: 0.72f)
                 .Add(ProduceModels.Apple, new(-0.3f, 0f, -0.4f), scale: 0.5f)
-        );
+        )
+    );
 
-    public static Mesh Scarecrow { get; } =
+    public static Mesh Scarecrow => s_scarecrow.Value;
+
+    private static readonly SharedModel<Mesh> s_scarecrow = new(() =>
         MeshBuilder.Model(m =>
             m.Cylinder(0.06f, 1.5f, Wood, sides: 4)
                 .Box(new(0.6f, 0.75f, 0.35f), Blue, Vector3.Up * 0.75f, bevel: 0.06f, taper: 0.85f)
@@ -50,7 +61,8 @@ public static class GardenBeds
                 )
                 .Ball(new(0.62f), Cream, Vector3.Up * 1.78f)
                 .Cone(0.5f, 0.45f, Yellow.Darker(0.1f), new(0f, 2f, 0.1f), new(20f, 0f, 0f))
-        );
+        )
+    );
 
     private static Mesh Head(Color leaves) =>
         MeshBuilder.Model(m => m.Blob(new(0.55f, 0.42f, 0.55f), leaves, Vector3.Up * 0.16f, sides: 5));

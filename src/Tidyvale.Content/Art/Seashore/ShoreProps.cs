@@ -9,23 +9,31 @@ public static class ShoreProps
     public static Color Rust => Color.Hex(0xA9683F);
     public static Color Straw => Color.Hex(0xE8C36A);
 
-    public static Mesh ContainerStack { get; } =
+    public static Mesh ContainerStack => s_containerStack.Value;
+
+    private static readonly SharedModel<Mesh> s_containerStack = new(() =>
         MeshBuilder.Model(m =>
             m.Container(Teal, new(-0.75f, 0f, 0f))
                 .Container(Red, new(0.75f, 0f, 0.2f))
                 .Container(Yellow, new(-0.1f, 1.2f, 0.1f), yaw: 8f)
-        );
+        )
+    );
 
-    public static Mesh Cargo { get; } =
+    public static Mesh Cargo => s_cargo.Value;
+
+    private static readonly SharedModel<Mesh> s_cargo = new(() =>
         MeshBuilder.Model(m =>
             m.Add(Props.Crate, new(-0.5f, 0f, 0.3f))
                 .Add(Props.Crate, new(-0.45f, 0.92f, 0.3f), new(0f, 25f, 0f), scale: 0.75f)
                 .Add(Props.Barrel, new(0.55f, 0f, 0.3f))
                 .Ring(0.36f, 0.16f, Straw, new(0.1f, 0.1f, -0.65f))
                 .Ring(0.26f, 0.16f, Straw.Lighter(0.2f), new(0.1f, 0.26f, -0.65f))
-        );
+        )
+    );
 
-    public static Mesh LobsterPots { get; } =
+    public static Mesh LobsterPots => s_lobsterPots.Value;
+
+    private static readonly SharedModel<Mesh> s_lobsterPots = new(() =>
         MeshBuilder.Model(m =>
         {
             foreach (var at in (Vector3[])[new(0f, 0.3f, -0.38f), new(0.15f, 0.3f, 0.38f), new(0f, 0.9f, 0f)])
@@ -39,12 +47,18 @@ public static class ShoreProps
             }
 
             m.Ball(new(0.45f), Orange, new(0.95f, 0.22f, -0.4f), sides: 6);
-        });
+        })
+    );
 
-    public static Mesh LifebeltPost { get; } =
-        MeshBuilder.Model(m => m.Box(new(0.16f, 1.7f, 0.16f), White).Lifebelt(new(0f, 1.15f, -0.18f), pitch: 75f));
+    public static Mesh LifebeltPost => s_lifebeltPost.Value;
 
-    public static Mesh Surfboards { get; } =
+    private static readonly SharedModel<Mesh> s_lifebeltPost = new(() =>
+        MeshBuilder.Model(m => m.Box(new(0.16f, 1.7f, 0.16f), White).Lifebelt(new(0f, 1.15f, -0.18f), pitch: 75f))
+    );
+
+    public static Mesh Surfboards => s_surfboards.Value;
+
+    private static readonly SharedModel<Mesh> s_surfboards = new(() =>
         MeshBuilder.Model(m =>
         {
             foreach (var (i, paint) in new[] { Red, Yellow, Teal }.Index())
@@ -58,9 +72,12 @@ public static class ShoreProps
                             .Ball(new(0.14f, 2.3f, 0.2f), White, new(0f, 1f, 0f))
                 );
             }
-        });
+        })
+    );
 
-    public static Mesh LifeguardTower { get; } =
+    public static Mesh LifeguardTower => s_lifeguardTower.Value;
+
+    private static readonly SharedModel<Mesh> s_lifeguardTower = new(() =>
         MeshBuilder.Model(m =>
             m.Around(4, (leg, _) => leg.Rod(new(0.85f, 0f, 0.85f), new(0.6f, 1.6f, 0.6f), 0.09f, White))
                 .Box(new(1.8f, 0.14f, 1.8f), Red, new(0f, 1.55f, 0f))
@@ -69,9 +86,12 @@ public static class ShoreProps
                 .Rod(new(0.8f, 1.6f, 0.8f), new(0.8f, 4.2f, 0.8f), 0.05f, White)
                 .Box(new(0.9f, 0.3f, 0.04f), Red, new(1.25f, 3.85f, 0.8f))
                 .Box(new(0.9f, 0.3f, 0.04f), Yellow, new(1.25f, 3.55f, 0.8f))
-        );
+        )
+    );
 
-    public static Mesh Windsock { get; } =
+    public static Mesh Windsock => s_windsock.Value;
+
+    private static readonly SharedModel<Mesh> s_windsock = new(() =>
         MeshBuilder.Model(m =>
         {
             m.Cylinder(0.06f, 2.8f, White, sides: 5);
@@ -85,23 +105,32 @@ public static class ShoreProps
                     sides: 6
                 );
             }
-        });
+        })
+    );
 
-    public static Mesh Starfish { get; } =
+    public static Mesh Starfish => s_starfish.Value;
+
+    private static readonly SharedModel<Mesh> s_starfish = new(() =>
         MeshBuilder.Model(m =>
             m.Around(
                 5,
                 (arm, _) => arm.Cone(0.11f, 0.36f, Red.Lighter(0.2f), new(0f, 0.06f, 0f), new(90f, 0f, 0f), sides: 3)
             )
-        );
+        )
+    );
 
-    public static Mesh Shell { get; } =
+    public static Mesh Shell => s_shell.Value;
+
+    private static readonly SharedModel<Mesh> s_shell = new(() =>
         MeshBuilder.Model(m =>
             m.Dome(new(0.42f, 0.16f, 0.36f), Blossom.Lighter(0.5f), sides: 6)
                 .Box(new(0.22f, 0.07f, 0.14f), White, new(0f, 0f, 0.2f))
-        );
+        )
+    );
 
-    public static Mesh Crag { get; } =
+    public static Mesh Crag => s_crag.Value;
+
+    private static readonly SharedModel<Mesh> s_crag = new(() =>
         MeshBuilder.Model(m =>
             m.Blob(
                     new(2.8f, 2.4f, 2.4f),
@@ -118,10 +147,13 @@ public static class ShoreProps
                     roughness: 0.18f,
                     sides: 5
                 )
-        );
+        )
+    );
 
     /// <summary>An open shed for a forklift, 4.5 wide.</summary>
-    public static Mesh ForkliftShed { get; } =
+    public static Mesh ForkliftShed => s_forkliftShed.Value;
+
+    private static readonly SharedModel<Mesh> s_forkliftShed = new(() =>
         MeshBuilder.Model(m =>
             m.Box(new(4.2f, 2.2f, 0.2f), Navy, new(0f, 0f, 0.8f))
                 .Mirrored(side => side.Box(new(0.2f, 2.2f, 1.7f), Navy.Lighter(0.15f), new(2f, 0f, 0f)))
@@ -130,7 +162,8 @@ public static class ShoreProps
                 .Add(YardModels.Pallet, new(-1f, 0f, -0.1f))
                 .Add(Props.Crate, new(-1f, 0.2f, -0.2f))
                 .Add(Props.Barrel, new(1.3f, 0f, -0.3f))
-        );
+        )
+    );
 
     public static Mesh BeachHut(Color paint) => MeshBuilder.Model(m => m.Hut(paint, new(1.7f, 1.8f, 1.6f), default));
 

@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Tidyvale.Content.Art.Trash;
 
 /// <summary>
@@ -14,7 +12,7 @@ public sealed class GroundPatches
     private const int Variants = 6;
     private const int Corners = 18;
 
-    private static readonly ConcurrentDictionary<Theme, GroundPatches> s_themes = new();
+    private static readonly SharedModelSet<Theme, GroundPatches> s_themes = new(static theme => new(theme));
 
     private GroundPatches(Theme theme)
     {
@@ -34,7 +32,7 @@ public sealed class GroundPatches
     public IReadOnlyList<Mesh> Sand { get; }
     public IReadOnlyList<Mesh> Lawn { get; }
 
-    public static GroundPatches Of(Theme theme) => s_themes.GetOrAdd(theme, static theme => new GroundPatches(theme));
+    public static GroundPatches Of(Theme theme) => s_themes[theme];
 
     /// <summary>Adds a rounded square with an uneven rim, reaching about <paramref name="reach"/> along each axis.</summary>
     public static MeshBuilder Wavy(MeshBuilder builder, float reach, float height, Color color)

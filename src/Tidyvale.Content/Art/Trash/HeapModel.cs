@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Tidyvale.Content.Art.Trash;
 
 /// <summary>A heap for one cell: a mound with trash stuck in it, and the pieces on top that come off one by one.</summary>
@@ -11,15 +9,14 @@ public sealed record HeapModel(Mesh Mound, IReadOnlyList<Mesh> Pieces)
     private const int Variants = 8;
     private const float Radius = 1.12f;
 
-    private static readonly ConcurrentDictionary<(TrashTypeEnum, bool, bool, int), HeapModel> s_models = new();
+    private static readonly SharedModelSet<(TrashTypeEnum, bool, bool, int), HeapModel> s_models = new(static key =>
+        Build(key.Item1, key.Item2, key.Item3, key.Item4)
+    );
 
     /// <param name="hard">Darker, with bin bags on it.</param>
     /// <param name="large">For a block of cells: it is shown enlarged, so its pieces are smaller and more.</param>
     public static HeapModel Pick(TrashTypeEnum kind, bool hard, bool large, Dice dice) =>
-        s_models.GetOrAdd(
-            (kind, hard, large, dice.Range(0, Variants)),
-            static key => Build(key.Item1, key.Item2, key.Item3, key.Item4)
-        );
+        s_models[(kind, hard, large, dice.Range(0, Variants))];
 
     private static HeapModel Build(TrashTypeEnum kind, bool hard, bool large, int variant)
     {

@@ -12,58 +12,45 @@ public static class Litter
     private static readonly Color s_rubber = Color.Hex(0x434959);
     private static readonly Vector3 s_lying = new(90f, 0f, 0f);
 
-    private static readonly Mesh[] s_paper =
-    [
-        Carton(),
-        Sack(Palette.White),
-        Bundle(),
-        OpenCarton(),
-        Roll(),
-        Sack(Palette.Cream),
-    ];
-    private static readonly Mesh[] s_metal = [Drum(Iron), Tyre(), Girder(), Drum(Rust), Pipe(), Cog()];
+    private static readonly SharedModel<Mesh[]> s_paper = new(() =>
+        [Carton(), Sack(Palette.White), Bundle(), OpenCarton(), Roll(), Sack(Palette.Cream)]
+    );
+    private static readonly SharedModel<Mesh[]> s_metal = new(() =>
+        [Drum(Iron), Tyre(), Girder(), Drum(Rust), Pipe(), Cog()]
+    );
 
-    private static readonly Mesh[] s_plastic =
-    [
-        TrafficCone(),
-        Bottle(Palette.Red, Palette.White),
-        Canister(Palette.Red),
-        Bucket(),
-        Bottle(Palette.Blossom, Palette.Yellow),
-        Canister(Palette.Orange),
-    ];
+    private static readonly SharedModel<Mesh[]> s_plastic = new(() =>
+        [
+            TrafficCone(),
+            Bottle(Palette.Red, Palette.White),
+            Canister(Palette.Red),
+            Bucket(),
+            Bottle(Palette.Blossom, Palette.Yellow),
+            Canister(Palette.Orange),
+        ]
+    );
 
-    private static readonly Mesh[] s_glass =
-    [
-        Bottle(BottleGreen, Palette.Cream),
-        Window(),
-        Demijohn(),
-        Shards(),
-        Bottle(Palette.Teal, Palette.Wood),
-        Jar(),
-    ];
+    private static readonly SharedModel<Mesh[]> s_glass = new(() =>
+        [Bottle(BottleGreen, Palette.Cream), Window(), Demijohn(), Shards(), Bottle(Palette.Teal, Palette.Wood), Jar()]
+    );
 
-    private static readonly Mesh[] s_electronics =
-    [
-        Monitor(Casing),
-        Keys(),
-        Washer(),
-        Speaker(),
-        Board(),
-        Monitor(Palette.Blue),
-    ];
+    private static readonly SharedModel<Mesh[]> s_electronics = new(() =>
+        [Monitor(Casing), Keys(), Washer(), Speaker(), Board(), Monitor(Palette.Blue)]
+    );
 
     /// <summary>The black bag that tops a hard heap of any kind.</summary>
-    public static Mesh BinBag { get; } = Sack(Color.Hex(0x4B5266));
+    public static Mesh BinBag => s_binBag.Value;
+
+    private static readonly SharedModel<Mesh> s_binBag = new(() => Sack(Color.Hex(0x4B5266)));
 
     public static IReadOnlyList<Mesh> Of(TrashTypeEnum kind) =>
         kind switch
         {
-            TrashTypeEnum.white => s_paper,
-            TrashTypeEnum.gray => s_metal,
-            TrashTypeEnum.red => s_plastic,
-            TrashTypeEnum.green => s_glass,
-            _ => s_electronics,
+            TrashTypeEnum.white => s_paper.Value,
+            TrashTypeEnum.gray => s_metal.Value,
+            TrashTypeEnum.red => s_plastic.Value,
+            TrashTypeEnum.green => s_glass.Value,
+            _ => s_electronics.Value,
         };
 
     private static Mesh Carton() =>

@@ -7,7 +7,9 @@ public static class ScrapProps
 {
     public static Color Rust => Color.Hex(0xB4693F);
 
-    public static Mesh Tyres { get; } =
+    public static Mesh Tyres => s_tyres.Value;
+
+    private static readonly SharedModel<Mesh> s_tyres = new(() =>
         MeshBuilder.Model(m =>
         {
             foreach (var at in (Vector3[])[new(0f, 0.2f, 0f), new(0.08f, 0.56f, 0f), new(-0.05f, 0.92f, 0.05f)])
@@ -16,9 +18,12 @@ public static class ScrapProps
             }
 
             m.Ring(0.45f, 0.38f, Ink.Lighter(0.22f), new(0.95f, 0.4f, -0.3f), new(0f, 0f, -40f));
-        });
+        })
+    );
 
-    public static Mesh Drums { get; } =
+    public static Mesh Drums => s_drums.Value;
+
+    private static readonly SharedModel<Mesh> s_drums = new(() =>
         MeshBuilder.Model(m =>
             m.Around(
                 3,
@@ -30,48 +35,67 @@ public static class ScrapProps
                         .Disc(0.34f, paint.Lighter(0.25f), new(0f, 1.11f, 0.52f), sides: 8);
                 }
             )
-        );
+        )
+    );
 
-    public static Mesh Bales { get; } =
+    public static Mesh Bales => s_bales.Value;
+
+    private static readonly SharedModel<Mesh> s_bales = new(() =>
         MeshBuilder.Model(m =>
             m.Add(Bale(Red), new(-0.55f, 0f, 0f)).Add(Bale(Teal), new(0.55f, 0f, 0.1f), new(0f, 12f, 0f))
-        );
+        )
+    );
 
-    public static Mesh Skip { get; } =
+    public static Mesh Skip => s_skip.Value;
+
+    private static readonly SharedModel<Mesh> s_skip = new(() =>
         MeshBuilder.Model(m =>
             m.Box(new(1.8f, 1.1f, 1.4f), Teal, taper: 1.25f, bevel: 0.06f)
                 .Tile(new(1.95f, 1.45f), Ink.Lighter(0.1f), Vector3.Up * 1.11f)
                 .Add(Bale(Yellow), new(-0.3f, 0.55f, 0f), new(0f, 20f, 14f), scale: 0.85f)
-        );
+        )
+    );
 
-    public static Mesh WreckPile { get; } =
+    public static Mesh WreckPile => s_wreckPile.Value;
+
+    private static readonly SharedModel<Mesh> s_wreckPile = new(() =>
         MeshBuilder.Model(m =>
             m.Add(Wreck(Teal))
                 .Add(Wreck(Yellow), new(0.15f, 1.05f, 0f), new(0f, 14f, 4f))
                 .Add(Wreck(Red), new(-0.1f, 2.05f, 0.1f), new(0f, -16f, -6f))
-        );
+        )
+    );
 
     /// <summary>A painted car with a flower bed under its bonnet and a bush through its roof.</summary>
-    public static Mesh CarPlanter { get; } =
+    public static Mesh CarPlanter => s_carPlanter.Value;
+
+    private static readonly SharedModel<Mesh> s_carPlanter = new(() =>
         MeshBuilder.Model(m =>
             Car(m, Blossom, Glass)
                 .Add(Plants.FloweringBush, new(-0.3f, 1f, 0f), scale: 0.9f)
                 .Tile(new(0.75f, 1.1f), Mud.Darker(0.3f), new(1.05f, 0.82f, 0f))
                 .Add(Plants.Buttercups, new(1.05f, 0.8f, 0f), scale: 1.2f)
-        );
+        )
+    );
 
-    public static Mesh BicycleRack { get; } =
+    public static Mesh BicycleRack => s_bicycleRack.Value;
+
+    private static readonly SharedModel<Mesh> s_bicycleRack = new(() =>
         MeshBuilder.Model(m =>
             m.Add(GoodsModels.Bicycle, new(-0.9f, 0f, 0f), new(0f, 35f, 0f), scale: 2.2f)
                 .Add(GoodsModels.Bicycle, new(0.7f, 0f, 0f), new(0f, 35f, 0f), scale: 2.2f)
-        );
+        )
+    );
 
-    public static Mesh OilStain { get; } =
+    public static Mesh OilStain => s_oilStain.Value;
+
+    private static readonly SharedModel<Mesh> s_oilStain = new(() =>
         MeshBuilder.Model(m =>
             m.Disc(0.9f, Color.Hex(0x8C8580), Vector3.Up * 0.04f, sides: 7)
                 .Disc(0.55f, Color.Hex(0x8C8580), new(0.9f, 0.04f, -0.4f), sides: 6)
                 .Disc(0.5f, Color.Hex(0x6B6670), new(0.1f, 0.05f, 0f), sides: 6)
-        );
+        )
+    );
 
     /// <summary>A car pressed into a block.</summary>
     public static Mesh Bale(Color paint) =>

@@ -9,16 +9,21 @@ public static class TruckModels
     public const float WheelRadius = 0.38f;
 
     /// <summary>Two wheels on their axle, centred on it.</summary>
-    public static Mesh Axle { get; } =
+    public static Mesh Axle => s_axle.Value;
+
+    private static readonly SharedModel<Mesh> s_axle = new(() =>
         MeshBuilder.Model(m =>
             m.Mirrored(side =>
                 side.Wheel(WheelRadius, 0.3f, Palette.Ink, new(0.74f, 0f, 0f))
                     .Wheel(0.2f, 0.34f, Palette.White, new(0.74f, 0f, 0f), sides: 5)
             )
-        );
+        )
+    );
 
     /// <summary>The body of a forklift, without wheels and forks; the seat is at a height of 0.75.</summary>
-    public static Mesh Forklift { get; } =
+    public static Mesh Forklift => s_forklift.Value;
+
+    private static readonly SharedModel<Mesh> s_forklift = new(() =>
         MeshBuilder.Model(m =>
             m.Box(new(1.05f, 0.5f, 1.5f), Palette.Yellow, new(0f, 0.25f, 0f), bevel: 0.1f)
                 .Box(new(1.05f, 0.5f, 0.45f), Palette.Orange, new(0f, 0.6f, -0.58f), bevel: 0.1f)
@@ -26,13 +31,17 @@ public static class TruckModels
                 .Mirrored(side => side.Box(new(0.1f, 1.9f, 0.12f), Palette.Ink, new(0.4f, 0.1f, 0.82f)))
                 .Box(new(0.9f, 0.1f, 0.12f), Palette.Ink, new(0f, 1.95f, 0.82f))
                 .Cylinder(0.2f, 0.05f, Palette.Ink, new(0f, 1.1f, 0.5f), new(-40f, 0f, 0f))
-        );
+        )
+    );
 
-    public static Mesh Forks { get; } =
+    public static Mesh Forks => s_forks.Value;
+
+    private static readonly SharedModel<Mesh> s_forks = new(() =>
         MeshBuilder.Model(m =>
             m.Box(new(0.9f, 0.4f, 0.06f), Palette.Steel, new(0f, -0.06f, -0.4f))
                 .Mirrored(side => side.Box(new(0.14f, 0.06f, 0.85f), Palette.Steel, new(0.28f, -0.06f, 0f)))
-        );
+        )
+    );
 
     /// <summary>A flatbed with a round-nosed cab, 3.7 long; higher sides for a truck that takes more.</summary>
     public static Mesh Flatbed(Color paint, float sideHeight) =>

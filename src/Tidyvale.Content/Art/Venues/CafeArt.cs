@@ -8,23 +8,31 @@ public static class CafeArt
     public const float WorktopHeight = 0.85f;
 
     /// <summary>The house as it stands in each stage: a kiosk, a cottage, a house with a roof garden.</summary>
-    public static IReadOnlyList<Mesh> Houses { get; } =
-    [MeshBuilder.Model(Kiosk), MeshBuilder.Model(Cottage), MeshBuilder.Model(TownHouse)];
+    public static IReadOnlyList<Mesh> Houses => s_houses.Value;
+
+    private static readonly SharedModel<IReadOnlyList<Mesh>> s_houses = new(() =>
+        [MeshBuilder.Model(Kiosk), MeshBuilder.Model(Cottage), MeshBuilder.Model(TownHouse)]
+    );
 
     /// <summary>Where each house wears its <see cref="Cup"/>.</summary>
     public static IReadOnlyList<Vector3> CupAt { get; } =
     [new(0f, 2.45f, 0f), new(-1.6f, 3.42f, 0f), new(1f, 4.95f, 0.1f)];
 
-    public static Mesh Cup { get; } =
+    public static Mesh Cup => s_cup.Value;
+
+    private static readonly SharedModel<Mesh> s_cup = new(() =>
         MeshBuilder.Model(m =>
             m.Cylinder(0.55f, 0.1f, White, sides: 12, taper: 1.4f)
                 .Lathe([(0.3f, 0.1f), (0.52f, 0.4f), (0.58f, 0.85f)], White, sides: 12)
                 .Cylinder(0.56f, 0.14f, Red, Vector3.Up * 0.5f, sides: 12, taper: 1.04f)
                 .Disc(0.5f, Fairground.DarkWood.Darker(0.2f), Vector3.Up * 0.86f, sides: 12)
                 .Ring(0.22f, 0.11f, White, new(0.66f, 0.52f, 0f), new(90f, 0f, 0f))
-        );
+        )
+    );
 
-    public static Mesh Stove { get; } =
+    public static Mesh Stove => s_stove.Value;
+
+    private static readonly SharedModel<Mesh> s_stove = new(() =>
         MeshBuilder.Model(m =>
             m.Box(new(1.2f, WorktopHeight - 0.12f, 0.8f), Blue, bevel: 0.06f)
                 .Box(new(1.26f, 0.07f, 0.86f), Steel, Vector3.Up * (WorktopHeight - 0.13f))
@@ -32,18 +40,24 @@ public static class CafeArt
                 .Box(new(0.66f, 0.2f, 0.07f), Orange, new(0f, 0.2f, -0.4f))
                 .Cylinder(0.32f, 0.1f, Ink, Vector3.Up * (WorktopHeight - 0.07f), sides: 10, taper: 1.15f)
                 .Box(new(0.34f, 0.05f, 0.09f), Red, new(0.5f, WorktopHeight - 0.02f, 0f))
-        );
+        )
+    );
 
     /// <summary>Runs north and south; guests stand to its west.</summary>
-    public static Mesh Counter { get; } =
+    public static Mesh Counter => s_counter.Value;
+
+    private static readonly SharedModel<Mesh> s_counter = new(() =>
         MeshBuilder.Model(m =>
             m.Box(new(0.75f, WorktopHeight - 0.1f, 2.7f), Teal, bevel: 0.06f)
                 .Box(new(0.95f, 0.1f, 2.9f), Cream, Vector3.Up * (WorktopHeight - 0.1f), bevel: 0.03f)
                 .Box(new(0.5f, 0.32f, 0.45f), Red, new(0f, WorktopHeight, 1.1f), bevel: 0.04f, taper: 0.8f)
                 .Box(new(0.08f, 0.2f, 0.3f), Ink, new(-0.08f, WorktopHeight + 0.32f, 1.1f))
-        );
+        )
+    );
 
-    public static Mesh Crate { get; } =
+    public static Mesh Crate => s_crate.Value;
+
+    private static readonly SharedModel<Mesh> s_crate = new(() =>
         MeshBuilder.Model(m =>
             m.Box(new(1.3f, 0.2f, 1.2f), Fairground.DarkWood)
                 .Around(
@@ -52,17 +66,23 @@ public static class CafeArt
                         side.Box(new(1.4f, 0.36f, 0.08f), Wood, new(0f, 0f, 0.62f))
                             .Box(new(0.08f, 0.36f, 1.2f), Wood, new(0.66f, 0f, 0f))
                 )
-        );
+        )
+    );
 
-    public static Mesh Bin { get; } =
+    public static Mesh Bin => s_bin.Value;
+
+    private static readonly SharedModel<Mesh> s_bin = new(() =>
         MeshBuilder.Model(m =>
             m.Cylinder(0.38f, 0.75f, Leaf, taper: 1.2f)
                 .Ring(0.45f, 0.12f, Leaf.Lighter(0.3f), Vector3.Up * 0.75f)
                 .Disc(0.42f, Ink, Vector3.Up * 0.76f, sides: 8)
-        );
+        )
+    );
 
     /// <summary>A round table between two stools that stand east and west of it.</summary>
-    public static Mesh Table { get; } =
+    public static Mesh Table => s_table.Value;
+
+    private static readonly SharedModel<Mesh> s_table = new(() =>
         MeshBuilder.Model(m =>
             m.Cylinder(0.25f, 0.72f, Ink, sides: 6, taper: 0.3f)
                 .Cylinder(0.58f, 0.08f, White, Vector3.Up * 0.72f, sides: 12)
@@ -73,9 +93,12 @@ public static class CafeArt
                     side.Cylinder(0.2f, 0.34f, Ink, new(1.05f, 0f, 0f), sides: 5, taper: 0.5f)
                         .Cylinder(0.32f, 0.1f, Red, new(1.05f, 0.34f, 0f))
                 )
-        );
+        )
+    );
 
-    public static Mesh Floor { get; } =
+    public static Mesh Floor => s_floor.Value;
+
+    private static readonly SharedModel<Mesh> s_floor = new(() =>
         MeshBuilder.Model(m =>
         {
             m.Decking(new(6.4f, 8.4f), Wood.Lighter(0.3f), new(-3.5f, 0.04f, 0f));
@@ -85,17 +108,21 @@ public static class CafeArt
                 var color = (row + column) % 2 == 0 ? Orange.Lighter(0.62f) : Orange.Lighter(0.42f);
                 m.Tile(new(0.86f, 0.856f), color, new(0.21f + 0.86f * column, 0.05f, -3.852f + 0.856f * row));
             }
-        });
+        })
+    );
 
     /// <summary>Flowers along the terrace's north edge.</summary>
-    public static Mesh Planters { get; } =
+    public static Mesh Planters => s_planters.Value;
+
+    private static readonly SharedModel<Mesh> s_planters = new(() =>
         MeshBuilder.Model(m =>
         {
             for (var i = 0; i < 6; i++)
             {
                 m.FlowerTub(i % 2 == 0 ? Red : Yellow, new(-6.2f + 1.15f * i, 0f, 3.85f));
             }
-        });
+        })
+    );
 
     private static void GroundFloor(MeshBuilder m, float width) =>
         m.Box(new(width, 2.3f, 2f), Cream, bevel: 0.08f)

@@ -17,17 +17,22 @@ public static class CarouselArt
 
     private const float RoofHeight = 4.1f;
 
-    public static Mesh Base { get; } =
+    public static Mesh Base => s_base.Value;
+
+    private static readonly SharedModel<Mesh> s_base = new(() =>
         MeshBuilder.Model(m =>
             m.Cylinder(Radius + 0.3f, 0.14f, Paving.Darker(0.12f), sides: 18)
                 .Cylinder(Radius + 0.08f, 0.26f, Red.Darker(0.15f), sides: 18)
                 .Around(18, (rim, _) => rim.Blob(new(0.16f), Yellow, new(Radius + 0.18f, 0.2f, 0f), sides: 5))
-        );
+        )
+    );
 
     /// <summary>
     /// All that turns: floor, mast, poles and roof. The roof is kept small so that the riders stay in view.
     /// </summary>
-    public static Mesh Wheel { get; } =
+    public static Mesh Wheel => s_wheel.Value;
+
+    private static readonly SharedModel<Mesh> s_wheel = new(() =>
         MeshBuilder.Model(m =>
         {
             m.Cylinder(Radius, FloorHeight, Cream, sides: 18)
@@ -43,11 +48,15 @@ public static class CarouselArt
             m.Ball(new(0.4f), Yellow, Vector3.Up * (RoofHeight + 1.25f), sides: 6)
                 .Cylinder(0.03f, 0.8f, White, Vector3.Up * (RoofHeight + 1.3f), sides: 4);
             m.Prism([new(0f, 0f), new(0f, 0.4f), new(0.7f, 0.2f)], 0.04f, Teal, Vector3.Up * (RoofHeight + 1.7f));
-        });
+        })
+    );
 
     /// <summary>Horses that face +z.</summary>
-    public static IReadOnlyList<Mesh> Horses { get; } =
-    [Horse(White, Blossom, Teal), Horse(Glass, Purple, Red), Horse(Yellow, Orange, Blue)];
+    public static IReadOnlyList<Mesh> Horses => s_horses.Value;
+
+    private static readonly SharedModel<IReadOnlyList<Mesh>> s_horses = new(() =>
+        [Horse(White, Blossom, Teal), Horse(Glass, Purple, Red), Horse(Yellow, Orange, Blue)]
+    );
 
     private static Mesh Horse(Color coat, Color mane, Color saddle) =>
         MeshBuilder.Model(m =>

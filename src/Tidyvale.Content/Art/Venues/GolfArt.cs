@@ -11,7 +11,9 @@ public static class GolfArt
     /// <summary>Half the width and depth of the track.</summary>
     private static readonly Vector2 s_loop = new(5.6f, 3.5f);
 
-    public static Mesh Course { get; } =
+    public static Mesh Course => s_course.Value;
+
+    private static readonly SharedModel<Mesh> s_course = new(() =>
         MeshBuilder.Model(m =>
         {
             m.Oval(2f * s_loop + new Vector2(1.5f), Paving, Vector3.Up * 0.04f);
@@ -27,9 +29,12 @@ public static class GolfArt
                 Tee + Vector3.Right * 0.55f
             );
             m.Cylinder(0.04f, 2f, White, Hole + Vector3.Forward * 0.12f, sides: 5);
-        });
+        })
+    );
 
-    private static Mesh Green { get; } =
+    private static Mesh Green => s_green.Value;
+
+    private static readonly SharedModel<Mesh> s_green = new(() =>
         MeshBuilder.Model(m =>
         {
             m.Oval(new(8.4f, 3.2f), Grass, Vector3.Up * 0.06f);
@@ -37,22 +42,35 @@ public static class GolfArt
             m.Oval(new(2.3f, 1.2f), Cream, new(1.2f, 0.07f, -1.6f));
             m.Oval(new(2.8f, 1.4f), Water, new(-0.4f, 0.07f, 1.6f));
             m.Cylinder(0.04f, 2f, White, Hole + Vector3.Forward * 0.12f, sides: 5);
-        });
+        })
+    );
 
     /// <summary>Hangs from the top of the pin.</summary>
-    public static Mesh Pennant { get; } =
-        MeshBuilder.Model(m => m.Prism([new(0f, 0f), new(0.85f, -0.28f), new(0f, -0.56f)], 0.04f, Red));
+    public static Mesh Pennant => s_pennant.Value;
 
-    public static Mesh Ball { get; } = MeshBuilder.Model(m => m.Ball(new(0.26f), White, Vector3.Up * 0.13f));
+    private static readonly SharedModel<Mesh> s_pennant = new(() =>
+        MeshBuilder.Model(m => m.Prism([new(0f, 0f), new(0.85f, -0.28f), new(0f, -0.56f)], 0.04f, Red))
+    );
 
-    public static Mesh Club { get; } =
+    public static Mesh Ball => s_ball.Value;
+
+    private static readonly SharedModel<Mesh> s_ball = new(() =>
+        MeshBuilder.Model(m => m.Ball(new(0.26f), White, Vector3.Up * 0.13f))
+    );
+
+    public static Mesh Club => s_club.Value;
+
+    private static readonly SharedModel<Mesh> s_club = new(() =>
         MeshBuilder.Model(m =>
             m.Rod(new(0f, 0f, -0.1f), new(0f, 0f, 0.85f), 0.03f, Steel)
                 .Box(new(0.1f, 0.24f, 0.14f), Ink, new(0f, -0.04f, 0.86f))
-        );
+        )
+    );
 
     /// <summary>An open cart that faces +z.</summary>
-    public static Mesh Cart { get; } =
+    public static Mesh Cart => s_cart.Value;
+
+    private static readonly SharedModel<Mesh> s_cart = new(() =>
         MeshBuilder.Model(m =>
             m.Box(new(1.15f, 0.28f, 2.1f), White, Vector3.Up * 0.2f, bevel: 0.08f)
                 .Box(new(1.1f, 0.4f, 0.6f), Teal, new(0f, 0.4f, 0.75f), bevel: 0.1f, taper: 0.85f)
@@ -72,7 +90,8 @@ public static class GolfArt
                         .Wheel(0.26f, 0.2f, Ink, new(0.55f, 0.26f, -0.7f), sides: 8)
                         .Blob(new(0.18f), Yellow, new(0.32f, 0.6f, 1.04f), sides: 5)
                 )
-        );
+        )
+    );
 
     public static Outfit Golfer { get; } =
         new()

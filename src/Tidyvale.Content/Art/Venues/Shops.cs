@@ -11,8 +11,10 @@ public static class Shops
     /// <summary>Where the keeper stands.</summary>
     public static readonly Vector3 KeeperAt = new(0f, 0.05f, -0.95f);
 
-    public static ShopDesign Florist =>
-        field ??= new(
+    public static ShopDesign Florist => s_florist.Value;
+
+    private static readonly SharedModel<ShopDesign> s_florist = new(() =>
+        new(
             Shop(Cream, Blossom.Darker(0.12f), Teal, FlowerBuckets),
             MeshBuilder.Model(m => Flower(m, Red, 1f)),
             MeshBuilder.Model(m => m.Group(default, new(70f, 0f, 0f), new(0.55f), posy => Flower(posy, Blossom, 1f))),
@@ -24,10 +26,13 @@ public static class Shops
                 Apron = Leaf,
                 Skirt = true,
             }
-        );
+        )
+    );
 
-    public static ShopDesign JuiceBar =>
-        field ??= new(
+    public static ShopDesign JuiceBar => s_juiceBar.Value;
+
+    private static readonly SharedModel<ShopDesign> s_juiceBar = new(() =>
+        new(
             Shop(Glass, Orange, Yellow, FruitCrates),
             MeshBuilder.Model(Juice),
             MeshBuilder.Model(m => m.Group(new(0f, 0f, -0.1f), new(70f, 0f, 0f), new(0.36f), Juice)),
@@ -38,10 +43,13 @@ public static class Shops
                 Shirt = White,
                 Apron = Orange,
             }
-        );
+        )
+    );
 
-    public static ShopDesign Bakery =>
-        field ??= new(
+    public static ShopDesign Bakery => s_bakery.Value;
+
+    private static readonly SharedModel<ShopDesign> s_bakery = new(() =>
+        new(
             Shop(Cream, Red.Darker(0.15f), Wood, BreadBaskets),
             MeshBuilder.Model(Doughnut),
             MeshBuilder.Model(m => m.Group(default, new(70f, 0f, 0f), new(0.4f), Doughnut)),
@@ -53,10 +61,13 @@ public static class Shops
                 Shirt = White,
                 Apron = Red,
             }
-        );
+        )
+    );
 
-    public static ShopDesign FishBar =>
-        field ??= new(
+    public static ShopDesign FishBar => s_fishBar.Value;
+
+    private static readonly SharedModel<ShopDesign> s_fishBar = new(() =>
+        new(
             Shop(
                 White,
                 Teal,
@@ -77,7 +88,8 @@ public static class Shops
                 Apron = White,
                 Moustache = true,
             }
-        );
+        )
+    );
 
     private static void Fish(MeshBuilder m) =>
         m.Ball(new(1.4f, 0.9f, 0.4f), Orange, new(0.15f, 0.6f, 0f))

@@ -9,21 +9,29 @@ public static class StallArt
     private static readonly Color s_chocolate = Color.Hex(0x8A5636);
 
     /// <summary>The scoops of a cone, from the bottom up.</summary>
-    public static IReadOnlyList<Mesh> Scoops { get; } =
-    [
-        .. new[] { s_chocolate, s_mint, Blossom }.Select(flavour =>
-            MeshBuilder.Model(m => m.Ball(new(0.38f, 0.32f, 0.38f), flavour, sides: 7))
-        ),
-    ];
+    public static IReadOnlyList<Mesh> Scoops => s_scoops.Value;
+
+    private static readonly SharedModel<IReadOnlyList<Mesh>> s_scoops = new(() =>
+        [
+            .. new[] { s_chocolate, s_mint, Blossom }.Select(flavour =>
+                MeshBuilder.Model(m => m.Ball(new(0.38f, 0.32f, 0.38f), flavour, sides: 7))
+            ),
+        ]
+    );
 
     /// <summary>Held at its origin, with its mouth up.</summary>
-    public static Mesh Cone { get; } =
+    public static Mesh Cone => s_cone.Value;
+
+    private static readonly SharedModel<Mesh> s_cone = new(() =>
         MeshBuilder.Model(m =>
             m.Cone(0.17f, 0.45f, Soil.Lighter(0.2f), Vector3.Up * 0.25f, new(180f, 0f, 0f), sides: 7)
-        );
+        )
+    );
 
     /// <summary>A cart with its long side to the south; the seller stands behind it.</summary>
-    public static Mesh Cart { get; } =
+    public static Mesh Cart => s_cart.Value;
+
+    private static readonly SharedModel<Mesh> s_cart = new(() =>
         MeshBuilder.Model(m =>
         {
             m.Box(new(2.6f, 0.75f, 1.1f), White, Vector3.Up * 0.25f, bevel: 0.1f);
@@ -52,7 +60,8 @@ public static class StallArt
                         .Add(Scoops[2], Vector3.Up * 0.56f)
                         .Ball(new(0.12f), Red, Vector3.Up * 0.76f, sides: 5)
             );
-        });
+        })
+    );
 
     public static Outfit Seller { get; } =
         new()

@@ -5,7 +5,9 @@ namespace Tidyvale.Content.Art.Wares;
 /// <summary>What the works by the sea make.</summary>
 public static class HarbourGoodsModels
 {
-    public static Mesh Anchor { get; } =
+    public static Mesh Anchor => s_anchor.Value;
+
+    private static readonly SharedModel<Mesh> s_anchor = new(() =>
         MeshBuilder.Model(m =>
             m.Group(
                 new(0f, 0.06f, -0.18f),
@@ -23,23 +25,32 @@ public static class HarbourGoodsModels
                             )
                         )
             )
-        );
+        )
+    );
 
-    public static Mesh Buoy { get; } =
+    public static Mesh Buoy => s_buoy.Value;
+
+    private static readonly SharedModel<Mesh> s_buoy = new(() =>
         MeshBuilder.Model(m =>
             m.Lathe([(0.22f, 0f), (0.33f, 0.1f), (0.2f, 0.24f)], Red, sides: 7)
                 .Cylinder(0.19f, 0.16f, White, new(0f, 0.24f, 0f), sides: 6, taper: 0.7f)
                 .Cone(0.14f, 0.24f, Red, new(0f, 0.4f, 0f), sides: 6)
-        );
+        )
+    );
 
-    public static Mesh BeachBall { get; } =
+    public static Mesh BeachBall => s_beachBall.Value;
+
+    private static readonly SharedModel<Mesh> s_beachBall = new(() =>
         MeshBuilder.Model(m =>
             m.Ball(new(0.56f), White, new(0f, 0.28f, 0f), sides: 6)
                 .Ball(new(0.6f, 0.6f, 0.3f), Red, new(0f, 0.28f, 0f), new(0f, 35f, 0f), sides: 6)
                 .Ball(new(0.3f, 0.6f, 0.6f), Blue, new(0f, 0.28f, 0f), new(0f, 35f, 0f), sides: 6)
-        );
+        )
+    );
 
-    public static Mesh BottleShip { get; } =
+    public static Mesh BottleShip => s_bottleShip.Value;
+
+    private static readonly SharedModel<Mesh> s_bottleShip = new(() =>
         MeshBuilder.Model(m =>
             m.Box(new(0.44f, 0.08f, 0.36f), Wood)
                 .Lathe(
@@ -63,5 +74,6 @@ public static class HarbourGoodsModels
                             )
                             .Triangle(new(-0.1f, 0.1f, 0f), new(0.03f, 0.28f, 0f), new(0.1f, 0.1f, 0f), White)
                 )
-        );
+        )
+    );
 }

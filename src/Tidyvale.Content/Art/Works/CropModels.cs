@@ -9,7 +9,9 @@ public static class CropModels
     private static readonly Color s_earth = Color.Hex(0xA9743F);
     private static readonly Color s_stem = Color.Hex(0x5DBB4B);
 
-    public static Mesh Fallow { get; } =
+    public static Mesh Fallow => s_fallow.Value;
+
+    private static readonly SharedModel<Mesh> s_fallow = new(() =>
         MeshBuilder.Model(m =>
             m.Box(new(Cell, 0.06f, Cell), Palette.Soil)
                 .Around(
@@ -25,10 +27,13 @@ public static class CropModels
                         )
                 )
                 .Blob(new(0.22f, 0.14f, 0.2f), Palette.Paving, new(-0.35f, 0.08f, -0.35f), sides: 5)
-        );
+        )
+    );
 
     /// <summary>A field that the farm's next stars will open: dry weeds, and a board with a star on it.</summary>
-    public static Mesh Overgrown { get; } =
+    public static Mesh Overgrown => s_overgrown.Value;
+
+    private static readonly SharedModel<Mesh> s_overgrown = new(() =>
         MeshBuilder.Model(m =>
         {
             m.Tile(new(3f * Cell), Palette.Mud.Lighter(0.15f), new(0f, 0.05f, 0f));
@@ -57,30 +62,55 @@ public static class CropModels
                         }
                     }
                 );
-        });
+        })
+    );
 
-    public static Mesh Tilled { get; } = Furrows(s_earth);
-    public static Mesh Wet { get; } = Furrows(Color.Hex(0x75492F));
+    public static Mesh Tilled => s_tilled.Value;
 
-    public static Mesh AppleTree { get; } =
+    private static readonly SharedModel<Mesh> s_tilled = new(() => Furrows(s_earth));
+    public static Mesh Wet => s_wet.Value;
+
+    private static readonly SharedModel<Mesh> s_wet = new(() => Furrows(Color.Hex(0x75492F)));
+
+    public static Mesh AppleTree => s_appleTree.Value;
+
+    private static readonly SharedModel<Mesh> s_appleTree = new(() =>
         MeshBuilder.Model(m =>
             m.Cylinder(0.14f, 1f, Palette.Wood, sides: 5, taper: 0.7f)
                 .Blob(new(1.25f, 1.05f, 1.2f), Palette.Leaf, new(0f, 1.3f, 0f))
-        );
+        )
+    );
 
-    public static Mesh[] Carrots { get; } =
-    [
-        Sprouts(0.5f),
-        Sprouts(0.9f),
-        Ripe(Sprouts(1.2f), (m, at) => m.Dome(new(0.36f, 0.24f, 0.36f), Palette.Orange, at, sides: 5)),
-    ];
+    public static Mesh[] Carrots => s_carrots.Value;
 
-    public static Mesh[] Wheat { get; } = [Sprouts(0.5f), Stalks(0.55f, s_stem), Stalks(0.95f, Color.Hex(0xF2C85B))];
-    public static Mesh[] Tomatoes { get; } =
-    [Sprouts(0.5f), Vine(Palette.Grass.Lighter(0.3f), 0.16f), Vine(Palette.Red, 0.3f)];
-    public static Mesh[] Pumpkins { get; } = [Sprouts(0.5f), Gourd(0.7f, Palette.Grass), Gourd(1.45f, Color.White)];
-    public static Mesh[] Apples { get; } =
-    [Fruit(Palette.Blossom, 0.2f), Fruit(Palette.Grass.Lighter(0.3f), 0.2f), Fruit(Color.Hex(0xE2403F), 0.3f)];
+    private static readonly SharedModel<Mesh[]> s_carrots = new(() =>
+        [
+            Sprouts(0.5f),
+            Sprouts(0.9f),
+            Ripe(Sprouts(1.2f), (m, at) => m.Dome(new(0.36f, 0.24f, 0.36f), Palette.Orange, at, sides: 5)),
+        ]
+    );
+
+    public static Mesh[] Wheat => s_wheat.Value;
+
+    private static readonly SharedModel<Mesh[]> s_wheat = new(() =>
+        [Sprouts(0.5f), Stalks(0.55f, s_stem), Stalks(0.95f, Color.Hex(0xF2C85B))]
+    );
+    public static Mesh[] Tomatoes => s_tomatoes.Value;
+
+    private static readonly SharedModel<Mesh[]> s_tomatoes = new(() =>
+        [Sprouts(0.5f), Vine(Palette.Grass.Lighter(0.3f), 0.16f), Vine(Palette.Red, 0.3f)]
+    );
+    public static Mesh[] Pumpkins => s_pumpkins.Value;
+
+    private static readonly SharedModel<Mesh[]> s_pumpkins = new(() =>
+        [Sprouts(0.5f), Gourd(0.7f, Palette.Grass), Gourd(1.45f, Color.White)]
+    );
+    public static Mesh[] Apples => s_apples.Value;
+
+    private static readonly SharedModel<Mesh[]> s_apples = new(() =>
+        [Fruit(Palette.Blossom, 0.2f), Fruit(Palette.Grass.Lighter(0.3f), 0.2f), Fruit(Color.Hex(0xE2403F), 0.3f)]
+    );
 
     /// <summary>The boarded edge of a square field of so many cells a side.</summary>
     public static Mesh Bed(int cells) =>

@@ -14,7 +14,9 @@ public static class FactoryModels
     private static readonly Color s_rubber = Color.Hex(0x414A60);
 
     /// <summary>A module that is not open yet: footings, and its machine under a sheet.</summary>
-    public static Mesh ClosedBay { get; } =
+    public static Mesh ClosedBay => s_closedBay.Value;
+
+    private static readonly SharedModel<Mesh> s_closedBay = new(() =>
         MeshBuilder.Model(m =>
             m.Box(new(BayWidth - 0.1f, 0.25f, 2.4f), Palette.Steel, new(0f, 0f, 1f), bevel: 0.05f)
                 .Mirrored(side =>
@@ -27,15 +29,21 @@ public static class FactoryModels
                 .Mirrored(side =>
                     side.Box(new(0.08f, 1.12f, 1.44f), Palette.Cream, new(0.45f, 0f, -1.15f), taper: 0.8f)
                 )
-        );
+        )
+    );
 
-    public static Mesh ClawPost { get; } =
+    public static Mesh ClawPost => s_clawPost.Value;
+
+    private static readonly SharedModel<Mesh> s_clawPost = new(() =>
         MeshBuilder.Model(m =>
             m.Cylinder(0.55f, 0.3f, s_rubber, taper: 0.8f).Cylinder(0.2f, BoomHeight, Palette.Yellow, sides: 6)
-        );
+        )
+    );
 
     /// <summary>A ring of yellow and black dashes painted round a claw's post, to keep clear of.</summary>
-    public static Mesh ClawReach { get; } =
+    public static Mesh ClawReach => s_clawReach.Value;
+
+    private static readonly SharedModel<Mesh> s_clawReach = new(() =>
         MeshBuilder.Model(m =>
         {
             const int Dashes = 20;
@@ -45,20 +53,29 @@ public static class FactoryModels
                 var at = Rotations.Yaw(angle).Rotate(Vector3.Forward) * 1.2f + Vector3.Up * 0.08f;
                 m.Box(new(0.4f, 0.03f, 0.24f), i % 2 == 0 ? Palette.Yellow : Palette.Ink, at, new(0f, angle + 90f, 0f));
             }
-        });
+        })
+    );
 
     /// <summary>Reaches along +z from the top of the post.</summary>
-    public static Mesh ClawBoom { get; } =
+    public static Mesh ClawBoom => s_clawBoom.Value;
+
+    private static readonly SharedModel<Mesh> s_clawBoom = new(() =>
         MeshBuilder.Model(m =>
             m.Box(new(0.3f, 0.28f, 2.7f), Palette.Yellow, new(0f, -0.14f, 0.75f), bevel: 0.05f)
                 .Box(new(0.55f, 0.5f, 0.6f), Palette.Orange, new(0f, -0.3f, -0.5f), bevel: 0.08f)
-        );
+        )
+    );
 
-    public static Mesh ClawTrolley { get; } =
-        MeshBuilder.Model(m => m.Box(new(0.46f, 0.42f, 0.5f), Palette.Orange, new(0f, -0.21f, 0f), bevel: 0.06f));
+    public static Mesh ClawTrolley => s_clawTrolley.Value;
+
+    private static readonly SharedModel<Mesh> s_clawTrolley = new(() =>
+        MeshBuilder.Model(m => m.Box(new(0.46f, 0.42f, 0.5f), Palette.Orange, new(0f, -0.21f, 0f), bevel: 0.06f))
+    );
 
     /// <summary>Three fingers around the origin, where an item's base is, on a rod that runs up through the trolley.</summary>
-    public static Mesh ClawGripper { get; } =
+    public static Mesh ClawGripper => s_clawGripper.Value;
+
+    private static readonly SharedModel<Mesh> s_clawGripper = new(() =>
         MeshBuilder.Model(m =>
             m.Cylinder(0.05f, 1.4f, Palette.Steel, new(0f, 0.6f, 0f), sides: 4)
                 .Cylinder(0.2f, 0.14f, s_rubber, new(0f, 0.55f, 0f), sides: 6)
@@ -69,18 +86,26 @@ public static class FactoryModels
                             .Rod(new(0.1f, 0.62f, 0f), new(0.42f, 0.42f, 0f), 0.05f, Palette.White)
                             .Rod(new(0.42f, 0.45f, 0f), new(0.34f, 0.08f, 0f), 0.05f, Palette.White)
                 )
-        );
+        )
+    );
 
-    public static Mesh Rotor { get; } = MeshBuilder.Model(m => m.Box(new(0.75f, 0.03f, 0.12f), Palette.White));
+    public static Mesh Rotor => s_rotor.Value;
+
+    private static readonly SharedModel<Mesh> s_rotor = new(() =>
+        MeshBuilder.Model(m => m.Box(new(0.75f, 0.03f, 0.12f), Palette.White))
+    );
 
     /// <summary>Where a belt ends, or two meet: open to the west and the east.</summary>
-    public static Mesh Hood { get; } =
+    public static Mesh Hood => s_hood.Value;
+
+    private static readonly SharedModel<Mesh> s_hood = new(() =>
         MeshBuilder.Model(m =>
             m.Box(new(1.3f, 1.55f, 1.4f), Palette.Teal, bevel: 0.14f)
                 .Box(new(1.34f, 0.65f, 0.9f), Palette.Ink, new(0f, BeltTop, 0f))
                 .Box(new(0.7f, 0.3f, 0.06f), Palette.Cream, new(0f, 0.85f, -0.7f))
                 .Dome(new(0.4f, 0.28f, 0.4f), Palette.Yellow, new(0f, 1.55f, 0f), sides: 6)
-        );
+        )
+    );
 
     /// <summary>A drone's body with its four arms, and the line on which an item hangs one unit below.</summary>
     public static Mesh DroneBody(Color paint) =>

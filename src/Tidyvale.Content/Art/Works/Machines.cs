@@ -8,14 +8,16 @@ public static class Machines
     private static readonly Color s_fire = Color.Hex(0xFFA02E);
     private static readonly Vector3 s_facingSouth = new(-90f, 0f, 0f);
 
-    private static readonly Mesh s_cog = MeshBuilder.Model(m =>
-        m.Group(
-            default,
-            s_facingSouth,
-            cog =>
-                cog.Cylinder(0.34f, 0.14f, Palette.Yellow)
-                    .Cylinder(0.11f, 0.2f, s_iron, sides: 6)
-                    .Around(6, (tooth, _) => tooth.Box(new(0.17f, 0.13f, 0.2f), Palette.Yellow, new(0f, 0f, 0.37f)))
+    private static readonly SharedModel<Mesh> s_cog = new(() =>
+        MeshBuilder.Model(m =>
+            m.Group(
+                default,
+                s_facingSouth,
+                cog =>
+                    cog.Cylinder(0.34f, 0.14f, Palette.Yellow)
+                        .Cylinder(0.11f, 0.2f, s_iron, sides: 6)
+                        .Around(6, (tooth, _) => tooth.Box(new(0.17f, 0.13f, 0.2f), Palette.Yellow, new(0f, 0f, 0.37f)))
+            )
         )
     );
 
@@ -89,7 +91,7 @@ public static class Machines
                     .Cone(0.3f, 0.35f, s_iron, new(0.95f, 0.68f, 0f), new(0f, 0f, -90f))
             ),
             Clip.Loop(1.2f).TurnZ("Cog", t => -360f * t).TurnZ("Hopper", t => 4f * Keys.Wave(t, 5f)),
-            new MachinePart("Cog", s_cog, new(-0.5f, 0.62f, -0.55f)),
+            new MachinePart("Cog", s_cog.Value, new(-0.5f, 0.62f, -0.55f)),
             new MachinePart(
                 "Hopper",
                 MeshBuilder.Model(m =>
@@ -181,7 +183,7 @@ public static class Machines
             Clip.Loop(1f)
                 .MoveY("Stamp", (0f, 0f), (0.45f, 0.12f), (0.55f, -0.5f), (0.7f, -0.5f), (1f, 0f))
                 .TurnZ("Cog", t => -360f * t),
-            new MachinePart("Cog", s_cog, new(0f, 1.95f, -0.15f)),
+            new MachinePart("Cog", s_cog.Value, new(0f, 1.95f, -0.15f)),
             new MachinePart(
                 "Stamp",
                 MeshBuilder.Model(m =>

@@ -21,6 +21,10 @@ public sealed record Workshop(Color Walls, Color RoofColor, RoofStyle Roof)
     private const float Width = 3.5f;
     private const float Depth = 2.5f;
 
+    private static readonly SharedModelSet<Workshop, Mesh[]> s_stages = new(static house =>
+        [.. Enumerable.Range(0, LastStage + 1).Select(stars => MeshBuilder.Model(m => house.Build(m, stars)))]
+    );
+
     /// <summary>
     /// Models the house for a number of stars, in place of the usual one. It takes about 5.4 by 2.8; the chimney and the
     /// sign are added, and expect eaves as high as <see cref="EavesAt"/>.
@@ -28,8 +32,7 @@ public sealed record Workshop(Color Walls, Color RoofColor, RoofStyle Roof)
     public Action<MeshBuilder, Workshop, int>? Shape { get; init; }
 
     /// <summary>The house with no star, with one, and so on.</summary>
-    public Mesh[] Stages =>
-        field ??= [.. Enumerable.Range(0, LastStage + 1).Select(stars => MeshBuilder.Model(m => Build(m, stars)))];
+    public Mesh[] Stages => s_stages[this];
 
     /// <summary>Where the smoke leaves.</summary>
     public static Vector3 ChimneyTop(int stars) => new(-1.15f, EavesAt(stars) + 1.75f, 0.6f);

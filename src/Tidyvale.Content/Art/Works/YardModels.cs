@@ -17,9 +17,15 @@ public static class YardModels
     ];
 
     /// <summary>One tied sack, then two, and so on up to a pyramid that runs from south to north.</summary>
-    public static IReadOnlyList<Mesh> SackPiles { get; } = [.. s_sackPlaces.Select((_, last) => Sacks(last + 1))];
+    public static IReadOnlyList<Mesh> SackPiles => s_sackPiles.Value;
 
-    public static Mesh Pallet { get; } =
+    private static readonly SharedModel<IReadOnlyList<Mesh>> s_sackPiles = new(() =>
+        [.. s_sackPlaces.Select((_, last) => Sacks(last + 1))]
+    );
+
+    public static Mesh Pallet => s_pallet.Value;
+
+    private static readonly SharedModel<Mesh> s_pallet = new(() =>
         MeshBuilder.Model(m =>
         {
             m.Mirrored(side => side.Box(new(0.22f, 0.14f, 1.5f), Palette.Wood.Darker(0.25f), new(0.6f, 0f, 0f)));
@@ -31,10 +37,13 @@ public static class YardModels
                     new(0f, 0.14f, (i - 1.5f) * 0.41f)
                 );
             }
-        });
+        })
+    );
 
     /// <summary>A low tray for sorted trash, as high as a pallet inside.</summary>
-    public static Mesh Bin { get; } =
+    public static Mesh Bin => s_bin.Value;
+
+    private static readonly SharedModel<Mesh> s_bin = new(() =>
         MeshBuilder.Model(m =>
             m.Box(new(1.6f, PalletTop, 1.6f), Palette.Road)
                 .Around(
@@ -43,17 +52,23 @@ public static class YardModels
                         side.Box(new(1.78f, 0.45f, 0.13f), Color.Hex(0x6F8FC4), new(0f, 0f, 0.83f), bevel: 0.04f)
                 )
                 .Tile(new(0.5f, 0.2f), Palette.White, new(0f, 0.23f, -0.9f), new(-90f, 0f, 0f))
-        );
+        )
+    );
 
-    public static Mesh TrafficCone { get; } =
+    public static Mesh TrafficCone => s_trafficCone.Value;
+
+    private static readonly SharedModel<Mesh> s_trafficCone = new(() =>
         MeshBuilder.Model(m =>
             m.Box(new(0.5f, 0.07f, 0.5f), Palette.Orange)
                 .Cylinder(0.2f, 0.7f, Palette.Orange, taper: 0.2f)
                 .Cylinder(0.145f, 0.15f, Palette.White, new(0f, 0.3f, 0f), taper: 0.77f)
-        );
+        )
+    );
 
     /// <summary>A loading platform with arrows and a hazard kerb toward the road.</summary>
-    public static Mesh Platform { get; } =
+    public static Mesh Platform => s_platform.Value;
+
+    private static readonly SharedModel<Mesh> s_platform = new(() =>
         MeshBuilder.Model(m =>
         {
             m.Box(new(4f, 0.07f, 2.3f), Palette.Teal, bevel: 0.03f)
@@ -81,10 +96,13 @@ public static class YardModels
                 side.Cylinder(0.13f, 0.75f, Palette.Yellow, new(1.82f, 0f, -0.7f), sides: 6)
                     .Ball(new(0.32f), Palette.Red, new(1.82f, 0.8f, -0.7f), sides: 6)
             );
-        });
+        })
+    );
 
     /// <summary>The corners of a parking bay, painted on the road.</summary>
-    public static Mesh Bay { get; } =
+    public static Mesh Bay => s_bay.Value;
+
+    private static readonly SharedModel<Mesh> s_bay = new(() =>
         MeshBuilder.Model(m =>
             m.Around(
                 2,
@@ -93,10 +111,13 @@ public static class YardModels
                         .Tile(new(0.8f, 0.14f), Palette.Yellow, new(2.05f, 0.04f, 0.98f))
                         .Tile(new(0.8f, 0.14f), Palette.Yellow, new(2.05f, 0.04f, -0.98f))
             )
-        );
+        )
+    );
 
     /// <summary>A counter under a striped awning; the clerk stands north of it.</summary>
-    public static Mesh OrderDesk { get; } =
+    public static Mesh OrderDesk => s_orderDesk.Value;
+
+    private static readonly SharedModel<Mesh> s_orderDesk = new(() =>
         MeshBuilder.Model(m =>
         {
             m.Box(new(1.5f, 0.8f, 0.6f), Palette.Blue, bevel: 0.05f)
@@ -111,26 +132,33 @@ public static class YardModels
                     new((i - 2f) * 0.34f, 0.52f, -0.42f)
                 );
             }
-        });
+        })
+    );
 
     /// <summary>A workbench with a vice; the worker stands north of it.</summary>
-    public static Mesh Workbench { get; } =
+    public static Mesh Workbench => s_workbench.Value;
+
+    private static readonly SharedModel<Mesh> s_workbench = new(() =>
         MeshBuilder.Model(m =>
             m.Box(new(1.6f, 0.16f, 0.85f), Palette.Wood.Lighter(0.2f), new(0f, 0.66f, 0f), bevel: 0.04f)
                 .Mirrored(side => side.Box(new(0.2f, 0.66f, 0.7f), Palette.Wood.Darker(0.15f), new(0.62f, 0f, 0f)))
                 .Box(new(0.7f, 0.34f, 0.5f), Palette.Red, new(0f, 0.05f, -0.05f), bevel: 0.05f)
                 .Box(new(0.26f, 0.22f, 0.34f), Palette.Blue, new(-0.58f, 0.82f, 0f), bevel: 0.04f)
                 .Rod(new(0.45f, 0.85f, -0.25f), new(0.68f, 0.85f, 0.2f), 0.04f, Palette.Steel)
-        );
+        )
+    );
 
     /// <summary>A hand pump on a stone base.</summary>
-    public static Mesh Pump { get; } =
+    public static Mesh Pump => s_pump.Value;
+
+    private static readonly SharedModel<Mesh> s_pump = new(() =>
         MeshBuilder.Model(m =>
             m.Cylinder(0.55f, 0.2f, Palette.Steel)
                 .Lathe([(0.24f, 0.2f), (0.17f, 0.4f), (0.17f, 1.3f), (0.25f, 1.36f), (0f, 1.6f)], Palette.Teal)
                 .Rod(new(0f, 1.1f, 0f), new(0.6f, 0.95f, 0f), 0.09f, Palette.Teal, sides: 6)
                 .Rod(new(0f, 1.4f, 0f), new(-0.7f, 1.75f, 0f), 0.05f, Palette.Ink)
-        );
+        )
+    );
 
     private static Mesh Sacks(int count) =>
         MeshBuilder.Model(m =>

@@ -13,6 +13,9 @@ public sealed class SimpleSceneLoader : Component
     /// <summary>The most levels that a scene of the cycle has. A save beyond it is damaged; 0 leaves it unchecked.</summary>
     public int MostLevels;
 
+    // Set from leaving a scene of the cycle until the next one is loaded.
+    private bool _movingOn;
+
     /// <summary>The loader. There is none in a scene that was started without the start scene.</summary>
     public static SimpleSceneLoader Instance =>
         (_instance.Value = _instance.Value.OrNull() ?? World.Find<SimpleSceneLoader>())!;
@@ -41,21 +44,46 @@ public sealed class SimpleSceneLoader : Component
         data.HashedBoughtUpgrades.Clear();
         data.NeedToResetMoney = true;
         Facility.ResetCache();
+        _movingOn = true;
         StartCurrentScene();
     }
 
     protected override void OnStart()
     {
         World.SceneLoaded += OnSceneLoaded;
+        World.SceneUnloaded += OnSceneUnloaded;
         var canvas = UI_GlobalCanvas.Instance;
         canvas.OnLoadingScreen(null, true);
         canvas.privacyPolicyWindow.Entity.SetActive(!PlayerData.CurrentData.PrivacyAgreed);
         StartRoutine(StartGame());
     }
 
-    protected override void OnDestroy() => World.SceneLoaded -= OnSceneLoaded;
+    protected override void OnDestroy()
+    {
+        World.SceneLoaded -= OnSceneLoaded;
+        World.SceneUnloaded -= OnSceneUnloaded;
+    }
 
-    private void OnSceneLoaded(Scene scene) => UI_GlobalCanvas.Instance.OffLoadingScreen();
+    // The models that the next scene asks for while it is built are kept; those of the scene before are let go. A
+    // restart or a launch into the same scene keeps them all.
+    private void OnSceneUnloaded(Scene scene)
+    {
+        if (_movingOn)
+        {
+            SharedModels.BeginScene();
+        }
+    }
+
+    private void OnSceneLoaded(Scene scene)
+    {
+        if (_movingOn)
+        {
+            _movingOn = false;
+            SharedModels.ReleaseUnused();
+        }
+
+        UI_GlobalCanvas.Instance.OffLoadingScreen();
+    }
 
     private IEnumerator<Wait> StartGame()
     {
