@@ -8,7 +8,8 @@ public sealed partial class Animator : Component, ITicker
 {
     private static readonly RunLocal<TickList> s_moving = new(() => new TickList(FramePhase.Animators));
 
-    private readonly Dictionary<string, Action<string>> _handlers = [];
+    // Most animators bind an event or two, or none, so a short list is searched in place of a table.
+    private (string Name, Action<string> Handler)[] _handlers = [];
     private readonly float[] _values;
     private readonly LayerPlayer[] _layers;
     private BoundChannel[] _channels = [];
@@ -34,7 +35,7 @@ public sealed partial class Animator : Component, ITicker
     public string State => _layers[0].State.Name;
 
     /// <summary>The names that have a handler.</summary>
-    public IReadOnlyCollection<string> BoundEvents => _handlers.Keys;
+    public IReadOnlyCollection<string> BoundEvents => Array.ConvertAll(_handlers, bound => bound.Name);
 
     /// <summary>The parts that the clips move and this object does not have.</summary>
     public IEnumerable<string> MissingParts => Controller.Parts.Where(part => FindPart(Transform, part) is null);
@@ -47,7 +48,15 @@ public sealed partial class Animator : Component, ITicker
     /// <summary>Binds a clip event that carries a text.</summary>
     public Animator On(string name, Action<string> handler)
     {
-        _handlers[name] = _handlers.GetValueOrDefault(name) + handler;
+        var index = HandlerIndex(name);
+        if (index < 0)
+        {
+            index = _handlers.Length;
+            Array.Resize(ref _handlers, index + 1);
+            _handlers[index].Name = name;
+        }
+
+        _handlers[index].Handler += handler;
         return this;
     }
 
@@ -125,7 +134,10 @@ public sealed partial class Animator : Component, ITicker
     {
         try
         {
-            _handlers.GetValueOrDefault(raised.Name)?.Invoke(raised.Argument);
+            if (HandlerIndex(raised.Name) is >= 0 and var index)
+            {
+                _handlers[index].Handler.Invoke(raised.Argument);
+            }
         }
         catch (Exception exception)
         {
@@ -149,6 +161,19 @@ public sealed partial class Animator : Component, ITicker
         {
             layer.Rewind();
         }
+    }
+
+    private int HandlerIndex(string name)
+    {
+        for (var i = 0; i < _handlers.Length; i++)
+        {
+            if (_handlers[i].Name == name)
+            {
+                return i;
+            }
+        }
+
+        return -1;
     }
 
     private void WritePose()

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Tidyvale.Engine.Effects;
 
 /// <summary>Emits particles. Playing, stopping and clearing also reach the emitters among its descendants.</summary>
@@ -11,7 +9,9 @@ public sealed partial class Particles(ParticleSettings settings) : Component, IT
 
     public bool PlayOnEnable;
 
-    private readonly List<Particle> _live = [];
+    // Made at the first play and sized to a burst, then kept, so that playing again allocates nothing.
+    private Particle[] _live = [];
+    private int _liveCount;
     private Particles[]? _family;
     private float _clock;
     private float _nextDeath;
@@ -24,10 +24,10 @@ public sealed partial class Particles(ParticleSettings settings) : Component, IT
     public ParticleSettings Settings { get; } = settings;
 
     /// <summary>True while it emits or any of its own particles lives.</summary>
-    public bool IsPlaying => _burstDue || _streaming || _live.Count > 0;
+    public bool IsPlaying => _burstDue || _streaming || _liveCount > 0;
 
     /// <summary>Its own particles, without those of its descendants.</summary>
-    public int LiveCount => _live.Count;
+    public int LiveCount => _liveCount;
 
     /// <summary>A factor on the earth's pull, which also acts on the particles already out.</summary>
     public float GravityFactor
@@ -35,7 +35,7 @@ public sealed partial class Particles(ParticleSettings settings) : Component, IT
         get;
         set
         {
-            foreach (ref var particle in CollectionsMarshal.AsSpan(_live))
+            foreach (ref var particle in Live)
             {
                 particle.SettleFall(_clock - particle.Born, field * EarthGravity);
             }
@@ -46,6 +46,8 @@ public sealed partial class Particles(ParticleSettings settings) : Component, IT
 
     bool ITicker.IsListed { get; set; }
 
+    private Span<Particle> Live => _live.AsSpan(0, _liveCount);
+
     private Particles[] Family => _family ??= [.. GetAllInChildren<Particles>(includeInactive: true)];
 
     /// <summary>Lets off the burst and starts the stream. An endless stream that is running is left as it is.</summary>
@@ -55,7 +57,7 @@ public sealed partial class Particles(ParticleSettings settings) : Component, IT
     public void Stop() => Array.ForEach(Family, static emitter => emitter._burstDue = emitter._streaming = false);
 
     /// <summary>Removes the particles that are out.</summary>
-    public void Clear() => Array.ForEach(Family, static emitter => emitter._live.Clear());
+    public void Clear() => Array.ForEach(Family, static emitter => emitter._liveCount = 0);
 
     public void Restart()
     {
@@ -74,7 +76,7 @@ public sealed partial class Particles(ParticleSettings settings) : Component, IT
             RemoveTheDead();
         }
 
-        SetOnStage(_live.Count > 0);
+        SetOnStage(_liveCount > 0);
         return IsPlaying;
     }
 
@@ -89,7 +91,7 @@ public sealed partial class Particles(ParticleSettings settings) : Component, IT
     protected override void OnDisable()
     {
         _burstDue = _streaming = false;
-        _live.Clear();
+        _liveCount = 0;
         SetOnStage(false);
     }
 
@@ -101,7 +103,7 @@ public sealed partial class Particles(ParticleSettings settings) : Component, IT
             return;
         }
 
-        if (_live.Count == 0)
+        if (_liveCount == 0)
         {
             _clock = _nextDeath = 0f;
         }
@@ -116,7 +118,7 @@ public sealed partial class Particles(ParticleSettings settings) : Component, IT
     private void RemoveTheDead()
     {
         _nextDeath = float.PositiveInfinity;
-        for (var i = _live.Count - 1; i >= 0; i--)
+        for (var i = _liveCount - 1; i >= 0; i--)
         {
             var dies = _live[i].Dies;
             if (dies > _clock)
@@ -125,8 +127,7 @@ public sealed partial class Particles(ParticleSettings settings) : Component, IT
                 continue;
             }
 
-            _live[i] = _live[^1];
-            _live.RemoveAt(_live.Count - 1);
+            _live[i] = _live[--_liveCount];
         }
     }
 }

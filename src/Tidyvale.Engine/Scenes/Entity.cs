@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Tidyvale.Engine.Scenes;
 
 /// <summary>
@@ -8,7 +6,7 @@ namespace Tidyvale.Engine.Scenes;
 /// </summary>
 public sealed partial class Entity : SceneObject
 {
-    private readonly List<Component> _components = [];
+    private CompactList<Component> _components = new();
 
     public Entity(string name, Transform? transform = null)
     {
@@ -29,7 +27,7 @@ public sealed partial class Entity : SceneObject
     public Scene Scene => SceneOrNone ?? Scene.None;
 
     /// <summary>Do not add or destroy components while walking this.</summary>
-    public ReadOnlySpan<Component> Components => CollectionsMarshal.AsSpan(_components);
+    public ReadOnlySpan<Component> Components => _components.AsSpan();
 
     internal string OwnName { get; set; }
     internal Transform OwnTransform { get; }

@@ -27,6 +27,20 @@ public sealed class EffectTests : RunTest
     }
 
     [Fact]
+    public void ABurstPlayedAgainAllocatesNothing()
+    {
+        var puff = World.Create("Puff").Add(new Particles(new(Mesh.Empty) { Burst = 10, Life = 0.5f }));
+        puff.Play();
+        Play(1f);
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
+        puff.Play();
+        Step();
+        var live = puff.LiveCount;
+        Play(1f);
+        Assert.Equal((10, 0, bytes), (live, puff.LiveCount, GC.GetAllocatedBytesForCurrentThread()));
+    }
+
+    [Fact]
     public void GravityTakesHoldOfLiveParticlesFromWhereTheyAre()
     {
         var puff = World
