@@ -8,6 +8,9 @@ public sealed partial class Entity : SceneObject
 {
     private CompactList<Component> _components = new();
 
+    // Few entities are roots, are tagged or were made by a template, so that is kept aside until one is.
+    private Rarer? _rarer;
+
     public Entity(string name, Transform? transform = null)
     {
         Entity = this;
@@ -16,13 +19,21 @@ public sealed partial class Entity : SceneObject
         OwnTransform.Entity = this;
     }
 
-    public string Tag { get; set; } = "";
+    public string Tag
+    {
+        get => _rarer?.Tag ?? "";
+        set => RarerFor(value != "")?.Tag = value;
+    }
 
     /// <summary>Children made with <see cref="Child"/> start on their parent's layer.</summary>
     public Layers Layer { get; set; } = Layers.Default;
 
     /// <summary>The template that made this entity, if one did.</summary>
-    public Template? Template { get; internal set; }
+    public Template? Template
+    {
+        get => _rarer?.Template;
+        internal set => RarerFor(value is not null)?.Template = value;
+    }
 
     public Scene Scene => SceneOrNone ?? Scene.None;
 
@@ -33,7 +44,11 @@ public sealed partial class Entity : SceneObject
     internal Transform OwnTransform { get; }
 
     /// <summary>Set on roots only.</summary>
-    internal Scene? RootOf { get; set; }
+    internal Scene? RootOf
+    {
+        get => _rarer?.RootOf;
+        set => RarerFor(value is not null)?.RootOf = value;
+    }
 
     internal Scene? SceneOrNone => Transform.Parent is { } parent ? parent.Entity.SceneOrNone : RootOf;
 
@@ -91,4 +106,14 @@ public sealed partial class Entity : SceneObject
     }
 
     internal void Remove(Component component) => _components.Remove(component);
+
+    // Clearing what was never set makes nothing.
+    private Rarer? RarerFor(bool isSet) => isSet ? _rarer ??= new() : _rarer;
+
+    private sealed class Rarer
+    {
+        public string Tag { get; set; } = "";
+        public Template? Template { get; set; }
+        public Scene? RootOf { get; set; }
+    }
 }
