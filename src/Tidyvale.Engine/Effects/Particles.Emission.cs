@@ -69,7 +69,11 @@ public sealed partial class Particles
     {
         if (_liveCount + more > _live.Length)
         {
-            Array.Resize(ref _live, Math.Max(_liveCount + more, 2 * _live.Length));
+            var buffers = s_buffers.Value;
+            var larger = buffers.Lend(Math.Max(_liveCount + more, 2 * _live.Length));
+            Live.CopyTo(larger);
+            buffers.GiveBack(_live);
+            _live = larger;
         }
     }
 

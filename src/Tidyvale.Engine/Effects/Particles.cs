@@ -6,10 +6,11 @@ public sealed partial class Particles(ParticleSettings settings) : Component, IT
     private const float EarthGravity = 9.81f;
 
     private static readonly RunLocal<TickList> s_playing = new(() => new TickList(FramePhase.Effects));
+    private static readonly RunLocal<ParticleBuffers> s_buffers = new(() => new ParticleBuffers());
 
     public bool PlayOnEnable;
 
-    // Made at the first play and sized to a burst, then kept, so that playing again allocates nothing.
+    // Borrowed while it plays.
     private Particle[] _live = [];
     private int _liveCount;
     private Particles[]? _family;
@@ -77,6 +78,11 @@ public sealed partial class Particles(ParticleSettings settings) : Component, IT
         }
 
         SetOnStage(_liveCount > 0);
+        if (!IsPlaying)
+        {
+            GiveBackBuffer();
+        }
+
         return IsPlaying;
     }
 
@@ -91,7 +97,7 @@ public sealed partial class Particles(ParticleSettings settings) : Component, IT
     protected override void OnDisable()
     {
         _burstDue = _streaming = false;
-        _liveCount = 0;
+        GiveBackBuffer();
         SetOnStage(false);
     }
 
@@ -113,6 +119,12 @@ public sealed partial class Particles(ParticleSettings settings) : Component, IT
         _streamAge = 0f;
         _owed = 1f;
         s_playing.Value.Add(this);
+    }
+
+    private void GiveBackBuffer()
+    {
+        s_buffers.Value.GiveBack(_live);
+        (_live, _liveCount) = ([], 0);
     }
 
     private void RemoveTheDead()
