@@ -11,17 +11,15 @@ public sealed partial class Animator : Component, ITicker
     // Most animators bind an event or two, or none, so a short list is searched in place of a table.
     private (string Name, Action<string> Handler)[] _handlers = [];
     private readonly float[] _values;
-    private readonly LayerPlayer[] _layers;
     private BoundChannel[] _channels = [];
+
+    // Made when first needed, as many animators sit on things that are never shown, such as spare tools.
+    private LayerPlayer[]? _layers;
 
     public Animator(AnimatorController controller)
     {
         Controller = controller;
         _values = controller.NewValues();
-        _layers = Array.ConvertAll(
-            controller.Layers,
-            states => new LayerPlayer(this, states, _values, controller.Channels.Count)
-        );
     }
 
     public AnimatorController Controller { get; }
@@ -32,7 +30,7 @@ public sealed partial class Animator : Component, ITicker
     public bool Unscaled { get; set; }
 
     /// <summary>The state of the lowest layer.</summary>
-    public string State => _layers[0].State.Name;
+    public string State => Layers[0].State.Name;
 
     /// <summary>The names that have a handler.</summary>
     public IReadOnlyCollection<string> BoundEvents => Array.ConvertAll(_handlers, bound => bound.Name);
@@ -94,7 +92,7 @@ public sealed partial class Animator : Component, ITicker
 
     public void CrossFade(string state, float seconds)
     {
-        foreach (var layer in _layers)
+        foreach (var layer in Layers)
         {
             if (layer.TryEnter(state, seconds))
             {
@@ -113,7 +111,7 @@ public sealed partial class Animator : Component, ITicker
 
         var seconds = (Unscaled ? Time.UnscaledDelta : Time.Delta) * Speed;
         var moving = _limbPass is not null;
-        foreach (var layer in _layers)
+        foreach (var layer in Layers)
         {
             moving |= layer.Advance(seconds);
             if (!IsActiveAndEnabled)
@@ -157,11 +155,18 @@ public sealed partial class Animator : Component, ITicker
             _values[slot] = 0f;
         }
 
-        foreach (var layer in _layers)
+        // Layers not yet made stand as rewound ones do.
+        foreach (var layer in _layers.AsSpan())
         {
             layer.Rewind();
         }
     }
+
+    private LayerPlayer[] Layers =>
+        _layers ??= Array.ConvertAll(
+            Controller.Layers,
+            states => new LayerPlayer(this, states, _values, Controller.Channels.Count)
+        );
 
     private int HandlerIndex(string name)
     {
@@ -179,7 +184,7 @@ public sealed partial class Animator : Component, ITicker
     private void WritePose()
     {
         Span<Vector3> departures = stackalloc Vector3[_channels.Length];
-        foreach (var layer in _layers)
+        foreach (var layer in Layers)
         {
             layer.Overlay(departures, _channels);
         }
