@@ -123,8 +123,11 @@ public sealed partial class Particles(ParticleSettings settings) : Component, IT
 
     private void GiveBackBuffer()
     {
-        s_buffers.Value.GiveBack(_live);
-        (_live, _liveCount) = ([], 0);
+        if (_live.Length > 0)
+        {
+            s_buffers.Value.GiveBack(_live);
+            (_live, _liveCount) = ([], 0);
+        }
     }
 
     private void RemoveTheDead()
