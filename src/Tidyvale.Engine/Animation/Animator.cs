@@ -8,19 +8,18 @@ public sealed partial class Animator : Component, ITicker
 {
     private static readonly RunLocal<TickList> s_moving = new(() => new TickList(FramePhase.Animators));
 
-    private readonly Dictionary<string, Action<string>> _handlers = [];
+    // Most animators bind an event or two, or none, so a short list is searched in place of a table.
+    private (string Name, Action<string> Handler)[] _handlers = [];
     private readonly float[] _values;
-    private readonly LayerPlayer[] _layers;
     private BoundChannel[] _channels = [];
+
+    // Made when first needed, as many animators sit on things that are never shown, such as spare tools.
+    private LayerPlayer[]? _layers;
 
     public Animator(AnimatorController controller)
     {
         Controller = controller;
         _values = controller.NewValues();
-        _layers = Array.ConvertAll(
-            controller.Layers,
-            states => new LayerPlayer(this, states, _values, controller.Channels.Count)
-        );
     }
 
     public AnimatorController Controller { get; }
@@ -31,10 +30,10 @@ public sealed partial class Animator : Component, ITicker
     public bool Unscaled { get; set; }
 
     /// <summary>The state of the lowest layer.</summary>
-    public string State => _layers[0].State.Name;
+    public string State => Layers[0].State.Name;
 
     /// <summary>The names that have a handler.</summary>
-    public IReadOnlyCollection<string> BoundEvents => _handlers.Keys;
+    public IReadOnlyCollection<string> BoundEvents => Array.ConvertAll(_handlers, bound => bound.Name);
 
     /// <summary>The parts that the clips move and this object does not have.</summary>
     public IEnumerable<string> MissingParts => Controller.Parts.Where(part => FindPart(Transform, part) is null);
@@ -47,7 +46,15 @@ public sealed partial class Animator : Component, ITicker
     /// <summary>Binds a clip event that carries a text.</summary>
     public Animator On(string name, Action<string> handler)
     {
-        _handlers[name] = _handlers.GetValueOrDefault(name) + handler;
+        var index = HandlerIndex(name);
+        if (index < 0)
+        {
+            index = _handlers.Length;
+            Array.Resize(ref _handlers, index + 1);
+            _handlers[index].Name = name;
+        }
+
+        _handlers[index].Handler += handler;
         return this;
     }
 
@@ -85,7 +92,7 @@ public sealed partial class Animator : Component, ITicker
 
     public void CrossFade(string state, float seconds)
     {
-        foreach (var layer in _layers)
+        foreach (var layer in Layers)
         {
             if (layer.TryEnter(state, seconds))
             {
@@ -104,7 +111,7 @@ public sealed partial class Animator : Component, ITicker
 
         var seconds = (Unscaled ? Time.UnscaledDelta : Time.Delta) * Speed;
         var moving = _limbPass is not null;
-        foreach (var layer in _layers)
+        foreach (var layer in Layers)
         {
             moving |= layer.Advance(seconds);
             if (!IsActiveAndEnabled)
@@ -125,7 +132,10 @@ public sealed partial class Animator : Component, ITicker
     {
         try
         {
-            _handlers.GetValueOrDefault(raised.Name)?.Invoke(raised.Argument);
+            if (HandlerIndex(raised.Name) is >= 0 and var index)
+            {
+                _handlers[index].Handler.Invoke(raised.Argument);
+            }
         }
         catch (Exception exception)
         {
@@ -145,16 +155,36 @@ public sealed partial class Animator : Component, ITicker
             _values[slot] = 0f;
         }
 
-        foreach (var layer in _layers)
+        // Layers not yet made stand as rewound ones do.
+        foreach (var layer in _layers.AsSpan())
         {
             layer.Rewind();
         }
     }
 
+    private LayerPlayer[] Layers =>
+        _layers ??= Array.ConvertAll(
+            Controller.Layers,
+            states => new LayerPlayer(this, states, _values, Controller.Channels.Count)
+        );
+
+    private int HandlerIndex(string name)
+    {
+        for (var i = 0; i < _handlers.Length; i++)
+        {
+            if (_handlers[i].Name == name)
+            {
+                return i;
+            }
+        }
+
+        return -1;
+    }
+
     private void WritePose()
     {
         Span<Vector3> departures = stackalloc Vector3[_channels.Length];
-        foreach (var layer in _layers)
+        foreach (var layer in Layers)
         {
             layer.Overlay(departures, _channels);
         }

@@ -8,6 +8,7 @@ internal struct BoundChannel
     private readonly IFadeable? _fadeable;
     private readonly Vector3 _rest;
     private readonly Quaternion _restRotation;
+    private readonly float _neutral;
     private Vector3 _written;
 
     public BoundChannel(Channel channel, Transform root)
@@ -22,17 +23,17 @@ internal struct BoundChannel
         _restRotation = _part.LocalRotation;
         _fadeable = _kind == ChannelKind.Alpha ? _part.Get<IFadeable>() : null;
         _rest = _kind == ChannelKind.Scale ? _part.LocalScale : _part.LocalPosition;
-        Neutral = _kind switch
+        _neutral = _kind switch
         {
-            ChannelKind.Scale => Vector3.One,
-            ChannelKind.Active when _part.Entity.ActiveSelf => Vector3.One,
-            ChannelKind.Alpha => new Vector3(_fadeable?.Alpha ?? 1f),
-            _ => Vector3.Zero,
+            ChannelKind.Scale => 1f,
+            ChannelKind.Active when _part.Entity.ActiveSelf => 1f,
+            ChannelKind.Alpha => _fadeable?.Alpha ?? 1f,
+            _ => 0f,
         };
     }
 
-    /// <summary>The track value that leaves the part at rest.</summary>
-    public Vector3 Neutral { get; }
+    /// <summary>The track value that leaves the part at rest: the same on every axis, so one number is kept.</summary>
+    public readonly Vector3 Neutral => new(_neutral);
 
     /// <summary>Writes only changes, so a part at rest is free for other code to move.</summary>
     public void Write(Vector3 departure)

@@ -1,7 +1,7 @@
 namespace Tidyvale.Engine.Animation;
 
 /// <summary>The properties of a part that clips can change.</summary>
-internal enum ChannelKind
+internal enum ChannelKind : byte
 {
     Position,
     Rotation,

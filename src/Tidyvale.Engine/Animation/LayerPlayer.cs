@@ -6,11 +6,9 @@ internal sealed class LayerPlayer(Animator animator, AnimatorState[] states, flo
     // Bounds the work of a frame however fast a state is told to run.
     private const float MostRoundsPerStep = 64f;
 
-    // For each channel, the weighted departure from rest in XYZ and the weight in W.
-    private readonly Vector4[] _pose = new Vector4[channelCount];
-
-    // A fade starts from the pose as it stood, so it can be interrupted by another without a jump.
-    private readonly Vector4[] _fadingPose = new Vector4[channelCount];
+    // Two poses in one array. For each channel, the weighted departure from rest in XYZ and the weight in W; then
+    // the pose as it stood when a fade started, so that a fade can be interrupted by another without a jump.
+    private readonly Vector4[] _poses = new Vector4[2 * channelCount];
     private float _fadeSeconds;
     private float _fadeElapsed;
     private int _state;
@@ -22,6 +20,10 @@ internal sealed class LayerPlayer(Animator animator, AnimatorState[] states, flo
     public float Progress { get; private set; }
 
     private bool IsFading => _fadeElapsed < _fadeSeconds;
+
+    private Span<Vector4> Pose => _poses.AsSpan(0, channelCount);
+
+    private Span<Vector4> FadingPose => _poses.AsSpan(channelCount);
 
     public bool TryEnter(string name, float fade)
     {
@@ -39,7 +41,7 @@ internal sealed class LayerPlayer(Animator animator, AnimatorState[] states, flo
 
     public void Rewind()
     {
-        Array.Clear(_pose);
+        Pose.Clear();
         Enter(0, fade: 0f);
     }
 
@@ -66,17 +68,19 @@ internal sealed class LayerPlayer(Animator animator, AnimatorState[] states, flo
     public void Overlay(Span<Vector3> departures, BoundChannel[] channels)
     {
         var arrived = IsFading ? Keys.Between(_fadeElapsed, 0f, _fadeSeconds) : 1f;
-        for (var i = 0; i < _pose.Length; i++)
+        var pose = Pose;
+        var fadingPose = FadingPose;
+        for (var i = 0; i < pose.Length; i++)
         {
-            _pose[i] = _fadingPose[i] * (1f - arrived);
+            pose[i] = fadingPose[i] * (1f - arrived);
         }
 
         var (lower, upper, share) = Mix();
         Sample(lower, arrived * (1f - share), channels);
         Sample(upper, arrived * share, channels);
-        for (var i = 0; i < _pose.Length; i++)
+        for (var i = 0; i < pose.Length; i++)
         {
-            departures[i] = departures[i] * (1f - _pose[i].W) + _pose[i].AsVector3();
+            departures[i] = departures[i] * (1f - pose[i].W) + pose[i].AsVector3();
         }
     }
 
@@ -88,10 +92,11 @@ internal sealed class LayerPlayer(Animator animator, AnimatorState[] states, flo
         }
 
         var tracks = placed.Clip.Tracks;
+        var pose = Pose;
         for (var i = 0; i < tracks.Length; i++)
         {
             var channel = placed.Channels[i];
-            _pose[channel] += new Vector4(tracks[i].Sample(Progress) - channels[channel].Neutral, 1f) * weight;
+            pose[channel] += new Vector4(tracks[i].Sample(Progress) - channels[channel].Neutral, 1f) * weight;
         }
     }
 
@@ -146,7 +151,7 @@ internal sealed class LayerPlayer(Animator animator, AnimatorState[] states, flo
 
     private void Enter(int state, float fade)
     {
-        _pose.CopyTo(_fadingPose, 0);
+        Pose.CopyTo(FadingPose);
         _state = state;
         _fadeSeconds = fade;
         _fadeElapsed = 0f;

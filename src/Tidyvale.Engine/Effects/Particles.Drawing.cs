@@ -1,12 +1,10 @@
-using System.Runtime.InteropServices;
-
 namespace Tidyvale.Engine.Effects;
 
 public sealed partial class Particles : IInstanceSource
 {
     public void CollectInstances(List<MeshInstance> instances)
     {
-        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_live))
+        foreach (ref readonly var particle in Live)
         {
             var age = _clock - particle.Born;
             var lived = Maths.Clamp01(age / particle.Life);

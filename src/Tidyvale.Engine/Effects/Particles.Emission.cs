@@ -10,6 +10,7 @@ public sealed partial class Particles
         if (_burstDue)
         {
             _burstDue = false;
+            MakeRoom(Settings.Burst);
             for (var i = 0; i < Settings.Burst; i++)
             {
                 Spawn(age: 0f);
@@ -60,7 +61,20 @@ public sealed partial class Particles
         }
 
         _nextDeath = MathF.Min(_nextDeath, particle.Dies);
-        _live.Add(particle);
+        MakeRoom(1);
+        _live[_liveCount++] = particle;
+    }
+
+    private void MakeRoom(int more)
+    {
+        if (_liveCount + more > _live.Length)
+        {
+            var buffers = s_buffers.Value;
+            var larger = buffers.Lend(Math.Max(_liveCount + more, 2 * _live.Length));
+            Live.CopyTo(larger);
+            buffers.GiveBack(_live);
+            _live = larger;
+        }
     }
 
     private Vector3 DrawDirection(Dice dice)

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Tidyvale.Engine.Effects;
 
 /// <summary>Emits particles. Playing, stopping and clearing also reach the emitters among its descendants.</summary>
@@ -8,10 +6,13 @@ public sealed partial class Particles(ParticleSettings settings) : Component, IT
     private const float EarthGravity = 9.81f;
 
     private static readonly RunLocal<TickList> s_playing = new(() => new TickList(FramePhase.Effects));
+    private static readonly RunLocal<ParticleBuffers> s_buffers = new(() => new ParticleBuffers());
 
     public bool PlayOnEnable;
 
-    private readonly List<Particle> _live = [];
+    // Borrowed while it plays.
+    private Particle[] _live = [];
+    private int _liveCount;
     private Particles[]? _family;
     private float _clock;
     private float _nextDeath;
@@ -24,10 +25,10 @@ public sealed partial class Particles(ParticleSettings settings) : Component, IT
     public ParticleSettings Settings { get; } = settings;
 
     /// <summary>True while it emits or any of its own particles lives.</summary>
-    public bool IsPlaying => _burstDue || _streaming || _live.Count > 0;
+    public bool IsPlaying => _burstDue || _streaming || _liveCount > 0;
 
     /// <summary>Its own particles, without those of its descendants.</summary>
-    public int LiveCount => _live.Count;
+    public int LiveCount => _liveCount;
 
     /// <summary>A factor on the earth's pull, which also acts on the particles already out.</summary>
     public float GravityFactor
@@ -35,7 +36,7 @@ public sealed partial class Particles(ParticleSettings settings) : Component, IT
         get;
         set
         {
-            foreach (ref var particle in CollectionsMarshal.AsSpan(_live))
+            foreach (ref var particle in Live)
             {
                 particle.SettleFall(_clock - particle.Born, field * EarthGravity);
             }
@@ -46,6 +47,8 @@ public sealed partial class Particles(ParticleSettings settings) : Component, IT
 
     bool ITicker.IsListed { get; set; }
 
+    private Span<Particle> Live => _live.AsSpan(0, _liveCount);
+
     private Particles[] Family => _family ??= [.. GetAllInChildren<Particles>(includeInactive: true)];
 
     /// <summary>Lets off the burst and starts the stream. An endless stream that is running is left as it is.</summary>
@@ -55,7 +58,7 @@ public sealed partial class Particles(ParticleSettings settings) : Component, IT
     public void Stop() => Array.ForEach(Family, static emitter => emitter._burstDue = emitter._streaming = false);
 
     /// <summary>Removes the particles that are out.</summary>
-    public void Clear() => Array.ForEach(Family, static emitter => emitter._live.Clear());
+    public void Clear() => Array.ForEach(Family, static emitter => emitter._liveCount = 0);
 
     public void Restart()
     {
@@ -74,7 +77,12 @@ public sealed partial class Particles(ParticleSettings settings) : Component, IT
             RemoveTheDead();
         }
 
-        SetOnStage(_live.Count > 0);
+        SetOnStage(_liveCount > 0);
+        if (!IsPlaying)
+        {
+            GiveBackBuffer();
+        }
+
         return IsPlaying;
     }
 
@@ -89,7 +97,7 @@ public sealed partial class Particles(ParticleSettings settings) : Component, IT
     protected override void OnDisable()
     {
         _burstDue = _streaming = false;
-        _live.Clear();
+        GiveBackBuffer();
         SetOnStage(false);
     }
 
@@ -101,7 +109,7 @@ public sealed partial class Particles(ParticleSettings settings) : Component, IT
             return;
         }
 
-        if (_live.Count == 0)
+        if (_liveCount == 0)
         {
             _clock = _nextDeath = 0f;
         }
@@ -113,10 +121,19 @@ public sealed partial class Particles(ParticleSettings settings) : Component, IT
         s_playing.Value.Add(this);
     }
 
+    private void GiveBackBuffer()
+    {
+        if (_live.Length > 0)
+        {
+            s_buffers.Value.GiveBack(_live);
+            (_live, _liveCount) = ([], 0);
+        }
+    }
+
     private void RemoveTheDead()
     {
         _nextDeath = float.PositiveInfinity;
-        for (var i = _live.Count - 1; i >= 0; i--)
+        for (var i = _liveCount - 1; i >= 0; i--)
         {
             var dies = _live[i].Dies;
             if (dies > _clock)
@@ -125,8 +142,7 @@ public sealed partial class Particles(ParticleSettings settings) : Component, IT
                 continue;
             }
 
-            _live[i] = _live[^1];
-            _live.RemoveAt(_live.Count - 1);
+            _live[i] = _live[--_liveCount];
         }
     }
 }

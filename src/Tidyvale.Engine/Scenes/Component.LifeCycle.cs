@@ -6,7 +6,7 @@ public abstract partial class Component
 
     private Life _life;
 
-    private enum Life
+    private enum Life : byte
     {
         Dormant,
         Waking,
@@ -70,7 +70,7 @@ public abstract partial class Component
         }
 
         StopAllRoutines();
-        _lifetime?.Cancel();
+        _affairs?.Lifetime?.Cancel();
     }
 
     internal void DestroyAlone()

@@ -5,8 +5,8 @@ namespace Tidyvale.Engine.Scenes;
 /// <summary>One behaviour of an entity. It is visited only for the callbacks that it overrides.</summary>
 public abstract partial class Component : SceneObject
 {
-    private List<Routine>? _routines;
-    private CancellationTokenSource? _lifetime;
+    // Kept aside until the first routine or wait, as most components never start one.
+    private Affairs? _affairs;
 
     /// <summary>Switches this component alone. Its routines go on while it is disabled.</summary>
     public bool Enabled
@@ -22,7 +22,8 @@ public abstract partial class Component : SceneObject
     public bool IsActiveAndEnabled => Enabled && !IsDestroyed && Entity is { ActiveInHierarchy: true };
 
     /// <summary>Cancelled when the component is destroyed; for the waits of a <see cref="FrameTask"/>.</summary>
-    protected CancellationToken Lifetime => IsDestroyed ? new(canceled: true) : (_lifetime ??= new()).Token;
+    protected CancellationToken Lifetime =>
+        IsDestroyed ? new(canceled: true) : ((_affairs ??= new()).Lifetime ??= new()).Token;
 
     /// <summary>Within each callback, lower orders go first; equal ones go in scene order.</summary>
     protected virtual int Order => 0;
@@ -40,17 +41,17 @@ public abstract partial class Component : SceneObject
         }
 
         var routine = new Routine(steps);
-        _routines ??= [];
-        _routines.RemoveAll(static other => !other.IsRunning);
-        _routines.Add(routine);
+        var routines = (_affairs ??= new()).Routines;
+        routines.RemoveAll(static other => !other.IsRunning);
+        routines.Add(routine);
         Run.Current.Routines.Resume(routine);
         return routine;
     }
 
     public void StopAllRoutines()
     {
-        _routines?.ForEach(static routine => routine.Stop());
-        _routines?.Clear();
+        _affairs?.Routines.ForEach(static routine => routine.Stop());
+        _affairs?.Routines.Clear();
     }
 
     /// <summary>Once, when the entity is first active, even if this component is disabled.</summary>
@@ -86,4 +87,11 @@ public abstract partial class Component : SceneObject
     protected virtual void OnTriggerEnter(Volume other) { }
 
     protected virtual void OnTriggerExit(Volume other) { }
+
+    private sealed class Affairs
+    {
+        public List<Routine> Routines { get; } = [];
+
+        public CancellationTokenSource? Lifetime { get; set; }
+    }
 }

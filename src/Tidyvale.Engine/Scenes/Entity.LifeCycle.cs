@@ -122,7 +122,7 @@ public sealed partial class Entity
         }
 
         ActiveInHierarchy = !ActiveInHierarchy;
-        foreach (var component in _components)
+        foreach (var component in _components.AsSpan())
         {
             component.TakeRank();
             component.StopAllRoutines();

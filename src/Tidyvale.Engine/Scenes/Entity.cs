@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Tidyvale.Engine.Scenes;
 
 /// <summary>
@@ -8,7 +6,10 @@ namespace Tidyvale.Engine.Scenes;
 /// </summary>
 public sealed partial class Entity : SceneObject
 {
-    private readonly List<Component> _components = [];
+    private CompactList<Component> _components = new();
+
+    // Few entities are roots, are tagged or were made by a template, so that is kept aside until one is.
+    private Rarer? _rarer;
 
     public Entity(string name, Transform? transform = null)
     {
@@ -18,24 +19,36 @@ public sealed partial class Entity : SceneObject
         OwnTransform.Entity = this;
     }
 
-    public string Tag { get; set; } = "";
+    public string Tag
+    {
+        get => _rarer?.Tag ?? "";
+        set => RarerFor(value != "")?.Tag = value;
+    }
 
     /// <summary>Children made with <see cref="Child"/> start on their parent's layer.</summary>
     public Layers Layer { get; set; } = Layers.Default;
 
     /// <summary>The template that made this entity, if one did.</summary>
-    public Template? Template { get; internal set; }
+    public Template? Template
+    {
+        get => _rarer?.Template;
+        internal set => RarerFor(value is not null)?.Template = value;
+    }
 
     public Scene Scene => SceneOrNone ?? Scene.None;
 
     /// <summary>Do not add or destroy components while walking this.</summary>
-    public ReadOnlySpan<Component> Components => CollectionsMarshal.AsSpan(_components);
+    public ReadOnlySpan<Component> Components => _components.AsSpan();
 
     internal string OwnName { get; set; }
     internal Transform OwnTransform { get; }
 
     /// <summary>Set on roots only.</summary>
-    internal Scene? RootOf { get; set; }
+    internal Scene? RootOf
+    {
+        get => _rarer?.RootOf;
+        set => RarerFor(value is not null)?.RootOf = value;
+    }
 
     internal Scene? SceneOrNone => Transform.Parent is { } parent ? parent.Entity.SceneOrNone : RootOf;
 
@@ -93,4 +106,14 @@ public sealed partial class Entity : SceneObject
     }
 
     internal void Remove(Component component) => _components.Remove(component);
+
+    // Clearing what was never set makes nothing.
+    private Rarer? RarerFor(bool isSet) => isSet ? _rarer ??= new() : _rarer;
+
+    private sealed class Rarer
+    {
+        public string Tag { get; set; } = "";
+        public Template? Template { get; set; }
+        public Scene? RootOf { get; set; }
+    }
 }

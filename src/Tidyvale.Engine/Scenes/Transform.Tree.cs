@@ -2,11 +2,13 @@ namespace Tidyvale.Engine.Scenes;
 
 public partial class Transform
 {
-    private readonly List<Transform> _children = [];
+    private CompactList<Transform> _children = new();
 
     public Transform? Parent { get; private set; }
 
-    public IReadOnlyList<Transform> Children => _children;
+    public TransformChildren Children => new(this);
+
+    internal CompactList<Transform> ChildList => _children;
 
     /// <summary>The place among the parent's children; a value past the end means last.</summary>
     public int SiblingIndex
@@ -14,9 +16,9 @@ public partial class Transform
         get => Parent?._children.IndexOf(this) ?? 0;
         set
         {
-            if (Parent is { _children: var siblings } && siblings.Remove(this))
+            if (Parent is { } parent && parent._children.Remove(this))
             {
-                siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+                parent._children.Insert(Math.Clamp(value, 0, parent._children.Count), this);
             }
         }
     }
@@ -48,7 +50,7 @@ public partial class Transform
     /// <summary>The first transform of that name below this one, depth first, active or not.</summary>
     public Transform? Find(string name)
     {
-        foreach (var child in _children)
+        foreach (var child in _children.AsSpan())
         {
             if ((child.Name == name ? child : child.Find(name)) is { } found)
             {

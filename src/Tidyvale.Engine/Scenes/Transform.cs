@@ -7,10 +7,10 @@ public partial class Transform : SceneObject
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
 
+    // Only the matrix is kept: the world rotation and scale are asked for seldom, and are worked out up the tree
+    // exactly as they would be kept.
     private bool _isStale = true;
     private Matrix4x4 _worldMatrix;
-    private Quaternion _worldRotation;
-    private Vector3 _worldScale;
     private int _version;
 
     public virtual Vector3 LocalPosition
@@ -46,7 +46,7 @@ public partial class Transform : SceneObject
 
     public Quaternion Rotation
     {
-        get => Fresh()._worldRotation;
+        get => Parent is { } parent ? parent.Rotation * _localRotation : _localRotation;
         set =>
             LocalRotation =
                 Parent is null || value == default
@@ -61,7 +61,7 @@ public partial class Transform : SceneObject
     }
 
     /// <summary>The product of the scales down to here, axis by axis.</summary>
-    public Vector3 WorldScale => Fresh()._worldScale;
+    public Vector3 WorldScale => Parent is { } parent ? parent.WorldScale * _localScale : _localScale;
 
     public ref readonly Matrix4x4 WorldMatrix => ref Fresh()._worldMatrix;
 
@@ -103,7 +103,7 @@ public partial class Transform : SceneObject
         }
 
         _isStale = true;
-        foreach (var child in _children)
+        foreach (var child in _children.AsSpan())
         {
             child.Invalidate();
         }
@@ -145,8 +145,6 @@ public partial class Transform : SceneObject
 
         var parent = Parent?.Fresh();
         _worldMatrix = parent is null ? local : local * parent._worldMatrix;
-        _worldRotation = parent is null ? _localRotation : parent._worldRotation * _localRotation;
-        _worldScale = parent is null ? _localScale : parent._worldScale * _localScale;
         _isStale = false;
         _version++;
     }

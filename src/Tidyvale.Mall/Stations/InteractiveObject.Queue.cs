@@ -145,7 +145,8 @@ public partial class InteractiveObject
         }
 
         var places = queuePointsTemplate?.Prototype.Transform.Children;
-        return places?.Select(place => head.TransformPoint(place.LocalPosition - places[0].LocalPosition))
-            ?? [head.Position];
+        return places is { } children
+            ? children.Select(place => head.TransformPoint(place.LocalPosition - children[0].LocalPosition))
+            : [head.Position];
     }
 }

@@ -12,14 +12,18 @@ public sealed class MeshView : Component
     public bool IsStatic;
 
     private Material? _material;
-    private Material? _ownMaterial;
+    private bool _ownsMaterial;
     private int _stageIndex = -1;
 
     /// <summary>The material in use, which other views may share.</summary>
     public Material Material
     {
         get => _material ?? Material.Plain;
-        set => _material = value;
+        set
+        {
+            _ownsMaterial &= value == _material;
+            _material = value;
+        }
     }
 
     /// <summary>The material in use, copied first if it may be shared.</summary>
@@ -27,12 +31,13 @@ public sealed class MeshView : Component
     {
         get
         {
-            if (_ownMaterial is null || _ownMaterial != _material)
+            if (!_ownsMaterial)
             {
-                _material = _ownMaterial = Material.Copy();
+                _material = Material.Copy();
+                _ownsMaterial = true;
             }
 
-            return _ownMaterial;
+            return Material;
         }
     }
 

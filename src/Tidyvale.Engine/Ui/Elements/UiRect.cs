@@ -11,6 +11,7 @@ public sealed partial class UiRect : Transform
     private Vector2 _pivot = Anchors.Center;
     private Vector2 _anchoredPosition;
     private Vector2 _sizeDelta = new(100f);
+    private RarerParts? _rarer;
 
     /// <summary>The lower left anchor, as a share of the parent. Anchors that lie apart stretch the rectangle.</summary>
     public Vector2 AnchorMin
@@ -102,13 +103,39 @@ public sealed partial class UiRect : Transform
     /// <summary>Keeps its own place and size inside a layout group.</summary>
     public bool IgnoresLayout { get; set; }
 
-    // The enabled interface components of the entity, so that walking a canvas looks nothing up.
-    internal Canvas? Canvas { get; set; }
-    internal CanvasGroup? Group { get; set; }
+    // The enabled interface components of the entity, so that walking a canvas looks nothing up. Most elements have
+    // a graphic and none of the rest, which are kept aside until one comes.
     internal Graphic? Graphic { get; set; }
-    internal Mask? Mask { get; set; }
-    internal LayoutGroup? Arranger { get; set; }
-    internal ContentFitter? Fitter { get; set; }
+
+    internal Canvas? Canvas
+    {
+        get => _rarer?.Canvas;
+        set => RarerFor(value)?.Canvas = value;
+    }
+
+    internal CanvasGroup? Group
+    {
+        get => _rarer?.Group;
+        set => RarerFor(value)?.Group = value;
+    }
+
+    internal Mask? Mask
+    {
+        get => _rarer?.Mask;
+        set => RarerFor(value)?.Mask = value;
+    }
+
+    internal LayoutGroup? Arranger
+    {
+        get => _rarer?.Arranger;
+        set => RarerFor(value)?.Arranger = value;
+    }
+
+    internal ContentFitter? Fitter
+    {
+        get => _rarer?.Fitter;
+        set => RarerFor(value)?.Fitter = value;
+    }
 
     private Vector2 AnchorSpan =>
         _anchorMin != _anchorMax && Parent is UiRect parent ? parent.Size * (_anchorMax - _anchorMin) : Vector2.Zero;
@@ -135,5 +162,17 @@ public sealed partial class UiRect : Transform
         {
             Size = size;
         }
+    }
+
+    // Forgetting a part that was never there makes nothing.
+    private RarerParts? RarerFor(Component? part) => part is null ? _rarer : _rarer ??= new();
+
+    private sealed class RarerParts
+    {
+        public Canvas? Canvas { get; set; }
+        public CanvasGroup? Group { get; set; }
+        public Mask? Mask { get; set; }
+        public LayoutGroup? Arranger { get; set; }
+        public ContentFitter? Fitter { get; set; }
     }
 }

@@ -133,6 +133,16 @@ public sealed class AnimatorTests : RunTest
         Assert.Equal((samplesBefore, bytesBefore), (samples, GC.GetAllocatedBytesForCurrentThread()));
     }
 
+    [Fact]
+    public void HandlersOfAnEventRunInTheOrderBound()
+    {
+        var animator = Make(AnimatorController.Playing(s_swing));
+        animator.On("mark", raised => _events.Add($"again {raised}")).On("unused", () => _events.Add("unused"));
+        Play(2f);
+        Assert.Equal(["begin", "again begin", "hit", "again hit", "end", "again end"], _events);
+        Assert.Equal(["mark", "unused"], animator.BoundEvents);
+    }
+
     private Animator Make(AnimatorController controller)
     {
         var entity = World.Create("Figure");

@@ -27,6 +27,35 @@ public sealed class EffectTests : RunTest
     }
 
     [Fact]
+    public void EmittersTakeTurnsWithTheirParticlesAndABurstPlayedAgainAllocatesNothing()
+    {
+        var settings = new ParticleSettings(Mesh.Empty)
+        {
+            Burst = 10,
+            Life = 0.5f,
+            Speed = 0f,
+        };
+        var (left, right) = (Puff(settings, -5f), Puff(settings, 5f));
+        left.Play();
+        Play(1f);
+        right.Play();
+        Play(0.2f);
+        left.Play();
+        Play(0.1f);
+        Assert.All(Instances(left), place => Assert.Equal(-5f, place.X, 3));
+        Assert.All(Instances(right), place => Assert.Equal(5f, place.X, 3));
+
+        Play(1f);
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
+        left.Play();
+        right.Play();
+        Step();
+        var live = left.LiveCount + right.LiveCount;
+        Play(1f);
+        Assert.Equal((20, 0, bytes), (live, left.LiveCount, GC.GetAllocatedBytesForCurrentThread()));
+    }
+
+    [Fact]
     public void GravityTakesHoldOfLiveParticlesFromWhereTheyAre()
     {
         var puff = World
@@ -88,5 +117,16 @@ public sealed class EffectTests : RunTest
         Play(1f);
         Assert.Equal(Vector3.One, box.Transform.LocalScale);
         Assert.Same(glow, view.Material);
+    }
+
+    private static Particles Puff(ParticleSettings settings, float x) =>
+        World.Create("Puff", new(x, 0f, 0f)).Add(new Particles(settings));
+
+    private static List<Vector3> Instances(Particles emitter)
+    {
+        var instances = new List<MeshInstance>();
+        emitter.CollectInstances(instances);
+        Assert.Equal(10, instances.Count);
+        return instances.ConvertAll(instance => instance.Matrix.Translation);
     }
 }
