@@ -8,6 +8,7 @@ public sealed partial class PlayerData
     private static readonly RunLocal<FacilitySaveData?> s_loadedFacility = new();
     private static readonly RunLocal<bool> s_hasLoaded = new();
     private static readonly RunLocal<bool> s_loadedWhole = new();
+    private static readonly RunLocal<RecordWriter> s_writer = new(() => new());
 
     public static PlayerData CurrentData
     {
@@ -84,7 +85,7 @@ public sealed partial class PlayerData
         Facility.Instance?.Save();
         BoughtUpgrades = [.. HashedBoughtUpgrades];
         QuestsForSave = [.. QuestsTakedReward];
-        Preferences.SetString(key, Json.Write(this));
+        Preferences.SetString(key, s_writer.Value.Write(this));
         Preferences.Flush();
     }
 
@@ -101,7 +102,7 @@ public sealed partial class PlayerData
         if (LoadedFacility is { } record && stamp is { } before)
         {
             (var renewed, record.LastSaveTimestamp) = (record.LastSaveTimestamp, before);
-            var unchanged = Json.Write(this) == Preferences.GetString(key);
+            var unchanged = s_writer.Value.Reads(this, Preferences.GetString(key));
             record.LastSaveTimestamp = unchanged ? before : renewed;
             if (unchanged)
             {
@@ -109,7 +110,7 @@ public sealed partial class PlayerData
                 return;
             }
         }
-        Preferences.SetString(key, Json.Write(this));
+        Preferences.SetString(key, s_writer.Value.Write(this));
         Preferences.Flush();
     }
 
