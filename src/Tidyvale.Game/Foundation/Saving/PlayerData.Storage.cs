@@ -82,9 +82,7 @@ public sealed partial class PlayerData
 
     public void SaveData()
     {
-        Facility.Instance?.Save();
-        BoughtUpgrades = [.. HashedBoughtUpgrades];
-        QuestsForSave = [.. QuestsTakedReward];
+        Gather();
         Preferences.SetString(key, s_writer.Value.Write(this));
         Preferences.Flush();
     }
@@ -96,9 +94,7 @@ public sealed partial class PlayerData
     public void SaveIfChanged()
     {
         var stamp = LoadedFacility?.LastSaveTimestamp;
-        Facility.Instance?.Save();
-        BoughtUpgrades = [.. HashedBoughtUpgrades];
-        QuestsForSave = [.. QuestsTakedReward];
+        Gather();
         if (LoadedFacility is { } record && stamp is { } before)
         {
             (var renewed, record.LastSaveTimestamp) = (record.LastSaveTimestamp, before);
@@ -112,6 +108,20 @@ public sealed partial class PlayerData
         }
         Preferences.SetString(key, s_writer.Value.Write(this));
         Preferences.Flush();
+    }
+
+    /// <summary>Brings the stored forms up to date with the level and the sets that play uses.</summary>
+    private void Gather()
+    {
+        Facility.Instance?.Save();
+        Refill(BoughtUpgrades, HashedBoughtUpgrades);
+        Refill(QuestsForSave, QuestsTakedReward);
+    }
+
+    private static void Refill(List<string> stored, HashSet<string> used)
+    {
+        stored.Clear();
+        stored.AddRange(used);
     }
 
     private static StoredSave? ReadCurrent() => Preferences.Get(key) is { } value ? StoredSave.Read(value) : null;
