@@ -1,13 +1,13 @@
 using System.Collections.Concurrent;
-using System.Linq.Expressions;
 using System.Reflection;
+using System.Reflection.Emit;
 using System.Text.Json;
 
 namespace Tidyvale.Engine.Storage;
 
 /// <summary>
-/// How a record of one type is written: a compiled step for each stored field, made once per type, so that a save
-/// reads no field by reflection and boxes no value.
+/// How a record of one type is written: a step for each stored field, compiled once per type, so that a save reads no
+/// field by reflection and boxes no value.
 /// </summary>
 internal sealed class WritePlan
 {
@@ -27,6 +27,12 @@ internal sealed class WritePlan
     /// <summary>Writes the record as an object of its own type's fields, whatever type holds it.</summary>
     public static void Write(Utf8JsonWriter writer, object record) => Of(record.GetType()).WriteFields(writer, record);
 
+    public static void Write(Utf8JsonWriter writer, string? text) => writer.WriteStringValue(text ?? "");
+
+    // JSON has no word for infinity or NaN.
+    public static void Write(Utf8JsonWriter writer, float number) =>
+        writer.WriteNumberValue(float.IsNaN(number) ? 0f : Math.Clamp(number, float.MinValue, float.MaxValue));
+
     private static WritePlan Of(Type type) =>
         s_byType.TryGetValue(type, out var plan) ? plan : s_byType.GetOrAdd(type, static type => new(type));
 
@@ -41,79 +47,84 @@ internal sealed class WritePlan
         writer.WriteEndObject();
     }
 
-    private static Action<Utf8JsonWriter, object> Step(Type type, FieldInfo field)
+    /// <summary>Writes the field of a record, which is handed over as an object.</summary>
+    private static Action<Utf8JsonWriter, object> Step(Type type, FieldInfo field) =>
+        Compile<Action<Utf8JsonWriter, object>>(
+            typeof(object),
+            field.FieldType,
+            code =>
+            {
+                code.Emit(OpCodes.Ldarg_1);
+                code.Emit(OpCodes.Castclass, type);
+                code.Emit(OpCodes.Ldfld, field);
+            }
+        );
+
+    /// <summary>
+    /// A method of the writer and one value, which <paramref name="load"/> puts on the stack, that writes that value as
+    /// its declared type says.
+    /// </summary>
+    private static T Compile<T>(Type given, Type value, Action<ILGenerator> load)
+        where T : Delegate
     {
-        var writer = Expression.Parameter(typeof(Utf8JsonWriter));
-        var record = Expression.Parameter(typeof(object));
-        var value = Expression.Field(Expression.Convert(record, type), field);
-        return Expression.Lambda<Action<Utf8JsonWriter, object>>(Writing(writer, value), writer, record).Compile();
+        var method = new DynamicMethod("Write", null, [typeof(Utf8JsonWriter), given], typeof(WritePlan).Module, true);
+        var code = method.GetILGenerator();
+        code.Emit(OpCodes.Ldarg_0);
+        load(code);
+        EmitWrite(code, value);
+        code.Emit(OpCodes.Ret);
+        return method.CreateDelegate<T>();
     }
 
-    /// <summary>The call that writes a value of the expression's declared type.</summary>
-    private static Expression Writing(Expression writer, Expression value)
+    /// <summary>Writes the value on the stack, above the writer, as a value of the type.</summary>
+    private static void EmitWrite(ILGenerator code, Type type)
     {
-        var type = value.Type;
         if (type == typeof(string) || type == typeof(float))
         {
-            return Expression.Call(
-                typeof(WritePlan).GetMethod(nameof(Write), [typeof(Utf8JsonWriter), type])!,
-                writer,
-                value
-            );
+            code.Emit(OpCodes.Call, typeof(WritePlan).GetMethod(nameof(Write), [typeof(Utf8JsonWriter), type])!);
         }
-        if (type == typeof(bool) || type == typeof(ulong))
+        else if (type == typeof(bool) || type == typeof(ulong))
         {
-            return Expression.Call(writer, WriterMethod(type), value);
+            code.Emit(OpCodes.Callvirt, WriterMethod(type));
         }
-        if (type == typeof(int) || type == typeof(long) || type.IsEnum)
+        else if (type == typeof(int) || type == typeof(long) || type.IsEnum)
         {
-            return Expression.Call(writer, WriterMethod(typeof(long)), Expression.Convert(value, typeof(long)));
+            var number = type.IsEnum ? Enum.GetUnderlyingType(type) : type;
+            if (number != typeof(long) && number != typeof(ulong))
+            {
+                code.Emit(
+                    number == typeof(byte) || number == typeof(ushort) || number == typeof(uint)
+                        ? OpCodes.Conv_U8
+                        : OpCodes.Conv_I8
+                );
+            }
+            code.Emit(OpCodes.Callvirt, WriterMethod(typeof(long)));
         }
-        if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>))
+        else if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>))
         {
-            var write = typeof(WritePlan).GetMethod(nameof(WriteList), BindingFlags.NonPublic | BindingFlags.Static)!;
-            return Expression.Call(write.MakeGenericMethod(type.GenericTypeArguments), writer, value);
+            code.Emit(OpCodes.Call, Own(nameof(WriteList)).MakeGenericMethod(type.GenericTypeArguments));
         }
-        if (type.IsValueType && !type.IsPrimitive)
+        else if (type.IsValueType && !type.IsPrimitive)
         {
-            return WritingFields(writer, value);
+            code.Emit(OpCodes.Call, Own(nameof(WriteValue)).MakeGenericMethod(type));
         }
-        if (type.IsPrimitive)
+        else
         {
-            var refuse = typeof(WritePlan).GetMethod(nameof(Refuse), BindingFlags.NonPublic | BindingFlags.Static)!;
-            return Expression.Call(refuse, Expression.Constant(type));
+            if (type.IsPrimitive)
+            {
+                code.Emit(OpCodes.Box, type);
+            }
+            code.Emit(OpCodes.Ldtoken, type);
+            code.Emit(OpCodes.Call, typeof(Type).GetMethod(nameof(Type.GetTypeFromHandle))!);
+            code.Emit(OpCodes.Call, Own(type.IsPrimitive ? nameof(Refuse) : nameof(WriteRecord)));
         }
-        var inner = typeof(WritePlan).GetMethod(nameof(WriteRecord), BindingFlags.NonPublic | BindingFlags.Static)!;
-        return Expression.Call(inner, writer, value, Expression.Constant(type));
-    }
-
-    /// <summary>The fields of a value that is no reference, written in place, since it has no other type.</summary>
-    private static Expression WritingFields(Expression writer, Expression value)
-    {
-        var name = typeof(Utf8JsonWriter).GetMethod("WritePropertyName", [typeof(JsonEncodedText)])!;
-        return Expression.Block([
-            Expression.Call(writer, typeof(Utf8JsonWriter).GetMethod("WriteStartObject", Type.EmptyTypes)!),
-            .. StoredFields
-                .Of(value.Type)
-                .SelectMany(field =>
-                    new[]
-                    {
-                        Expression.Call(writer, name, Expression.Constant(JsonEncodedText.Encode(field.Name))),
-                        Writing(writer, Expression.Field(value, field)),
-                    }
-                ),
-            Expression.Call(writer, typeof(Utf8JsonWriter).GetMethod("WriteEndObject")!),
-        ]);
     }
 
     private static MethodInfo WriterMethod(Type type) =>
         typeof(Utf8JsonWriter).GetMethod(type == typeof(bool) ? "WriteBooleanValue" : "WriteNumberValue", [type])!;
 
-    public static void Write(Utf8JsonWriter writer, string? text) => writer.WriteStringValue(text ?? "");
-
-    // JSON has no word for infinity or NaN.
-    public static void Write(Utf8JsonWriter writer, float number) =>
-        writer.WriteNumberValue(float.IsNaN(number) ? 0f : Math.Clamp(number, float.MinValue, float.MaxValue));
+    private static MethodInfo Own(string name) =>
+        typeof(WritePlan).GetMethod(name, BindingFlags.NonPublic | BindingFlags.Static)!;
 
     private static void WriteList<T>(Utf8JsonWriter writer, List<T>? list)
     {
@@ -129,18 +140,54 @@ internal sealed class WritePlan
     private static void WriteRecord(Utf8JsonWriter writer, object? record, Type declared) =>
         Write(writer, record ?? Activator.CreateInstance(declared)!);
 
-    private static void Refuse(Type type) => throw new NotSupportedException($"A {type.Name} has no stored form.");
+    /// <summary>The fields of a value that is no reference, which has no other type than the one declared.</summary>
+    private static void WriteValue<T>(Utf8JsonWriter writer, T value)
+        where T : struct
+    {
+        writer.WriteStartObject();
+        foreach (var (name, write) in Fields<T>.Steps)
+        {
+            writer.WritePropertyName(name);
+            write(writer, value);
+        }
+        writer.WriteEndObject();
+    }
+
+    private static void Refuse(Utf8JsonWriter writer, object value, Type type) =>
+        throw new NotSupportedException($"A {type.Name} has no stored form.");
 
     /// <summary>The step that writes one element of a list of this type.</summary>
     private static class Element<T>
     {
-        public static readonly Action<Utf8JsonWriter, T> Write = Build();
+        public static readonly Action<Utf8JsonWriter, T> Write = Compile<Action<Utf8JsonWriter, T>>(
+            typeof(T),
+            typeof(T),
+            static code => code.Emit(OpCodes.Ldarg_1)
+        );
+    }
 
-        private static Action<Utf8JsonWriter, T> Build()
-        {
-            var writer = Expression.Parameter(typeof(Utf8JsonWriter));
-            var element = Expression.Parameter(typeof(T));
-            return Expression.Lambda<Action<Utf8JsonWriter, T>>(Writing(writer, element), writer, element).Compile();
-        }
+    /// <summary>The steps that write the fields of a value that is no reference.</summary>
+    private static class Fields<T>
+        where T : struct
+    {
+        public static readonly (JsonEncodedText Name, Action<Utf8JsonWriter, T> Write)[] Steps =
+        [
+            .. StoredFields
+                .Of(typeof(T))
+                .Select(field =>
+                    (
+                        JsonEncodedText.Encode(field.Name),
+                        Compile<Action<Utf8JsonWriter, T>>(
+                            typeof(T),
+                            field.FieldType,
+                            code =>
+                            {
+                                code.Emit(OpCodes.Ldarga_S, (byte)1);
+                                code.Emit(OpCodes.Ldfld, field);
+                            }
+                        )
+                    )
+                ),
+        ];
     }
 }

@@ -75,6 +75,15 @@ public sealed class JsonTests
     }
 
     [Fact]
+    public void ANumberOfAKindThatIsNeverStoredIsRefused() =>
+        Assert.Throws<NotSupportedException>(() => Json.Write(new Unstorable()));
+
+    public sealed class Unstorable
+    {
+        public double Share = 0.5;
+    }
+
+    [Fact]
     public void AMemberAddedLaterIsNoDamageToAnOlderSave()
     {
         Json.ReadWithReport<Versioned>("""{"Old":1}""", out var older);
