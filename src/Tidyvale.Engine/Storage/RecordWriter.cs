@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Text;
 using System.Text.Json;
+using System.Text.Unicode;
 
 namespace Tidyvale.Engine.Storage;
 
@@ -10,30 +11,36 @@ namespace Tidyvale.Engine.Storage;
 /// </summary>
 public sealed class RecordWriter
 {
+    /// <summary>Characters of what was written that are compared with the stored text at a time.</summary>
+    private const int ChunkLength = 256;
+
     private readonly ArrayBufferWriter<byte> _buffer = new();
     private readonly Utf8JsonWriter _writer;
-
-    /// <summary>Stored text turned back into bytes, to be compared with what was written.</summary>
-    private byte[] _compared = [];
 
     public RecordWriter() => _writer = new Utf8JsonWriter(_buffer);
 
     public string Write(object record) => Encoding.UTF8.GetString(Fill(record));
 
-    /// <summary>Whether the record's stored form is the text, found without making a new one.</summary>
+    /// <summary>Whether the record's stored form is the text, found without making anything.</summary>
     public bool Reads(object record, string text)
     {
         var written = Fill(record);
-        if (Encoding.UTF8.GetByteCount(text) != written.Length)
+        var rest = text.AsSpan();
+        Span<char> chunk = stackalloc char[ChunkLength];
+        while (!written.IsEmpty)
         {
-            return false;
+            var status = Utf8.ToUtf16(written, chunk, out var read, out var made);
+            if (
+                status is not (OperationStatus.Done or OperationStatus.DestinationTooSmall)
+                || !rest.StartsWith(chunk[..made])
+            )
+            {
+                return false;
+            }
+            written = written[read..];
+            rest = rest[made..];
         }
-        if (_compared.Length < written.Length)
-        {
-            _compared = new byte[written.Length];
-        }
-        var length = Encoding.UTF8.GetBytes(text, _compared);
-        return _compared.AsSpan(0, length).SequenceEqual(written);
+        return rest.IsEmpty;
     }
 
     private ReadOnlySpan<byte> Fill(object record)

@@ -57,7 +57,7 @@ public sealed class JsonTests
         var sample = new Sample
         {
             Name = "Zoë",
-            Parts = [new()],
+            Parts = [.. Enumerable.Range(0, 60).Select(_ => new Inner())],
             Part = new(),
             Spots = [new() { X = 2 }],
         };
@@ -69,7 +69,11 @@ public sealed class JsonTests
         var made = GC.GetAllocatedBytesForCurrentThread() - before;
         sample.Spots[0] = new() { X = 3 };
 
-        Assert.Equal((true, 0L, false), (same, made, writer.Reads(sample, text)));
+        Assert.Equal((true, 0L), (same, made));
+        Assert.Equal(
+            [false, false, false],
+            new[] { text[..^1], text + " ", text }.Select(other => writer.Reads(sample, other))
+        );
         Assert.Equal(Json.Write(sample), writer.Write(sample));
         Assert.Contains("\"Spots\":[{\"X\":3}]", writer.Write(sample));
     }
