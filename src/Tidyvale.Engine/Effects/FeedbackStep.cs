@@ -14,7 +14,7 @@ public abstract class FeedbackStep
 /// <summary>Bounces a transform's scale out by a share of itself.</summary>
 public sealed class PunchStep(Transform target, Vector3 punch, float seconds = 0.4f) : FeedbackStep
 {
-    private Tween? _running;
+    private ValueTween<Vector3>? _running;
 
     public PunchStep(Transform target, float punch = 0.2f, float seconds = 0.4f)
         : this(target, new Vector3(punch), seconds) { }
@@ -23,7 +23,17 @@ public sealed class PunchStep(Transform target, Vector3 punch, float seconds = 0
     {
         // A punch begun in the middle of another would come to rest on the wrong scale.
         Settle();
-        _running = target.PunchScale(punch * target.LocalScale, seconds, vibrato: 8, elasticity: 0.6f);
+        var goal = punch * target.LocalScale;
+
+        // A heap is punched at every blow, so the last punch is played again once it has ended.
+        if (_running is { IsIdle: true } ended)
+        {
+            ended.To(goal).Replay();
+        }
+        else
+        {
+            _running = target.PunchScale(goal, seconds, vibrato: 8, elasticity: 0.6f);
+        }
     }
 
     internal override void Settle() => _running?.Complete();
@@ -38,7 +48,14 @@ public sealed class ShakeStep(Transform target, Vector3 punch, float seconds = 0
     {
         // A shake begun in the middle of another would come to rest beside the place.
         Settle();
-        _running = target.PunchPosition(punch, seconds, vibrato: 14, elasticity: 0.8f);
+        if (_running is { IsIdle: true } ended)
+        {
+            ended.Replay();
+        }
+        else
+        {
+            _running = target.PunchPosition(punch, seconds, vibrato: 14, elasticity: 0.8f);
+        }
     }
 
     internal override void Settle() => _running?.Complete();

@@ -1,6 +1,3 @@
-using System.Buffers;
-using System.Collections;
-using System.Text;
 using System.Text.Json;
 
 namespace Tidyvale.Engine.Storage;
@@ -11,15 +8,7 @@ namespace Tidyvale.Engine.Storage;
 /// </summary>
 public static class Json
 {
-    public static string Write(object record)
-    {
-        var buffer = new ArrayBufferWriter<byte>();
-        using (var writer = new Utf8JsonWriter(buffer))
-        {
-            WriteValue(writer, record, record.GetType());
-        }
-        return Encoding.UTF8.GetString(buffer.WrittenSpan);
-    }
+    public static string Write(object record) => new RecordWriter().Write(record);
 
     /// <summary>Lists longer than this are refused when read: no record of the game holds one, and memory is finite.</summary>
     public const int LongestList = 10_000;
@@ -61,60 +50,5 @@ public static class Json
             report = new([failure.Message], []);
             return null;
         }
-    }
-
-    private static void WriteValue(Utf8JsonWriter writer, object? value, Type type)
-    {
-        switch (value ?? (type == typeof(string) ? "" : Activator.CreateInstance(type)!))
-        {
-            case string text:
-                writer.WriteStringValue(text);
-                break;
-            case bool flag:
-                writer.WriteBooleanValue(flag);
-                break;
-            case float number:
-                // JSON has no word for infinity or NaN.
-                writer.WriteNumberValue(float.IsNaN(number) ? 0f : Math.Clamp(number, float.MinValue, float.MaxValue));
-                break;
-            case ulong number:
-                writer.WriteNumberValue(number);
-                break;
-            case (int or long or Enum) and var number:
-                writer.WriteNumberValue(Convert.ToInt64(number));
-                break;
-            case IList list:
-                WriteList(writer, list, type.GenericTypeArguments[0]);
-                break;
-            case var record:
-                WriteRecord(writer, record);
-                break;
-        }
-    }
-
-    private static void WriteList(Utf8JsonWriter writer, IList list, Type elementType)
-    {
-        writer.WriteStartArray();
-        foreach (var element in list)
-        {
-            WriteValue(writer, element, elementType);
-        }
-        writer.WriteEndArray();
-    }
-
-    private static void WriteRecord(Utf8JsonWriter writer, object record)
-    {
-        if (record.GetType().IsPrimitive)
-        {
-            throw new NotSupportedException($"A {record.GetType().Name} has no stored form.");
-        }
-
-        writer.WriteStartObject();
-        foreach (var field in StoredFields.Of(record.GetType()))
-        {
-            writer.WritePropertyName(field.Name);
-            WriteValue(writer, field.GetValue(record), field.FieldType);
-        }
-        writer.WriteEndObject();
     }
 }

@@ -8,6 +8,7 @@ public sealed partial class PlayerData
     private static readonly RunLocal<FacilitySaveData?> s_loadedFacility = new();
     private static readonly RunLocal<bool> s_hasLoaded = new();
     private static readonly RunLocal<bool> s_loadedWhole = new();
+    private static readonly RunLocal<RecordWriter> s_writer = new(() => new());
 
     public static PlayerData CurrentData
     {
@@ -81,10 +82,8 @@ public sealed partial class PlayerData
 
     public void SaveData()
     {
-        Facility.Instance?.Save();
-        BoughtUpgrades = [.. HashedBoughtUpgrades];
-        QuestsForSave = [.. QuestsTakedReward];
-        Preferences.SetString(key, Json.Write(this));
+        Gather();
+        Preferences.SetString(key, s_writer.Value.Write(this));
         Preferences.Flush();
     }
 
@@ -95,13 +94,11 @@ public sealed partial class PlayerData
     public void SaveIfChanged()
     {
         var stamp = LoadedFacility?.LastSaveTimestamp;
-        Facility.Instance?.Save();
-        BoughtUpgrades = [.. HashedBoughtUpgrades];
-        QuestsForSave = [.. QuestsTakedReward];
+        Gather();
         if (LoadedFacility is { } record && stamp is { } before)
         {
             (var renewed, record.LastSaveTimestamp) = (record.LastSaveTimestamp, before);
-            var unchanged = Json.Write(this) == Preferences.GetString(key);
+            var unchanged = s_writer.Value.Reads(this, Preferences.GetString(key));
             record.LastSaveTimestamp = unchanged ? before : renewed;
             if (unchanged)
             {
@@ -109,8 +106,22 @@ public sealed partial class PlayerData
                 return;
             }
         }
-        Preferences.SetString(key, Json.Write(this));
+        Preferences.SetString(key, s_writer.Value.Write(this));
         Preferences.Flush();
+    }
+
+    /// <summary>Brings the stored forms up to date with the level and the sets that play uses.</summary>
+    private void Gather()
+    {
+        Facility.Instance?.Save();
+        Refill(BoughtUpgrades, HashedBoughtUpgrades);
+        Refill(QuestsForSave, QuestsTakedReward);
+    }
+
+    private static void Refill(List<string> stored, HashSet<string> used)
+    {
+        stored.Clear();
+        stored.AddRange(used);
     }
 
     private static StoredSave? ReadCurrent() => Preferences.Get(key) is { } value ? StoredSave.Read(value) : null;

@@ -5,7 +5,13 @@ public sealed partial class TrashGrid
     public override void Save()
     {
         Init(smooth: false);
-        var record = new TrashGridSaveData { UID = ID };
+        var records = PlayerData.LoadedFacility?.TrashGrids;
+
+        // The grid's record is filled again where it is: its lists are long, and they are saved every half minute.
+        var record = records?.FindByUid(ID) ?? new TrashGridSaveData { UID = ID };
+        record.TrashHealth.Clear();
+        record.MarkedTrashIDS.Clear();
+        record.CleanTrashIDs.Clear();
         for (var i = 0; i < MyNodes.Count; i++)
         {
             record.TrashHealth.Add(MyNodes[i].TrashHealth);
@@ -20,7 +26,7 @@ public sealed partial class TrashGrid
             }
         }
 
-        PlayerData.LoadedFacility?.TrashGrids.ReplaceOrAppend(record);
+        records?.ReplaceOrAppend(record);
     }
 
     public override void Load()

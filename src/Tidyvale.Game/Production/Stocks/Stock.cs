@@ -65,6 +65,10 @@ public sealed partial class Stock : Component
 
     private Dictionary<ProductSO, int> CachedCount { get; } = [];
 
+    // A stock is saved every half minute, so its record and counts are kept and filled again rather than made new.
+    private readonly StockSaveData _record = new();
+    private readonly List<ProductsInStock> _entries = [];
+
     public int CountOfType(ProductSO prod) => CachedCount.GetValueOrDefault(prod);
 
     public bool Contains(ProductSO? prod) => prod is not null && CountOfType(prod) > 0;
@@ -182,17 +186,20 @@ public sealed partial class Stock : Component
     /// <summary>The spot from which somebody at <paramref name="pos"/> reaches the stock soonest.</summary>
     public Vector3 ApproachPoint(Vector3 pos) => NereastBoxPort(pos)?.ClosestPoint(pos) ?? Transform.Position;
 
-    public StockSaveData Save() =>
-        new()
+    /// <summary>The count of each product held, in the order of its first item; filled again at every save.</summary>
+    public StockSaveData Save()
+    {
+        var counts = _record.Prods;
+        counts.Clear();
+        foreach (var item in Stocked)
         {
-            Prods =
-            [
-                .. Stocked
-                    .Where(item => item.Exists())
-                    .CountBy(item => item.Product.ID)
-                    .Select(group => new ProductsInStock { ProductID = group.Key, Count = group.Value }),
-            ],
-        };
+            if (item.Exists())
+            {
+                CountIn(counts, item.Product.ID);
+            }
+        }
+        return _record;
+    }
 
     /// <summary>Replaces the content. Unknown products, and whatever the record holds beyond the room, are left out.</summary>
     public void Load(StockSaveData? record)
@@ -219,6 +226,26 @@ public sealed partial class Stock : Component
     }
 
     protected override void OnDisable() => Facility.Instance?.Stocks.Remove(this);
+
+    private void CountIn(List<ProductsInStock> counts, string product)
+    {
+        foreach (var entry in counts)
+        {
+            if (entry.ProductID == product)
+            {
+                entry.Count++;
+                return;
+            }
+        }
+
+        if (_entries.Count == counts.Count)
+        {
+            _entries.Add(new());
+        }
+        var added = _entries[counts.Count];
+        (added.ProductID, added.Count) = (product, 1);
+        counts.Add(added);
+    }
 
     private int LastSlotOf(List<ProductSO> products)
     {

@@ -90,6 +90,33 @@ public sealed class EffectTests : RunTest
     }
 
     [Fact]
+    public void APunchPlayedAgainAfterItEndedMovesAsOneOnAFreshObjectAndBuildsNothing()
+    {
+        var (again, fresh) = (World.Create("Again"), World.Create("Fresh"));
+        var replayed = again.Add(
+            new Feedback { Steps = [new PunchStep(again.Transform), new ShakeStep(again.Transform, Vector3.UnitX)] }
+        );
+        replayed.Play();
+        Play(1f);
+        var first = fresh.Add(
+            new Feedback { Steps = [new PunchStep(fresh.Transform), new ShakeStep(fresh.Transform, Vector3.UnitX)] }
+        );
+        (again.Transform.LocalScale, fresh.Transform.LocalScale) = (new Vector3(2f), new Vector3(2f));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        replayed.Play();
+        var built = GC.GetAllocatedBytesForCurrentThread() - before;
+        first.Play();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Step();
+            Assert.Equal(fresh.Transform.LocalScale, again.Transform.LocalScale);
+            Assert.Equal(fresh.Transform.LocalPosition, again.Transform.LocalPosition);
+        }
+        Assert.Equal((0L, new Vector3(2f)), (built, again.Transform.LocalScale));
+    }
+
+    [Fact]
     public void AFeedbackPlayedAgainMidPunchEndsOnTheFirstScale()
     {
         var box = World.Create("Box");

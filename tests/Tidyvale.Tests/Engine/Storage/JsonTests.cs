@@ -8,7 +8,7 @@ public sealed class JsonTests
     [Fact]
     public void FieldsAreWrittenInOrderAndNothingAsNull() =>
         Assert.Equal(
-            """{"Name":"","Sum":18446744073709551615,"Share":0.1,"Day":2,"Counts":[7,7],"Parts":[],"Part":{"_kept":3}}""",
+            """{"Name":"","Sum":18446744073709551615,"Share":0.1,"Day":2,"Counts":[7,7],"Parts":[],"Part":{"_kept":3},"Spots":[]}""",
             Json.Write(
                 new Sample
                 {
@@ -51,6 +51,43 @@ public sealed class JsonTests
     public void TextThatIsNoRecordGivesNone(string text) => Assert.Null(Json.Read<Sample>(text));
 
     [Fact]
+    public void ARecordIsComparedWithItsStoredTextWithoutMakingAnything()
+    {
+        var writer = new RecordWriter();
+        var sample = new Sample
+        {
+            Name = "Zoë",
+            Parts = [.. Enumerable.Range(0, 60).Select(_ => new Inner())],
+            Part = new(),
+            Spots = [new() { X = 2 }],
+        };
+        var text = writer.Write(sample);
+        writer.Reads(sample, text);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var same = writer.Reads(sample, text);
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+        sample.Spots[0] = new() { X = 3 };
+
+        Assert.Equal((true, 0L), (same, made));
+        Assert.Equal(
+            [false, false, false],
+            new[] { text[..^1], text + " ", text }.Select(other => writer.Reads(sample, other))
+        );
+        Assert.Equal(Json.Write(sample), writer.Write(sample));
+        Assert.Contains("\"Spots\":[{\"X\":3}]", writer.Write(sample));
+    }
+
+    [Fact]
+    public void ANumberOfAKindThatIsNeverStoredIsRefused() =>
+        Assert.Throws<NotSupportedException>(() => Json.Write(new Unstorable()));
+
+    public sealed class Unstorable
+    {
+        public double Share = 0.5;
+    }
+
+    [Fact]
     public void AMemberAddedLaterIsNoDamageToAnOlderSave()
     {
         Json.ReadWithReport<Versioned>("""{"Old":1}""", out var older);
@@ -80,6 +117,12 @@ public sealed class JsonTests
         public HashSet<int> Working = [1];
         public List<Inner> Parts = [];
         public Inner? Part;
+        public List<Spot> Spots = [];
+    }
+
+    public struct Spot
+    {
+        public int X;
     }
 
     public sealed class Inner

@@ -68,6 +68,18 @@ public sealed class StockTests : WorksTest
     }
 
     [Fact]
+    public void EachSaveCountsWhatIsHeldThen()
+    {
+        Array.ForEach([Goods.Paper, Goods.Metal, Goods.Paper], good => Fill(_stock, good, 1));
+        _stock.Save();
+
+        _stock.RemoveLastOfType(Goods.Metal)!.Entity.Destroy();
+        Fill(_stock, Goods.Glass, 2);
+
+        Assert.Equal([("paper", 2), ("glass", 2)], _stock.Save().Prods.Select(entry => (entry.ProductID, entry.Count)));
+    }
+
+    [Fact]
     public void APurgeLeavesNoCountAndNoFlightBehind()
     {
         Fill(_stock, Goods.Paper, 3);
