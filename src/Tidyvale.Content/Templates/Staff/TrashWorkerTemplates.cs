@@ -92,7 +92,7 @@ public static class TrashWorkerTemplates
                 ),
                 Carry = AddBasket(person, capacity: 4 + 2 * level),
                 HarvestFX = root.Emitter(s_harvestDust, new(0f, 0.1f, 0.8f)),
-                spawnFx = root.Emitter(ParticleLooks.Dust),
+                spawnFx = WorkerBodies.SpawnDust,
                 removingFx = s_removing,
                 makeSleepFX = static worker => MakeSleepFX(worker.Entity),
                 makeCantFindTrashMarker = MakeNoTrashSign,
