@@ -6,7 +6,9 @@ namespace Tidyvale.Content.Templates.Staff;
 public static class TrashWorkerTemplates
 {
     private const string StrikeEvent = "ToolStrike";
-    private const string ToolPart = "Head of tool";
+
+    // The tool's animator turns the tool itself, which is one entity with its model.
+    private const string ToolItself = "";
 
     private static readonly RunLocal<Dictionary<(TrashTypeEnum, int), Template<TrashWorker>>> s_templates = new(() =>
         []
@@ -46,7 +48,7 @@ public static class TrashWorkerTemplates
 
     private static readonly AnimatorController s_toolMoves = new StateGraph()
         .State("held")
-        .State("carried", Clip.Pose().TurnX(ToolPart, _ => -35f))
+        .State("carried", Clip.Pose().TurnX(ToolItself, _ => -35f))
         .Go("held", "carried", When.True("move"))
         .Go("carried", "held", When.False("move"))
         .Parameter("harvest")
@@ -90,7 +92,7 @@ public static class TrashWorkerTemplates
                 ),
                 Carry = AddBasket(person, capacity: 4 + 2 * level),
                 HarvestFX = root.Emitter(s_harvestDust, new(0f, 0.1f, 0.8f)),
-                spawnFx = root.Emitter(ParticleLooks.Dust),
+                spawnFx = WorkerBodies.SpawnDust,
                 removingFx = s_removing,
                 makeSleepFX = static worker => MakeSleepFX(worker.Entity),
                 makeCantFindTrashMarker = MakeNoTrashSign,
@@ -139,7 +141,7 @@ public static class TrashWorkerTemplates
     private static Entity MakeTool(WorkerToolData data, TrashTypeEnum kind, int tier)
     {
         var tool = data.Entity.Child("Tool").Hidden();
-        tool.Show(ToolPart, Cleaners.Tool(kind, tier));
+        tool.Add(new MeshView { Mesh = Cleaners.Tool(kind, tier) });
         data.toolAnimator = tool.Add(new Animator(s_toolMoves));
         data.toolStrikeFx = tier > 0 ? tool.Emitter(s_strikeSparks[tier], Vector3.Forward) : null;
         return tool;

@@ -23,17 +23,17 @@ public static class WorkSigns
         canvas.SortOrder = DrawOrder.Figures;
         worker.makeSlowedIndicator = static worker => MakeTiredSign(worker);
         worker.makeBoostedIndicator = static worker => MakeBoostedSign(worker);
-        var tap = canvas.AddTapArea(110f, 140f);
+        // The canvas is itself the tap area, as a crowd of workers should not each hold an entity more for it.
+        canvas.Rect.Size = new(110f, 140f);
+        var tap = canvas.Entity.Add(new Image()).Tinted(Color.Clear).Tappable();
         tap.Clicked += worker.GetSpeedBoost;
         return tap;
     }
 
-    // It goes in front of the tap area, where it was drawn when the signs were built at once.
     private static Entity MakeTiredSign(SpawnableWorker worker)
     {
         var canvas = worker.Transform.Find(SignsName)!;
         var tired = canvas.AddGroup("Tired").Sized(64f).At(48f, 88f).Hidden().Entity;
-        tired.Transform.SiblingIndex = 0;
         tired.AddChip("Zz", 84f, Tone.Blue, 56f).Frame().Pulsing(1.25f);
         return tired;
     }

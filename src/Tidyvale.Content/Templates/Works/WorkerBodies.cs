@@ -3,6 +3,13 @@ namespace Tidyvale.Content.Templates.Works;
 /// <summary>What every production worker is made of, whatever its trade.</summary>
 internal static class WorkerBodies
 {
+    /// <summary>
+    /// The puff in which any worker appears. Each worker makes it when he appears and lets it go once it is over, as
+    /// a crowd should not each hold an emitter that has played once.
+    /// </summary>
+    public static Template<Particles> SpawnDust { get; } =
+        new(() => new Entity("Particles").Add(new Particles(ParticleLooks.Dust)));
+
     /// <summary>The parameters that a worker writes, whether its clips use them or not.</summary>
     private static readonly string[] s_written =
     [
@@ -51,7 +58,7 @@ internal static class WorkerBodies
                 JobFindDelay = 0.5f,
                 SlowdownTime = 45f,
                 SlowdownMultiplier = 0.75f,
-                spawnFx = root.Emitter(ParticleLooks.Dust),
+                spawnFx = SpawnDust,
             }
         );
         root.AddWorkBar(new WorkerStockInteractionWidget { MyWorker = worker }, new(0f, 2.6f, 0f), turns: true);

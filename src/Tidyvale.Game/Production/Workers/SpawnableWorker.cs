@@ -3,7 +3,7 @@ namespace Tidyvale.Game.Production.Workers;
 /// <summary>What production workers and trash workers have in common: a body that walks, carries and can be hurried.</summary>
 public abstract class SpawnableWorker : Component
 {
-    private const float RemovingFxSeconds = 4f;
+    private const float EffectSeconds = 4f;
 
     /// <summary>Factor on the pace at which items are taken from and put into stocks.</summary>
     public float StockInteractionSpeedMultiplier = 1f;
@@ -20,7 +20,9 @@ public abstract class SpawnableWorker : Component
     public Stock Carry = null!;
 
     public FarmJob? CurrentJob;
-    public Particles? spawnFx;
+    /// <summary>Made under the worker as he appears, and let go once it is over.</summary>
+    public Template<Particles>? spawnFx;
+
     public Template<Particles>? removingFx;
 
     /// <summary>The kind of trash it clears; production workers are sellers.</summary>
@@ -86,14 +88,21 @@ public abstract class SpawnableWorker : Component
     public bool InWorkingDistance(Vector3 pos) =>
         Vector3.DistanceSquared(Transform.Position, pos) <= sqrStoppingDistance;
 
-    public void PlaySpawnFx() => spawnFx.OrNull()?.Play();
+    public void PlaySpawnFx()
+    {
+        if (spawnFx?.Instantiate(Transform) is { } effect)
+        {
+            effect.Play();
+            effect.Entity.Destroy(EffectSeconds);
+        }
+    }
 
     public void PlayerRemovingFx()
     {
         if (removingFx?.Instantiate(Transform.Position, Quaternion.Identity) is { } effect)
         {
             effect.Play();
-            effect.Entity.Destroy(RemovingFxSeconds);
+            effect.Entity.Destroy(EffectSeconds);
         }
     }
 
