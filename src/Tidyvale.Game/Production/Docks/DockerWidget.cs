@@ -24,6 +24,22 @@ public sealed class DockerWidget : Component
     public Color textColorDefault;
     public Color textColorComplete;
 
+    private (float X, float Width)? _narrow;
+
+    /// <summary>Back to one product, as it was built.</summary>
+    internal void Narrow()
+    {
+        if (_narrow is not var (x, width))
+        {
+            return;
+        }
+
+        Prod2Root.SetActive(false);
+        Prod3Root.SetActive(false);
+        background.LocalPosition = background.LocalPosition.WithX(x);
+        background.Width = width;
+    }
+
     public void UdateCount1(int current, int max) => ShowCount(Prod1Count, current, max);
 
     public void UdateCount2(int current, int max) => ShowCount(Prod2Count, current, max);
@@ -34,6 +50,7 @@ public sealed class DockerWidget : Component
 
     protected override void OnEnable()
     {
+        _narrow ??= (background.LocalPosition.X, background.Width);
         var slots = MyDocker.Stocks;
         Watch(slots[0], Prod1Img, UdateCount1);
         if (slots[1].Enabled)
