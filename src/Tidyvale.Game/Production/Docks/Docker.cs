@@ -36,6 +36,8 @@ public sealed partial class Docker : Component
     private float _patience;
     private int _slotLimit;
     private Entity? _emoji;
+    private string? _parkingSoundOf;
+    private string _parkingSound = "";
 
     /// <summary>Seconds since the truck began to leave, counted toward its emoji.</summary>
     private float _emjDly;
@@ -206,13 +208,29 @@ public sealed partial class Docker : Component
         if (!OrderCanBeTaken)
         {
             OrderCanBeTaken = true;
-            SoundsManager.CreateSoundOnPos("world:" + dock.MyFacility.dockerInputSound, 4f, true, Transform.Position);
+            SoundsManager.CreateSoundOnPos(
+                ParkingSound(dock.MyFacility.dockerInputSound),
+                4f,
+                true,
+                Transform.Position
+            );
         }
 
         if (AutoGenerateOrder && !OrderGenerated)
         {
             GenerateOrder();
         }
+    }
+
+    /// <summary>The world sound's name, made again only when the level's sound is another.</summary>
+    private string ParkingSound(string sound)
+    {
+        if (!ReferenceEquals(sound, _parkingSoundOf))
+        {
+            (_parkingSoundOf, _parkingSound) = (sound, "world:" + sound);
+        }
+
+        return _parkingSound;
     }
 
     private void Leave()
@@ -244,14 +262,15 @@ public sealed partial class Docker : Component
             return;
         }
 
+        // Switched off first, so that the load and the emoji go off with the truck, as parts of a destroyed one do.
         ReleaseDock();
+        Entity.Retire();
         Stocks.ForEach(static slot => slot.Clear());
         if (_emoji.Exists() && _emoji.Transform.Parent == Transform)
         {
             _emoji.Destroy();
         }
 
-        Entity.Retire();
         Home.Park(this);
     }
 
