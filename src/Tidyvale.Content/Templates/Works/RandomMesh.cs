@@ -1,9 +1,9 @@
 namespace Tidyvale.Content.Templates.Works;
 
-/// <summary>Gives the view on its object one of several meshes when it wakes.</summary>
+/// <summary>Gives the view on its object one of several meshes whenever it is switched on.</summary>
 public sealed class RandomMesh : Component
 {
     public IReadOnlyList<Mesh> Choices = [];
 
-    protected override void OnWake() => Get<MeshView>()?.Mesh = Choices.GetRandomElement();
+    protected override void OnEnable() => Get<MeshView>()?.Mesh = Choices.GetRandomElement();
 }

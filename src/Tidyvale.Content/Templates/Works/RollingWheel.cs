@@ -6,8 +6,16 @@ public sealed class RollingWheel : Component
     public float Radius = 0.5f;
 
     private Vector3 _lastPosition;
+    private Quaternion _builtRotation;
 
-    protected override void OnStart() => _lastPosition = Transform.Position;
+    protected override void OnWake() => _builtRotation = Transform.LocalRotation;
+
+    /// <summary>A vehicle that comes again starts with its wheels as built.</summary>
+    protected override void OnStart()
+    {
+        Transform.LocalRotation = _builtRotation;
+        _lastPosition = Transform.Position;
+    }
 
     protected override void OnLateUpdate()
     {

@@ -4,6 +4,9 @@ public sealed partial class Docker
 {
     private static readonly RunLocal<int> s_requestUpgrade = new();
 
+    private readonly List<ProductSO> _picked = [];
+    private readonly List<(ProductSO Product, int Amount)> _order = [];
+
     /// <summary>
     /// The three order slots. A slot's first filter product is what is ordered and its worker limit is how many;
     /// a disabled slot is no part of the order.
@@ -53,9 +56,15 @@ public sealed partial class Docker
             return;
         }
 
-        var products = facility.GetRandomExportProduct(Rng.Range(MinMaxTypesCount.X, MinMaxTypesCount.Y + 1));
+        facility.PickExportProducts(Rng.Range(MinMaxTypesCount.X, MinMaxTypesCount.Y + 1), _picked);
         OrderGenerated = true;
-        Place(dock, products.ConvertAll(product => (product, OrderSize(facility, product))));
+        _order.Clear();
+        foreach (var product in _picked)
+        {
+            _order.Add((product, OrderSize(facility, product)));
+        }
+
+        Place(dock, _order);
     }
 
     /// <summary>Sends a new truck past the queue with a given order. It needs a free dock.</summary>
@@ -171,14 +180,15 @@ public sealed partial class Docker
         }
 
         noLoaderMarker.SetActive(false);
-        Pay(
-            Stocks
-                .SelectMany(slot => slot.Stocked)
-                .Aggregate(
-                    0UL,
-                    (sum, item) =>
-                        sum + (ulong)(facility.GetCompositeProductsPrice_Cached(item.Product) * FullLoadBonus)
-                )
-        );
+        var sum = 0UL;
+        foreach (var slot in Stocks)
+        {
+            foreach (var item in slot.Stocked)
+            {
+                sum += (ulong)(facility.GetCompositeProductsPrice_Cached(item.Product) * FullLoadBonus);
+            }
+        }
+
+        Pay(sum);
     }
 }

@@ -33,6 +33,11 @@ public sealed partial class Docker : Component
     public Entity noLoaderMarker = null!;
 
     private float _repath;
+    private float _patience;
+    private int _slotLimit;
+    private Entity? _emoji;
+    private string? _parkingSoundOf;
+    private string _parkingSound = "";
 
     /// <summary>Seconds since the truck began to leave, counted toward its emoji.</summary>
     private float _emjDly;
@@ -50,6 +55,9 @@ public sealed partial class Docker : Component
     public State state { get; private set; }
     public DockQueue MyQueue { get; set; } = null!;
     public TransferDock? TargetDock { get; private set; }
+
+    /// <summary>The generator that takes the truck back when it has driven off; without one it is destroyed.</summary>
+    internal FacilityDockerGenerator? Home { get; set; }
 
     /// <summary>Place in the queue; 0 is its head.</summary>
     public int queuePos { get; private set; }
@@ -81,6 +89,36 @@ public sealed partial class Docker : Component
             transform.Position = onRoad;
         }
     }
+
+    /// <summary>
+    /// Readies a truck that has driven off to arrive again as a new one: all that its last visit changed goes back
+    /// to how it was built, then it is switched on at the place given.
+    /// </summary>
+    internal void ComeAgain(Vector3 position, Quaternion rotation)
+    {
+        (state, TargetDock, queuePos, OrderCanBeTaken, OrderGenerated) = (State.Queued, null, 0, false, false);
+        (DockTime, _repath, _emjDly, _emoji) = (_patience, 0f, 0f, null);
+        Enabled = true;
+        navAgent.Enabled = false;
+        VisualRoot.LocalRotation = Quaternion.Identity;
+        noLoaderMarker.SetActive(false);
+        HideWidget();
+        widgetGo.Get<DockerWidget>()?.Narrow();
+        foreach (var slot in Stocks)
+        {
+            slot.Enabled = true;
+            slot.ProductsFilter.Clear();
+            slot.LimitAISpace = _slotLimit;
+        }
+
+        Transform.SiblingIndex = int.MaxValue;
+        Transform.Position = position;
+        Transform.Rotation = rotation;
+        Entity.SetActive(true);
+    }
+
+    protected override void OnWake() =>
+        (_patience, _slotLimit) = (DockTime, Stocks.Count > 0 ? Stocks[0].LimitAISpace : 0);
 
     protected override void OnStart()
     {
@@ -170,7 +208,12 @@ public sealed partial class Docker : Component
         if (!OrderCanBeTaken)
         {
             OrderCanBeTaken = true;
-            SoundsManager.CreateSoundOnPos("world:" + dock.MyFacility.dockerInputSound, 4f, true, Transform.Position);
+            SoundsManager.CreateSoundOnPos(
+                ParkingSound(dock.MyFacility.dockerInputSound),
+                4f,
+                true,
+                Transform.Position
+            );
         }
 
         if (AutoGenerateOrder && !OrderGenerated)
@@ -179,19 +222,56 @@ public sealed partial class Docker : Component
         }
     }
 
+    /// <summary>The world sound's name, made again only when the level's sound is another.</summary>
+    private string ParkingSound(string sound)
+    {
+        if (!ReferenceEquals(sound, _parkingSoundOf))
+        {
+            (_parkingSoundOf, _parkingSound) = (sound, "world:" + sound);
+        }
+
+        return _parkingSound;
+    }
+
     private void Leave()
     {
         if (!TargetDock.Exists() || DriveTo(TargetDock.ExitPoint.Position))
         {
             state = State.Gone;
             Enabled = false;
-            Entity.Destroy();
+            DriveOff();
         }
         else if (_emjDly <= EmojiSpawnDelay && (_emjDly += Time.Delta) > EmojiSpawnDelay)
         {
-            Pooler.Instance?.CreateEffect(Emojis.GetRandomItem(), PopupsSpawnPos.Position, Transform, EmojiSeconds);
+            _emoji = Pooler.Instance?.CreateEffect(
+                Emojis.GetRandomItem(),
+                PopupsSpawnPos.Position,
+                Transform,
+                EmojiSeconds
+            );
             ReleaseDock();
         }
+    }
+
+    /// <summary>Goes at the end of the frame, with its load and its emoji, as if destroyed; its generator keeps it.</summary>
+    private void DriveOff()
+    {
+        if (!Home.Exists())
+        {
+            Entity.Destroy();
+            return;
+        }
+
+        // Switched off first, so that the load and the emoji go off with the truck, as parts of a destroyed one do.
+        ReleaseDock();
+        Entity.Retire();
+        Stocks.ForEach(static slot => slot.Clear());
+        if (_emoji.Exists() && _emoji.Transform.Parent == Transform)
+        {
+            _emoji.Destroy();
+        }
+
+        Home.Park(this);
     }
 
     /// <summary>Frees the dock, unless the next truck has it already.</summary>

@@ -24,6 +24,25 @@ public sealed class DockerWidget : Component
     public Color textColorDefault;
     public Color textColorComplete;
 
+    private (float X, float Width)? _narrow;
+    private Action<int, int> _showCount1 = null!;
+    private Action<int, int> _showCount2 = null!;
+    private Action<int, int> _showCount3 = null!;
+
+    /// <summary>Back to one product, as it was built.</summary>
+    internal void Narrow()
+    {
+        if (_narrow is not var (x, width))
+        {
+            return;
+        }
+
+        Prod2Root.SetActive(false);
+        Prod3Root.SetActive(false);
+        background.LocalPosition = background.LocalPosition.WithX(x);
+        background.Width = width;
+    }
+
     public void UdateCount1(int current, int max) => ShowCount(Prod1Count, current, max);
 
     public void UdateCount2(int current, int max) => ShowCount(Prod2Count, current, max);
@@ -32,19 +51,25 @@ public sealed class DockerWidget : Component
 
     public void UpdateSlider() => slider.ChangeValue(MyDocker.GetFillPercent());
 
+    protected override void OnWake()
+    {
+        _narrow = (background.LocalPosition.X, background.Width);
+        (_showCount1, _showCount2, _showCount3) = (UdateCount1, UdateCount2, UdateCount3);
+    }
+
     protected override void OnEnable()
     {
         var slots = MyDocker.Stocks;
-        Watch(slots[0], Prod1Img, UdateCount1);
+        Watch(slots[0], Prod1Img, _showCount1);
         if (slots[1].Enabled)
         {
-            Watch(slots[1], Prod2Img, UdateCount2);
+            Watch(slots[1], Prod2Img, _showCount2);
             Widen(Prod2Root, pos2, width2);
         }
 
         if (slots[2].Enabled)
         {
-            Watch(slots[2], Prod3Img, UdateCount3);
+            Watch(slots[2], Prod3Img, _showCount3);
             Widen(Prod3Root, pos3, width3);
         }
 
@@ -53,9 +78,9 @@ public sealed class DockerWidget : Component
 
     protected override void OnDisable()
     {
-        MyDocker.Stocks[0].OnCountIncreased -= UdateCount1;
-        MyDocker.Stocks[1].OnCountIncreased -= UdateCount2;
-        MyDocker.Stocks[2].OnCountIncreased -= UdateCount3;
+        MyDocker.Stocks[0].OnCountIncreased -= _showCount1;
+        MyDocker.Stocks[1].OnCountIncreased -= _showCount2;
+        MyDocker.Stocks[2].OnCountIncreased -= _showCount3;
     }
 
     private static void Watch(Stock slot, Image icon, Action<int, int> showCount)

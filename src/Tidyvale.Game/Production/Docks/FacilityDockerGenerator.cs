@@ -23,6 +23,9 @@ public sealed class FacilityDockerGenerator : Component
 
     private float _countdown = 0.1f;
 
+    /// <summary>Trucks that have driven off, to be sent again.</summary>
+    private readonly List<Docker> _parked = [];
+
     private Template<Docker> NextTemplate =>
         UseCapacityLevelForTemplate
             ? CapacityTemplates[Math.Min(Docker.ProductRequestUpgradeValue, CapacityTemplates.Count - 1)]
@@ -42,11 +45,38 @@ public sealed class FacilityDockerGenerator : Component
         }
     }
 
+    /// <summary>Takes back a truck of its own that has driven off.</summary>
+    internal void Park(Docker truck) => _parked.Add(truck);
+
     private Docker Send(Template<Docker> template, Transform? parent)
     {
-        var truck = template.Instantiate(SpawnPoint.Position, SpawnPoint.Rotation, parent);
+        var truck = parent == Transform ? SendAgain(template) : null;
+        if (truck is null)
+        {
+            truck = template.Instantiate(SpawnPoint.Position, SpawnPoint.Rotation, parent);
+            truck.Home = parent == Transform ? this : null;
+        }
+
         truck.MyQueue = MainQueue;
         _countdown = MinMaxDockerInterval.GetRandomValue();
         return truck;
+    }
+
+    /// <summary>A parked truck of the template, ready to arrive as a new one, or null while none is.</summary>
+    private Docker? SendAgain(Template<Docker> template)
+    {
+        _parked.RemoveAll(static truck => !truck.Exists());
+        for (var i = 0; i < _parked.Count; i++)
+        {
+            var truck = _parked[i];
+            if (truck.Entity.Template == template && truck.Entity.TryRenew())
+            {
+                _parked.RemoveAt(i);
+                truck.ComeAgain(SpawnPoint.Position, SpawnPoint.Rotation);
+                return truck;
+            }
+        }
+
+        return null;
     }
 }

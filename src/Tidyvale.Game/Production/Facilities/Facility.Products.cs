@@ -2,6 +2,8 @@ namespace Tidyvale.Game.Production.Facilities;
 
 public sealed partial class Facility
 {
+    private readonly List<ProductSO> _candidates = [];
+
     /// <summary>Products that count as made here even without a producer.</summary>
     public List<ProductSO> AlwaysIncludeProductProduced = [];
 
@@ -79,21 +81,29 @@ public sealed partial class Facility
     /// <summary>Draws up to so many different products for an order.</summary>
     public List<ProductSO> GetRandomExportProduct(int count)
     {
-        List<ProductSO> candidates = [.. ProductsToSell];
+        List<ProductSO> picked = [];
+        PickExportProducts(count, picked);
+        return picked;
+    }
+
+    /// <summary>The same draw into a list of the caller's, which it empties first.</summary>
+    public void PickExportProducts(int count, List<ProductSO> picked)
+    {
+        var candidates = _candidates;
+        candidates.Clear();
+        candidates.AddRange(ProductsToSell);
         if (LastProd is not null && candidates.Count > 1)
         {
             candidates.Remove(LastProd);
         }
 
-        List<ProductSO> picked = [];
+        picked.Clear();
         while (picked.Count < count && candidates.Count > 0)
         {
             LastProd = candidates.GetRandomElement();
             picked.Add(LastProd);
             candidates.Remove(LastProd);
         }
-
-        return picked;
     }
 
     /// <summary>Up to so many products, best stocked first, sparing the newest while a docked truck wants it.</summary>

@@ -19,17 +19,18 @@ public sealed class DockerSound : Component
     public MeshView? renderer;
 
     private float _defaultVolume;
+    private Action<float> _setVolume = null!;
 
-    protected override void OnWake() => _defaultVolume = sound.Volume;
+    protected override void OnWake() => (_defaultVolume, _setVolume) = (sound.Volume, SetVolume);
 
     protected override void OnEnable()
     {
-        PlayerData.CurrentData.SoundVol.OnChange += SetVolume;
+        PlayerData.CurrentData.SoundVol.OnChange += _setVolume;
         SetVolume(PlayerData.CurrentData.SoundVol);
         StartRoutine(StartEngine());
     }
 
-    protected override void OnDisable() => PlayerData.CurrentData.SoundVol.OnChange -= SetVolume;
+    protected override void OnDisable() => PlayerData.CurrentData.SoundVol.OnChange -= _setVolume;
 
     protected override void OnUpdate()
     {

@@ -9,8 +9,10 @@ public sealed class SpeedReckoner : Component
     /// <summary>Seconds of game time between two measurements.</summary>
     public float UpdateDelay = 0.05f;
 
+    /// <summary>Starts from rest, as a vehicle that is sent again must.</summary>
     protected override void OnEnable()
     {
+        Speed = 0f;
         StopAllRoutines();
         StartRoutine(Measure());
     }

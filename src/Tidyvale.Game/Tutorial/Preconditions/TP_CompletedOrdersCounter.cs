@@ -44,7 +44,8 @@ public sealed class TP_CompletedOrdersCounter : Tutorial_Precondition_Base
             }
         }
 
-        _openOrders.RemoveAll(static truck => !truck.Exists());
+        // A truck that has driven off may be parked to come again, so it counts as gone too.
+        _openOrders.RemoveAll(static truck => !truck.Exists() || truck.state == Docker.State.Gone);
         if (_openOrders.RemoveAll(static truck => truck.OrderIsComplete()) is > 0 and var filled)
         {
             Counters.SetInt(ID, CompletedCount() + filled);

@@ -50,6 +50,33 @@ public sealed class LifeCycleTests : RunTest
         Assert.Equal(new(1f, 2f, 3f), probe.Transform.Position);
     }
 
+    // A retired tree is switched off where destruction would take it; renewed, it ranks and starts after younger ones.
+    [Fact]
+    public void ARetiredTreeGoesOffAtTheEndOfTheFrameAndARenewedOneRunsAsNew()
+    {
+        var old = World.Create("a");
+        old.Add(new Probe(_calls));
+        old.Child("c").Add(new Probe(_calls));
+        Step();
+        World.Create("b").Add(new Probe(_calls));
+        Step();
+        _calls.Clear();
+
+        old.Retire();
+        Assert.False(old.TryRenew());
+        Step();
+        AssertCalls("a update, c update, b update, a disable, c disable");
+        Assert.True(old.Exists() && !old.ActiveSelf);
+        Assert.False(old.TryRenew());
+
+        Step();
+        AssertCalls("b update");
+        Assert.True(old.TryRenew());
+        old.SetActive(true);
+        Step();
+        AssertCalls("a enable, c enable, a start, c start, b update, a update, c update");
+    }
+
     [Fact]
     public void AFailingUpdateIsLoggedAndTheFrameGoesOn()
     {

@@ -169,6 +169,63 @@ public sealed class DockTests : WorksTest
         PlayUntil(() => !truck.noLoaderMarker.ActiveSelf, withinSeconds: 4f);
     }
 
+    // A truck that has driven off is sent again; it must drive, order, draw the dice and pay as a new one would.
+    [Fact]
+    public void ATruckThatComesAgainPlaysFrameByFrameAsANewOne()
+    {
+        var (again, reused) = Journey(keepParked: true);
+        var (fresh, rebuilt) = Journey(keepParked: false);
+
+        Assert.True(reused && !rebuilt);
+        Assert.Equal(fresh.Count, again.Count);
+        for (var frame = 0; frame < fresh.Count; frame++)
+        {
+            Assert.True(fresh[frame] == again[frame], $"Frame {frame}: {fresh[frame]} against {again[frame]}");
+        }
+    }
+
+    /// <summary>
+    /// Every truck's place, state and order, the coins and the next die, frame by frame after the first truck has
+    /// driven off; without <paramref name="keepParked"/> that truck is destroyed, so that a new one must be built.
+    /// </summary>
+    private (List<string> Frames, bool Reused) Journey(bool keepParked)
+    {
+        Boot(OneLevel(MillYard));
+        Fill(Find<ProducerConverter>().Outputs[0].OutputStock, Goods.Cardboard, 30);
+        HireSeller();
+        Play(1f);
+        var first = World.FindAll<Docker>()[0];
+        PlayUntil(() => !first.Entity.ActiveSelf, withinSeconds: 120f);
+        if (!keepParked)
+        {
+            first.Entity.Destroy();
+        }
+
+        var frames = new List<string>();
+        var reused = false;
+        for (var frame = 0; frame < 2400; frame++)
+        {
+            Step();
+            reused |= first.Exists() && first.Entity.ActiveSelf;
+            var trucks = World.FindAll<Docker>();
+            frames.Add(
+                string.Join(
+                    "; ",
+                    trucks.Select(truck =>
+                        $"{truck.Transform.Position} {truck.VisualRoot.Rotation} {truck.state} {truck.queuePos} "
+                        + string.Join(
+                            ",",
+                            truck.Stocks.Select(slot => $"{slot.Enabled}{slot.LimitAISpace}/{slot.Count}")
+                        )
+                        + truck.GetInChildren<MeshView>()!.Mesh.GetHashCode()
+                    )
+                ) + $" coins {Coins} die {Rng.Range(0, 1 << 30)}"
+            );
+        }
+
+        return (frames, reused);
+    }
+
     private Docker TruckWithOrder(int inStock, int upgrade = 0)
     {
         Boot(OneLevel(MillYard));
