@@ -21,6 +21,9 @@ public sealed class ProductItem : Component
     /// <summary>Goes up each time the item is used up, so that whoever kept it from before can tell it is gone.</summary>
     public int Use { get; private set; }
 
+    /// <summary>Used up and waiting, switched off, to be made again (<see cref="SpareItems"/>).</summary>
+    public bool IsSpare { get; internal set; }
+
     /// <summary>Takes the item out of the hands of physics, or lets it fall.</summary>
     public void SetKinematic(bool kinematic)
     {

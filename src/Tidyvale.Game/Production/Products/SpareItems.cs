@@ -17,6 +17,7 @@ public static class SpareItems
         }
 
         var prototype = template.Prototype;
+        spare.IsSpare = false;
         spare.Transform.SetParent(parent, keepWorld: false);
         spare.Transform.Position = position;
         spare.Transform.Rotation = Quaternion.Identity;
@@ -37,6 +38,7 @@ public static class SpareItems
 
         var shelf = LiveShelf() ?? (s_shelf.Value = new Shelf());
         item.Forget();
+        item.IsSpare = true;
         item.Entity.SetActive(false);
         item.Transform.SetParent(shelf.Holder.Transform, keepWorld: false);
         shelf.Put(template, item);

@@ -167,10 +167,17 @@ public sealed partial class Stock : Component
         return copy;
     }
 
-    /// <summary>Destroys everything held, without raising an event.</summary>
+    /// <summary>Uses up everything held, without raising an event.</summary>
     public void Clear()
     {
-        Stocked.ForEach(item => item.OrNull()?.Entity.Destroy());
+        foreach (var item in Stocked)
+        {
+            if (item.Exists())
+            {
+                SpareItems.UseUp(item);
+            }
+        }
+
         Stocked.Clear();
         CurrentMoving.Clear();
         CachedCount.Clear();
