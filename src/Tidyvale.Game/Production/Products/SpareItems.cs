@@ -23,30 +23,66 @@ public static class SpareItems
         spare.Transform.Rotation = Quaternion.Identity;
         spare.Transform.LocalScale = prototype.Transform.LocalScale;
         spare.SetKinematic(prototype.MyRigidBody?.IsKinematic ?? true);
+
+        // The renderer is to meet it as the new view it stands for, not as one that has been standing still.
+        spare.Get<MeshView>()?.RenderState = null;
         spare.Entity.SetActive(true);
         return spare;
     }
 
-    /// <summary>Ends the item's part in play at once. It counts as a new item for whoever kept it before.</summary>
+    /// <summary>
+    /// Ends the item's part in play: it counts as another item from now on for whoever kept it. One in view goes
+    /// at the end of the frame, where it would have been destroyed, so that all else is drawn in the same order.
+    /// </summary>
     public static void UseUp(ProductItem item)
     {
-        if (item.Entity.Template is not Template<ProductItem> template || item.Entity.IsDoomed)
+        // What was put on the item in its last use, such as an effect, goes with it as it would have.
+        if (
+            item.Entity.Template is not Template<ProductItem>
+            || item.Entity.IsDoomed
+            || item.IsSpare
+            || item.Transform.Children.Count > 0
+        )
         {
             item.Entity.Destroy();
             return;
         }
 
-        var shelf = LiveShelf() ?? (s_shelf.Value = new Shelf());
         item.Forget();
         item.IsSpare = true;
+        if (item.Entity.ActiveInHierarchy)
+        {
+            item.Entity.Add(new Shelving()).Destroy();
+        }
+        else
+        {
+            Shelve(item);
+        }
+    }
+
+    private static void Shelve(ProductItem item)
+    {
+        var shelf = LiveShelf() ?? (s_shelf.Value = new Shelf());
         item.Entity.SetActive(false);
         item.Transform.SetParent(shelf.Holder.Transform, keepWorld: false);
-        shelf.Put(template, item);
+        shelf.Put((Template)item.Entity.Template!, item);
     }
 
     // A shelf goes with its scene, and with it all that waits on it.
     private static Shelf? LiveShelf() =>
         s_shelf.Value is { } shelf && shelf.Holder.Exists() ? shelf : s_shelf.Value = null;
+
+    /// <summary>Puts its item on the shelf as it goes, which is at the end of the frame.</summary>
+    private sealed class Shelving : Component
+    {
+        protected override void OnDestroy()
+        {
+            if (Get<ProductItem>() is { IsSpare: true } item)
+            {
+                Shelve(item);
+            }
+        }
+    }
 
     private sealed class Shelf
     {

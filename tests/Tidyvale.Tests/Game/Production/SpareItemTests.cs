@@ -24,6 +24,7 @@ public sealed class SpareItemTests : WorksTest
 
         _input.DestroyLast();
         Assert.Null(kept.Current);
+        Step();
         Assert.False(item.Entity.ActiveInHierarchy);
 
         Fill(_output, Goods.Metal, 1);
