@@ -33,6 +33,13 @@ public abstract partial class Component
         }
     }
 
+    /// <summary>Forgets the turn and the start, so that the next switch on ranks and starts it as new.</summary>
+    internal void Renew()
+    {
+        Rank = (Order, 0);
+        HasStarted = false;
+    }
+
     /// <summary>Wakes, enables or disables the component, whichever is due.</summary>
     internal void SettleLife()
     {

@@ -6,6 +6,7 @@ public sealed partial class Entity
 {
     private static readonly RunLocal<List<Component>> s_affected = new(() => []);
     private static readonly RunLocal<List<SceneObject>?> s_spareParts = new();
+    private static readonly RunLocal<List<Component>> s_renewing = new(() => []);
 
     private bool _isDying;
 
@@ -38,6 +39,33 @@ public sealed partial class Entity
     }
 
     public void DestroyNow() => DestroyTogether([this]);
+
+    /// <summary>Switches the tree off at the end of the frame, where <see cref="Destroy"/> would take it, to come again.</summary>
+    public void Retire() => Run.Current.Destruction.Add(this, Run.Current.Timing.Now, retires: true);
+
+    /// <summary>
+    /// Readies a tree that is off to come alive as a new one would: each component takes a fresh turn when it is next
+    /// switched on, and starts again. It answers false, and changes nothing, while the tree is on or the scheduler
+    /// still lists one of its components from before.
+    /// </summary>
+    public bool TryRenew()
+    {
+        if (ActiveInHierarchy || IsDestroyed)
+        {
+            return false;
+        }
+
+        var parts = s_renewing.Value;
+        Collect(parts, includeInactive: true);
+        var isFree = parts.TrueForAll(static component => component.ListedFor == 0);
+        if (isFree)
+        {
+            parts.ForEach(static component => component.Renew());
+        }
+
+        parts.Clear();
+        return isFree;
+    }
 
     /// <summary>Disables all of the trees before destroying any of them.</summary>
     internal static void DestroyTogether(ReadOnlySpan<Entity> roots)

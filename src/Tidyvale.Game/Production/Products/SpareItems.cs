@@ -11,7 +11,15 @@ public static class SpareItems
     /// <summary>An item of the template at a place in the world, as a new instance would stand there.</summary>
     public static ProductItem Make(Template<ProductItem> template, Vector3 position, Transform? parent = null)
     {
-        if (LiveShelf()?.Take(template) is not { } spare)
+        // A spare comes alive with fresh turns, so that it takes the place in the order of things a new item would.
+        var spare = LiveShelf()?.Take(template);
+        if (spare is not null && !spare.Entity.TryRenew())
+        {
+            spare.Entity.Destroy();
+            spare = null;
+        }
+
+        if (spare is null)
         {
             return template.Instantiate(position, Quaternion.Identity, parent);
         }
