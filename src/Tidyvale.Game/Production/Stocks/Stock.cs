@@ -121,7 +121,7 @@ public sealed partial class Stock : Component
     {
         for (var left = Math.Min(count, FreeCapacity); left > 0; left--)
         {
-            AddItem(template.Instantiate(position, Quaternion.Identity));
+            AddItem(SpareItems.Make(template, position));
         }
     }
 
@@ -142,8 +142,14 @@ public sealed partial class Stock : Component
 
     public ProductItem? RemoveLastOfType(List<ProductSO> prods) => RemoveAt(LastSlotOf(prods));
 
-    /// <summary>Uses up the last item, if there is one.</summary>
-    public void DestroyLast() => RemoveLast()?.Entity.Destroy();
+    /// <summary>Uses up the last item, if there is one; it waits as a spare for the next item of its kind.</summary>
+    public void DestroyLast()
+    {
+        if (RemoveLast() is { } item)
+        {
+            SpareItems.UseUp(item);
+        }
+    }
 
     /// <summary>A loose, visible copy of the last item, for scenery that moves goods without taking them.</summary>
     public ProductItem? CopyLast()
@@ -161,10 +167,17 @@ public sealed partial class Stock : Component
         return copy;
     }
 
-    /// <summary>Destroys everything held, without raising an event.</summary>
+    /// <summary>Uses up everything held, without raising an event.</summary>
     public void Clear()
     {
-        Stocked.ForEach(item => item.OrNull()?.Entity.Destroy());
+        foreach (var item in Stocked)
+        {
+            if (item.Exists())
+            {
+                SpareItems.UseUp(item);
+            }
+        }
+
         Stocked.Clear();
         CurrentMoving.Clear();
         CachedCount.Clear();

@@ -12,7 +12,7 @@ public sealed class ProducerProcessCameraTracker : Component
     /// <summary>World units a second.</summary>
     public float speed = 10f;
 
-    private SceneObject? currentTarget;
+    private HeldItem currentTarget;
     private bool outputTracked;
     private bool inputTracked;
 
@@ -31,13 +31,9 @@ public sealed class ProducerProcessCameraTracker : Component
             ChooseTarget();
         }
 
-        if (currentTarget.Exists())
+        if (currentTarget.Current is { } target)
         {
-            Transform.Position = Maths.MoveTowards(
-                Transform.Position,
-                currentTarget.Transform.Position,
-                speed * Time.Delta
-            );
+            Transform.Position = Maths.MoveTowards(Transform.Position, target.Transform.Position, speed * Time.Delta);
         }
     }
 
@@ -46,16 +42,16 @@ public sealed class ProducerProcessCameraTracker : Component
         if (outputStock.Count > 0)
         {
             outputTracked = true;
-            currentTarget = outputStock.Stocked[0];
+            currentTarget = new(outputStock.Stocked[0]);
         }
         else if (!inputTracked && claw?.CurrentCargo.OrNull() is { } carried)
         {
             inputTracked = true;
-            currentTarget = carried;
+            currentTarget = new(carried);
         }
-        else if (!inputTracked && !currentTarget.Exists() && inputStock.Count > 0)
+        else if (!inputTracked && currentTarget.Current is null && inputStock.Count > 0)
         {
-            currentTarget = inputStock.Stocked[0];
+            currentTarget = new(inputStock.Stocked[0]);
         }
     }
 }

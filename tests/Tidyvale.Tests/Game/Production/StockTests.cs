@@ -64,7 +64,7 @@ public sealed class StockTests : WorksTest
             [2, 1, 0, 9],
             new[] { Goods.Paper, Goods.Metal, Goods.Jar, Goods.Glass }.Select(good => _stock.CountOfType(good))
         );
-        Assert.Equal(12, World.FindAll<ProductItem>(includeInactive: true).Count);
+        Assert.Equal(12, ItemsInPlay);
     }
 
     [Fact]
@@ -88,7 +88,10 @@ public sealed class StockTests : WorksTest
 
         Assert.Equal((0, false), (_stock.Count, _stock.Contains(Goods.Paper)));
         Step();
-        Assert.Empty(World.FindAll<ProductItem>(includeInactive: true));
+        Assert.Equal(0, ItemsInPlay);
+
+        Fill(_stock, Goods.Paper, 4);
+        Assert.Equal(4, World.FindAll<ProductItem>(includeInactive: true).Count);
     }
 
     [Fact]

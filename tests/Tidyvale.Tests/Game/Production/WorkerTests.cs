@@ -69,7 +69,7 @@ public sealed class WorkerTests : WorksTest
         Play(10f);
 
         Assert.Equal(2, Mill.Outputs[0].OutputStock.Count);
-        Assert.Equal(2, World.FindAll<ProductItem>(includeInactive: true).Count);
+        Assert.Equal(2, ItemsInPlay);
     }
 
     [Fact]

@@ -1,0 +1,129 @@
+namespace Tidyvale.Game.Production.Products;
+
+/// <summary>
+/// Items that have been used up wait here, switched off under one entity of the scene, and the next item of the same
+/// template is one of them again instead of a new one. An item comes here only once nothing holds it but its stock.
+/// </summary>
+public static class SpareItems
+{
+    private static readonly RunLocal<Shelf?> s_shelf = new();
+
+    /// <summary>An item of the template at a place in the world, as a new instance would stand there.</summary>
+    public static ProductItem Make(Template<ProductItem> template, Vector3 position, Transform? parent = null)
+    {
+        // A spare comes alive with fresh turns, so that it takes the place in the order of things a new item would.
+        var spare = LiveShelf()?.Take(template);
+        if (spare is not null && !spare.Entity.TryRenew())
+        {
+            spare.Entity.Destroy();
+            spare = null;
+        }
+
+        if (spare is null)
+        {
+            return template.Instantiate(position, Quaternion.Identity, parent);
+        }
+
+        var prototype = template.Prototype;
+        spare.IsSpare = false;
+        spare.Transform.SetParent(parent, keepWorld: false);
+        spare.Transform.Position = position;
+        spare.Transform.Rotation = Quaternion.Identity;
+        spare.Transform.LocalScale = prototype.Transform.LocalScale;
+        spare.SetKinematic(prototype.MyRigidBody?.IsKinematic ?? true);
+
+        // The renderer is to meet it as the new view it stands for, not as one that has been standing still.
+        spare.Get<MeshView>()?.RenderState = null;
+        spare.Entity.SetActive(true);
+        return spare;
+    }
+
+    /// <summary>
+    /// Ends the item's part in play: it counts as another item from now on for whoever kept it. One in view goes
+    /// at the end of the frame, where it would have been destroyed, so that all else is drawn in the same order.
+    /// </summary>
+    public static void UseUp(ProductItem item)
+    {
+        // What was put on the item in its last use, such as an effect, goes with it as it would have.
+        if (
+            item.Entity.Template is not Template<ProductItem>
+            || item.Entity.IsDoomed
+            || item.IsSpare
+            || item.Transform.Children.Count > 0
+        )
+        {
+            item.Entity.Destroy();
+            return;
+        }
+
+        item.Forget();
+        item.IsSpare = true;
+        if (item.Entity.ActiveInHierarchy)
+        {
+            item.Entity.Add(new Shelving()).Destroy();
+        }
+        else
+        {
+            Shelve(item);
+        }
+    }
+
+    private static void Shelve(ProductItem item)
+    {
+        var shelf = LiveShelf() ?? (s_shelf.Value = new Shelf());
+        item.Entity.SetActive(false);
+        item.Transform.SetParent(shelf.Holder.Transform, keepWorld: false);
+        shelf.Put((Template)item.Entity.Template!, item);
+    }
+
+    // A shelf goes with its scene, and with it all that waits on it.
+    private static Shelf? LiveShelf() =>
+        s_shelf.Value is { } shelf && shelf.Holder.Exists() ? shelf : s_shelf.Value = null;
+
+    /// <summary>Puts its item on the shelf as it goes, which is at the end of the frame.</summary>
+    private sealed class Shelving : Component
+    {
+        protected override void OnDestroy()
+        {
+            if (Get<ProductItem>() is { IsSpare: true } item)
+            {
+                Shelve(item);
+            }
+        }
+    }
+
+    private sealed class Shelf
+    {
+        private readonly Dictionary<Template, Stack<ProductItem>> _byTemplate = [];
+
+        public Entity Holder { get; } = World.Create("Spare items");
+
+        public ProductItem? Take(Template template)
+        {
+            if (!_byTemplate.TryGetValue(template, out var spares))
+            {
+                return null;
+            }
+
+            while (spares.TryPop(out var spare))
+            {
+                if (spare.Exists())
+                {
+                    return spare;
+                }
+            }
+
+            return null;
+        }
+
+        public void Put(Template template, ProductItem item)
+        {
+            if (!_byTemplate.TryGetValue(template, out var spares))
+            {
+                _byTemplate[template] = spares = new Stack<ProductItem>();
+            }
+
+            spares.Push(item);
+        }
+    }
+}
