@@ -20,6 +20,7 @@ public abstract class SpawnableWorker : Component
     public Stock Carry = null!;
 
     public FarmJob? CurrentJob;
+
     /// <summary>Made under the worker as he appears, and let go once it is over.</summary>
     public Template<Particles>? spawnFx;
 
