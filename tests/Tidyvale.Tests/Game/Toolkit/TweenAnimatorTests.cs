@@ -79,14 +79,22 @@ public sealed class TweenAnimatorTests : RunTest
         var (animator, look) = Looping(kind, "Looping");
         animator.Enabled = true;
         Play(3f);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Play(6f);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        // A loop that built anything would do so in every round of both stretches; what the runtime itself may
+        // allocate once, as it compiles hot code again, falls in one of them at most.
+        Assert.Equal(0, Math.Min(BytesWhile(() => Play(6f)), BytesWhile(() => Play(6f))));
 
         animator.Enabled = false;
         var stopped = look();
         Play(3f);
         Assert.Equal(stopped, look());
+    }
+
+    private static long BytesWhile(Action action)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        action();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
     private (TweenAnimator Animator, Func<Vector4> Look) Looping(string kind, string name)
