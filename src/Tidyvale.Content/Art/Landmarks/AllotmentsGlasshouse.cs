@@ -20,11 +20,10 @@ internal static class AllotmentsGlasshouse
         (0.45f, 5.05f),
     ];
 
-    public static Mesh Ruin => s_ruin.Value;
-
     private static readonly SharedModel<Mesh> s_ruin = new(() =>
         MeshBuilder.Model(m => Build(m, isKept: false), seed: 3)
     );
+    public static Mesh Ruin => s_ruin.Value;
 
     private static Mesh Restored => s_restored.Value;
 

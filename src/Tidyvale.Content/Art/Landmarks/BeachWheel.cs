@@ -40,8 +40,6 @@ internal static class BeachWheel
     );
 
     /// <summary>A deck on piles, 8.4 by 4.4, whose ramp comes down 6.5 east of its middle.</summary>
-    public static Mesh Pier => s_pier.Value;
-
     private static readonly SharedModel<Mesh> s_pier = new(() =>
         MeshBuilder.Model(m =>
         {
@@ -58,12 +56,12 @@ internal static class BeachWheel
                 .Lifebelt(new(1.6f, 0.7f, -2.35f));
         })
     );
-
-    public static Mesh Derelict => s_derelict.Value;
+    public static Mesh Pier => s_pier.Value;
 
     private static readonly SharedModel<Mesh> s_derelict = new(() =>
         MeshBuilder.Model(m => m.Group(default, default, s_stretch, Weathered))
     );
+    public static Mesh Derelict => s_derelict.Value;
 
     public static void Turning(Entity parent)
     {

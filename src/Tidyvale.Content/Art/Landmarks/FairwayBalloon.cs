@@ -27,8 +27,6 @@ internal static class FairwayBalloon
     );
 
     /// <summary>The envelope lies flat and faded beside the overturned basket.</summary>
-    public static Mesh Wreck => s_wreck.Value;
-
     private static readonly SharedModel<Mesh> s_wreck = new(() =>
         MeshBuilder.Model(m =>
             m.Box(new(6f, 0.08f, 6f), Mud, bevel: 0.03f)
@@ -41,8 +39,7 @@ internal static class FairwayBalloon
                 .Group(new(0.9f, 0.7f, -1.9f), new(0f, 25f, 75f), Basket)
         )
     );
-
-    public static Mesh Pad => s_pad.Value;
+    public static Mesh Wreck => s_wreck.Value;
 
     private static readonly SharedModel<Mesh> s_pad = new(() =>
         MeshBuilder.Model(m =>
@@ -52,6 +49,7 @@ internal static class FairwayBalloon
                 .Around(4, (corner, i) => corner.FlowerTub(i % 2 == 0 ? Yellow : Red, new(2.4f, 0.08f, 2.4f)))
         )
     );
+    public static Mesh Pad => s_pad.Value;
 
     private static Mesh Craft => s_craft.Value;
 

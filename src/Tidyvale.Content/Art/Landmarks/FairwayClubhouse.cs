@@ -8,11 +8,10 @@ internal static class FairwayClubhouse
     private static readonly Color s_faded = Color.Hex(0x968C7C);
     private static readonly Vector3 s_clock = new(0f, 4.7f, -0.85f);
 
-    public static Mesh Ruin => s_ruin.Value;
-
     private static readonly SharedModel<Mesh> s_ruin = new(() =>
         MeshBuilder.Model(m => Build(m, isKept: false), seed: 2)
     );
+    public static Mesh Ruin => s_ruin.Value;
 
     private static Mesh Restored => s_restored.Value;
 

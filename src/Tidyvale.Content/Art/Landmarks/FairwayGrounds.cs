@@ -36,8 +36,6 @@ internal static class FairwayGrounds
         (Cream, Bunkers(rim: 0f)),
     ];
 
-    public static Mesh Pin => s_pin.Value;
-
     private static readonly SharedModel<Mesh> s_pin = new(() =>
         MeshBuilder.Model(m =>
             m.Disc(0.24f, Ink, Vector3.Up * 0.09f)
@@ -46,8 +44,7 @@ internal static class FairwayGrounds
                 .Add(GolfArt.Ball, new(1.1f, 0.08f, -0.7f))
         )
     );
-
-    public static Mesh TeeMarkers => s_teeMarkers.Value;
+    public static Mesh Pin => s_pin.Value;
 
     private static readonly SharedModel<Mesh> s_teeMarkers = new(() =>
         MeshBuilder.Model(m =>
@@ -55,8 +52,7 @@ internal static class FairwayGrounds
                 .Add(GolfArt.Ball, Vector3.Up * 0.08f)
         )
     );
-
-    public static Mesh Pond => s_pond.Value;
+    public static Mesh TeeMarkers => s_teeMarkers.Value;
 
     private static readonly SharedModel<Mesh> s_pond = new(() =>
         MeshBuilder.Model(m =>
@@ -67,6 +63,7 @@ internal static class FairwayGrounds
                 .Add(Plants.Reeds, new(1f, 0f, 1.3f))
         )
     );
+    public static Mesh Pond => s_pond.Value;
 
     /// <summary>A striped lawn that lies under any paving.</summary>
     public static Mesh Lawn(Vector2 size) =>

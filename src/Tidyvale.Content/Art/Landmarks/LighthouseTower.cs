@@ -40,8 +40,6 @@ internal static class LighthouseTower
         })
     );
 
-    public static Mesh Rock => s_rock.Value;
-
     private static readonly SharedModel<Mesh> s_rock = new(() =>
         MeshBuilder.Model(m =>
             m.Cylinder(2.7f, 0.9f, Props.Stone, sides: 9, taper: 0.88f)
@@ -60,15 +58,15 @@ internal static class LighthouseTower
                 .Box(new(1.2f, 0.3f, 1f), Paving, new(0f, 0f, -2.9f))
         )
     );
+    public static Mesh Rock => s_rock.Value;
 
     /// <summary>The tide pool in which the rock stands, 7.6 across.</summary>
-    public static Mesh Pool => s_pool.Value;
-
     private static readonly SharedModel<Mesh> s_pool = new(() =>
         MeshBuilder.Model(m =>
             m.Oval(new(7.6f, 9.6f), White, new(0f, 0.04f, 0.6f)).Oval(new(7.2f, 9.2f), Water, new(0f, 0.05f, 0.6f))
         )
     );
+    public static Mesh Pool => s_pool.Value;
 
     public static void Dark(Entity root)
     {

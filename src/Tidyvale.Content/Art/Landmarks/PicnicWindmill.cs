@@ -30,8 +30,6 @@ internal static class PicnicWindmill
         Clip.Loop(9f).TurnZ(SailsPart, t => -360f * t)
     );
 
-    public static Mesh Ruin => s_ruin.Value;
-
     private static readonly SharedModel<Mesh> s_ruin = new(() =>
         MeshBuilder.Model(m =>
             m.Group(
@@ -45,6 +43,7 @@ internal static class PicnicWindmill
             )
         )
     );
+    public static Mesh Ruin => s_ruin.Value;
 
     public static void Build(Entity parent)
     {

@@ -9,8 +9,6 @@ internal static class QuaysideShip
 
     public static Vector3 FunnelTop => new(0f, 6.2f, 5.9f);
 
-    public static Mesh Hulk => s_hulk.Value;
-
     private static readonly SharedModel<Mesh> s_hulk = new(() =>
         MeshBuilder.Model(m =>
             m.Group(
@@ -23,8 +21,7 @@ internal static class QuaysideShip
             )
         )
     );
-
-    public static Mesh Freighter => s_freighter.Value;
+    public static Mesh Hulk => s_hulk.Value;
 
     private static readonly SharedModel<Mesh> s_freighter = new(() =>
         MeshBuilder.Model(m =>
@@ -41,6 +38,7 @@ internal static class QuaysideShip
                 );
         })
     );
+    public static Mesh Freighter => s_freighter.Value;
 
     private static MeshBuilder Ship(MeshBuilder m, Color hull, Color house, Color deck, Color panes) =>
         m.Loft(Red.Darker(0.2f), Rim(0.84f, -0.3f), Rim(0.89f, 0.3f))

@@ -32,8 +32,6 @@ internal static class ScrapyardGiant
             .Turn(PouringPart, t => new(48f + 6f * Keys.Wave(t, 2f), 0f, -10f))
     );
 
-    public static Mesh Ruin => s_ruin.Value;
-
     private static readonly SharedModel<Mesh> s_ruin = new(() =>
         MeshBuilder.Model(m =>
         {
@@ -58,6 +56,7 @@ internal static class ScrapyardGiant
             static void Shut(MeshBuilder eyes) => eyes.Add(Eyes(Steel));
         })
     );
+    public static Mesh Ruin => s_ruin.Value;
 
     public static void Build(Entity parent)
     {

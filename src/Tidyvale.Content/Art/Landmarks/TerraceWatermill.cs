@@ -11,11 +11,10 @@ internal static class TerraceWatermill
     private static readonly Vector3 s_millAt = new(2.9f, 0f, 0.2f);
     private static readonly Vector3 s_axle = new(0.9f, 1.9f, -1.85f);
 
-    public static Mesh Ruin => s_ruin.Value;
-
     private static readonly SharedModel<Mesh> s_ruin = new(() =>
         MeshBuilder.Model(m => Build(m, isKept: false), seed: 5)
     );
+    public static Mesh Ruin => s_ruin.Value;
 
     private static Mesh Restored => s_restored.Value;
 

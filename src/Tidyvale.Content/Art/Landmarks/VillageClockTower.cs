@@ -46,8 +46,6 @@ internal static class VillageClockTower
             .TurnY(CockPart, t => 50f * Keys.Wave(t, 5f))
     );
 
-    public static Mesh Ruin => s_ruin.Value;
-
     private static readonly SharedModel<Mesh> s_ruin = new(() =>
         MeshBuilder.Model(m =>
             m.Group(
@@ -61,6 +59,7 @@ internal static class VillageClockTower
             )
         )
     );
+    public static Mesh Ruin => s_ruin.Value;
 
     public static void Build(Entity parent)
     {

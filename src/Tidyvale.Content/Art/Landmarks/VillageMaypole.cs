@@ -43,8 +43,6 @@ internal static class VillageMaypole
         Clip.Loop(11f).TurnY(RingPart, t => 360f * t)
     );
 
-    public static Mesh Ruin => s_ruin.Value;
-
     private static readonly SharedModel<Mesh> s_ruin = new(() =>
         MeshBuilder.Model(m =>
             m.Disc(Radius + 1.2f, Mud, Vector3.Up * 0.05f, sides: 9)
@@ -55,6 +53,7 @@ internal static class VillageMaypole
                 .Around(7, (weeds, i) => weeds.Add(Plants.DryTuft, new(0f, 0f, 1f + i % 3 * 0.7f), scale: 1.5f))
         )
     );
+    public static Mesh Ruin => s_ruin.Value;
 
     public static void Build(Entity parent)
     {

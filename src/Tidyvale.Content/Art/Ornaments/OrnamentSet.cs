@@ -10,8 +10,6 @@ public sealed record OrnamentSet(string Name, Ornament First, Ornament Second, O
     public static OrnamentSet Harvest => HarvestOrnaments.Set;
 
     /// <summary>The staked-out patch that waits for a look.</summary>
-    public static Mesh Vacant => s_vacant.Value;
-
     private static readonly SharedModel<Mesh> s_vacant = new(() =>
         MeshBuilder.Model(patch =>
             patch
@@ -24,6 +22,7 @@ public sealed record OrnamentSet(string Name, Ornament First, Ornament Second, O
                 )
         )
     );
+    public static Mesh Vacant => s_vacant.Value;
 
     /// <summary>A bloom on a stalk.</summary>
     internal static void Flower(MeshBuilder bed, Vector3 at, Color petals, float height = 0.35f) =>

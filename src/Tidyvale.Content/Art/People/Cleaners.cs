@@ -11,8 +11,6 @@ public static class Cleaners
     private static readonly ConcurrentDictionary<(TrashTypeEnum, int), Mesh> s_tools = new();
 
     /// <summary>The basket on a worker's back, standing on its origin.</summary>
-    public static Mesh Basket => s_basket.Value;
-
     private static readonly SharedModel<Mesh> s_basket = new(() =>
         MeshBuilder.Model(m =>
             m.Box(new(0.62f, 0.34f, 0.5f), Palette.Wood, taper: 1.2f)
@@ -20,6 +18,7 @@ public static class Cleaners
                 .Tile(new(0.68f, 0.54f), Palette.Wood.Darker(0.35f), new(0f, 0.375f, 0f))
         )
     );
+    public static Mesh Basket => s_basket.Value;
 
     /// <param name="level">The card level, from 1.</param>
     public static Outfit OutfitOf(TrashTypeEnum kind, int level)

@@ -4,8 +4,6 @@ namespace Tidyvale.Content.Art.Rewards;
 public static class RewardArt
 {
     /// <summary>A bulging sack with coins spilled before it.</summary>
-    public static Mesh Sack => s_sack.Value;
-
     private static readonly SharedModel<Mesh> s_sack = new(() =>
         MeshBuilder.Model(sack =>
         {
@@ -19,10 +17,9 @@ public static class RewardArt
             Coin(sack, new(-0.55f, 0f, -0.62f));
         })
     );
+    public static Mesh Sack => s_sack.Value;
 
     /// <summary>A big coin that stands on its edge, leaning back to face the camera.</summary>
-    public static Mesh LuckyCoin => s_luckyCoin.Value;
-
     private static readonly SharedModel<Mesh> s_luckyCoin = new(() =>
         MeshBuilder.Model(coin =>
         {
@@ -34,8 +31,7 @@ public static class RewardArt
                 .Dome(new(0.7f, 0.12f, 0.5f), Palette.Leaf, sides: 7);
         })
     );
-
-    public static Mesh Briefcase => s_briefcase.Value;
+    public static Mesh LuckyCoin => s_luckyCoin.Value;
 
     private static readonly SharedModel<Mesh> s_briefcase = new(() =>
         MeshBuilder.Model(bag =>
@@ -43,6 +39,7 @@ public static class RewardArt
                 .Box(new(0.22f, 0.1f, 0.14f), Palette.Yellow, new(0f, -0.26f, 0f))
         )
     );
+    public static Mesh Briefcase => s_briefcase.Value;
 
     public static Sprite Coins { get; } = Picture(() => Sack);
 

@@ -5,8 +5,6 @@ namespace Tidyvale.Content.Art.Scenery;
 /// <summary>What stands about in gardens, on terraces and round a golf course.</summary>
 public static class FarmProps
 {
-    public static Mesh Sunflowers => s_sunflowers.Value;
-
     private static readonly SharedModel<Mesh> s_sunflowers = new(() =>
         MeshBuilder.Model(m =>
         {
@@ -19,8 +17,7 @@ public static class FarmProps
             }
         })
     );
-
-    public static Mesh Beehive => s_beehive.Value;
+    public static Mesh Sunflowers => s_sunflowers.Value;
 
     private static readonly SharedModel<Mesh> s_beehive = new(() =>
         MeshBuilder.Model(m =>
@@ -31,8 +28,7 @@ public static class FarmProps
                 .Roof(new(1.1f, 0.3f, 1.1f), White, new(0f, 0.98f, 0f), new(0f, 90f, 0f))
         )
     );
-
-    public static Mesh BeanPoles => s_beanPoles.Value;
+    public static Mesh Beehive => s_beehive.Value;
 
     private static readonly SharedModel<Mesh> s_beanPoles = new(() =>
         MeshBuilder.Model(m =>
@@ -46,8 +42,7 @@ public static class FarmProps
                 )
         )
     );
-
-    public static Mesh Wheelbarrow => s_wheelbarrow.Value;
+    public static Mesh BeanPoles => s_beanPoles.Value;
 
     private static readonly SharedModel<Mesh> s_wheelbarrow = new(() =>
         MeshBuilder.Model(m =>
@@ -60,8 +55,7 @@ public static class FarmProps
                 .Add(ProduceModels.Pumpkin, new(0f, 0.65f, 0f), scale: 1.2f)
         )
     );
-
-    public static Mesh Tractor => s_tractor.Value;
+    public static Mesh Wheelbarrow => s_wheelbarrow.Value;
 
     private static readonly SharedModel<Mesh> s_tractor = new(() =>
         MeshBuilder.Model(m =>
@@ -78,8 +72,7 @@ public static class FarmProps
                 )
         )
     );
-
-    public static Mesh Cabbages => s_cabbages.Value;
+    public static Mesh Tractor => s_tractor.Value;
 
     private static readonly SharedModel<Mesh> s_cabbages = new(() =>
         MeshBuilder.Model(m =>
@@ -92,10 +85,9 @@ public static class FarmProps
             }
         })
     );
+    public static Mesh Cabbages => s_cabbages.Value;
 
     /// <summary>A stretch of vine, 2 long, on its wire.</summary>
-    public static Mesh Vine => s_vine.Value;
-
     private static readonly SharedModel<Mesh> s_vine = new(() =>
         MeshBuilder.Model(m =>
         {
@@ -107,8 +99,7 @@ public static class FarmProps
             }
         })
     );
-
-    public static Mesh Topiary => s_topiary.Value;
+    public static Mesh Vine => s_vine.Value;
 
     private static readonly SharedModel<Mesh> s_topiary = new(() =>
         MeshBuilder.Model(m =>
@@ -119,10 +110,9 @@ public static class FarmProps
                 )
         )
     );
+    public static Mesh Topiary => s_topiary.Value;
 
     /// <summary>Timber, crates and barrels, set down round the middle of a large building plot.</summary>
-    public static Mesh BuildersStores => s_buildersStores.Value;
-
     private static readonly SharedModel<Mesh> s_buildersStores = new(() =>
         MeshBuilder.Model(m =>
             m.Around(
@@ -136,10 +126,9 @@ public static class FarmProps
             )
         )
     );
+    public static Mesh BuildersStores => s_buildersStores.Value;
 
     /// <summary>Rows of stumps among weeds, on 5 by 8.</summary>
-    public static Mesh FelledOrchard => s_felledOrchard.Value;
-
     private static readonly SharedModel<Mesh> s_felledOrchard = new(() =>
         MeshBuilder.Model(m =>
         {
@@ -152,10 +141,9 @@ public static class FarmProps
             }
         })
     );
+    public static Mesh FelledOrchard => s_felledOrchard.Value;
 
     /// <summary>A golf hole let go: weeds, molehills and a cart on its side, on 12 by 8.</summary>
-    public static Mesh Rough => s_rough.Value;
-
     private static readonly SharedModel<Mesh> s_rough = new(() =>
         MeshBuilder.Model(m =>
         {
@@ -172,6 +160,7 @@ public static class FarmProps
             }
         })
     );
+    public static Mesh Rough => s_rough.Value;
 
     /// <summary>Two poles along x with pennants between them, which people can walk under.</summary>
     public static Mesh Bunting(float span) =>

@@ -9,8 +9,6 @@ public static class GardenBeds
 
     private static readonly Color s_earth = Color.Hex(0x9A6B45);
 
-    public static IReadOnlyList<Mesh> Vegetables => s_vegetables.Value;
-
     private static readonly SharedModel<IReadOnlyList<Mesh>> s_vegetables = new(() =>
         [
             Rows(Head(Grass.Lighter(0.15f)), perRow: 3),
@@ -21,8 +19,7 @@ public static class GardenBeds
             Rows(MeshBuilder.Model(m => m.Add(CropModels.Tomatoes[^1], scale: 0.75f)), perRow: 2),
         ]
     );
-
-    public static Mesh Lavender => s_lavender.Value;
+    public static IReadOnlyList<Mesh> Vegetables => s_vegetables.Value;
 
     private static readonly SharedModel<Mesh> s_lavender = new(() =>
         MeshBuilder.Model(m =>
@@ -36,10 +33,9 @@ public static class GardenBeds
             }
         })
     );
+    public static Mesh Lavender => s_lavender.Value;
 
     /// <summary>An apple tree in its ring of earth, off the middle of the cell, where workers walk.</summary>
-    public static Mesh FruitTree => s_fruitTree.Value;
-
     private static readonly SharedModel<Mesh> s_fruitTree = new(() =>
         MeshBuilder.Model(m =>
             m.Disc(0.6f, Soil, new(0.5f, 0.02f, 0.4f))
@@ -47,8 +43,7 @@ public static class GardenBeds
                 .Add(ProduceModels.Apple, new(-0.3f, 0f, -0.4f), scale: 0.5f)
         )
     );
-
-    public static Mesh Scarecrow => s_scarecrow.Value;
+    public static Mesh FruitTree => s_fruitTree.Value;
 
     private static readonly SharedModel<Mesh> s_scarecrow = new(() =>
         MeshBuilder.Model(m =>
@@ -63,6 +58,7 @@ public static class GardenBeds
                 .Cone(0.5f, 0.45f, Yellow.Darker(0.1f), new(0f, 2f, 0.1f), new(20f, 0f, 0f))
         )
     );
+    public static Mesh Scarecrow => s_scarecrow.Value;
 
     private static Mesh Head(Color leaves) =>
         MeshBuilder.Model(m => m.Blob(new(0.55f, 0.42f, 0.55f), leaves, Vector3.Up * 0.16f, sides: 5));

@@ -5,63 +5,58 @@ public static class Plants
 {
     private static readonly Color s_blade = Color.Hex(0x5DB847);
 
-    public static Mesh Bush => s_bush.Value;
-
     private static readonly SharedModel<Mesh> s_bush = new(() => BushOf(Color.Hex(0x5CB84C)));
-    public static Mesh FloweringBush => s_floweringBush.Value;
+    public static Mesh Bush => s_bush.Value;
 
     private static readonly SharedModel<Mesh> s_floweringBush = new(() =>
         BushOf(Palette.Leaf, dots: Color.Hex(0xFFD3E4))
     );
-    public static Mesh BerryBush => s_berryBush.Value;
+    public static Mesh FloweringBush => s_floweringBush.Value;
 
     private static readonly SharedModel<Mesh> s_berryBush = new(() => BushOf(Color.Hex(0x47A658), dots: Palette.Red));
-    public static Mesh AutumnBush => s_autumnBush.Value;
+    public static Mesh BerryBush => s_berryBush.Value;
 
     private static readonly SharedModel<Mesh> s_autumnBush = new(() => BushOf(Color.Hex(0xE0873A)));
-    public static Mesh Agave => s_agave.Value;
+    public static Mesh AutumnBush => s_autumnBush.Value;
 
     private static readonly SharedModel<Mesh> s_agave = new(() =>
         MeshBuilder.Model(m => Blades(m, Color.Hex(0x4FB894), count: 9, height: 1.15f, width: 0.2f))
     );
-
-    public static Mesh Tuft => s_tuft.Value;
+    public static Mesh Agave => s_agave.Value;
 
     private static readonly SharedModel<Mesh> s_tuft = new(() =>
         MeshBuilder.Model(m => Blades(m, s_blade, count: 4, height: 0.48f))
     );
-    public static Mesh DryTuft => s_dryTuft.Value;
+    public static Mesh Tuft => s_tuft.Value;
 
     private static readonly SharedModel<Mesh> s_dryTuft = new(() =>
         MeshBuilder.Model(m => Blades(m, Color.Hex(0xC7A843), count: 4, height: 0.5f))
     );
-    public static Mesh DuneGrass => s_duneGrass.Value;
+    public static Mesh DryTuft => s_dryTuft.Value;
 
     private static readonly SharedModel<Mesh> s_duneGrass = new(() =>
         MeshBuilder.Model(m => Blades(m, Color.Hex(0x8DB860), count: 6, height: 0.58f))
     );
-
-    public static Mesh Daisies => s_daisies.Value;
+    public static Mesh DuneGrass => s_duneGrass.Value;
 
     private static readonly SharedModel<Mesh> s_daisies = new(() => Clump(Color.White, Palette.Yellow, seed: 1));
-    public static Mesh Buttercups => s_buttercups.Value;
+    public static Mesh Daisies => s_daisies.Value;
 
     private static readonly SharedModel<Mesh> s_buttercups = new(() =>
         Clump(Color.Hex(0xFFDD4A), Palette.Orange, seed: 2)
     );
-    public static Mesh Thrift => s_thrift.Value;
+    public static Mesh Buttercups => s_buttercups.Value;
 
     private static readonly SharedModel<Mesh> s_thrift = new(() => Clump(Color.Hex(0xFF9EC4), Palette.Cream, seed: 3));
-    public static Mesh Bluebells => s_bluebells.Value;
+    public static Mesh Thrift => s_thrift.Value;
 
     private static readonly SharedModel<Mesh> s_bluebells = new(() =>
         Clump(Color.Hex(0x9C9CF5), Palette.Cream, seed: 4)
     );
-    public static Mesh Poppies => s_poppies.Value;
+    public static Mesh Bluebells => s_bluebells.Value;
 
     private static readonly SharedModel<Mesh> s_poppies = new(() => Clump(Palette.Red, Palette.Ink, seed: 5));
-
-    public static Mesh Reeds => s_reeds.Value;
+    public static Mesh Poppies => s_poppies.Value;
 
     private static readonly SharedModel<Mesh> s_reeds = new(() =>
         MeshBuilder.Model(m =>
@@ -81,8 +76,7 @@ public static class Plants
                 )
         )
     );
-
-    public static Mesh LilyPads => s_lilyPads.Value;
+    public static Mesh Reeds => s_reeds.Value;
 
     private static readonly SharedModel<Mesh> s_lilyPads = new(() =>
         MeshBuilder.Model(m =>
@@ -91,8 +85,7 @@ public static class Plants
                 .Ball(new(0.28f, 0.2f, 0.28f), Palette.Blossom, new(0f, 0.08f, 0f), sides: 5)
         )
     );
-
-    public static Mesh Mushrooms => s_mushrooms.Value;
+    public static Mesh LilyPads => s_lilyPads.Value;
 
     private static readonly SharedModel<Mesh> s_mushrooms = new(() =>
         MeshBuilder.Model(m =>
@@ -110,8 +103,7 @@ public static class Plants
             )
         )
     );
-
-    public static Mesh FallenLeaves => s_fallenLeaves.Value;
+    public static Mesh Mushrooms => s_mushrooms.Value;
 
     private static readonly SharedModel<Mesh> s_fallenLeaves = new(() =>
         MeshBuilder.Model(m =>
@@ -133,6 +125,7 @@ public static class Plants
             )
         )
     );
+    public static Mesh FallenLeaves => s_fallenLeaves.Value;
 
     /// <summary>Three flowers among a few blades.</summary>
     public static Mesh Clump(Color petals, Color heart, int seed) =>

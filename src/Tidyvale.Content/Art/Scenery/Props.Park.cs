@@ -2,8 +2,6 @@ namespace Tidyvale.Content.Art.Scenery;
 
 public static partial class Props
 {
-    public static Mesh Bench => s_bench.Value;
-
     private static readonly SharedModel<Mesh> s_bench = new(() =>
         MeshBuilder.Model(m =>
             m.Box(new(2f, 0.1f, 0.28f), Palette.Wood, new(0f, 0.48f, -0.17f))
@@ -15,8 +13,7 @@ public static partial class Props
                 )
         )
     );
-
-    public static Mesh Lamp => s_lamp.Value;
+    public static Mesh Bench => s_bench.Value;
 
     private static readonly SharedModel<Mesh> s_lamp = new(() =>
         MeshBuilder.Model(m =>
@@ -29,8 +26,7 @@ public static partial class Props
                 .Cone(0.36f, 0.34f, Color.Hex(0x3F6670), new(0f, 3.1f, 0f), sides: 6)
         )
     );
-
-    public static Mesh PicnicTable => s_picnicTable.Value;
+    public static Mesh Lamp => s_lamp.Value;
 
     private static readonly SharedModel<Mesh> s_picnicTable = new(() =>
         MeshBuilder.Model(m =>
@@ -44,10 +40,9 @@ public static partial class Props
                 )
         )
     );
+    public static Mesh PicnicTable => s_picnicTable.Value;
 
     /// <summary>A checked blanket with a basket on it.</summary>
-    public static Mesh Picnic => s_picnic.Value;
-
     private static readonly SharedModel<Mesh> s_picnic = new(() =>
         MeshBuilder.Model(m =>
         {
@@ -64,8 +59,7 @@ public static partial class Props
                 .Ball(new(0.26f), Palette.Yellow, new(-0.5f, 0.19f, -0.2f), sides: 6);
         })
     );
-
-    public static Mesh Planter => s_planter.Value;
+    public static Mesh Picnic => s_picnic.Value;
 
     private static readonly SharedModel<Mesh> s_planter = new(() =>
         MeshBuilder.Model(m =>
@@ -76,14 +70,14 @@ public static partial class Props
                 .Add(Plants.Buttercups, new(0.5f, 0.45f, 0f))
         )
     );
-
-    public static Mesh Bollard => s_bollard.Value;
+    public static Mesh Planter => s_planter.Value;
 
     private static readonly SharedModel<Mesh> s_bollard = new(() =>
         MeshBuilder.Model(m =>
             m.Lathe([(0.3f, 0f), (0.2f, 0.15f), (0.2f, 0.5f), (0.32f, 0.6f), (0.22f, 0.74f)], Palette.Road)
         )
     );
+    public static Mesh Bollard => s_bollard.Value;
 
     /// <summary>A sunshade striped in white and a colour.</summary>
     public static Mesh Parasol(Color stripe) =>

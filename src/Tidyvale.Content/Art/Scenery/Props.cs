@@ -7,16 +7,13 @@ public static partial class Props
     public static Color DarkWood => Color.Hex(0x8F5F38);
     public static Color PaleWood => Color.Hex(0xE3B981);
 
-    public static Mesh Rock => s_rock.Value;
-
     private static readonly SharedModel<Mesh> s_rock = new(() =>
         MeshBuilder.Model(m =>
             m.Blob(new(1.5f, 1.2f, 1.25f), Stone, new(0f, 0.25f, 0f), new(12f, 0f, 10f), roughness: 0.16f, sides: 6)
                 .Blob(new(0.7f, 0.6f, 0.7f), Stone.Lighter(0.2f), new(0.8f, 0.1f, -0.35f), roughness: 0.16f, sides: 5)
         )
     );
-
-    public static Mesh Pebbles => s_pebbles.Value;
+    public static Mesh Rock => s_rock.Value;
 
     private static readonly SharedModel<Mesh> s_pebbles = new(() =>
         MeshBuilder.Model(m =>
@@ -32,8 +29,7 @@ public static partial class Props
             )
         )
     );
-
-    public static Mesh Stump => s_stump.Value;
+    public static Mesh Pebbles => s_pebbles.Value;
 
     private static readonly SharedModel<Mesh> s_stump = new(() =>
         MeshBuilder.Model(m =>
@@ -41,8 +37,7 @@ public static partial class Props
                 .Disc(0.33f, PaleWood, new(0f, 0.56f, 0f), sides: 7)
         )
     );
-
-    public static Mesh Logs => s_logs.Value;
+    public static Mesh Stump => s_stump.Value;
 
     private static readonly SharedModel<Mesh> s_logs = new(() =>
         MeshBuilder.Model(m =>
@@ -53,8 +48,7 @@ public static partial class Props
             }
         })
     );
-
-    public static Mesh HayBale => s_hayBale.Value;
+    public static Mesh Logs => s_logs.Value;
 
     private static readonly SharedModel<Mesh> s_hayBale = new(() =>
         MeshBuilder.Model(m =>
@@ -63,8 +57,7 @@ public static partial class Props
                 .Mirrored(side => side.Wheel(0.695f, 0.07f, Palette.Wood, new(0.28f, 0.64f, 0f)))
         )
     );
-
-    public static Mesh Pumpkin => s_pumpkin.Value;
+    public static Mesh HayBale => s_hayBale.Value;
 
     private static readonly SharedModel<Mesh> s_pumpkin = new(() =>
         MeshBuilder.Model(m =>
@@ -72,8 +65,7 @@ public static partial class Props
                 .Rod(new(0f, 0.45f, 0f), new(0.07f, 0.75f, 0f), 0.06f, Palette.Leaf)
         )
     );
-
-    public static Mesh Barrel => s_barrel.Value;
+    public static Mesh Pumpkin => s_pumpkin.Value;
 
     private static readonly SharedModel<Mesh> s_barrel = new(() =>
         MeshBuilder.Model(m =>
@@ -83,8 +75,7 @@ public static partial class Props
                 .Disc(0.3f, PaleWood, new(0f, 1.06f, 0f), sides: 8)
         )
     );
-
-    public static Mesh Crate => s_crate.Value;
+    public static Mesh Barrel => s_barrel.Value;
 
     private static readonly SharedModel<Mesh> s_crate = new(() =>
         MeshBuilder.Model(m =>
@@ -97,8 +88,7 @@ public static partial class Props
                 )
         )
     );
-
-    public static Mesh Signpost => s_signpost.Value;
+    public static Mesh Crate => s_crate.Value;
 
     private static readonly SharedModel<Mesh> s_signpost = new(() =>
         MeshBuilder.Model(m =>
@@ -116,8 +106,7 @@ public static partial class Props
                 .Prism(arrow, 0.08f, Palette.Orange, new(0f, 1.25f, -0.12f), new(0f, 180f, 4f));
         })
     );
-
-    public static Mesh Well => s_well.Value;
+    public static Mesh Signpost => s_signpost.Value;
 
     private static readonly SharedModel<Mesh> s_well = new(() =>
         MeshBuilder.Model(m =>
@@ -128,14 +117,12 @@ public static partial class Props
                 .Roof(new(2.1f, 0.6f, 1.3f), Palette.Red, new(0f, 2.15f, 0f))
         )
     );
-
-    public static Mesh Rowboat => s_rowboat.Value;
+    public static Mesh Well => s_well.Value;
 
     private static readonly SharedModel<Mesh> s_rowboat = new(() =>
         MeshBuilder.Model(m => Hull(m, Palette.Red).Box(new(0.3f, 0.06f, 1f), PaleWood, new(-0.2f, 0.47f, 0f)))
     );
-
-    public static Mesh Sailboat => s_sailboat.Value;
+    public static Mesh Rowboat => s_rowboat.Value;
 
     private static readonly SharedModel<Mesh> s_sailboat = new(() =>
         MeshBuilder.Model(m =>
@@ -145,6 +132,7 @@ public static partial class Props
                 .Prism([new(0.28f, 0.85f), new(0.28f, 2.8f), new(1.3f, 0.75f)], 0.04f, Palette.Orange)
         )
     );
+    public static Mesh Sailboat => s_sailboat.Value;
 
     /// <summary>A country house about five units wide.</summary>
     public static Mesh Cottage(Color roof) =>

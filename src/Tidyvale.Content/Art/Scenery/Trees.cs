@@ -5,49 +5,46 @@ public static class Trees
 {
     private static readonly Color s_bark = Color.Hex(0x9C6B43);
 
+    private static readonly SharedModel<Mesh> s_oak = new(() => Broadleaf(Color.Hex(0x52BC4E), seed: 1));
     public static Mesh Oak => s_oak.Value;
 
-    private static readonly SharedModel<Mesh> s_oak = new(() => Broadleaf(Color.Hex(0x52BC4E), seed: 1));
+    private static readonly SharedModel<Mesh> s_lime = new(() => Broadleaf(Color.Hex(0x7CCE45), seed: 2));
     public static Mesh Lime => s_lime.Value;
 
-    private static readonly SharedModel<Mesh> s_lime = new(() => Broadleaf(Color.Hex(0x7CCE45), seed: 2));
-    public static Mesh Cherry => s_cherry.Value;
-
     private static readonly SharedModel<Mesh> s_cherry = new(() => Broadleaf(Color.Hex(0xFFA9CC), seed: 3));
-    public static Mesh Apple => s_apple.Value;
+    public static Mesh Cherry => s_cherry.Value;
 
     private static readonly SharedModel<Mesh> s_apple = new(() =>
         Broadleaf(Color.Hex(0x7DB845), seed: 4, fruit: Palette.Red)
     );
-    public static Mesh Maple => s_maple.Value;
+    public static Mesh Apple => s_apple.Value;
 
     private static readonly SharedModel<Mesh> s_maple = new(() => Broadleaf(Color.Hex(0xF7902F), seed: 5));
-    public static Mesh RedMaple => s_redMaple.Value;
+    public static Mesh Maple => s_maple.Value;
 
     private static readonly SharedModel<Mesh> s_redMaple = new(() => Broadleaf(Color.Hex(0xE85A3C), seed: 6));
-    public static Mesh GoldenOak => s_goldenOak.Value;
+    public static Mesh RedMaple => s_redMaple.Value;
 
     private static readonly SharedModel<Mesh> s_goldenOak = new(() => Broadleaf(Color.Hex(0xF2B636), seed: 7));
-    public static Mesh Birch => s_birch.Value;
+    public static Mesh GoldenOak => s_goldenOak.Value;
 
     private static readonly SharedModel<Mesh> s_birch = new(() => Slender(Color.Hex(0x9AD650), Palette.White));
-    public static Mesh GoldenBirch => s_goldenBirch.Value;
+    public static Mesh Birch => s_birch.Value;
 
     private static readonly SharedModel<Mesh> s_goldenBirch = new(() => Slender(Color.Hex(0xFBD043), Palette.White));
-    public static Mesh Cypress => s_cypress.Value;
+    public static Mesh GoldenBirch => s_goldenBirch.Value;
 
     private static readonly SharedModel<Mesh> s_cypress = new(() => Slender(Color.Hex(0x3A9E68), s_bark));
-    public static Mesh Pine => s_pine.Value;
+    public static Mesh Cypress => s_cypress.Value;
 
     private static readonly SharedModel<Mesh> s_pine = new(() => Conifer(Color.Hex(0x38AE6B)));
-    public static Mesh Palm => s_palm.Value;
+    public static Mesh Pine => s_pine.Value;
 
     private static readonly SharedModel<Mesh> s_palm = new(() => PalmOf(height: 3.6f));
-    public static Mesh SmallPalm => s_smallPalm.Value;
+    public static Mesh Palm => s_palm.Value;
 
     private static readonly SharedModel<Mesh> s_smallPalm = new(() => PalmOf(height: 2.3f));
-
-    public static Mesh StonePine => s_stonePine.Value;
+    public static Mesh SmallPalm => s_smallPalm.Value;
 
     private static readonly SharedModel<Mesh> s_stonePine = new(() =>
         MeshBuilder.Model(m =>
@@ -60,6 +57,7 @@ public static class Trees
                 )
         )
     );
+    public static Mesh StonePine => s_stonePine.Value;
 
     /// <summary>A round tree with a crown of three lobes, in any colour.</summary>
     public static Mesh Broadleaf(Color leaf, int seed, Color? fruit = null) =>

@@ -7,8 +7,6 @@ public static class SeaLife
 {
     private static readonly Color s_slate = Color.Hex(0x7F93B0);
 
-    public static Mesh Gull => s_gull.Value;
-
     private static readonly SharedModel<Mesh> s_gull = new(() =>
         MeshBuilder.Model(m =>
             m.Ball(new(0.3f, 0.26f, 0.8f), White, sides: 6)
@@ -16,24 +14,21 @@ public static class SeaLife
                 .Cone(0.06f, 0.22f, Orange, new(0f, 0.1f, 0.48f), new(90f, 0f, 0f), sides: 3)
         )
     );
+    public static Mesh Gull => s_gull.Value;
 
     /// <summary>Reaches east from the shoulder.</summary>
-    public static Mesh GullWing => s_gullWing.Value;
-
     private static readonly SharedModel<Mesh> s_gullWing = new(() =>
         MeshBuilder.Model(m =>
             m.Slab([new(0f, -0.16f), new(0f, 0.18f), new(0.55f, 0.24f), new(0.6f, -0.06f)], 0.04f, White)
                 .Slab([new(0.55f, 0.24f), new(0.6f, -0.06f), new(1.05f, -0.08f)], 0.04f, s_slate)
         )
     );
-
-    public static Mesh LeftGullWing => s_leftGullWing.Value;
+    public static Mesh GullWing => s_gullWing.Value;
 
     private static readonly SharedModel<Mesh> s_leftGullWing = new(() =>
         MeshBuilder.Model(m => m.Group(default, default, new(-1f, 1f, 1f), wing => wing.Add(GullWing)))
     );
-
-    public static Mesh Dolphin => s_dolphin.Value;
+    public static Mesh LeftGullWing => s_leftGullWing.Value;
 
     private static readonly SharedModel<Mesh> s_dolphin = new(() =>
         MeshBuilder.Model(m =>
@@ -44,8 +39,7 @@ public static class SeaLife
                 .Slab([new(-0.85f, 0f), new(-1.45f, 0.5f), new(-1.45f, -0.5f)], 0.08f, Blue.Darker(0.25f))
         )
     );
-
-    public static Mesh Seal => s_seal.Value;
+    public static Mesh Dolphin => s_dolphin.Value;
 
     private static readonly SharedModel<Mesh> s_seal = new(() =>
         MeshBuilder.Model(m =>
@@ -60,10 +54,9 @@ public static class SeaLife
                 .Slab([new(-0.55f, 0f), new(-1.1f, 0.35f), new(-1.1f, -0.35f)], 0.12f, s_slate.Darker(0.15f))
         )
     );
+    public static Mesh Seal => s_seal.Value;
 
     /// <summary>A slick of oil with rubbish in it, about 4 across.</summary>
-    public static Mesh Flotsam => s_flotsam.Value;
-
     private static readonly SharedModel<Mesh> s_flotsam = new(() =>
         MeshBuilder.Model(m =>
             m.Oval(new(4.2f, 3f), Color.Hex(0x5F8583), new(0f, 0.04f, 0f))
@@ -75,20 +68,17 @@ public static class SeaLife
                 .Add(RawModels.Plastic, new(-0.4f, -0.05f, 0.7f), new(20f, 40f, 0f))
         )
     );
-
-    public static Mesh Marker => s_marker.Value;
+    public static Mesh Flotsam => s_flotsam.Value;
 
     private static readonly SharedModel<Mesh> s_marker = new(() =>
         MeshBuilder.Model(m => m.Add(HarbourGoodsModels.Buoy, new(0f, -0.2f, 0f), scale: 2.4f))
     );
-
-    public static Mesh SwimRing => s_swimRing.Value;
+    public static Mesh Marker => s_marker.Value;
 
     private static readonly SharedModel<Mesh> s_swimRing = new(() =>
         MeshBuilder.Model(m => m.Ring(0.6f, 0.34f, Yellow, new(0f, 0.1f, 0f), sides: 10))
     );
-
-    public static Mesh Trawler => s_trawler.Value;
+    public static Mesh SwimRing => s_swimRing.Value;
 
     private static readonly SharedModel<Mesh> s_trawler = new(() =>
         MeshBuilder.Model(m =>
@@ -103,4 +93,5 @@ public static class SeaLife
                 .Add(ShoreProps.LobsterPots, new(1.1f, 0.78f, 0f), scale: 0.5f)
         )
     );
+    public static Mesh Trawler => s_trawler.Value;
 }

@@ -7,30 +7,25 @@ public static class ShoreGardens
 {
     private static readonly Color s_flagstone = Color.Hex(0xEFE7D6);
 
-    public static Mesh Flagstones => s_flagstones.Value;
-
     private static readonly SharedModel<Mesh> s_flagstones = new(() =>
         MeshBuilder.Model(m =>
             m.Box(new(0.95f, 0.05f, 0.62f), s_flagstone, new(-0.34f, 0f, 0f), bevel: 0.02f)
                 .Box(new(0.6f, 0.05f, 0.62f), s_flagstone.Darker(0.06f), new(0.5f, 0f, 0f), bevel: 0.02f)
         )
     );
-
-    public static Mesh Plank => s_plank.Value;
+    public static Mesh Flagstones => s_flagstones.Value;
 
     private static readonly SharedModel<Mesh> s_plank = new(() =>
         MeshBuilder.Model(m => m.Box(new(1.5f, 0.06f, 0.42f), Color.Hex(0xD2A26C), bevel: 0.02f))
     );
-
-    public static Mesh SteppingStone => s_steppingStone.Value;
+    public static Mesh Plank => s_plank.Value;
 
     private static readonly SharedModel<Mesh> s_steppingStone = new(() =>
         MeshBuilder.Model(m => m.Cylinder(0.46f, 0.06f, s_flagstone.Darker(0.05f), sides: 7, taper: 0.9f))
     );
+    public static Mesh SteppingStone => s_steppingStone.Value;
 
     /// <summary>A basin round an anchor, on a paved circle.</summary>
-    public static Mesh Fountain => s_fountain.Value;
-
     private static readonly SharedModel<Mesh> s_fountain = new(() =>
         MeshBuilder.Model(m =>
             m.Cylinder(2.05f, 0.07f, s_flagstone, sides: 14)
@@ -40,10 +35,9 @@ public static class ShoreGardens
                 .Add(HarbourGoodsModels.Anchor, new(0f, 0.7f, 0.2f), scale: 2.8f)
         )
     );
+    public static Mesh Fountain => s_fountain.Value;
 
     /// <summary>An old boat, planted up.</summary>
-    public static Mesh FlowerBoat => s_flowerBoat.Value;
-
     private static readonly SharedModel<Mesh> s_flowerBoat = new(() =>
         MeshBuilder.Model(m =>
         {
@@ -55,8 +49,7 @@ public static class ShoreGardens
             }
         })
     );
-
-    public static Mesh Bandstand => s_bandstand.Value;
+    public static Mesh FlowerBoat => s_flowerBoat.Value;
 
     private static readonly SharedModel<Mesh> s_bandstand = new(() =>
         MeshBuilder.Model(m =>
@@ -68,10 +61,9 @@ public static class ShoreGardens
                 .Ball(new(0.3f), Yellow, new(0f, 3.5f, 0f), sides: 6)
         )
     );
+    public static Mesh Bandstand => s_bandstand.Value;
 
     /// <summary>A net that runs north and south.</summary>
-    public static Mesh BallNet => s_ballNet.Value;
-
     private static readonly SharedModel<Mesh> s_ballNet = new(() =>
         MeshBuilder.Model(m =>
         {
@@ -87,10 +79,9 @@ public static class ShoreGardens
             }
         })
     );
+    public static Mesh BallNet => s_ballNet.Value;
 
     /// <summary>A paved lookout with a telescope that points out to sea.</summary>
-    public static Mesh Lookout => s_lookout.Value;
-
     private static readonly SharedModel<Mesh> s_lookout = new(() =>
         MeshBuilder.Model(m =>
             m.Cylinder(1.7f, 0.08f, s_flagstone, sides: 10)
@@ -100,14 +91,12 @@ public static class ShoreGardens
                 .Rod(new(-1f, 1.32f, -0.4f), new(-1.5f, 1.48f, -0.4f), 0.19f, Red, sides: 6)
         )
     );
-
-    public static Mesh KeepersCottage => s_keepersCottage.Value;
+    public static Mesh Lookout => s_lookout.Value;
 
     private static readonly SharedModel<Mesh> s_keepersCottage = new(() =>
         MeshBuilder.Model(m => m.Add(Props.Cottage(Red), scale: 0.72f))
     );
-
-    public static Mesh BathingHuts => s_bathingHuts.Value;
+    public static Mesh KeepersCottage => s_keepersCottage.Value;
 
     private static readonly SharedModel<Mesh> s_bathingHuts = new(() =>
         MeshBuilder.Model(m =>
@@ -115,10 +104,9 @@ public static class ShoreGardens
                 .Hut(Orange, new(1.4f, 1.7f, 1.4f), new(0.85f, 0f, 0.2f))
         )
     );
+    public static Mesh BathingHuts => s_bathingHuts.Value;
 
     /// <summary>What no cleaner shifts on a quay.</summary>
-    public static IReadOnlyList<Mesh> QuayObstacles => s_quayObstacles.Value;
-
     private static readonly SharedModel<IReadOnlyList<Mesh>> s_quayObstacles = new(() =>
         [
             MeshBuilder.Model(m =>
@@ -133,12 +121,12 @@ public static class ShoreGardens
             MeshBuilder.Model(m => m.Add(ShoreProps.Cargo, scale: 1.1f)),
         ]
     );
-
-    public static IReadOnlyList<Mesh> Rocks => s_rocks.Value;
+    public static IReadOnlyList<Mesh> QuayObstacles => s_quayObstacles.Value;
 
     private static readonly SharedModel<IReadOnlyList<Mesh>> s_rocks = new(() =>
         [MeshBuilder.Model(m => m.Add(ShoreProps.Crag, new(0f, 0.3f, 0f), scale: 0.7f))]
     );
+    public static IReadOnlyList<Mesh> Rocks => s_rocks.Value;
 
     /// <summary>Two narrow fishermen's houses, wall to wall.</summary>
     public static Mesh Houses(Color left, Color right) =>

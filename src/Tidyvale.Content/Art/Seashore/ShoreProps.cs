@@ -9,8 +9,6 @@ public static class ShoreProps
     public static Color Rust => Color.Hex(0xA9683F);
     public static Color Straw => Color.Hex(0xE8C36A);
 
-    public static Mesh ContainerStack => s_containerStack.Value;
-
     private static readonly SharedModel<Mesh> s_containerStack = new(() =>
         MeshBuilder.Model(m =>
             m.Container(Teal, new(-0.75f, 0f, 0f))
@@ -18,8 +16,7 @@ public static class ShoreProps
                 .Container(Yellow, new(-0.1f, 1.2f, 0.1f), yaw: 8f)
         )
     );
-
-    public static Mesh Cargo => s_cargo.Value;
+    public static Mesh ContainerStack => s_containerStack.Value;
 
     private static readonly SharedModel<Mesh> s_cargo = new(() =>
         MeshBuilder.Model(m =>
@@ -30,8 +27,7 @@ public static class ShoreProps
                 .Ring(0.26f, 0.16f, Straw.Lighter(0.2f), new(0.1f, 0.26f, -0.65f))
         )
     );
-
-    public static Mesh LobsterPots => s_lobsterPots.Value;
+    public static Mesh Cargo => s_cargo.Value;
 
     private static readonly SharedModel<Mesh> s_lobsterPots = new(() =>
         MeshBuilder.Model(m =>
@@ -49,14 +45,12 @@ public static class ShoreProps
             m.Ball(new(0.45f), Orange, new(0.95f, 0.22f, -0.4f), sides: 6);
         })
     );
-
-    public static Mesh LifebeltPost => s_lifebeltPost.Value;
+    public static Mesh LobsterPots => s_lobsterPots.Value;
 
     private static readonly SharedModel<Mesh> s_lifebeltPost = new(() =>
         MeshBuilder.Model(m => m.Box(new(0.16f, 1.7f, 0.16f), White).Lifebelt(new(0f, 1.15f, -0.18f), pitch: 75f))
     );
-
-    public static Mesh Surfboards => s_surfboards.Value;
+    public static Mesh LifebeltPost => s_lifebeltPost.Value;
 
     private static readonly SharedModel<Mesh> s_surfboards = new(() =>
         MeshBuilder.Model(m =>
@@ -74,8 +68,7 @@ public static class ShoreProps
             }
         })
     );
-
-    public static Mesh LifeguardTower => s_lifeguardTower.Value;
+    public static Mesh Surfboards => s_surfboards.Value;
 
     private static readonly SharedModel<Mesh> s_lifeguardTower = new(() =>
         MeshBuilder.Model(m =>
@@ -88,8 +81,7 @@ public static class ShoreProps
                 .Box(new(0.9f, 0.3f, 0.04f), Yellow, new(1.25f, 3.55f, 0.8f))
         )
     );
-
-    public static Mesh Windsock => s_windsock.Value;
+    public static Mesh LifeguardTower => s_lifeguardTower.Value;
 
     private static readonly SharedModel<Mesh> s_windsock = new(() =>
         MeshBuilder.Model(m =>
@@ -107,8 +99,7 @@ public static class ShoreProps
             }
         })
     );
-
-    public static Mesh Starfish => s_starfish.Value;
+    public static Mesh Windsock => s_windsock.Value;
 
     private static readonly SharedModel<Mesh> s_starfish = new(() =>
         MeshBuilder.Model(m =>
@@ -118,8 +109,7 @@ public static class ShoreProps
             )
         )
     );
-
-    public static Mesh Shell => s_shell.Value;
+    public static Mesh Starfish => s_starfish.Value;
 
     private static readonly SharedModel<Mesh> s_shell = new(() =>
         MeshBuilder.Model(m =>
@@ -127,8 +117,7 @@ public static class ShoreProps
                 .Box(new(0.22f, 0.07f, 0.14f), White, new(0f, 0f, 0.2f))
         )
     );
-
-    public static Mesh Crag => s_crag.Value;
+    public static Mesh Shell => s_shell.Value;
 
     private static readonly SharedModel<Mesh> s_crag = new(() =>
         MeshBuilder.Model(m =>
@@ -149,10 +138,9 @@ public static class ShoreProps
                 )
         )
     );
+    public static Mesh Crag => s_crag.Value;
 
     /// <summary>An open shed for a forklift, 4.5 wide.</summary>
-    public static Mesh ForkliftShed => s_forkliftShed.Value;
-
     private static readonly SharedModel<Mesh> s_forkliftShed = new(() =>
         MeshBuilder.Model(m =>
             m.Box(new(4.2f, 2.2f, 0.2f), Navy, new(0f, 0f, 0.8f))
@@ -164,6 +152,7 @@ public static class ShoreProps
                 .Add(Props.Barrel, new(1.3f, 0f, -0.3f))
         )
     );
+    public static Mesh ForkliftShed => s_forkliftShed.Value;
 
     public static Mesh BeachHut(Color paint) => MeshBuilder.Model(m => m.Hut(paint, new(1.7f, 1.8f, 1.6f), default));
 

@@ -6,16 +6,13 @@ public static class DumpProps
     private static readonly Color s_stone = Color.Hex(0xB9B5AE);
 
     /// <summary>White, to be tinted; the cloth is a mesh of its own so that it can wave.</summary>
-    public static Mesh FlagPole => s_flagPole.Value;
-
     private static readonly SharedModel<Mesh> s_flagPole = new(() =>
         MeshBuilder.Model(m =>
             m.Cylinder(0.06f, 2.1f, Color.Hex(0x8A7A70), sides: 5)
                 .Ball(new(0.26f), Color.White, new(0f, 2.15f, 0f), sides: 6)
         )
     );
-
-    public static Mesh FlagCloth => s_flagCloth.Value;
+    public static Mesh FlagPole => s_flagPole.Value;
 
     private static readonly SharedModel<Mesh> s_flagCloth = new(() =>
         MeshBuilder.Model(m =>
@@ -29,10 +26,9 @@ public static class DumpProps
                 )
         )
     );
+    public static Mesh FlagCloth => s_flagCloth.Value;
 
     /// <summary>What comes to light under a heap.</summary>
-    public static Mesh Pebbles => s_pebbles.Value;
-
     private static readonly SharedModel<Mesh> s_pebbles = new(() =>
         MeshBuilder.Model(m =>
             m.Blob(new(0.36f, 0.26f, 0.3f), s_stone, new(0.62f, 0.1f, -0.4f), sides: 5)
@@ -40,28 +36,24 @@ public static class DumpProps
                 .Blob(new(0.26f, 0.2f, 0.26f), s_stone, new(-0.66f, 0.08f, 0.42f), sides: 4)
         )
     );
-
-    public static Mesh Fly => s_fly.Value;
+    public static Mesh Pebbles => s_pebbles.Value;
 
     private static readonly SharedModel<Mesh> s_fly = new(() =>
         MeshBuilder.Model(m => m.Blob(Vector3.One, Palette.Ink, sides: 4))
     );
+    public static Mesh Fly => s_fly.Value;
 
     /// <summary>Things that no worker clears, each for one cell.</summary>
+    private static readonly SharedModel<IReadOnlyList<Mesh>> s_obstacles = new(() => [Boulder(1), Stump(), Boulder(2)]);
     public static IReadOnlyList<Mesh> Obstacles => s_obstacles.Value;
 
-    private static readonly SharedModel<IReadOnlyList<Mesh>> s_obstacles = new(() => [Boulder(1), Stump(), Boulder(2)]);
-
     /// <summary>Dropped rubbish of mixed kinds, in four looks of about two units across.</summary>
-    public static IReadOnlyList<Mesh> LitterClumps => s_litterClumps.Value;
-
     private static readonly SharedModel<IReadOnlyList<Mesh>> s_litterClumps = new(() =>
         [.. Enumerable.Range(0, 4).Select(Clump)]
     );
+    public static IReadOnlyList<Mesh> LitterClumps => s_litterClumps.Value;
 
     /// <summary>What a hidden card lies in.</summary>
-    public static Mesh Chest => s_chest.Value;
-
     private static readonly SharedModel<Mesh> s_chest = new(() =>
         MeshBuilder.Model(m =>
             m.Box(new(1.1f, 0.55f, 0.75f), Palette.Wood, bevel: 0.06f)
@@ -73,6 +65,7 @@ public static class DumpProps
                 .Box(new(0.2f, 0.26f, 0.1f), Palette.Yellow, new(0f, 0.36f, -0.4f))
         )
     );
+    public static Mesh Chest => s_chest.Value;
 
     private static Mesh Clump(int seed) =>
         MeshBuilder.Model(

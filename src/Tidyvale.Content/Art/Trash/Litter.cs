@@ -39,9 +39,8 @@ public static class Litter
     );
 
     /// <summary>The black bag that tops a hard heap of any kind.</summary>
-    public static Mesh BinBag => s_binBag.Value;
-
     private static readonly SharedModel<Mesh> s_binBag = new(() => Sack(Color.Hex(0x4B5266)));
+    public static Mesh BinBag => s_binBag.Value;
 
     public static IReadOnlyList<Mesh> Of(TrashTypeEnum kind) =>
         kind switch

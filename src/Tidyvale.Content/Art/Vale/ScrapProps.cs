@@ -7,8 +7,6 @@ public static class ScrapProps
 {
     public static Color Rust => Color.Hex(0xB4693F);
 
-    public static Mesh Tyres => s_tyres.Value;
-
     private static readonly SharedModel<Mesh> s_tyres = new(() =>
         MeshBuilder.Model(m =>
         {
@@ -20,8 +18,7 @@ public static class ScrapProps
             m.Ring(0.45f, 0.38f, Ink.Lighter(0.22f), new(0.95f, 0.4f, -0.3f), new(0f, 0f, -40f));
         })
     );
-
-    public static Mesh Drums => s_drums.Value;
+    public static Mesh Tyres => s_tyres.Value;
 
     private static readonly SharedModel<Mesh> s_drums = new(() =>
         MeshBuilder.Model(m =>
@@ -37,16 +34,14 @@ public static class ScrapProps
             )
         )
     );
-
-    public static Mesh Bales => s_bales.Value;
+    public static Mesh Drums => s_drums.Value;
 
     private static readonly SharedModel<Mesh> s_bales = new(() =>
         MeshBuilder.Model(m =>
             m.Add(Bale(Red), new(-0.55f, 0f, 0f)).Add(Bale(Teal), new(0.55f, 0f, 0.1f), new(0f, 12f, 0f))
         )
     );
-
-    public static Mesh Skip => s_skip.Value;
+    public static Mesh Bales => s_bales.Value;
 
     private static readonly SharedModel<Mesh> s_skip = new(() =>
         MeshBuilder.Model(m =>
@@ -55,8 +50,7 @@ public static class ScrapProps
                 .Add(Bale(Yellow), new(-0.3f, 0.55f, 0f), new(0f, 20f, 14f), scale: 0.85f)
         )
     );
-
-    public static Mesh WreckPile => s_wreckPile.Value;
+    public static Mesh Skip => s_skip.Value;
 
     private static readonly SharedModel<Mesh> s_wreckPile = new(() =>
         MeshBuilder.Model(m =>
@@ -65,10 +59,9 @@ public static class ScrapProps
                 .Add(Wreck(Red), new(-0.1f, 2.05f, 0.1f), new(0f, -16f, -6f))
         )
     );
+    public static Mesh WreckPile => s_wreckPile.Value;
 
     /// <summary>A painted car with a flower bed under its bonnet and a bush through its roof.</summary>
-    public static Mesh CarPlanter => s_carPlanter.Value;
-
     private static readonly SharedModel<Mesh> s_carPlanter = new(() =>
         MeshBuilder.Model(m =>
             Car(m, Blossom, Glass)
@@ -77,8 +70,7 @@ public static class ScrapProps
                 .Add(Plants.Buttercups, new(1.05f, 0.8f, 0f), scale: 1.2f)
         )
     );
-
-    public static Mesh BicycleRack => s_bicycleRack.Value;
+    public static Mesh CarPlanter => s_carPlanter.Value;
 
     private static readonly SharedModel<Mesh> s_bicycleRack = new(() =>
         MeshBuilder.Model(m =>
@@ -86,8 +78,7 @@ public static class ScrapProps
                 .Add(GoodsModels.Bicycle, new(0.7f, 0f, 0f), new(0f, 35f, 0f), scale: 2.2f)
         )
     );
-
-    public static Mesh OilStain => s_oilStain.Value;
+    public static Mesh BicycleRack => s_bicycleRack.Value;
 
     private static readonly SharedModel<Mesh> s_oilStain = new(() =>
         MeshBuilder.Model(m =>
@@ -96,6 +87,7 @@ public static class ScrapProps
                 .Disc(0.5f, Color.Hex(0x6B6670), new(0.1f, 0.05f, 0f), sides: 6)
         )
     );
+    public static Mesh OilStain => s_oilStain.Value;
 
     /// <summary>A car pressed into a block.</summary>
     public static Mesh Bale(Color paint) =>

@@ -5,8 +5,6 @@ namespace Tidyvale.Content.Art.Vale;
 /// <summary>Goods that only the meadow's works make.</summary>
 public static class ValeWares
 {
-    public static Mesh WateringCan => s_wateringCan.Value;
-
     private static readonly SharedModel<Mesh> s_wateringCan = new(() =>
         MeshBuilder.Model(m =>
             m.Cylinder(0.2f, 0.38f, Blue, new(-0.05f, 0f, 0f), taper: 0.85f)
@@ -16,8 +14,7 @@ public static class ValeWares
                 .Ring(0.12f, 0.05f, Yellow, new(-0.24f, 0.24f, 0f), new(90f, 0f, 0f), sides: 5)
         )
     );
-
-    public static Mesh Kite => s_kite.Value;
+    public static Mesh WateringCan => s_wateringCan.Value;
 
     private static readonly SharedModel<Mesh> s_kite = new(() =>
         MeshBuilder.Model(m =>
@@ -32,4 +29,5 @@ public static class ValeWares
             )
         )
     );
+    public static Mesh Kite => s_kite.Value;
 }

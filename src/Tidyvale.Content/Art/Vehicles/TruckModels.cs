@@ -9,8 +9,6 @@ public static class TruckModels
     public const float WheelRadius = 0.38f;
 
     /// <summary>Two wheels on their axle, centred on it.</summary>
-    public static Mesh Axle => s_axle.Value;
-
     private static readonly SharedModel<Mesh> s_axle = new(() =>
         MeshBuilder.Model(m =>
             m.Mirrored(side =>
@@ -19,10 +17,9 @@ public static class TruckModels
             )
         )
     );
+    public static Mesh Axle => s_axle.Value;
 
     /// <summary>The body of a forklift, without wheels and forks; the seat is at a height of 0.75.</summary>
-    public static Mesh Forklift => s_forklift.Value;
-
     private static readonly SharedModel<Mesh> s_forklift = new(() =>
         MeshBuilder.Model(m =>
             m.Box(new(1.05f, 0.5f, 1.5f), Palette.Yellow, new(0f, 0.25f, 0f), bevel: 0.1f)
@@ -33,8 +30,7 @@ public static class TruckModels
                 .Cylinder(0.2f, 0.05f, Palette.Ink, new(0f, 1.1f, 0.5f), new(-40f, 0f, 0f))
         )
     );
-
-    public static Mesh Forks => s_forks.Value;
+    public static Mesh Forklift => s_forklift.Value;
 
     private static readonly SharedModel<Mesh> s_forks = new(() =>
         MeshBuilder.Model(m =>
@@ -42,6 +38,7 @@ public static class TruckModels
                 .Mirrored(side => side.Box(new(0.14f, 0.06f, 0.85f), Palette.Steel, new(0.28f, -0.06f, 0f)))
         )
     );
+    public static Mesh Forks => s_forks.Value;
 
     /// <summary>A flatbed with a round-nosed cab, 3.7 long; higher sides for a truck that takes more.</summary>
     public static Mesh Flatbed(Color paint, float sideHeight) =>

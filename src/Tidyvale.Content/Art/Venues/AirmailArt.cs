@@ -10,8 +10,6 @@ public static class AirmailArt
     [new(0.85f, 0.72f, 0.85f), new(-0.85f, 0.72f, 0.85f), new(0.85f, 0.72f, -0.85f), new(-0.85f, 0.72f, -0.85f)];
 
     /// <summary>Stands on its skids and faces +z.</summary>
-    public static Mesh Drone => s_drone.Value;
-
     private static readonly SharedModel<Mesh> s_drone = new(() =>
         MeshBuilder.Model(m =>
         {
@@ -30,23 +28,20 @@ public static class AirmailArt
             }
         })
     );
-
-    public static Mesh Rotor => s_rotor.Value;
+    public static Mesh Drone => s_drone.Value;
 
     private static readonly SharedModel<Mesh> s_rotor = new(() =>
         MeshBuilder.Model(m =>
             m.Around(3, (blade, _) => blade.Box(new(0.46f, 0.03f, 0.14f), White, new(0.25f, 0f, 0f)))
         )
     );
+    public static Mesh Rotor => s_rotor.Value;
 
     /// <summary>One unit long, hanging from its origin.</summary>
-    public static Mesh Rope => s_rope.Value;
-
     private static readonly SharedModel<Mesh> s_rope = new(() =>
         MeshBuilder.Model(m => m.Rod(Vector3.Zero, Vector3.Down, 0.03f, Ink))
     );
-
-    public static Mesh Parcel => s_parcel.Value;
+    public static Mesh Rope => s_rope.Value;
 
     private static readonly SharedModel<Mesh> s_parcel = new(() =>
         MeshBuilder.Model(m =>
@@ -56,8 +51,7 @@ public static class AirmailArt
                 .Ring(0.14f, 0.07f, Red, Vector3.Up * 0.9f, new(90f, 0f, 0f), sides: 6)
         )
     );
-
-    public static Mesh Pad => s_pad.Value;
+    public static Mesh Parcel => s_parcel.Value;
 
     private static readonly SharedModel<Mesh> s_pad = new(() =>
         MeshBuilder.Model(m =>
@@ -67,4 +61,5 @@ public static class AirmailArt
                 .Mirrored(side => side.Tile(new(0.22f, 1.3f), White, new(0.45f, 0.08f, 0f)))
         )
     );
+    public static Mesh Pad => s_pad.Value;
 }

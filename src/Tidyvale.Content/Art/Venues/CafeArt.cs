@@ -8,17 +8,14 @@ public static class CafeArt
     public const float WorktopHeight = 0.85f;
 
     /// <summary>The house as it stands in each stage: a kiosk, a cottage, a house with a roof garden.</summary>
-    public static IReadOnlyList<Mesh> Houses => s_houses.Value;
-
     private static readonly SharedModel<IReadOnlyList<Mesh>> s_houses = new(() =>
         [MeshBuilder.Model(Kiosk), MeshBuilder.Model(Cottage), MeshBuilder.Model(TownHouse)]
     );
+    public static IReadOnlyList<Mesh> Houses => s_houses.Value;
 
     /// <summary>Where each house wears its <see cref="Cup"/>.</summary>
     public static IReadOnlyList<Vector3> CupAt { get; } =
     [new(0f, 2.45f, 0f), new(-1.6f, 3.42f, 0f), new(1f, 4.95f, 0.1f)];
-
-    public static Mesh Cup => s_cup.Value;
 
     private static readonly SharedModel<Mesh> s_cup = new(() =>
         MeshBuilder.Model(m =>
@@ -29,8 +26,7 @@ public static class CafeArt
                 .Ring(0.22f, 0.11f, White, new(0.66f, 0.52f, 0f), new(90f, 0f, 0f))
         )
     );
-
-    public static Mesh Stove => s_stove.Value;
+    public static Mesh Cup => s_cup.Value;
 
     private static readonly SharedModel<Mesh> s_stove = new(() =>
         MeshBuilder.Model(m =>
@@ -42,10 +38,9 @@ public static class CafeArt
                 .Box(new(0.34f, 0.05f, 0.09f), Red, new(0.5f, WorktopHeight - 0.02f, 0f))
         )
     );
+    public static Mesh Stove => s_stove.Value;
 
     /// <summary>Runs north and south; guests stand to its west.</summary>
-    public static Mesh Counter => s_counter.Value;
-
     private static readonly SharedModel<Mesh> s_counter = new(() =>
         MeshBuilder.Model(m =>
             m.Box(new(0.75f, WorktopHeight - 0.1f, 2.7f), Teal, bevel: 0.06f)
@@ -54,8 +49,7 @@ public static class CafeArt
                 .Box(new(0.08f, 0.2f, 0.3f), Ink, new(-0.08f, WorktopHeight + 0.32f, 1.1f))
         )
     );
-
-    public static Mesh Crate => s_crate.Value;
+    public static Mesh Counter => s_counter.Value;
 
     private static readonly SharedModel<Mesh> s_crate = new(() =>
         MeshBuilder.Model(m =>
@@ -68,8 +62,7 @@ public static class CafeArt
                 )
         )
     );
-
-    public static Mesh Bin => s_bin.Value;
+    public static Mesh Crate => s_crate.Value;
 
     private static readonly SharedModel<Mesh> s_bin = new(() =>
         MeshBuilder.Model(m =>
@@ -78,10 +71,9 @@ public static class CafeArt
                 .Disc(0.42f, Ink, Vector3.Up * 0.76f, sides: 8)
         )
     );
+    public static Mesh Bin => s_bin.Value;
 
     /// <summary>A round table between two stools that stand east and west of it.</summary>
-    public static Mesh Table => s_table.Value;
-
     private static readonly SharedModel<Mesh> s_table = new(() =>
         MeshBuilder.Model(m =>
             m.Cylinder(0.25f, 0.72f, Ink, sides: 6, taper: 0.3f)
@@ -95,8 +87,7 @@ public static class CafeArt
                 )
         )
     );
-
-    public static Mesh Floor => s_floor.Value;
+    public static Mesh Table => s_table.Value;
 
     private static readonly SharedModel<Mesh> s_floor = new(() =>
         MeshBuilder.Model(m =>
@@ -110,10 +101,9 @@ public static class CafeArt
             }
         })
     );
+    public static Mesh Floor => s_floor.Value;
 
     /// <summary>Flowers along the terrace's north edge.</summary>
-    public static Mesh Planters => s_planters.Value;
-
     private static readonly SharedModel<Mesh> s_planters = new(() =>
         MeshBuilder.Model(m =>
         {
@@ -123,6 +113,7 @@ public static class CafeArt
             }
         })
     );
+    public static Mesh Planters => s_planters.Value;
 
     private static void GroundFloor(MeshBuilder m, float width) =>
         m.Box(new(width, 2.3f, 2f), Cream, bevel: 0.08f)

@@ -17,8 +17,6 @@ public static class CarouselArt
 
     private const float RoofHeight = 4.1f;
 
-    public static Mesh Base => s_base.Value;
-
     private static readonly SharedModel<Mesh> s_base = new(() =>
         MeshBuilder.Model(m =>
             m.Cylinder(Radius + 0.3f, 0.14f, Paving.Darker(0.12f), sides: 18)
@@ -26,12 +24,11 @@ public static class CarouselArt
                 .Around(18, (rim, _) => rim.Blob(new(0.16f), Yellow, new(Radius + 0.18f, 0.2f, 0f), sides: 5))
         )
     );
+    public static Mesh Base => s_base.Value;
 
     /// <summary>
     /// All that turns: floor, mast, poles and roof. The roof is kept small so that the riders stay in view.
     /// </summary>
-    public static Mesh Wheel => s_wheel.Value;
-
     private static readonly SharedModel<Mesh> s_wheel = new(() =>
         MeshBuilder.Model(m =>
         {
@@ -50,13 +47,13 @@ public static class CarouselArt
             m.Prism([new(0f, 0f), new(0f, 0.4f), new(0.7f, 0.2f)], 0.04f, Teal, Vector3.Up * (RoofHeight + 1.7f));
         })
     );
+    public static Mesh Wheel => s_wheel.Value;
 
     /// <summary>Horses that face +z.</summary>
-    public static IReadOnlyList<Mesh> Horses => s_horses.Value;
-
     private static readonly SharedModel<IReadOnlyList<Mesh>> s_horses = new(() =>
         [Horse(White, Blossom, Teal), Horse(Glass, Purple, Red), Horse(Yellow, Orange, Blue)]
     );
+    public static IReadOnlyList<Mesh> Horses => s_horses.Value;
 
     private static Mesh Horse(Color coat, Color mane, Color saddle) =>
         MeshBuilder.Model(m =>

@@ -7,8 +7,6 @@ public static class DishModels
 {
     private static readonly Color s_crust = Color.Hex(0xE8B468);
 
-    public static Mesh Soup => s_soup.Value;
-
     private static readonly SharedModel<Mesh> s_soup = new(() =>
         MeshBuilder.Model(m =>
             m.Cylinder(0.2f, 0.28f, Blue, sides: 10, taper: 1.65f)
@@ -17,8 +15,7 @@ public static class DishModels
                 .Rod(new(0.1f, 0.25f, 0.05f), new(0.36f, 0.46f, 0.12f), 0.03f, Steel)
         )
     );
-
-    public static Mesh Pizza => s_pizza.Value;
+    public static Mesh Soup => s_soup.Value;
 
     private static readonly SharedModel<Mesh> s_pizza = new(() =>
         MeshBuilder.Model(m =>
@@ -27,8 +24,7 @@ public static class DishModels
                 .Around(5, (slice, _) => slice.Disc(0.075f, Red, new(0.17f, 0.12f, 0f), sides: 6))
         )
     );
-
-    public static Mesh Pancakes => s_pancakes.Value;
+    public static Mesh Pizza => s_pizza.Value;
 
     private static readonly SharedModel<Mesh> s_pancakes = new(() =>
         MeshBuilder.Model(m =>
@@ -39,8 +35,7 @@ public static class DishModels
                 .Box(new(0.14f, 0.07f, 0.14f), Yellow, Vector3.Up * 0.35f)
         )
     );
-
-    public static Mesh Pie => s_pie.Value;
+    public static Mesh Pancakes => s_pancakes.Value;
 
     private static readonly SharedModel<Mesh> s_pie = new(() =>
         MeshBuilder.Model(m =>
@@ -50,6 +45,7 @@ public static class DishModels
                 .Cone(0.1f, 0.16f, White, Vector3.Up * 0.24f, sides: 6)
         )
     );
+    public static Mesh Pie => s_pie.Value;
 
     private static MeshBuilder Plate(MeshBuilder m) => m.Cylinder(0.26f, 0.05f, White, taper: 1.3f);
 }

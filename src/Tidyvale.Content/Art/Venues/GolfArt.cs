@@ -11,8 +11,6 @@ public static class GolfArt
     /// <summary>Half the width and depth of the track.</summary>
     private static readonly Vector2 s_loop = new(5.6f, 3.5f);
 
-    public static Mesh Course => s_course.Value;
-
     private static readonly SharedModel<Mesh> s_course = new(() =>
         MeshBuilder.Model(m =>
         {
@@ -31,6 +29,7 @@ public static class GolfArt
             m.Cylinder(0.04f, 2f, White, Hole + Vector3.Forward * 0.12f, sides: 5);
         })
     );
+    public static Mesh Course => s_course.Value;
 
     private static Mesh Green => s_green.Value;
 
@@ -46,19 +45,15 @@ public static class GolfArt
     );
 
     /// <summary>Hangs from the top of the pin.</summary>
-    public static Mesh Pennant => s_pennant.Value;
-
     private static readonly SharedModel<Mesh> s_pennant = new(() =>
         MeshBuilder.Model(m => m.Prism([new(0f, 0f), new(0.85f, -0.28f), new(0f, -0.56f)], 0.04f, Red))
     );
-
-    public static Mesh Ball => s_ball.Value;
+    public static Mesh Pennant => s_pennant.Value;
 
     private static readonly SharedModel<Mesh> s_ball = new(() =>
         MeshBuilder.Model(m => m.Ball(new(0.26f), White, Vector3.Up * 0.13f))
     );
-
-    public static Mesh Club => s_club.Value;
+    public static Mesh Ball => s_ball.Value;
 
     private static readonly SharedModel<Mesh> s_club = new(() =>
         MeshBuilder.Model(m =>
@@ -66,10 +61,9 @@ public static class GolfArt
                 .Box(new(0.1f, 0.24f, 0.14f), Ink, new(0f, -0.04f, 0.86f))
         )
     );
+    public static Mesh Club => s_club.Value;
 
     /// <summary>An open cart that faces +z.</summary>
-    public static Mesh Cart => s_cart.Value;
-
     private static readonly SharedModel<Mesh> s_cart = new(() =>
         MeshBuilder.Model(m =>
             m.Box(new(1.15f, 0.28f, 2.1f), White, Vector3.Up * 0.2f, bevel: 0.08f)
@@ -92,6 +86,7 @@ public static class GolfArt
                 )
         )
     );
+    public static Mesh Cart => s_cart.Value;
 
     public static Outfit Golfer { get; } =
         new()

@@ -11,8 +11,6 @@ public static class Shops
     /// <summary>Where the keeper stands.</summary>
     public static readonly Vector3 KeeperAt = new(0f, 0.05f, -0.95f);
 
-    public static ShopDesign Florist => s_florist.Value;
-
     private static readonly SharedModel<ShopDesign> s_florist = new(() =>
         new(
             Shop(Cream, Blossom.Darker(0.12f), Teal, FlowerBuckets),
@@ -28,8 +26,7 @@ public static class Shops
             }
         )
     );
-
-    public static ShopDesign JuiceBar => s_juiceBar.Value;
+    public static ShopDesign Florist => s_florist.Value;
 
     private static readonly SharedModel<ShopDesign> s_juiceBar = new(() =>
         new(
@@ -45,8 +42,7 @@ public static class Shops
             }
         )
     );
-
-    public static ShopDesign Bakery => s_bakery.Value;
+    public static ShopDesign JuiceBar => s_juiceBar.Value;
 
     private static readonly SharedModel<ShopDesign> s_bakery = new(() =>
         new(
@@ -63,8 +59,7 @@ public static class Shops
             }
         )
     );
-
-    public static ShopDesign FishBar => s_fishBar.Value;
+    public static ShopDesign Bakery => s_bakery.Value;
 
     private static readonly SharedModel<ShopDesign> s_fishBar = new(() =>
         new(
@@ -90,6 +85,7 @@ public static class Shops
             }
         )
     );
+    public static ShopDesign FishBar => s_fishBar.Value;
 
     private static void Fish(MeshBuilder m) =>
         m.Ball(new(1.4f, 0.9f, 0.4f), Orange, new(0.15f, 0.6f, 0f))

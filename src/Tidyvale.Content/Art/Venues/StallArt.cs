@@ -9,8 +9,6 @@ public static class StallArt
     private static readonly Color s_chocolate = Color.Hex(0x8A5636);
 
     /// <summary>The scoops of a cone, from the bottom up.</summary>
-    public static IReadOnlyList<Mesh> Scoops => s_scoops.Value;
-
     private static readonly SharedModel<IReadOnlyList<Mesh>> s_scoops = new(() =>
         [
             .. new[] { s_chocolate, s_mint, Blossom }.Select(flavour =>
@@ -18,19 +16,17 @@ public static class StallArt
             ),
         ]
     );
+    public static IReadOnlyList<Mesh> Scoops => s_scoops.Value;
 
     /// <summary>Held at its origin, with its mouth up.</summary>
-    public static Mesh Cone => s_cone.Value;
-
     private static readonly SharedModel<Mesh> s_cone = new(() =>
         MeshBuilder.Model(m =>
             m.Cone(0.17f, 0.45f, Soil.Lighter(0.2f), Vector3.Up * 0.25f, new(180f, 0f, 0f), sides: 7)
         )
     );
+    public static Mesh Cone => s_cone.Value;
 
     /// <summary>A cart with its long side to the south; the seller stands behind it.</summary>
-    public static Mesh Cart => s_cart.Value;
-
     private static readonly SharedModel<Mesh> s_cart = new(() =>
         MeshBuilder.Model(m =>
         {
@@ -62,6 +58,7 @@ public static class StallArt
             );
         })
     );
+    public static Mesh Cart => s_cart.Value;
 
     public static Outfit Seller { get; } =
         new()

@@ -7,8 +7,6 @@ public static class CountryWares
 {
     private static readonly Color s_copper = Color.Hex(0xE58448);
 
-    public static Mesh Seeds => s_seeds.Value;
-
     private static readonly SharedModel<Mesh> s_seeds = new(() =>
         MeshBuilder.Model(m =>
             m.Box(new(0.56f, 0.42f, 0.44f), Cream, taper: 0.85f)
@@ -17,8 +15,7 @@ public static class CountryWares
                 .Disc(0.07f, Wood, new(0f, 0.22f, -0.24f), new(-85f, 0f, 0f), sides: 5)
         )
     );
-
-    public static Mesh Flowerpot => s_flowerpot.Value;
+    public static Mesh Seeds => s_seeds.Value;
 
     private static readonly SharedModel<Mesh> s_flowerpot = new(() =>
         MeshBuilder.Model(m =>
@@ -27,8 +24,7 @@ public static class CountryWares
                 .Mirrored(leaf => leaf.Cone(0.1f, 0.28f, Leaf, new(0f, 0.38f, 0f), new(0f, 0f, 35f), sides: 3))
         )
     );
-
-    public static Mesh Cider => s_cider.Value;
+    public static Mesh Flowerpot => s_flowerpot.Value;
 
     private static readonly SharedModel<Mesh> s_cider = new(() =>
         MeshBuilder.Model(m =>
@@ -37,8 +33,7 @@ public static class CountryWares
                 .Cylinder(0.11f, 0.07f, Red, new(0f, 0.49f, 0f), sides: 4)
         )
     );
-
-    public static Mesh Lantern => s_lantern.Value;
+    public static Mesh Cider => s_cider.Value;
 
     private static readonly SharedModel<Mesh> s_lantern = new(() =>
         MeshBuilder.Model(m =>
@@ -47,8 +42,7 @@ public static class CountryWares
                 .Cone(0.3f, 0.2f, Teal, new(0f, 0.37f, 0f), sides: 6)
         )
     );
-
-    public static Mesh Kettle => s_kettle.Value;
+    public static Mesh Lantern => s_lantern.Value;
 
     private static readonly SharedModel<Mesh> s_kettle = new(() =>
         MeshBuilder.Model(m =>
@@ -57,8 +51,7 @@ public static class CountryWares
                 .Ring(0.16f, 0.06f, Ink, new(0f, 0.36f, 0f), new(90f, 0f, 0f), sides: 5)
         )
     );
-
-    public static Mesh Scorecard => s_scorecard.Value;
+    public static Mesh Kettle => s_kettle.Value;
 
     private static readonly SharedModel<Mesh> s_scorecard = new(() =>
         MeshBuilder.Model(m =>
@@ -68,8 +61,7 @@ public static class CountryWares
                 .Rod(new(-0.25f, 0.42f, -0.25f), new(0.25f, 0.42f, 0.1f), 0.05f, Red)
         )
     );
-
-    public static Mesh GolfBalls => s_golfBalls.Value;
+    public static Mesh Scorecard => s_scorecard.Value;
 
     private static readonly SharedModel<Mesh> s_golfBalls = new(() =>
         MeshBuilder.Model(m =>
@@ -77,8 +69,7 @@ public static class CountryWares
                 .Around(3, (heap, _) => heap.Ball(new(0.3f), White, new(0.15f, 0.36f, 0f), sides: 5))
         )
     );
-
-    public static Mesh GolfClubs => s_golfClubs.Value;
+    public static Mesh GolfBalls => s_golfBalls.Value;
 
     private static readonly SharedModel<Mesh> s_golfClubs = new(() =>
         MeshBuilder.Model(m =>
@@ -91,8 +82,7 @@ public static class CountryWares
                 )
         )
     );
-
-    public static Mesh Trophy => s_trophy.Value;
+    public static Mesh GolfClubs => s_golfClubs.Value;
 
     private static readonly SharedModel<Mesh> s_trophy = new(() =>
         MeshBuilder.Model(m =>
@@ -102,8 +92,7 @@ public static class CountryWares
                 .Box(new(0.68f, 0.1f, 0.07f), Yellow, new(0f, 0.38f, 0f))
         )
     );
-
-    public static Mesh Radio => s_radio.Value;
+    public static Mesh Trophy => s_trophy.Value;
 
     private static readonly SharedModel<Mesh> s_radio = new(() =>
         MeshBuilder.Model(m =>
@@ -113,4 +102,5 @@ public static class CountryWares
                 .Rod(new(-0.2f, 0.4f, 0f), new(0.25f, 0.6f, 0f), 0.025f, White, sides: 3)
         )
     );
+    public static Mesh Radio => s_radio.Value;
 }

@@ -6,8 +6,6 @@ public static class GoodsModels
     private static readonly Color s_kraft = Color.Hex(0xDDA564);
     private static readonly Vector3 s_upright = new(90f, 0f, 0f);
 
-    public static Mesh Cardboard => s_cardboard.Value;
-
     private static readonly SharedModel<Mesh> s_cardboard = new(() =>
         MeshBuilder.Model(m =>
             m.Box(new(0.62f, 0.47f, 0.58f), s_kraft, bevel: 0.03f)
@@ -15,8 +13,7 @@ public static class GoodsModels
                 .Tile(new(0.14f, 0.1f), Palette.Leaf, new(0.17f, 0.13f, -0.295f), -s_upright)
         )
     );
-
-    public static Mesh Notebook => s_notebook.Value;
+    public static Mesh Cardboard => s_cardboard.Value;
 
     private static readonly SharedModel<Mesh> s_notebook = new(() =>
         MeshBuilder.Model(m =>
@@ -25,8 +22,7 @@ public static class GoodsModels
                 .Tile(new(0.26f, 0.16f), Palette.Cream, new(0.02f, 0.465f, 0.1f), new(0f, -8f, 0f))
         )
     );
-
-    public static Mesh Present => s_present.Value;
+    public static Mesh Notebook => s_notebook.Value;
 
     private static readonly SharedModel<Mesh> s_present = new(() =>
         MeshBuilder.Model(m =>
@@ -37,8 +33,7 @@ public static class GoodsModels
                 )
         )
     );
-
-    public static Mesh Ingot => s_ingot.Value;
+    public static Mesh Present => s_present.Value;
 
     private static readonly SharedModel<Mesh> s_ingot = new(() =>
         MeshBuilder.Model(m =>
@@ -46,8 +41,7 @@ public static class GoodsModels
                 .Box(new(0.64f, 0.22f, 0.32f), Color.Hex(0xE2ECF8), new(0f, 0.22f, 0f), taper: 0.78f)
         )
     );
-
-    public static Mesh Bicycle => s_bicycle.Value;
+    public static Mesh Ingot => s_ingot.Value;
 
     private static readonly SharedModel<Mesh> s_bicycle = new(() =>
         MeshBuilder.Model(m =>
@@ -61,8 +55,7 @@ public static class GoodsModels
                 .Rod(new(0.16f, 0.54f, -0.2f), new(0.16f, 0.54f, 0.2f), 0.035f, Palette.Steel, sides: 3)
         )
     );
-
-    public static Mesh Pellets => s_pellets.Value;
+    public static Mesh Bicycle => s_bicycle.Value;
 
     private static readonly SharedModel<Mesh> s_pellets = new(() =>
         MeshBuilder.Model(m =>
@@ -81,8 +74,7 @@ public static class GoodsModels
                 )
         )
     );
-
-    public static Mesh Toy => s_toy.Value;
+    public static Mesh Pellets => s_pellets.Value;
 
     private static readonly SharedModel<Mesh> s_toy = new(() =>
         MeshBuilder.Model(m =>
@@ -93,8 +85,7 @@ public static class GoodsModels
                 .Disc(0.035f, Palette.Ink, new(0.17f, 0.46f, -0.15f), -s_upright, sides: 4)
         )
     );
-
-    public static Mesh Jar => s_jar.Value;
+    public static Mesh Toy => s_toy.Value;
 
     private static readonly SharedModel<Mesh> s_jar = new(() =>
         MeshBuilder.Model(m =>
@@ -102,8 +93,7 @@ public static class GoodsModels
                 .Cylinder(0.23f, 0.09f, Palette.Red, new(0f, 0.41f, 0f), sides: 7)
         )
     );
-
-    public static Mesh Vase => s_vase.Value;
+    public static Mesh Jar => s_jar.Value;
 
     private static readonly SharedModel<Mesh> s_vase = new(() =>
         MeshBuilder.Model(m =>
@@ -112,8 +102,7 @@ public static class GoodsModels
                 .Disc(0.14f, Palette.Ink, new(0f, 0.555f, 0f), sides: 7)
         )
     );
-
-    public static Mesh Circuit => s_circuit.Value;
+    public static Mesh Vase => s_vase.Value;
 
     private static readonly SharedModel<Mesh> s_circuit = new(() =>
         MeshBuilder.Model(m =>
@@ -131,8 +120,7 @@ public static class GoodsModels
                 )
         )
     );
-
-    public static Mesh Lamp => s_lamp.Value;
+    public static Mesh Circuit => s_circuit.Value;
 
     private static readonly SharedModel<Mesh> s_lamp = new(() =>
         MeshBuilder.Model(m =>
@@ -140,8 +128,7 @@ public static class GoodsModels
                 .Cylinder(0.33f, 0.3f, Color.Hex(0xFFE58A), new(0f, 0.25f, 0f), taper: 0.5f)
         )
     );
-
-    public static Mesh Robot => s_robot.Value;
+    public static Mesh Lamp => s_lamp.Value;
 
     private static readonly SharedModel<Mesh> s_robot = new(() =>
         MeshBuilder.Model(m =>
@@ -152,6 +139,7 @@ public static class GoodsModels
                 .Cone(0.06f, 0.12f, Palette.Red, new(0f, 0.5f, 0f), sides: 4)
         )
     );
+    public static Mesh Robot => s_robot.Value;
 
     private static void Book(MeshBuilder m, Color cover) =>
         m.Box(new(0.52f, 0.05f, 0.62f), cover)

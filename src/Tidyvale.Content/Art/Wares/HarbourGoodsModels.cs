@@ -5,8 +5,6 @@ namespace Tidyvale.Content.Art.Wares;
 /// <summary>What the works by the sea make.</summary>
 public static class HarbourGoodsModels
 {
-    public static Mesh Anchor => s_anchor.Value;
-
     private static readonly SharedModel<Mesh> s_anchor = new(() =>
         MeshBuilder.Model(m =>
             m.Group(
@@ -27,8 +25,7 @@ public static class HarbourGoodsModels
             )
         )
     );
-
-    public static Mesh Buoy => s_buoy.Value;
+    public static Mesh Anchor => s_anchor.Value;
 
     private static readonly SharedModel<Mesh> s_buoy = new(() =>
         MeshBuilder.Model(m =>
@@ -37,8 +34,7 @@ public static class HarbourGoodsModels
                 .Cone(0.14f, 0.24f, Red, new(0f, 0.4f, 0f), sides: 6)
         )
     );
-
-    public static Mesh BeachBall => s_beachBall.Value;
+    public static Mesh Buoy => s_buoy.Value;
 
     private static readonly SharedModel<Mesh> s_beachBall = new(() =>
         MeshBuilder.Model(m =>
@@ -47,8 +43,7 @@ public static class HarbourGoodsModels
                 .Ball(new(0.3f, 0.6f, 0.6f), Blue, new(0f, 0.28f, 0f), new(0f, 35f, 0f), sides: 6)
         )
     );
-
-    public static Mesh BottleShip => s_bottleShip.Value;
+    public static Mesh BeachBall => s_beachBall.Value;
 
     private static readonly SharedModel<Mesh> s_bottleShip = new(() =>
         MeshBuilder.Model(m =>
@@ -76,4 +71,5 @@ public static class HarbourGoodsModels
                 )
         )
     );
+    public static Mesh BottleShip => s_bottleShip.Value;
 }

@@ -3,8 +3,6 @@ namespace Tidyvale.Content.Art.Wares;
 /// <summary>What farms grow, and the water that they need.</summary>
 public static class ProduceModels
 {
-    public static Mesh Carrot => s_carrot.Value;
-
     private static readonly SharedModel<Mesh> s_carrot = new(() =>
         MeshBuilder.Model(m =>
             m.Mirrored(side =>
@@ -19,8 +17,7 @@ public static class ProduceModels
             )
         )
     );
-
-    public static Mesh Tomato => s_tomato.Value;
+    public static Mesh Carrot => s_carrot.Value;
 
     private static readonly SharedModel<Mesh> s_tomato = new(() =>
         MeshBuilder.Model(m =>
@@ -38,8 +35,7 @@ public static class ProduceModels
                 .Cylinder(0.035f, 0.1f, Palette.Leaf, new(0f, 0.46f, 0f), sides: 3)
         )
     );
-
-    public static Mesh Pumpkin => s_pumpkin.Value;
+    public static Mesh Tomato => s_tomato.Value;
 
     private static readonly SharedModel<Mesh> s_pumpkin = new(() =>
         MeshBuilder.Model(m =>
@@ -56,8 +52,7 @@ public static class ProduceModels
                 .Cylinder(0.06f, 0.2f, Palette.Leaf.Darker(0.2f), new(0f, 0.36f, 0f), new(0f, 0f, 12f), sides: 4)
         )
     );
-
-    public static Mesh Wheat => s_wheat.Value;
+    public static Mesh Pumpkin => s_pumpkin.Value;
 
     private static readonly SharedModel<Mesh> s_wheat = new(() =>
         MeshBuilder.Model(m =>
@@ -65,8 +60,7 @@ public static class ProduceModels
                 .Cylinder(0.16f, 0.08f, Palette.Red, new(0f, 0.17f, 0f), sides: 7)
         )
     );
-
-    public static Mesh Apple => s_apple.Value;
+    public static Mesh Wheat => s_wheat.Value;
 
     private static readonly SharedModel<Mesh> s_apple = new(() =>
         MeshBuilder.Model(m =>
@@ -79,8 +73,7 @@ public static class ProduceModels
                 .Cone(0.09f, 0.24f, Palette.Grass, new(0.24f, 0.58f, 0f), new(0f, 0f, 110f), sides: 3)
         )
     );
-
-    public static Mesh Water => s_water.Value;
+    public static Mesh Apple => s_apple.Value;
 
     private static readonly SharedModel<Mesh> s_water = new(() =>
         MeshBuilder.Model(m =>
@@ -89,4 +82,5 @@ public static class ProduceModels
                 .Disc(0.26f, Palette.Water, new(0f, 0.425f, 0f), sides: 8)
         )
     );
+    public static Mesh Water => s_water.Value;
 }

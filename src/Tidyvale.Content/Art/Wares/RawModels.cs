@@ -3,8 +3,6 @@ namespace Tidyvale.Content.Art.Wares;
 /// <summary>Sorted trash as workers carry it. Like all wares, each fills a slot of <see cref="Good.Slot"/>.</summary>
 public static class RawModels
 {
-    public static Mesh Paper => s_paper.Value;
-
     private static readonly SharedModel<Mesh> s_paper = new(() =>
         MeshBuilder.Model(m =>
             m.Box(new(0.6f, 0.14f, 0.5f), Palette.White, turn: new(0f, 8f, 0f))
@@ -15,8 +13,7 @@ public static class RawModels
                 .Box(new(0.66f, 0.44f, 0.07f), Palette.Wood)
         )
     );
-
-    public static Mesh Metal => s_metal.Value;
+    public static Mesh Paper => s_paper.Value;
 
     private static readonly SharedModel<Mesh> s_metal = new(() =>
         MeshBuilder.Model(m =>
@@ -30,8 +27,7 @@ public static class RawModels
                 )
         )
     );
-
-    public static Mesh Plastic => s_plastic.Value;
+    public static Mesh Metal => s_metal.Value;
 
     private static readonly SharedModel<Mesh> s_plastic = new(() =>
         MeshBuilder.Model(m =>
@@ -40,8 +36,7 @@ public static class RawModels
                 .Cylinder(0.09f, 0.06f, Palette.Yellow, new(0f, 0.4f, 0f), sides: 5)
         )
     );
-
-    public static Mesh Glass => s_glass.Value;
+    public static Mesh Plastic => s_plastic.Value;
 
     private static readonly SharedModel<Mesh> s_glass = new(() =>
         MeshBuilder.Model(m =>
@@ -50,8 +45,7 @@ public static class RawModels
                 .Group(new(-0.15f, 0.17f, 0.04f), new(0f, 0f, 14f), bottle => Bottle(bottle, Color.Hex(0x7FDDB0)))
         )
     );
-
-    public static Mesh Electronics => s_electronics.Value;
+    public static Mesh Glass => s_glass.Value;
 
     private static readonly SharedModel<Mesh> s_electronics = new(() =>
         MeshBuilder.Model(m =>
@@ -61,6 +55,7 @@ public static class RawModels
                 .Mirrored(side => side.Rod(new(0f, 0.42f, 0f), new(0.2f, 0.58f, 0f), 0.025f, Palette.White, sides: 3))
         )
     );
+    public static Mesh Electronics => s_electronics.Value;
 
     private static void Bottle(MeshBuilder m, Color color) =>
         m.Lathe([(0.13f, 0f), (0.13f, 0.16f), (0.05f, 0.25f), (0.05f, 0.37f)], color, sides: 5);

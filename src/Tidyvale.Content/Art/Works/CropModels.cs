@@ -9,8 +9,6 @@ public static class CropModels
     private static readonly Color s_earth = Color.Hex(0xA9743F);
     private static readonly Color s_stem = Color.Hex(0x5DBB4B);
 
-    public static Mesh Fallow => s_fallow.Value;
-
     private static readonly SharedModel<Mesh> s_fallow = new(() =>
         MeshBuilder.Model(m =>
             m.Box(new(Cell, 0.06f, Cell), Palette.Soil)
@@ -29,10 +27,9 @@ public static class CropModels
                 .Blob(new(0.22f, 0.14f, 0.2f), Palette.Paving, new(-0.35f, 0.08f, -0.35f), sides: 5)
         )
     );
+    public static Mesh Fallow => s_fallow.Value;
 
     /// <summary>A field that the farm's next stars will open: dry weeds, and a board with a star on it.</summary>
-    public static Mesh Overgrown => s_overgrown.Value;
-
     private static readonly SharedModel<Mesh> s_overgrown = new(() =>
         MeshBuilder.Model(m =>
         {
@@ -64,15 +61,13 @@ public static class CropModels
                 );
         })
     );
-
-    public static Mesh Tilled => s_tilled.Value;
+    public static Mesh Overgrown => s_overgrown.Value;
 
     private static readonly SharedModel<Mesh> s_tilled = new(() => Furrows(s_earth));
-    public static Mesh Wet => s_wet.Value;
+    public static Mesh Tilled => s_tilled.Value;
 
     private static readonly SharedModel<Mesh> s_wet = new(() => Furrows(Color.Hex(0x75492F)));
-
-    public static Mesh AppleTree => s_appleTree.Value;
+    public static Mesh Wet => s_wet.Value;
 
     private static readonly SharedModel<Mesh> s_appleTree = new(() =>
         MeshBuilder.Model(m =>
@@ -80,8 +75,7 @@ public static class CropModels
                 .Blob(new(1.25f, 1.05f, 1.2f), Palette.Leaf, new(0f, 1.3f, 0f))
         )
     );
-
-    public static Mesh[] Carrots => s_carrots.Value;
+    public static Mesh AppleTree => s_appleTree.Value;
 
     private static readonly SharedModel<Mesh[]> s_carrots = new(() =>
         [
@@ -90,27 +84,27 @@ public static class CropModels
             Ripe(Sprouts(1.2f), (m, at) => m.Dome(new(0.36f, 0.24f, 0.36f), Palette.Orange, at, sides: 5)),
         ]
     );
-
-    public static Mesh[] Wheat => s_wheat.Value;
+    public static Mesh[] Carrots => s_carrots.Value;
 
     private static readonly SharedModel<Mesh[]> s_wheat = new(() =>
         [Sprouts(0.5f), Stalks(0.55f, s_stem), Stalks(0.95f, Color.Hex(0xF2C85B))]
     );
-    public static Mesh[] Tomatoes => s_tomatoes.Value;
+    public static Mesh[] Wheat => s_wheat.Value;
 
     private static readonly SharedModel<Mesh[]> s_tomatoes = new(() =>
         [Sprouts(0.5f), Vine(Palette.Grass.Lighter(0.3f), 0.16f), Vine(Palette.Red, 0.3f)]
     );
-    public static Mesh[] Pumpkins => s_pumpkins.Value;
+    public static Mesh[] Tomatoes => s_tomatoes.Value;
 
     private static readonly SharedModel<Mesh[]> s_pumpkins = new(() =>
         [Sprouts(0.5f), Gourd(0.7f, Palette.Grass), Gourd(1.45f, Color.White)]
     );
-    public static Mesh[] Apples => s_apples.Value;
+    public static Mesh[] Pumpkins => s_pumpkins.Value;
 
     private static readonly SharedModel<Mesh[]> s_apples = new(() =>
         [Fruit(Palette.Blossom, 0.2f), Fruit(Palette.Grass.Lighter(0.3f), 0.2f), Fruit(Color.Hex(0xE2403F), 0.3f)]
     );
+    public static Mesh[] Apples => s_apples.Value;
 
     /// <summary>The boarded edge of a square field of so many cells a side.</summary>
     public static Mesh Bed(int cells) =>

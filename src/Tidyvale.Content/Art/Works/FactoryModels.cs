@@ -14,8 +14,6 @@ public static class FactoryModels
     private static readonly Color s_rubber = Color.Hex(0x414A60);
 
     /// <summary>A module that is not open yet: footings, and its machine under a sheet.</summary>
-    public static Mesh ClosedBay => s_closedBay.Value;
-
     private static readonly SharedModel<Mesh> s_closedBay = new(() =>
         MeshBuilder.Model(m =>
             m.Box(new(BayWidth - 0.1f, 0.25f, 2.4f), Palette.Steel, new(0f, 0f, 1f), bevel: 0.05f)
@@ -31,18 +29,16 @@ public static class FactoryModels
                 )
         )
     );
-
-    public static Mesh ClawPost => s_clawPost.Value;
+    public static Mesh ClosedBay => s_closedBay.Value;
 
     private static readonly SharedModel<Mesh> s_clawPost = new(() =>
         MeshBuilder.Model(m =>
             m.Cylinder(0.55f, 0.3f, s_rubber, taper: 0.8f).Cylinder(0.2f, BoomHeight, Palette.Yellow, sides: 6)
         )
     );
+    public static Mesh ClawPost => s_clawPost.Value;
 
     /// <summary>A ring of yellow and black dashes painted round a claw's post, to keep clear of.</summary>
-    public static Mesh ClawReach => s_clawReach.Value;
-
     private static readonly SharedModel<Mesh> s_clawReach = new(() =>
         MeshBuilder.Model(m =>
         {
@@ -55,26 +51,23 @@ public static class FactoryModels
             }
         })
     );
+    public static Mesh ClawReach => s_clawReach.Value;
 
     /// <summary>Reaches along +z from the top of the post.</summary>
-    public static Mesh ClawBoom => s_clawBoom.Value;
-
     private static readonly SharedModel<Mesh> s_clawBoom = new(() =>
         MeshBuilder.Model(m =>
             m.Box(new(0.3f, 0.28f, 2.7f), Palette.Yellow, new(0f, -0.14f, 0.75f), bevel: 0.05f)
                 .Box(new(0.55f, 0.5f, 0.6f), Palette.Orange, new(0f, -0.3f, -0.5f), bevel: 0.08f)
         )
     );
-
-    public static Mesh ClawTrolley => s_clawTrolley.Value;
+    public static Mesh ClawBoom => s_clawBoom.Value;
 
     private static readonly SharedModel<Mesh> s_clawTrolley = new(() =>
         MeshBuilder.Model(m => m.Box(new(0.46f, 0.42f, 0.5f), Palette.Orange, new(0f, -0.21f, 0f), bevel: 0.06f))
     );
+    public static Mesh ClawTrolley => s_clawTrolley.Value;
 
     /// <summary>Three fingers around the origin, where an item's base is, on a rod that runs up through the trolley.</summary>
-    public static Mesh ClawGripper => s_clawGripper.Value;
-
     private static readonly SharedModel<Mesh> s_clawGripper = new(() =>
         MeshBuilder.Model(m =>
             m.Cylinder(0.05f, 1.4f, Palette.Steel, new(0f, 0.6f, 0f), sides: 4)
@@ -88,16 +81,14 @@ public static class FactoryModels
                 )
         )
     );
-
-    public static Mesh Rotor => s_rotor.Value;
+    public static Mesh ClawGripper => s_clawGripper.Value;
 
     private static readonly SharedModel<Mesh> s_rotor = new(() =>
         MeshBuilder.Model(m => m.Box(new(0.75f, 0.03f, 0.12f), Palette.White))
     );
+    public static Mesh Rotor => s_rotor.Value;
 
     /// <summary>Where a belt ends, or two meet: open to the west and the east.</summary>
-    public static Mesh Hood => s_hood.Value;
-
     private static readonly SharedModel<Mesh> s_hood = new(() =>
         MeshBuilder.Model(m =>
             m.Box(new(1.3f, 1.55f, 1.4f), Palette.Teal, bevel: 0.14f)
@@ -106,6 +97,7 @@ public static class FactoryModels
                 .Dome(new(0.4f, 0.28f, 0.4f), Palette.Yellow, new(0f, 1.55f, 0f), sides: 6)
         )
     );
+    public static Mesh Hood => s_hood.Value;
 
     /// <summary>A drone's body with its four arms, and the line on which an item hangs one unit below.</summary>
     public static Mesh DroneBody(Color paint) =>

@@ -3,15 +3,12 @@ namespace Tidyvale.Content.Art.Works;
 /// <summary>What field hands hold: the grip at the origin, the working end toward +z.</summary>
 public static class FarmTools
 {
-    public static Mesh Hoe => s_hoe.Value;
-
     private static readonly SharedModel<Mesh> s_hoe = new(() =>
         MeshBuilder.Model(m =>
             Handle(m, 1.2f).Box(new(0.42f, 0.32f, 0.06f), Palette.Steel, new(0f, -0.28f, 1.2f), taper: 0.6f)
         )
     );
-
-    public static Mesh Pitchfork => s_pitchfork.Value;
+    public static Mesh Hoe => s_hoe.Value;
 
     private static readonly SharedModel<Mesh> s_pitchfork = new(() =>
         MeshBuilder.Model(m =>
@@ -23,8 +20,7 @@ public static class FarmTools
             }
         })
     );
-
-    public static Mesh WateringCan => s_wateringCan.Value;
+    public static Mesh Pitchfork => s_pitchfork.Value;
 
     private static readonly SharedModel<Mesh> s_wateringCan = new(() =>
         MeshBuilder.Model(m =>
@@ -33,6 +29,7 @@ public static class FarmTools
                 .Ball(new(0.2f), Palette.Yellow, new(0f, 0.06f, 0.82f), sides: 5)
         )
     );
+    public static Mesh WateringCan => s_wateringCan.Value;
 
     private static MeshBuilder Handle(MeshBuilder m, float length) =>
         m.Rod(new(0f, 0f, -0.25f), new(0f, 0f, length), 0.045f, Palette.Wood);

@@ -17,13 +17,10 @@ public static class YardModels
     ];
 
     /// <summary>One tied sack, then two, and so on up to a pyramid that runs from south to north.</summary>
-    public static IReadOnlyList<Mesh> SackPiles => s_sackPiles.Value;
-
     private static readonly SharedModel<IReadOnlyList<Mesh>> s_sackPiles = new(() =>
         [.. s_sackPlaces.Select((_, last) => Sacks(last + 1))]
     );
-
-    public static Mesh Pallet => s_pallet.Value;
+    public static IReadOnlyList<Mesh> SackPiles => s_sackPiles.Value;
 
     private static readonly SharedModel<Mesh> s_pallet = new(() =>
         MeshBuilder.Model(m =>
@@ -39,10 +36,9 @@ public static class YardModels
             }
         })
     );
+    public static Mesh Pallet => s_pallet.Value;
 
     /// <summary>A low tray for sorted trash, as high as a pallet inside.</summary>
-    public static Mesh Bin => s_bin.Value;
-
     private static readonly SharedModel<Mesh> s_bin = new(() =>
         MeshBuilder.Model(m =>
             m.Box(new(1.6f, PalletTop, 1.6f), Palette.Road)
@@ -54,8 +50,7 @@ public static class YardModels
                 .Tile(new(0.5f, 0.2f), Palette.White, new(0f, 0.23f, -0.9f), new(-90f, 0f, 0f))
         )
     );
-
-    public static Mesh TrafficCone => s_trafficCone.Value;
+    public static Mesh Bin => s_bin.Value;
 
     private static readonly SharedModel<Mesh> s_trafficCone = new(() =>
         MeshBuilder.Model(m =>
@@ -64,10 +59,9 @@ public static class YardModels
                 .Cylinder(0.145f, 0.15f, Palette.White, new(0f, 0.3f, 0f), taper: 0.77f)
         )
     );
+    public static Mesh TrafficCone => s_trafficCone.Value;
 
     /// <summary>A loading platform with arrows and a hazard kerb toward the road.</summary>
-    public static Mesh Platform => s_platform.Value;
-
     private static readonly SharedModel<Mesh> s_platform = new(() =>
         MeshBuilder.Model(m =>
         {
@@ -98,10 +92,9 @@ public static class YardModels
             );
         })
     );
+    public static Mesh Platform => s_platform.Value;
 
     /// <summary>The corners of a parking bay, painted on the road.</summary>
-    public static Mesh Bay => s_bay.Value;
-
     private static readonly SharedModel<Mesh> s_bay = new(() =>
         MeshBuilder.Model(m =>
             m.Around(
@@ -113,10 +106,9 @@ public static class YardModels
             )
         )
     );
+    public static Mesh Bay => s_bay.Value;
 
     /// <summary>A counter under a striped awning; the clerk stands north of it.</summary>
-    public static Mesh OrderDesk => s_orderDesk.Value;
-
     private static readonly SharedModel<Mesh> s_orderDesk = new(() =>
         MeshBuilder.Model(m =>
         {
@@ -134,10 +126,9 @@ public static class YardModels
             }
         })
     );
+    public static Mesh OrderDesk => s_orderDesk.Value;
 
     /// <summary>A workbench with a vice; the worker stands north of it.</summary>
-    public static Mesh Workbench => s_workbench.Value;
-
     private static readonly SharedModel<Mesh> s_workbench = new(() =>
         MeshBuilder.Model(m =>
             m.Box(new(1.6f, 0.16f, 0.85f), Palette.Wood.Lighter(0.2f), new(0f, 0.66f, 0f), bevel: 0.04f)
@@ -147,10 +138,9 @@ public static class YardModels
                 .Rod(new(0.45f, 0.85f, -0.25f), new(0.68f, 0.85f, 0.2f), 0.04f, Palette.Steel)
         )
     );
+    public static Mesh Workbench => s_workbench.Value;
 
     /// <summary>A hand pump on a stone base.</summary>
-    public static Mesh Pump => s_pump.Value;
-
     private static readonly SharedModel<Mesh> s_pump = new(() =>
         MeshBuilder.Model(m =>
             m.Cylinder(0.55f, 0.2f, Palette.Steel)
@@ -159,6 +149,7 @@ public static class YardModels
                 .Rod(new(0f, 1.4f, 0f), new(-0.7f, 1.75f, 0f), 0.05f, Palette.Ink)
         )
     );
+    public static Mesh Pump => s_pump.Value;
 
     private static Mesh Sacks(int count) =>
         MeshBuilder.Model(m =>
