@@ -134,6 +134,36 @@ public sealed class TrashGridTests : MapTest
     }
 
     [Fact]
+    public void AStruckHeapSinksToItsHealthOverTheSameFramesEachTimeAndMakesNothing()
+    {
+        BootLevel("P");
+        var heap = Dump[0, 0];
+        var piece = heap.dynamicTrash[0].Transform;
+        var top = piece.Position.Y;
+        var (made, depths) = (0L, new List<float>());
+        for (var strike = 0; strike < 4; strike++)
+        {
+            heap.TrashHealth -= heap.MaxHealth / 8f;
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            heap.Strike(null!);
+            made += strike >= 2 ? GC.GetAllocatedBytesForCurrentThread() - before : 0;
+            depths.Clear();
+            for (var frame = 0; frame < 40; frame++)
+            {
+                Step();
+                depths.Add(top - piece.Position.Y);
+            }
+
+            var goal = (1f - heap.HealthPercent) * heap.dynamicHeight;
+            var frames = depths.FindIndex(depth => MathF.Abs(depth - goal) < 1e-4f);
+            Assert.InRange(frames, 35, 37);
+            Assert.True(depths[frames / 2] > goal - heap.dynamicHeight / 8f && depths[frames / 2] < goal);
+        }
+
+        Assert.Equal(0L, made);
+    }
+
+    [Fact]
     public void AShortOrAbsurdRecordStillCountsEveryHeap()
     {
         BootLevel("pppp");
