@@ -1,6 +1,6 @@
 namespace Tidyvale.Game.Toolkit.Animators;
 
-/// <summary>Grows from nothing past its size, then settles. A play cuts short the one before it.</summary>
+/// <summary>Grows from nothing past its size, then settles.</summary>
 public sealed class ShowWithScaleAnimator : TweenAnimator
 {
     public Transform root = null!;
@@ -12,18 +12,10 @@ public sealed class ShowWithScaleAnimator : TweenAnimator
     /// <summary>Seconds of the settling.</summary>
     public float duration2;
 
-    protected override bool CanReplayLoop => true;
-
     protected override Sequence GetSequence()
     {
-        BeforeReplay();
-        return NewSequence().Append(root.TweenScale(maxScale, duration1)).Append(root.TweenScale(1f, duration2));
-    }
-
-    protected override void BeforeReplay()
-    {
-        Tween.KillOwnedBy(this);
         root.LocalScale = Vector3.Zero;
+        return ReplaceSequence().Append(root.TweenScale(maxScale, duration1)).Append(root.TweenScale(1f, duration2));
     }
 
     protected override void ResetToDefault() => root.LocalScale = Vector3.One;

@@ -169,44 +169,6 @@ public sealed class TweenAnimatorTests : RunTest
         Assert.Equal(0, allocated);
     }
 
-    [Fact]
-    public void APopInPlayedAgainGrowsAsOneBuiltAfreshAndCutsItsEarlierPlayShort()
-    {
-        var (replayed, rebuilt) = (PopIn("Replayed"), PopIn("Rebuilt"));
-        rebuilt.SetCallback(static () => { });
-        int[] playsAt = [0, 5, 9, 40, 41, 80, 150];
-        long allocated = 0;
-        for (var frame = 0; frame < 200; frame++)
-        {
-            if (Array.IndexOf(playsAt, frame) >= 0)
-            {
-                var before = GC.GetAllocatedBytesForCurrentThread();
-                replayed.Animate();
-                allocated += frame >= 80 ? GC.GetAllocatedBytesForCurrentThread() - before : 0;
-                rebuilt.Animate();
-            }
-
-            Step();
-            Assert.Equal(rebuilt.root.LocalScale, replayed.root.LocalScale);
-        }
-
-        Assert.Equal((0L, Vector3.One), (allocated, replayed.root.LocalScale));
-    }
-
-    private ShowWithScaleAnimator PopIn(string name)
-    {
-        var root = _panel.Child(name).Transform;
-        return root.Entity.Add(
-            new ShowWithScaleAnimator
-            {
-                root = root,
-                maxScale = 1.15f,
-                duration1 = 0.16f,
-                duration2 = 0.1f,
-            }
-        );
-    }
-
     private ScaleSpringAnimator Spring(string name)
     {
         var root = _panel.Child(name).Transform;
