@@ -164,6 +164,29 @@ public sealed class TrashGridTests : MapTest
     }
 
     [Fact]
+    public void TheScrapsOfAClearedHeapShrinkAwayAndFlyAgainFromTheNext()
+    {
+        BootLevel("ppp");
+        Dump[0, 0].ClearNode();
+        Play(0.3f);
+        var scraps = World.FindAll<DelayAndScaleDown>();
+        Assert.Equal(3, scraps.Count);
+        Assert.All(scraps, scrap => Assert.InRange(scrap.Transform.Position.X, -3f, 3f));
+
+        Play(2f);
+        Assert.All(scraps, scrap => Assert.False(scrap.Entity.ActiveSelf));
+        Dump[2, 0].ClearNode();
+        Play(0.3f);
+
+        Assert.Equal(scraps, World.FindAll<DelayAndScaleDown>());
+        var heap = Dump[2, 0].Transform.Position;
+        Assert.All(scraps, scrap => Assert.InRange(scrap.Transform.Position.X - heap.X, -3f, 3f));
+        Assert.All(scraps, scrap => Assert.True(scrap.Transform.Position.Y > 0.5f, "A scrap did not fly up."));
+        Play(2f);
+        Assert.Empty(World.FindAll<DelayAndScaleDown>());
+    }
+
+    [Fact]
     public void AShortOrAbsurdRecordStillCountsEveryHeap()
     {
         BootLevel("pppp");
