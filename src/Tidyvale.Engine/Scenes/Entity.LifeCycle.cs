@@ -41,7 +41,8 @@ public sealed partial class Entity
     public void DestroyNow() => DestroyTogether([this]);
 
     /// <summary>Switches the tree off at the end of the frame, where <see cref="Destroy"/> would take it, to come again.</summary>
-    public void Retire() => Run.Current.Destruction.Add(this, Run.Current.Timing.Now, retires: true);
+    public void Retire(float delaySeconds = 0f) =>
+        Run.Current.Destruction.Add(this, Run.Current.Timing.Now + delaySeconds, retires: true);
 
     /// <summary>
     /// Readies a tree that is off to come alive as a new one would: each component takes a fresh turn when it is next

@@ -10,9 +10,9 @@ public sealed class Regulars<T>
     private readonly List<T> _away = [];
 
     /// <summary>Takes the person out of play at the end of the frame, where destruction would take him.</summary>
-    public void SeeOff(T person)
+    public void SeeOff(T person, float delaySeconds = 0f)
     {
-        person.Entity.Retire();
+        person.Entity.Retire(delaySeconds);
         _away.Add(person);
     }
 

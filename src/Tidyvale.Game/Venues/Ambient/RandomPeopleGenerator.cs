@@ -69,6 +69,6 @@ public sealed class RandomPeopleGenerator : Component
         CurrentPedastrians.Add(new Pedastrian(agent, end));
     }
 
-    /// <summary>Somebody on the way to a point.</summary>
-    public sealed record Pedastrian(NavAgent NMA, Vector3 TrgPos);
+    /// <summary>Somebody on the way to a point; a value, so that sending one makes nothing new.</summary>
+    public readonly record struct Pedastrian(NavAgent NMA, Vector3 TrgPos);
 }

@@ -3,17 +3,24 @@ namespace Tidyvale.Tests.Game.Venues;
 // A visitor who has left comes again in place of a new one; he must look, walk, pay and draw the dice as a new one would.
 public sealed class RegularsTests : VenueTest
 {
-    private const float WarmUpSeconds = 40f;
     private const int Frames = 3600;
 
-    public static TheoryData<string> Crowds => ["shoppers", "passers-by"];
+    // Long enough for one who has left to be of the look that comes next.
+    public static TheoryData<string, float> Crowds =>
+        new()
+        {
+            { "shoppers", 40f },
+            { "passers-by", 40f },
+            { "stall guests", 240f },
+            { "riders", 240f },
+        };
 
     [Theory]
     [MemberData(nameof(Crowds))]
-    public void VisitorsWhoComeAgainPlayFrameByFrameAsNewOnes(string crowd)
+    public void VisitorsWhoComeAgainPlayFrameByFrameAsNewOnes(string crowd, float warmUpSeconds)
     {
-        var (again, reused) = Visits(crowd, keepThoseWhoLeft: true);
-        var (fresh, rebuilt) = Visits(crowd, keepThoseWhoLeft: false);
+        var (again, reused) = Visits(crowd, warmUpSeconds, keepThoseWhoLeft: true);
+        var (fresh, rebuilt) = Visits(crowd, warmUpSeconds, keepThoseWhoLeft: false);
 
         Assert.True(reused && !rebuilt);
         Assert.Equal(fresh.Count, again.Count);
@@ -27,23 +34,26 @@ public sealed class RegularsTests : VenueTest
     /// Everybody's place, facing, look, size and animation, the takings and the next die, frame by frame once the first
     /// visitors have left; without <paramref name="keepThoseWhoLeft"/> they are destroyed, so that all are new.
     /// </summary>
-    private (List<string> Frames, bool Reused) Visits(string crowd, bool keepThoseWhoLeft)
+    private (List<string> Frames, bool Reused) Visits(string crowd, float warmUpSeconds, bool keepThoseWhoLeft)
     {
         BootWith(level =>
         {
             level.TrashGrid("pp", at: new(16f, 24f));
-            if (crowd == "shoppers")
+            _ = crowd switch
             {
-                level.ServiceBuilding("shop", Shops.Florist, new(0f, -4f), pay: 10, interval: 1f);
-            }
-            else
-            {
-                // Often enough that the first to leave come again within the test.
-                level.PassersBy().IntervalFromCleanedPercent = Curve.Constant(1f);
-            }
+                "shoppers" => level.ServiceBuilding("shop", Shops.Florist, new(0f, -4f), pay: 10, interval: 1f),
+                "stall guests" => level.MarketStall("stall", new(0f, -4f), pay: 10),
+                "riders" => level.Carousel("carousel", new(0f, -6f), pay: 10),
+                _ => (Component)level.PassersBy(),
+            };
         });
+        if (crowd == "passers-by")
+        {
+            // Often enough that the first to leave come again within the test.
+            Find<RandomPeopleGenerator>().IntervalFromCleanedPercent = Curve.Constant(1f);
+        }
 
-        Play(WarmUpSeconds);
+        Play(warmUpSeconds);
 
         var frames = new List<string>();
         HashSet<Entity> away = [];
@@ -74,9 +84,10 @@ public sealed class RegularsTests : VenueTest
 
     private static string Describe(VisitorFade person)
     {
-        var looks = string.Join(",", person.GetAllInChildren<MeshView>().Select(view => view.Mesh.GetHashCode()));
+        // Models may be made again between two boots, so they are told apart by their shape.
+        var shown = string.Join(",", person.GetAllInChildren<MeshView>().Select(view => view.Mesh.TriangleCount));
         var animator = person.Get<Animator>()!;
         return $"{person.Transform.Position} {person.Transform.Rotation} {person.Body.LocalScale} {animator.State} "
-            + $"{person.Get<NavAgent>()?.Velocity} {looks}";
+            + $"{person.Get<NavAgent>()?.Velocity} look {person.Entity.Variant} {shown}";
     }
 }
