@@ -35,13 +35,6 @@ public sealed partial class Entity : SceneObject
         internal set => RarerFor(value is not null)?.Template = value;
     }
 
-    /// <summary>Which of its template's variants this entity was built as.</summary>
-    public int Variant
-    {
-        get => _rarer?.Variant ?? 0;
-        internal set => RarerFor(value != 0)?.Variant = value;
-    }
-
     public Scene Scene => SceneOrNone ?? Scene.None;
 
     /// <summary>Do not add or destroy components while walking this.</summary>
@@ -121,7 +114,6 @@ public sealed partial class Entity : SceneObject
     {
         public string Tag { get; set; } = "";
         public Template? Template { get; set; }
-        public int Variant { get; set; }
         public Scene? RootOf { get; set; }
     }
 }

@@ -19,6 +19,9 @@ public abstract class Template
     /// <summary>The variant that the next instance will be built as; 0 where all instances are alike.</summary>
     public abstract int NextVariant { get; }
 
+    /// <summary>The variant that this template built an instance as; always 0 where all instances are alike.</summary>
+    public abstract int VariantOf(SceneObject instance);
+
     /// <summary>Moves on to the following variant as a build would, for a kept instance that takes a new one's place.</summary>
     public abstract void PassVariant();
 
@@ -26,10 +29,8 @@ public abstract class Template
 
     private protected SceneObject Spawn(Transform? parent, (Vector3 Position, Quaternion Rotation)? pose)
     {
-        var variant = NextVariant;
         var instance = Build();
         instance.Entity.Template = this;
-        instance.Entity.Variant = variant;
         instance.Transform.Link(parent.OrNull(), World.ActiveScene);
         if (pose is var (position, rotation))
         {
@@ -50,6 +51,9 @@ public sealed class Template<T> : Template
     private readonly int _variants;
     private int _next;
 
+    // Kept only where instances differ, and only while each lives, so that entities carry nothing for it.
+    private readonly ConditionalWeakTable<Entity, StrongBox<int>>? _variantOf;
+
     /// <param name="build">Makes a new dormant tree and returns its root entity, or a part of that.</param>
     public Template(Func<T> build)
         : this(_ => build(), first: 0, variants: 1) { }
@@ -62,6 +66,7 @@ public sealed class Template<T> : Template
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(variants, 1);
         (_build, _variants, _next) = (build, variants, first % variants);
+        _variantOf = variants > 1 ? [] : null;
     }
 
     /// <summary>An instance that never wakes, to read settings from.</summary>
@@ -78,11 +83,16 @@ public sealed class Template<T> : Template
 
     public override void PassVariant() => _next = (_next + 1) % _variants;
 
+    public override int VariantOf(SceneObject instance) =>
+        _variantOf is not null && _variantOf.TryGetValue(instance.Entity, out var variant) ? variant.Value : 0;
+
     private protected override SceneObject Build()
     {
         var variant = _next;
         PassVariant();
-        return _build(variant);
+        var instance = _build(variant);
+        _variantOf?.Add(instance.Entity, new(variant));
+        return instance;
     }
 }
 

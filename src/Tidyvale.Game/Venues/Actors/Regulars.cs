@@ -28,7 +28,7 @@ public sealed class Regulars<T>
             var person = _away[i];
             if (
                 person.Entity.Template == template
-                && person.Entity.Variant == template.NextVariant
+                && template.VariantOf(person) == template.NextVariant
                 && person.Entity.TryRenew()
             )
             {

@@ -72,14 +72,14 @@ public sealed class TreeTests : RunTest
     [Fact]
     public void ATemplatesVariantsComeInTurnWithThePrototypeCounted()
     {
-        var template = new Template<Entity>(variant => new Entity($"v{variant}"), first: 2, variants: 3);
+        var template = new Template<Entity>(variant => new Entity($"v{variant}"), first: 1, variants: 3);
         _ = template.Prototype;
         var first = template.Instantiate();
         template.PassVariant();
         var second = template.Instantiate();
         Assert.Equal(
-            ("v0", 0, "v2", 2, 0),
-            (first.Name, first.Variant, second.Name, second.Variant, template.NextVariant)
+            ("v2", 2, "v1", 1, 2),
+            (first.Name, template.VariantOf(first), second.Name, template.VariantOf(second), template.NextVariant)
         );
     }
 

@@ -88,6 +88,6 @@ public sealed class RegularsTests : VenueTest
         var shown = string.Join(",", person.GetAllInChildren<MeshView>().Select(view => view.Mesh.TriangleCount));
         var animator = person.Get<Animator>()!;
         return $"{person.Transform.Position} {person.Transform.Rotation} {person.Body.LocalScale} {animator.State} "
-            + $"{person.Get<NavAgent>()?.Velocity} look {person.Entity.Variant} {shown}";
+            + $"{person.Get<NavAgent>()?.Velocity} look {person.Entity.Template!.VariantOf(person)} {shown}";
     }
 }
