@@ -87,6 +87,19 @@ public sealed partial class Animator : Component, ITicker
 
     public float GetFloat(string name) => Controller.SlotOf(name) is >= 0 and var slot ? _values[slot] : 0f;
 
+    /// <summary>
+    /// Returns an animator that is off to how it was built: its parameters at their start values and every part that
+    /// it moves at rest. Its layers went back to their first states when it was switched off.
+    /// </summary>
+    public void Restart()
+    {
+        Controller.WriteStartValues(_values);
+        for (var i = 0; i < _channels.Length; i++)
+        {
+            _channels[i].Write(Vector3.Zero);
+        }
+    }
+
     /// <summary>Starts a state from its beginning.</summary>
     public void Play(string state) => CrossFade(state, 0f);
 

@@ -45,6 +45,8 @@ public sealed class AnimatorController
 
     internal float[] NewValues() => [.. _startValues];
 
+    internal void WriteStartValues(float[] values) => _startValues.CopyTo(values);
+
     private AnimatorState[] Resolve(StateGraph graph)
     {
         if (graph.States.Count == 0)

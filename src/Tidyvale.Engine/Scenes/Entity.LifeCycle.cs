@@ -41,12 +41,13 @@ public sealed partial class Entity
     public void DestroyNow() => DestroyTogether([this]);
 
     /// <summary>Switches the tree off at the end of the frame, where <see cref="Destroy"/> would take it, to come again.</summary>
-    public void Retire() => Run.Current.Destruction.Add(this, Run.Current.Timing.Now, retires: true);
+    public void Retire(float delaySeconds = 0f) =>
+        Run.Current.Destruction.Add(this, Run.Current.Timing.Now + delaySeconds, retires: true);
 
     /// <summary>
     /// Readies a tree that is off to come alive as a new one would: each component takes a fresh turn when it is next
     /// switched on, and starts again. It answers false, and changes nothing, while the tree is on or the scheduler
-    /// still lists one of its components from before.
+    /// or a list of things that move still holds one of its components from before, where it would keep its old place.
     /// </summary>
     public bool TryRenew()
     {
@@ -57,7 +58,9 @@ public sealed partial class Entity
 
         var parts = s_renewing.Value;
         Collect(parts, includeInactive: true);
-        var isFree = parts.TrueForAll(static component => component.ListedFor == 0);
+        var isFree = parts.TrueForAll(static component =>
+            component.ListedFor == 0 && component is not ITicker { IsListed: true }
+        );
         if (isFree)
         {
             parts.ForEach(static component => component.Renew());

@@ -16,6 +16,15 @@ public abstract class Template
     public Entity InstantiateEntity(Vector3 position, Quaternion rotation, Transform? parent = null) =>
         Spawn(parent, (position, rotation)).Entity;
 
+    /// <summary>The variant that the next instance will be built as; 0 where all instances are alike.</summary>
+    public abstract int NextVariant { get; }
+
+    /// <summary>The variant that this template built an instance as; always 0 where all instances are alike.</summary>
+    public abstract int VariantOf(SceneObject instance);
+
+    /// <summary>Moves on to the following variant as a build would, for a kept instance that takes a new one's place.</summary>
+    public abstract void PassVariant();
+
     private protected abstract SceneObject Build();
 
     private protected SceneObject Spawn(Transform? parent, (Vector3 Position, Quaternion Rotation)? pose)
@@ -35,10 +44,31 @@ public abstract class Template
 }
 
 /// <inheritdoc cref="Template"/>
-/// <param name="build">Makes a new dormant tree and returns its root entity, or a part of that.</param>
-public sealed class Template<T>(Func<T> build) : Template
+public sealed class Template<T> : Template
     where T : SceneObject
 {
+    private readonly Func<int, T> _build;
+    private readonly int _variants;
+    private int _next;
+
+    // Kept only where instances differ, and only while each lives, so that entities carry nothing for it.
+    private readonly ConditionalWeakTable<Entity, StrongBox<int>>? _variantOf;
+
+    /// <param name="build">Makes a new dormant tree and returns its root entity, or a part of that.</param>
+    public Template(Func<T> build)
+        : this(_ => build(), first: 0, variants: 1) { }
+
+    /// <summary>A template whose instances come in variants taken in turn, the prototype counted as one.</summary>
+    /// <param name="build">Makes a new dormant tree of the variant given.</param>
+    /// <param name="first">The variant of the first build.</param>
+    /// <param name="variants">How many there are: after the last comes 0 again.</param>
+    public Template(Func<int, T> build, int first, int variants)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(variants, 1);
+        (_build, _variants, _next) = (build, variants, first % variants);
+        _variantOf = variants > 1 ? [] : null;
+    }
+
     /// <summary>An instance that never wakes, to read settings from.</summary>
     public T Prototype => (T)PrototypeObject;
 
@@ -49,7 +79,21 @@ public sealed class Template<T>(Func<T> build) : Template
     public T Instantiate(Vector3 position, Quaternion rotation, Transform? parent = null) =>
         (T)Spawn(parent, (position, rotation));
 
-    private protected override SceneObject Build() => build();
+    public override int NextVariant => _next;
+
+    public override void PassVariant() => _next = (_next + 1) % _variants;
+
+    public override int VariantOf(SceneObject instance) =>
+        _variantOf is not null && _variantOf.TryGetValue(instance.Entity, out var variant) ? variant.Value : 0;
+
+    private protected override SceneObject Build()
+    {
+        var variant = _next;
+        PassVariant();
+        var instance = _build(variant);
+        _variantOf?.Add(instance.Entity, new(variant));
+        return instance;
+    }
 }
 
 /// <summary>Copying of live instances.</summary>

@@ -17,7 +17,8 @@ public sealed class VisitorFade : Component
 
     private float _age;
 
-    protected override void OnEnable() => Body.LocalScale = Vector3.Zero;
+    // A visitor who comes again grows anew, as a new one does.
+    protected override void OnEnable() => (Body.LocalScale, _age) = (Vector3.Zero, 0f);
 
     protected override void OnLateUpdate()
     {

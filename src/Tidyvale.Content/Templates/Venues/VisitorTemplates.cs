@@ -115,12 +115,9 @@ public static class VisitorTemplates
         );
     }
 
+    /// <summary>Each instance wears the next of the looks, in turn; a kept one comes again only in its own.</summary>
     internal static Template<T> Varied<T>(int firstLook, Func<Outfit, T> build)
-        where T : SceneObject
-    {
-        var look = firstLook;
-        return new(() => build(Outfit.Casual(look++ % Looks)));
-    }
+        where T : SceneObject => new(look => build(Outfit.Casual(look)), firstLook, Looks);
 
     private static Person Dress(Entity root, Outfit outfit, Func<Vector3> wayOut, float reach)
     {

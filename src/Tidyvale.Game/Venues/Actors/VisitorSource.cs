@@ -20,6 +20,19 @@ public abstract class VisitorSource : Component
     /// <summary>Visitors are made children of the venue, so that they go when its level does.</summary>
     protected abstract void TryAddCustomer();
 
+    /// <summary>A visitor under the venue: one who has left and is what the template would build next, or a new one.</summary>
+    protected T Welcome<T>(Regulars<T> regulars, Template<T> template)
+        where T : VenueVisitor
+    {
+        if (regulars.Recall(template) is not { } regular)
+        {
+            return template.Instantiate(Transform);
+        }
+
+        regular.Return();
+        return regular;
+    }
+
     protected override void OnUpdate() => CustomersGeneration(Time.Delta);
 
     private void CustomersGeneration(float deltaTime)

@@ -12,6 +12,7 @@ public sealed class RandomPeopleGenerator : Component
     public Volume BoxB = null!;
 
     private float currentInterval = 1f;
+    private readonly Regulars<NavAgent> _regulars = new();
 
     public List<Pedastrian> CurrentPedastrians { get; } = [];
 
@@ -35,7 +36,7 @@ public sealed class RandomPeopleGenerator : Component
             var (agent, target) = CurrentPedastrians[i];
             if (agent.Transform.Position.SqrDistanceXZ(target) < 1f)
             {
-                agent.Entity.Destroy();
+                _regulars.SeeOff(agent);
                 CurrentPedastrians.RemoveAt(i);
             }
         }
@@ -52,12 +53,22 @@ public sealed class RandomPeopleGenerator : Component
         var template = PedastrianTemplates[Rng.Range(0, PedastrianTemplates.Count)];
         var (start, end) =
             Rng.Value < 0.5f ? (GetRandomPointA(), GetRandomPointB()) : (GetRandomPointB(), GetRandomPointA());
-        var agent = template.Instantiate(start, Rotations.Look((end - start).Flat()), Transform);
+        var facing = Rotations.Look((end - start).Flat());
+        var agent = _regulars.Recall(template);
+        if (agent is null)
+        {
+            agent = template.Instantiate(start, facing, Transform);
+        }
+        else
+        {
+            Regulars<NavAgent>.Bring(agent, start, facing);
+        }
+
         agent.Warp(start);
         agent.SetDestination(end);
         CurrentPedastrians.Add(new Pedastrian(agent, end));
     }
 
-    /// <summary>Somebody on the way to a point.</summary>
-    public sealed record Pedastrian(NavAgent NMA, Vector3 TrgPos);
+    /// <summary>Somebody on the way to a point; a value, so that sending one makes nothing new.</summary>
+    public readonly record struct Pedastrian(NavAgent NMA, Vector3 TrgPos);
 }

@@ -24,6 +24,7 @@ public sealed class ServiceBuilding : Till
     private float totalServiceTime;
     private float _SrvcTime;
     private float _localProfitModificator = 1f;
+    private readonly Regulars<ServiceCustomer> _regulars = new();
 
     public float EnterPathLength { get; private set; }
 
@@ -52,7 +53,7 @@ public sealed class ServiceBuilding : Till
         if (_intrvl >= CustomerInterval)
         {
             _intrvl = 0f;
-            CustomerTemplate.Instantiate(CustomerSpawn.Position, CustomerSpawn.Rotation, Transform).MyBuilding = this;
+            SendCustomer();
         }
 
         _SrvcTime += Time.Delta;
@@ -60,6 +61,22 @@ public sealed class ServiceBuilding : Till
     }
 
     protected override void OnPaid() => RestartCycle();
+
+    /// <summary>Keeps a visitor who has walked out, to come again as a new one.</summary>
+    internal void SeeOff(ServiceCustomer customer) => _regulars.SeeOff(customer);
+
+    private void SendCustomer()
+    {
+        if (_regulars.Recall(CustomerTemplate) is { } regular)
+        {
+            regular.ComeAgain(this);
+            Regulars<ServiceCustomer>.Bring(regular, CustomerSpawn.Position, CustomerSpawn.Rotation);
+        }
+        else
+        {
+            CustomerTemplate.Instantiate(CustomerSpawn.Position, CustomerSpawn.Rotation, Transform).MyBuilding = this;
+        }
+    }
 
     protected override void PayOut(ulong collected)
     {

@@ -133,6 +133,27 @@ public sealed class AnimatorTests : RunTest
         Assert.Equal((samplesBefore, bytesBefore), (samples, GC.GetAllocatedBytesForCurrentThread()));
     }
 
+    // Put aside while it moves, it must not come again in its old place among the moving, nor in its old pose.
+    [Fact]
+    public void ARetiredAnimatorIsRenewedOnlyOnceLetGoAndRestartsAsBuilt()
+    {
+        var animator = Make(new StateGraph().State("idle").While("walk", Clip.Loop(1f).MoveY("Arm", t => 1f + t)));
+        var arm = animator.Transform.Children[0];
+        animator.SetBool("walk", true);
+        Play(0.5f);
+        animator.Entity.Retire();
+        Step();
+        Assert.False(animator.Entity.TryRenew());
+        Step();
+        Assert.True(animator.Entity.TryRenew());
+
+        animator.Restart();
+        Assert.Equal((Vector3.UnitX, false), (arm.LocalPosition, animator.GetBool("walk")));
+        animator.Entity.SetActive(true);
+        Play(0.5f);
+        Assert.Equal(("idle", Vector3.UnitX), (animator.State, arm.LocalPosition));
+    }
+
     [Fact]
     public void HandlersOfAnEventRunInTheOrderBound()
     {

@@ -68,6 +68,21 @@ public sealed class TreeTests : RunTest
         Assert.True(Vector3.Distance(bottom.Forward, Vector3.Right) < 1e-5f);
     }
 
+    // A kept instance that takes a new one's place passes the variant the new one would have had.
+    [Fact]
+    public void ATemplatesVariantsComeInTurnWithThePrototypeCounted()
+    {
+        var template = new Template<Entity>(variant => new Entity($"v{variant}"), first: 1, variants: 3);
+        _ = template.Prototype;
+        var first = template.Instantiate();
+        template.PassVariant();
+        var second = template.Instantiate();
+        Assert.Equal(
+            ("v2", 2, "v1", 1, 2),
+            (first.Name, template.VariantOf(first), second.Name, template.VariantOf(second), template.NextVariant)
+        );
+    }
+
     private static string Names(IEnumerable<Transform> transforms) => string.Join(" ", transforms.Select(t => t.Name));
 
     private sealed class Marker : Component;

@@ -20,7 +20,14 @@ public sealed class FairgroundTests : VenueTest
         for (var round = 0; round < 10; round++)
         {
             var (takings, coins) = (tills.ConvertAll(till => till.Accumulated), Coins);
-            Play(180f);
+            for (var frame = 0; frame < Maths.RoundToInt(180f / FrameSeconds); frame++)
+            {
+                Step();
+
+                // One who has left and comes again is on another visit.
+                lingering.RemoveWhere(visitor => !visitor.Entity.ActiveInHierarchy);
+            }
+
             Assert.All(
                 tills.Zip(takings),
                 till => Assert.True(till.First.Accumulated > till.Second + 100, till.First.UID)

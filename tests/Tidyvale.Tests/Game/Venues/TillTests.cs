@@ -85,7 +85,7 @@ public sealed class TillTests : VenueTest
         PlayUntil(() => carousel.queue.Count > 0);
         var rider = carousel.queue[0];
         carousel.AddClient(rider, carousel.GetRandomFreePlace()!);
-        PlayUntil(() => !rider.Exists(), withinSeconds: 25f);
+        PlayUntil(() => !rider.Entity.ActiveInHierarchy, withinSeconds: 25f);
     }
 
     private static Component Build(LevelBuilder level, string venue) =>
