@@ -33,7 +33,7 @@ public abstract class SceneObject
     public T? Get<T>()
         where T : class
     {
-        foreach (var component in Entity.Components)
+        foreach (var component in Entity.ComponentList.AsSpan())
         {
             if (component is T match)
             {
@@ -88,7 +88,7 @@ public abstract class SceneObject
             found.Add(transform);
         }
 
-        foreach (var component in Entity.Components)
+        foreach (var component in Entity.ComponentList.AsSpan())
         {
             if (component is T match)
             {
