@@ -31,7 +31,7 @@ internal struct CompactList<T>
     public readonly ReadOnlySpan<T> AsSpan() =>
         HoldsArray ? new(Unsafe.As<T[]>(_store!), 0, _count)
         : _count == 0 ? default
-        : new(in Unsafe.As<object?, T>(ref Unsafe.AsRef(in _store)));
+        : new(in Unsafe.As<object?, T>(ref Unsafe.AsRef<object?>(in _store)));
 
     public void Add(T item) => Insert(_count, item);
 

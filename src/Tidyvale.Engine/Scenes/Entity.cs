@@ -6,7 +6,7 @@ namespace Tidyvale.Engine.Scenes;
 /// </summary>
 public sealed partial class Entity : SceneObject
 {
-    private CompactList<Component> _components = new();
+    private TightList<Component> _components;
 
     // Few entities are roots, are tagged or were made by a template, so that is kept aside until one is.
     private Rarer? _rarer;
@@ -49,7 +49,7 @@ public sealed partial class Entity : SceneObject
         set => RarerFor(value is not null)?.RootOf = value;
     }
 
-    internal ref readonly CompactList<Component> ComponentList => ref _components;
+    internal ref readonly TightList<Component> ComponentList => ref _components;
 
     internal Scene? SceneOrNone => Transform.Parent is { } parent ? parent.Entity.SceneOrNone : RootOf;
 
