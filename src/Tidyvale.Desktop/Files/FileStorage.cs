@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.IO;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -7,13 +8,14 @@ namespace Tidyvale.Desktop.Files;
 /// <summary>
 /// Preferences as one JSON file. A save is written aside, synced and renamed into place, so a kill at any moment leaves
 /// the old content or the new. The file it replaces is kept as the fallback. A file that cannot be read, or that the
-/// game finds damaged, is moved aside under a name of its own and never written over.
+/// game finds damaged, is moved aside under a name of its own and never written over. The text of a save is made in a
+/// buffer kept from one save to the next, so that a long text given as bytes is written without a string of it.
 /// </summary>
 public sealed class FileStorage(string path) : IStorage
 {
-    private static readonly JsonSerializerOptions Format = new()
+    private static readonly JsonWriterOptions Format = new()
     {
-        WriteIndented = true,
+        Indented = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
@@ -22,6 +24,9 @@ public sealed class FileStorage(string path) : IStorage
 
     /// <summary>Files to be set aside that could not be moved yet, and where each goes before any save.</summary>
     private readonly Dictionary<string, string> _toSetAside = [];
+
+    private readonly ArrayBufferWriter<byte> _text = new();
+    private Utf8JsonWriter? _writer;
 
     public IReadOnlyList<StoredCopy> Load()
     {
@@ -35,15 +40,18 @@ public sealed class FileStorage(string path) : IStorage
 
     public void Save(IReadOnlyDictionary<string, object> values, bool keepOlder)
     {
-        foreach (var (file, spare) in _toSetAside.ToArray())
+        if (_toSetAside.Count > 0)
         {
-            Move(file, spare);
-            _toSetAside.Remove(file);
+            foreach (var (file, spare) in _toSetAside.ToArray())
+            {
+                Move(file, spare);
+                _toSetAside.Remove(file);
+            }
         }
 
-        using (var file = new FileStream(_pending, FileMode.Create, FileAccess.Write))
+        using (var file = new FileStream(_pending, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0))
         {
-            JsonSerializer.Serialize(file, values, Format);
+            file.Write(TextOf(values));
             file.Flush(flushToDisk: true);
         }
 
@@ -55,6 +63,36 @@ public sealed class FileStorage(string path) : IStorage
         {
             File.Move(_pending, path, overwrite: true);
         }
+    }
+
+    /// <summary>One JSON object of the values, indented, with the letters of any language left as they are.</summary>
+    private ReadOnlySpan<byte> TextOf(IReadOnlyDictionary<string, object> values)
+    {
+        _text.ResetWrittenCount();
+        var writer = _writer ??= new Utf8JsonWriter(_text, Format);
+        writer.Reset(_text);
+        writer.WriteStartObject();
+        foreach (var (key, value) in values)
+        {
+            writer.WritePropertyName(key);
+            switch (value)
+            {
+                case string text:
+                    writer.WriteStringValue(text);
+                    break;
+                case StoredText text:
+                    writer.WriteStringValue(text.Bytes);
+                    break;
+                case int number:
+                    writer.WriteNumberValue(number);
+                    break;
+                default:
+                    throw new NotSupportedException($"A {value.GetType().Name} cannot be stored as {key}.");
+            }
+        }
+        writer.WriteEndObject();
+        writer.Flush();
+        return _text.WrittenSpan;
     }
 
     public string SetAside(StoredCopy copy) => SetAside(copy.Name == Path.GetFileName(_previous) ? _previous : path);

@@ -15,6 +15,7 @@ public sealed class Body : Component
     public float RestHeight;
 
     private Routine? _flight;
+    private Flight? _flightSteps;
 
     /// <summary>A kinematic body is moved by code alone.</summary>
     public bool IsKinematic
@@ -46,16 +47,8 @@ public sealed class Body : Component
     {
         if (!IsKinematic && IsRunning && _flight is not { IsRunning: true })
         {
-            _flight = StartRoutine(Fly());
+            _flight = RestartRoutine(_flight, _flightSteps ??= new(this));
         }
-    }
-
-    private IEnumerator<Wait> Fly()
-    {
-        do
-        {
-            yield return Wait.PhysicsStep;
-        } while (!IsKinematic && Enabled && Move());
     }
 
     /// <returns>False once the body has come to rest.</returns>
@@ -73,5 +66,22 @@ public sealed class Body : Component
         Transform.Position = position;
         Velocity = velocity;
         return velocity != Vector3.Zero || (UseGravity && position.Y > RestHeight);
+    }
+
+    /// <summary>Moves the body after each physics step until it rests; kept, so that falling again makes nothing.</summary>
+    private sealed class Flight(Body body) : RoutineSteps
+    {
+        private bool _waited;
+
+        public override void Reset() => (_waited, Current) = (false, Wait.PhysicsStep);
+
+        public override bool MoveNext()
+        {
+            if (!_waited)
+            {
+                return _waited = true;
+            }
+            return !body.IsKinematic && body.Enabled && body.Move();
+        }
     }
 }

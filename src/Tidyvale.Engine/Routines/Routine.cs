@@ -1,6 +1,9 @@
 namespace Tidyvale.Engine.Routines;
 
-/// <summary>A method that runs over several frames. It ends with its component, or when that one's entity goes off.</summary>
+/// <summary>
+/// A method that runs over several frames. It ends with its component, or when that one's entity goes off. It can be
+/// started again from the beginning (<see cref="Component.RestartRoutine"/>), as a new one would be.
+/// </summary>
 public sealed class Routine
 {
     private IEnumerator<Wait>? _steps;
@@ -11,6 +14,17 @@ public sealed class Routine
     internal Routine(IEnumerator<Wait>? steps) => _steps = steps;
 
     public bool IsRunning => _steps is not null;
+
+    /// <summary>Counts the starts, so that a wait left from an earlier start is told from the present one.</summary>
+    internal int Starts { get; private set; }
+
+    /// <summary>Takes the steps from their beginning, in place of any it ran before.</summary>
+    internal void Begin(RoutineSteps steps)
+    {
+        steps.Reset();
+        _steps = steps;
+        Starts++;
+    }
 
     /// <summary>Ends the routine. One that stops itself still runs on to its next wait.</summary>
     public void Stop() => _steps = null;

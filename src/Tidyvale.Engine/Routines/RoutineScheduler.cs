@@ -1,11 +1,14 @@
 namespace Tidyvale.Engine.Routines;
 
-/// <summary>Resumes the waiting routines of a run, in the order in which they began to wait.</summary>
+/// <summary>
+/// Resumes the waiting routines of a run, in the order in which they began to wait. A wait is that of one start of its
+/// routine: one that is started again waits anew, at the back, and what it waited for before is dropped.
+/// </summary>
 internal sealed class RoutineScheduler(FrameTiming timing)
 {
-    private readonly List<Routine> _timed = [];
-    private readonly List<Routine> _afterPhysics = [];
-    private readonly List<Routine> _atEndOfFrame = [];
+    private readonly List<Waiting> _timed = [];
+    private readonly List<Waiting> _afterPhysics = [];
+    private readonly List<Waiting> _atEndOfFrame = [];
 
     public void Resume(Routine routine)
     {
@@ -16,7 +19,7 @@ internal sealed class RoutineScheduler(FrameTiming timing)
             WaitKind.EndOfFrame => _atEndOfFrame,
             _ => _timed,
         };
-        queue?.Add(routine);
+        queue?.Add(new(routine, routine.Starts));
     }
 
     public void ResumeAfterPhysics() => ResumeAll(_afterPhysics);
@@ -29,14 +32,14 @@ internal sealed class RoutineScheduler(FrameTiming timing)
         var kept = 0;
         for (var i = 0; i < count; i++)
         {
-            var routine = _timed[i];
-            if (routine.IsRunning && routine.IsDue(timing))
+            var waiting = _timed[i];
+            if (waiting.IsCurrent && waiting.Routine.IsDue(timing))
             {
-                Resume(routine);
+                Resume(waiting.Routine);
             }
-            else if (routine.IsRunning)
+            else if (waiting.IsCurrent)
             {
-                _timed[kept++] = routine;
+                _timed[kept++] = waiting;
             }
         }
 
@@ -44,14 +47,22 @@ internal sealed class RoutineScheduler(FrameTiming timing)
     }
 
     // Those that join the queue meanwhile wait for its next turn.
-    private void ResumeAll(List<Routine> queue)
+    private void ResumeAll(List<Waiting> queue)
     {
         var count = queue.Count;
         for (var i = 0; i < count; i++)
         {
-            Resume(queue[i]);
+            if (queue[i].Start == queue[i].Routine.Starts)
+            {
+                Resume(queue[i].Routine);
+            }
         }
 
         queue.RemoveRange(0, count);
+    }
+
+    private readonly record struct Waiting(Routine Routine, int Start)
+    {
+        public bool IsCurrent => Routine.IsRunning && Start == Routine.Starts;
     }
 }

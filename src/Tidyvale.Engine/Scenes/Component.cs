@@ -48,6 +48,37 @@ public abstract partial class Component : SceneObject
         return routine;
     }
 
+    /// <summary>
+    /// Stops the routine and runs it again from the beginning of its steps, just as <see cref="StartRoutine"/> would run
+    /// a new one, so that a routine that plays often makes nothing new.
+    /// </summary>
+    /// <param name="kept">The routine from the last start, if there is one; none the first time.</param>
+    public Routine RestartRoutine(Routine? kept, RoutineSteps steps)
+    {
+        if (kept is null)
+        {
+            steps.Reset();
+            return StartRoutine(steps);
+        }
+
+        kept.Stop();
+        if (IsDestroyed || !Entity.ActiveInHierarchy)
+        {
+            Log.Info($"{GetType().Name} on {this} is inactive, so its routine does not start.");
+            return kept;
+        }
+
+        kept.Begin(steps);
+        var routines = (_affairs ??= new()).Routines;
+        routines.RemoveAll(static other => !other.IsRunning);
+        if (!routines.Contains(kept))
+        {
+            routines.Add(kept);
+        }
+        Run.Current.Routines.Resume(kept);
+        return kept;
+    }
+
     public void StopAllRoutines()
     {
         _affairs?.Routines.ForEach(static routine => routine.Stop());

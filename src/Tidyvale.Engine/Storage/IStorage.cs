@@ -1,6 +1,9 @@
 namespace Tidyvale.Engine.Storage;
 
-/// <summary>Where preferences outlive the run. Every value is a string or an int.</summary>
+/// <summary>
+/// Where preferences outlive the run. Every value is a string or an int; one that is given as a
+/// <see cref="StoredText"/> is a string to be stored from its bytes.
+/// </summary>
 public interface IStorage
 {
     /// <summary>
@@ -8,7 +11,10 @@ public interface IStorage
     /// </summary>
     IReadOnlyList<StoredCopy> Load();
 
-    /// <summary>Replaces the newest copy, or throws an <see cref="System.IO.IOException"/> and changes nothing.</summary>
+    /// <summary>
+    /// Replaces the newest copy, or throws an <see cref="System.IO.IOException"/> and changes nothing. A
+    /// <see cref="StoredText"/> among the values changes after the call, so it is read here and not kept.
+    /// </summary>
     /// <param name="keepOlder">
     /// Leaves the copy before the newest as it is, rather than putting the newest in its place: nobody has yet judged
     /// what the newest holds, so the older one may be the only sound one.

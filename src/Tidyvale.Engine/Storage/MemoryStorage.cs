@@ -19,7 +19,10 @@ public sealed class MemoryStorage : IStorage
 
     // Like a file that was set aside, an empty copy leaves the one before it where it is.
     public void Save(IReadOnlyDictionary<string, object> values, bool keepOlder) =>
-        (Previous, Values) = (Values.Count > 0 && !keepOlder ? Values : Previous, new(values));
+        (Previous, Values) = (
+            Values.Count > 0 && !keepOlder ? Values : Previous,
+            values.ToDictionary(pair => pair.Key, pair => pair.Value is StoredText text ? text.ToString() : pair.Value)
+        );
 
     public string SetAside(StoredCopy copy)
     {

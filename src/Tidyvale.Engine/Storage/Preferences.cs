@@ -2,7 +2,10 @@ using System.IO;
 
 namespace Tidyvale.Engine.Storage;
 
-/// <summary>Strings and integers by key. Changes outlive the run only once they are flushed.</summary>
+/// <summary>
+/// Strings and integers by key. Changes outlive the run only once they are flushed. A long text that changes often can
+/// be given as its UTF-8 bytes, which are kept in a buffer of their own instead of a new string each time.
+/// </summary>
 public static class Preferences
 {
     private static readonly RunLocal<Shelf> s_shelf = new(() => new Shelf(Run.Current.Host.Storage));
@@ -18,15 +21,29 @@ public static class Preferences
 
     public static bool Has(string key) => Values.ContainsKey(key);
 
-    /// <summary>The value, whatever its kind; null when there is none.</summary>
-    public static object? Get(string key) => Values.GetValueOrDefault(key);
+    /// <summary>The value, whatever its kind, and a text as a string; null when there is none.</summary>
+    public static object? Get(string key) =>
+        Values.GetValueOrDefault(key) is StoredText text ? text.ToString() : Values.GetValueOrDefault(key);
 
-    public static string GetString(string key, string fallback = "") =>
-        Values.GetValueOrDefault(key) as string ?? fallback;
+    public static string GetString(string key, string fallback = "") => Get(key) as string ?? fallback;
 
     public static int GetInt(string key, int fallback = 0) => Values.GetValueOrDefault(key) as int? ?? fallback;
 
     public static void SetString(string key, string value) => Values[key] = value;
+
+    /// <summary>Sets a text from its UTF-8 bytes, which are copied.</summary>
+    public static void SetText(string key, ReadOnlySpan<byte> utf8)
+    {
+        if (Values.GetValueOrDefault(key) is not StoredText text)
+        {
+            Values[key] = text = new();
+        }
+        text.Set(utf8);
+    }
+
+    /// <summary>Whether the value is this text, told without making a string of it.</summary>
+    public static bool HoldsText(string key, ReadOnlySpan<byte> utf8) =>
+        StoredText.Holds(Values.GetValueOrDefault(key), utf8);
 
     public static void SetInt(string key, int value) => Values[key] = value;
 
@@ -64,7 +81,8 @@ public static class Preferences
         try
         {
             Run.Current.Host.Storage.Save(shelf.Values, keepOlder: !shelf.Vouched);
-            (shelf.Flushed, shelf.Trouble) = (new(shelf.Values), null);
+            shelf.RememberFlushed();
+            shelf.Trouble = null;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -95,16 +113,58 @@ public static class Preferences
 
         public Dictionary<string, object> Values { get; set; }
 
-        /// <summary>What the last successful flush wrote.</summary>
+        /// <summary>What the last successful flush wrote. Its texts are its own, never those of the values.</summary>
         public Dictionary<string, object>? Flushed { get; set; }
+
+        /// <summary>The buffers that the flushed texts are copied into, kept from one flush to the next.</summary>
+        private Dictionary<string, StoredText> FlushedTexts { get; } = [];
 
         public string? Trouble { get; set; }
 
         public bool Vouched { get; set; }
 
-        public bool IsFlushed() =>
-            Flushed is { } flushed
-            && flushed.Count == Values.Count
-            && flushed.All(pair => Values.TryGetValue(pair.Key, out var value) && Equals(value, pair.Value));
+        public bool IsFlushed()
+        {
+            if (Flushed is not { } flushed || flushed.Count != Values.Count)
+            {
+                return false;
+            }
+            foreach (var (key, value) in Values)
+            {
+                if (!flushed.TryGetValue(key, out var written) || !Same(value, written))
+                {
+                    return false;
+                }
+            }
+            return true;
+        }
+
+        public void RememberFlushed()
+        {
+            var flushed = Flushed ??= [];
+            flushed.Clear();
+            foreach (var (key, value) in Values)
+            {
+                if (value is StoredText text)
+                {
+                    if (!FlushedTexts.TryGetValue(key, out var copy))
+                    {
+                        FlushedTexts[key] = copy = new();
+                    }
+                    copy.Set(text.Bytes);
+                    flushed[key] = copy;
+                }
+                else
+                {
+                    flushed[key] = value;
+                }
+            }
+        }
+
+        // A text loaded as a string is the same as the bytes that the game sets again.
+        private static bool Same(object value, object written) =>
+            value is StoredText text ? StoredText.Holds(written, text.Bytes)
+            : written is StoredText other ? StoredText.Holds(value, other.Bytes)
+            : Equals(value, written);
     }
 }

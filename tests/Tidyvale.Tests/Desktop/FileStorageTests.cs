@@ -1,5 +1,8 @@
 using System.Diagnostics;
 using System.IO;
+using System.Text;
+using System.Text.Encodings.Web;
+using System.Text.Json;
 using Tidyvale.Desktop.Files;
 
 namespace Tidyvale.Tests.Desktop;
@@ -73,6 +76,60 @@ public sealed class FileStorageTests : FolderTest
     }
 
     [Theory]
+    [InlineData("{\"Name\":\"a \\\"b\\\"\",\"Sum\":[1,2]}")]
+    [InlineData("\"quoted\" 💰, Zoë & <tags> + 'marks'")]
+    [InlineData("back\\slash, line\nbreak, tab\t, bell\u0007, \u2028")]
+    public void ATextGivenAsItsBytesIsFiledAsTheSameString(string text)
+    {
+        Preferences.SetInt("count", 3);
+        Preferences.SetText("text", Encoding.UTF8.GetBytes(text));
+        Preferences.Flush();
+        Reopen();
+
+        var asString = new Dictionary<string, object> { ["text"] = text, ["count"] = 3 };
+        Assert.Equal(JsonSerializer.SerializeToUtf8Bytes(asString, FormatOfPlayersFiles), File.ReadAllBytes(Main));
+        Assert.Equal((text, text), (Preferences.GetString("text"), Preferences.Get("text")));
+    }
+
+    [Fact]
+    public void TheSameTextGivenAgainAsBytesIsNothingNew()
+    {
+        Preferences.SetText("text", "newer"u8);
+        Preferences.Flush();
+        Preferences.SetText("text", "newest"u8);
+        Preferences.SetText("text", "newer"u8);
+        Preferences.Flush();
+
+        Assert.Equal("older", Reread("preferences.previous.json"));
+        Assert.True(Preferences.HoldsText("text", "newer"u8));
+        Preferences.SetText("text", "newest"u8);
+        Preferences.Flush();
+        Assert.Equal("newer", Reread("preferences.previous.json"));
+    }
+
+    [Fact]
+    public void AChangedLongTextIsFiledWithoutAStringOfIt()
+    {
+        var text = Encoding.UTF8.GetBytes(string.Concat(Enumerable.Repeat("{\"Coins\":12345},", 2000)));
+        for (var save = 0; save < 3; save++)
+        {
+            text[10] = (byte)('0' + save);
+            Preferences.SetText("text", text);
+            Preferences.Flush();
+        }
+
+        text[10] = (byte)'9';
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Preferences.SetText("text", text);
+        Preferences.Flush();
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        // What is left is opening, writing and renaming a file: a string of the text alone would take 68 KB.
+        Assert.InRange(made, 0, 1024);
+        Assert.Equal(Encoding.UTF8.GetString(text), Reread("preferences.json"));
+    }
+
+    [Theory]
     [InlineData("folder")]
     [InlineData("pipe")]
     [InlineData("endless device")]
@@ -138,6 +195,13 @@ public sealed class FileStorageTests : FolderTest
         Reopen();
         Assert.Equal("blocked", Preferences.GetString("text"));
     }
+
+    // What the files of earlier versions hold, and what every version reads.
+    private static readonly JsonSerializerOptions FormatOfPlayersFiles = new()
+    {
+        WriteIndented = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
 
     private static void Save(string text)
     {

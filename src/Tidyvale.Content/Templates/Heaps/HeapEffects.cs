@@ -105,13 +105,7 @@ internal static class HeapEffects
         for (var i = 0; i < 3; i++)
         {
             var heading = 120f * i + Rng.Range(0f, 90f);
-            var scrap = World.Create("Scrap");
-            scrap.Transform.Position = at + Vector3.Up * 0.4f;
-            scrap.Show("Model", Litter.Of(kind)[i % Litter.Of(kind).Count], yaw: heading, scale: 0.6f);
-            scrap.Add(new Body { RestHeight = GroundPatches.Top }).Velocity = Rotations
-                .Yaw(heading)
-                .Rotate(new(0f, 4f, 1.4f));
-            scrap.Add(new DelayAndScaleDown { Delay = 1.1f, ScaleDownSpeed = 4f });
+            Scraps.Throw(Litter.Of(kind)[i % Litter.Of(kind).Count], at + Vector3.Up * 0.4f, heading);
         }
     }
 

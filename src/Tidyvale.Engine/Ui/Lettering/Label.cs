@@ -1,14 +1,33 @@
 namespace Tidyvale.Engine.Ui.Lettering;
 
 /// <summary>Text, with the tags of <see cref="RichText"/>. It is typeset only when it is drawn or measured.</summary>
-public sealed class Label : Graphic
+/// <remarks>
+/// A label keeps its characters itself: text written with <see cref="Write(ref LabelText)"/> or
+/// <see cref="SetText"/> is a string only once something reads <see cref="Text"/>, so that a counter which changes
+/// every frame makes no garbage.
+/// </remarks>
+public sealed partial class Label : Graphic
 {
     private const float ShrinkStep = 0.95f;
 
     /// <summary>The room above capitals and below descenders, in ems, which may hang over the rectangle.</summary>
     private const float Leading = 0.3f;
 
-    public string Text = "";
+    /// <summary>The text as it is written, tags and all.</summary>
+    public string Text
+    {
+        get => _text ??= new string(Characters);
+        set
+        {
+            if (!Characters.SequenceEqual(value))
+            {
+                _version++;
+            }
+
+            _text = value;
+        }
+    }
+
     public TextStyle Style = TextStyle.Default;
     public float FontSize = 40f;
 
@@ -27,10 +46,38 @@ public sealed class Label : Graphic
     /// <summary>Enlarges the inline sprites, for texts that set them in small print.</summary>
     public float SpriteScale = 1f;
 
+    // The text is _text when that is set, else the first _length of _characters.
+    private string? _text = "";
+    private char[] _characters = [];
+    private int _length;
+
+    // Counts changes of the text, which is how typesetting tells that it has one to do.
+    private int _version;
+
     private TextBlock? _block;
-    private (string, Font, float)? _parsedFor;
+    private (int, Font, float)? _parsedFor;
     private (Vector2, float, float?, bool)? _fittedFor;
     private float _shownSize;
+
+    private ReadOnlySpan<char> Characters => _text is null ? _characters.AsSpan(0, _length) : _text;
+
+    /// <summary>Takes a copy of the characters; nothing changes when they are what the label shows.</summary>
+    public void SetText(ReadOnlySpan<char> text)
+    {
+        if (Characters.SequenceEqual(text))
+        {
+            return;
+        }
+
+        if (_characters.Length < text.Length)
+        {
+            _characters = new char[Math.Max(text.Length, 2 * _characters.Length)];
+        }
+
+        text.CopyTo(_characters);
+        (_length, _text) = (text.Length, null);
+        _version++;
+    }
 
     /// <summary>The font size after shrinking.</summary>
     public float ShownFontSize
@@ -93,10 +140,10 @@ public sealed class Label : Graphic
     private TextBlock Parse()
     {
         _block ??= new TextBlock();
-        if (_parsedFor != (Text, Style.Font, SpriteScale))
+        if (_parsedFor != (_version, Style.Font, SpriteScale))
         {
-            (_parsedFor, _fittedFor) = ((Text, Style.Font, SpriteScale), null);
-            _block.SetText(Text, Style.Font, SpriteScale);
+            (_parsedFor, _fittedFor) = ((_version, Style.Font, SpriteScale), null);
+            _block.SetText(Characters, Style.Font, SpriteScale);
         }
 
         return _block;

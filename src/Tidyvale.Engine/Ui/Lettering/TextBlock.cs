@@ -22,7 +22,7 @@ internal sealed class TextBlock
 
     public ReadOnlySpan<Letter> LettersOf(Line line) => CollectionsMarshal.AsSpan(_letters)[line.Start..line.End];
 
-    public void SetText(string text, Font font, float spriteScale)
+    public void SetText(ReadOnlySpan<char> text, Font font, float spriteScale)
     {
         _letters.Clear();
         _reader.Read(text, font, spriteScale, _letters);

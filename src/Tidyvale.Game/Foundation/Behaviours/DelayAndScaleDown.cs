@@ -9,8 +9,19 @@ public sealed class DelayAndScaleDown : Component
     /// <summary>Share of the full size lost per second.</summary>
     public float ScaleDownSpeed;
 
+    /// <summary>Goes off at its end, where it would have been destroyed, to tumble again (<see cref="Again"/>).</summary>
+    public bool Retires;
+
     private Vector3? StartSize;
     private float t;
+
+    /// <summary>Readies a retired piece, still off, to tumble and shrink again as a new one would.</summary>
+    public void Again(float delay)
+    {
+        (Delay, StartSize, t) = (delay, null, 0f);
+        Get<Volume>()?.Enabled = true;
+        Get<Body>()?.IsKinematic = false;
+    }
 
     protected override void OnStart() => Transform.SetParent(null);
 
@@ -31,7 +42,11 @@ public sealed class DelayAndScaleDown : Component
 
         t += Time.Delta * ScaleDownSpeed;
         Transform.LocalScale = Maths.Lerp(size, Vector3.Zero, t);
-        if (t >= 1f)
+        if (t >= 1f && Retires)
+        {
+            Entity.Retire();
+        }
+        else if (t >= 1f)
         {
             Entity.Destroy();
         }

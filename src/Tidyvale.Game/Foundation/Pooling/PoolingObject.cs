@@ -16,6 +16,11 @@ public sealed class PoolingObject : Component
     // Answers false when it has armed a follow-up that must not be cleared.
     private Func<bool>? timerAction;
 
+    // Made once, so that arming a timer costs nothing each time the instance is used.
+    private Func<bool>? _endEffect;
+    private Func<bool>? _fastDisable;
+    private Func<bool>? _activate;
+
     /// <summary>Stops the particles after <paramref name="time"/> and lets them fade before going back.</summary>
     public void OffByTimerEffect(float time)
     {
@@ -25,13 +30,13 @@ public sealed class PoolingObject : Component
         }
         else
         {
-            Arm(time, EndEffect);
+            Arm(time, _endEffect ??= EndEffect);
         }
     }
 
-    public void OffByTimer(float time) => RunAfter(time, FastDisable);
+    public void OffByTimer(float time) => RunAfter(time, _fastDisable ??= FastDisable);
 
-    public void OnByTimer(float time) => RunAfter(time, Activate);
+    public void OnByTimer(float time) => RunAfter(time, _activate ??= Activate);
 
     public bool FastDisable()
     {
@@ -95,7 +100,7 @@ public sealed class PoolingObject : Component
     private bool EndEffect()
     {
         Get<Particles>()?.Stop();
-        Arm(ParticleFadeSeconds, FastDisable);
+        Arm(ParticleFadeSeconds, _fastDisable ??= FastDisable);
         return false;
     }
 }

@@ -83,7 +83,7 @@ public sealed partial class PlayerData
     public void SaveData()
     {
         Gather();
-        Preferences.SetString(key, s_writer.Value.Write(this));
+        Preferences.SetText(key, s_writer.Value.WriteUtf8(this));
         Preferences.Flush();
     }
 
@@ -98,7 +98,7 @@ public sealed partial class PlayerData
         if (LoadedFacility is { } record && stamp is { } before)
         {
             (var renewed, record.LastSaveTimestamp) = (record.LastSaveTimestamp, before);
-            var unchanged = s_writer.Value.Reads(this, Preferences.GetString(key));
+            var unchanged = Preferences.HoldsText(key, s_writer.Value.WriteUtf8(this));
             record.LastSaveTimestamp = unchanged ? before : renewed;
             if (unchanged)
             {
@@ -106,7 +106,7 @@ public sealed partial class PlayerData
                 return;
             }
         }
-        Preferences.SetString(key, s_writer.Value.Write(this));
+        Preferences.SetText(key, s_writer.Value.WriteUtf8(this));
         Preferences.Flush();
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tidyvale.Game.Map.Grids;
 
 /// <summary>The HUD's count of marked nodes, which pulses while another could be marked.</summary>
@@ -19,7 +21,7 @@ public sealed class UI_FlagsCounter : Component
             return;
         }
 
-        counterText.Text = FormattableString.Invariant($"{grid.CurrentMarked}/{grid.MaximumMarked}");
+        counterText.Write(CultureInfo.InvariantCulture, $"{grid.CurrentMarked}/{grid.MaximumMarked}");
         pulsingAnimator.Entity.SetActive(
             grid.CurrentMarked < grid.MaximumMarked && grid.FindFirstMineableTrashNode(includeMarked: false) is not null
         );

@@ -40,6 +40,7 @@ public sealed partial class TrashNode
     private float _dly;
     private float animationPercent = 1f;
     private Routine? _sinking;
+    private Sinking? _sinkingSteps;
 
     public void TakeDamage(float Dmg, int DamageLevel, Stock? CarrierStock)
     {
@@ -72,7 +73,10 @@ public sealed partial class TrashNode
         if (dynamicTrash.Count > 0 && animationPercent != 0f)
         {
             _sinking?.Stop();
-            _sinking = StartWhileShown(Sink());
+            if (Entity.ActiveInHierarchy)
+            {
+                _sinking = RestartRoutine(_sinking, _sinkingSteps ??= new(this));
+            }
         }
     }
 
@@ -115,14 +119,32 @@ public sealed partial class TrashNode
         Anmtr.SetTrigger("harvest");
     }
 
-    private IEnumerator<Wait> Sink()
+    /// <summary>
+    /// Lowers the pieces from where they stand to the depth of the health, over <see cref="SinkSeconds"/>, a step at the
+    /// end of each frame. Kept by the node and begun again at each strike, so that sinking makes nothing new.
+    /// </summary>
+    private sealed class Sinking(TrashNode node) : RoutineSteps
     {
-        var (from, to) = (animationPercent, HealthPercent);
-        for (var elapsed = 0f; elapsed < SinkSeconds; )
+        private float _from;
+        private float _to;
+        private float _elapsed;
+        private bool _waited;
+
+        public override void Reset()
         {
-            yield return Wait.EndOfFrame;
-            elapsed += Time.Delta;
-            SinkTo(Maths.Lerp(from, to, elapsed / SinkSeconds));
+            (_from, _to, _elapsed, _waited) = (node.animationPercent, node.HealthPercent, 0f, false);
+            Current = Wait.EndOfFrame;
+        }
+
+        public override bool MoveNext()
+        {
+            if (_waited)
+            {
+                _elapsed += Time.Delta;
+                node.SinkTo(Maths.Lerp(_from, _to, _elapsed / SinkSeconds));
+            }
+            _waited = true;
+            return _elapsed < SinkSeconds;
         }
     }
 

@@ -90,7 +90,7 @@ public sealed partial class Docker
         widgetGo.SetActive(true);
     }
 
-    public void UpdWidgetText() => widgetCountText?.Text = $"{Stocks[0].AIFreeCapacity}";
+    public void UpdWidgetText() => widgetCountText?.Write($"{Stocks[0].AIFreeCapacity}");
 
     public void HideWidget() => widgetGo.SetActive(false);
 

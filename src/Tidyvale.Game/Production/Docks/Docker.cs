@@ -42,6 +42,8 @@ public sealed partial class Docker : Component
     /// <summary>Seconds since the truck began to leave, counted toward its emoji.</summary>
     private float _emjDly;
     private Vector3 _lastPos;
+    private Routine? _watching;
+    private LoaderWatch? _watch;
 
     public enum State
     {
@@ -174,7 +176,7 @@ public sealed partial class Docker : Component
         }
 
         state = State.AtDock;
-        StartRoutine(WatchForLoaders());
+        _watching = RestartRoutine(_watching, _watch ??= new(this));
         MyQueue.RemoveFromQueue(this);
         TargetDock.CurrentDocker = this;
     }
@@ -306,15 +308,27 @@ public sealed partial class Docker : Component
         }
     }
 
-    private IEnumerator<Wait> WatchForLoaders()
+    /// <summary>
+    /// Shows the marker while the truck stands at its dock and the hand holds no seller, looked at every few seconds.
+    /// Kept by the truck and begun again at each visit.
+    /// </summary>
+    private sealed class LoaderWatch(Docker truck) : RoutineSteps
     {
-        while (true)
+        private bool _waited;
+
+        public override void Reset() => (_waited, Current) = (false, Wait.Seconds(LoaderCheckSeconds));
+
+        public override bool MoveNext()
         {
-            yield return Wait.Seconds(LoaderCheckSeconds);
-            var hand = WorkerMerger.CurrentMerger?.CardsInHand;
-            var lacksLoader =
-                hand?.Exists(static card => card.MyWorker?.TrashWorkerType == TrashTypeEnum.seller) == false;
-            noLoaderMarker.SetActive(state == State.AtDock && lacksLoader);
+            if (_waited)
+            {
+                var hand = WorkerMerger.CurrentMerger?.CardsInHand;
+                var lacksLoader =
+                    hand?.Exists(static card => card.MyWorker?.TrashWorkerType == TrashTypeEnum.seller) == false;
+                truck.noLoaderMarker.SetActive(truck.state == State.AtDock && lacksLoader);
+            }
+            _waited = true;
+            return true;
         }
     }
 }

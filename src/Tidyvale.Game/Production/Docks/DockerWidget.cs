@@ -100,7 +100,7 @@ public sealed class DockerWidget : Component
     private void ShowCount(Label label, int current, int max)
     {
         label.Color = current == max ? textColorComplete : textColorDefault;
-        label.Text = $"{current}/{max}";
+        label.Write($"{current}/{max}");
         UpdateSlider();
     }
 }

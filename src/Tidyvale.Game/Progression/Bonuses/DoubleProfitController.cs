@@ -73,7 +73,7 @@ public sealed class DoubleProfitController : Component
     {
         while (PlayerData.moneyBoostActive)
         {
-            timerText.Text = (--PlayerData.CurrentData.moneyBoostTimerSec).ToTimeString();
+            timerText.Write($"{new TimeLeft(--PlayerData.CurrentData.moneyBoostTimerSec)}");
             yield return Wait.RealSeconds(1f);
         }
 

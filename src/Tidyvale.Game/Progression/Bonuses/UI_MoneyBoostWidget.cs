@@ -26,10 +26,11 @@ public sealed class UI_MoneyBoostWidget : Component
 
     public static UI_MoneyBoostWidget? Instance => s_instance.Value.OrNull();
 
+    /// <summary>Minutes and seconds of the time left, both with two digits; the hours are left out.</summary>
     public static string GetTimeString(float seconds)
     {
-        var whole = (int)seconds + 1;
-        return $"{whole / 60 % 60:00}:{whole % 60:00}";
+        var (_, minutes, rest) = new TimeLeft(seconds).Parts;
+        return $"{minutes:00}:{rest:00}";
     }
 
     protected override void OnWake() => s_instance.Value = this;
@@ -72,7 +73,9 @@ public sealed class UI_MoneyBoostWidget : Component
         if (seconds != _shownSeconds)
         {
             _shownSeconds = seconds;
-            moneyBoostTimerText?.Text = GetTimeString(seconds);
+            // As GetTimeString reads, written into the label without a string.
+            var (_, minutes, rest) = new TimeLeft(seconds).Parts;
+            moneyBoostTimerText?.Write($"{minutes:00}:{rest:00}");
         }
     }
 

@@ -101,7 +101,7 @@ public sealed partial class MainScreen : UIScreen
         if (seconds > 0f && (int)seconds != _shownTimerSeconds)
         {
             _shownTimerSeconds = (int)seconds;
-            tempTimerText.Text = seconds.ToTimeString();
+            tempTimerText.Write($"{new TimeLeft(seconds)}");
         }
     }
 

@@ -77,6 +77,6 @@ public sealed class UI_PopupLabel : Component
     private void Write(ulong summ, bool needBoost)
     {
         var coin = needBoost && PlayerData.moneyBoostActive ? "<size=120%><sprite=2>" : "<size=120%><sprite=0>";
-        label.Text = "+" + summ.ToShortMoneyString() + coin;
+        label.Write($"+{new ShortMoney(summ)}{coin}");
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tidyvale.Game.Progression.Investors;
 
 /// <summary>Slides the HUD's investor button in while he waits above or below the view.</summary>
@@ -26,7 +28,7 @@ public sealed class InvestorButtonController : Component
         if (seconds > 0f && seconds != _shownSeconds)
         {
             _shownSeconds = seconds;
-            timerText.Text = seconds.ToIntString();
+            timerText.Write(CultureInfo.InvariantCulture, $"{(int)seconds}");
         }
     }
 

@@ -11,6 +11,7 @@ public abstract class TweenAnimator : Component
     private readonly List<Sequence> _played = [];
     private Action? _callback;
     private Sequence? _latest;
+    private bool _builtBefore;
 
     /// <summary>
     /// Building the sequence reads no state and changes nothing that a pass does not leave as it found it, but for what
@@ -32,12 +33,14 @@ public abstract class TweenAnimator : Component
         _latest = GetSequence();
         if (_callback is null)
         {
-            // Several plays may overlap, as newly built ones would.
-            if (CanReplayLoop)
+            // Several plays may overlap, as newly built ones would. A play is kept only from the second on, so that
+            // what plays once, as most signs do, holds nothing afterwards.
+            if (CanReplayLoop && _builtBefore)
             {
                 _played.Add(_latest);
             }
 
+            _builtBefore = true;
             return;
         }
 

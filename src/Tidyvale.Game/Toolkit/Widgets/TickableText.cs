@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tidyvale.Game.Toolkit.Widgets;
 
 /// <summary>A number label that counts toward its new value in real time.</summary>
@@ -18,7 +20,7 @@ public sealed class TickableText : Component
     private float _targetCounter;
     private float _counter;
 
-    // What the label reads now; the text is built again only when this changes.
+    // What the label reads now; the text is written again only when this changes.
     private (int Group, float Figures)? _shown;
 
     public void InitValue(ulong value)
@@ -60,13 +62,21 @@ public sealed class TickableText : Component
 
     private void Show()
     {
-        var reading = shortMoney ? ((ulong)MathF.Max(_counter, 0f)).ShortMoneyFigures() : (0, (float)(int)_counter);
+        var money = ShortMoney.Of(_counter);
+        var reading = shortMoney ? money.Figures : (0, (float)(int)_counter);
         if (reading == _shown)
         {
             return;
         }
 
         _shown = reading;
-        counterText.Text = _prefix + (shortMoney ? _counter.ToShortMoneyString() : _counter.ToIntString()) + _postfix;
+        if (shortMoney)
+        {
+            counterText.Write(CultureInfo.InvariantCulture, $"{_prefix}{money}{_postfix}");
+        }
+        else
+        {
+            counterText.Write(CultureInfo.InvariantCulture, $"{_prefix}{(int)_counter}{_postfix}");
+        }
     }
 }

@@ -43,7 +43,7 @@ public sealed partial class Gratuity : Component
 
         cooldownCompleted = lastRewardReceived = false;
         currentGratuitySum = sum;
-        rewardText.Text = sum.ToShortMoneyString();
+        rewardText.Write($"{new ShortMoney(sum)}");
         StartRoutine(StackCoins(startPoint));
         return true;
     }

@@ -38,6 +38,31 @@ public sealed class PhysicsTests : RunTest
     }
 
     [Fact]
+    public void ABodyThrownAgainFliesTheSameWayAndMakesNothing()
+    {
+        var body = World.Create("item", Vector3.Up).Add(new Body { RestHeight = 0.2f });
+        var (made, paths) = (0L, new List<List<Vector3>>());
+        for (var toss = 0; toss < 4; toss++)
+        {
+            body.Transform.Position = Vector3.Up;
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            body.Velocity = new(2f, 3f, 0f);
+            made += toss >= 2 ? GC.GetAllocatedBytesForCurrentThread() - before : 0;
+            paths.Add([]);
+            for (var frame = 0; frame < 90; frame++)
+            {
+                Step();
+                paths[^1].Add(body.Transform.Position);
+            }
+        }
+
+        Assert.Equal((0L, Vector3.Zero), (made, body.Velocity));
+        Assert.All(paths, path => Assert.Equal(paths[0], path));
+        Assert.Equal(0.2f, paths[0][^1].Y);
+        Assert.True(paths[0][20].Y > 1f);
+    }
+
+    [Fact]
     public void ACapsuleSlidesAlongAWallAndIgnoresTriggers()
     {
         World.Create("wall", new(0f, 1f, 2f)).Add(new Volume { Size = new(20f, 2f, 0.1f) });

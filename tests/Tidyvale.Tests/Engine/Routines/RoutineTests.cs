@@ -72,6 +72,72 @@ public sealed class RoutineTests : RunTest
         }
     }
 
+    [Theory]
+    [InlineData("next frame")]
+    [InlineData("end of frame")]
+    [InlineData("game time")]
+    [InlineData("physics")]
+    public void ARoutineStartedAgainStepsAsANewOneAndMakesNothing(string kind)
+    {
+        var wait = WaitOf(kind);
+        var steps = new Counted(wait, count: 3);
+        var (fresh, kept, made) = ((Routine?)null, (Routine?)null, 0L);
+        int[] startsAt = [0, 1, 2, 9, 30, 31, 33, 60, 61];
+        for (var frame = 0; frame < 100; frame++)
+        {
+            if (Array.IndexOf(startsAt, frame) >= 0)
+            {
+                fresh?.Stop();
+                fresh = _owner.StartRoutine(Repeat(wait, count: 3));
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                kept = _owner.RestartRoutine(kept, steps);
+                made += frame >= 30 ? GC.GetAllocatedBytesForCurrentThread() - before : 0;
+            }
+
+            Step();
+            Assert.Equal(_rounds, steps.Rounds);
+        }
+
+        Assert.Equal((0L, false), (made, kept!.IsRunning));
+        Assert.True(_rounds >= 9, "Fewer than three starts ran to their end.");
+    }
+
+    private static Wait WaitOf(string kind) =>
+        kind switch
+        {
+            "end of frame" => Wait.EndOfFrame,
+            "game time" => Wait.Seconds(0.05f),
+            "physics" => Wait.PhysicsStep,
+            _ => Wait.NextFrame,
+        };
+
+    private IEnumerator<Wait> Repeat(Wait wait, int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            yield return wait;
+            _rounds++;
+        }
+    }
+
+    /// <summary>Counts its rounds as <see cref="Repeat(Wait, int)"/> does, but can begin again.</summary>
+    private sealed class Counted(Wait wait, int count) : RoutineSteps
+    {
+        private int _left;
+        private bool _waited;
+
+        public int Rounds { get; private set; }
+
+        public override void Reset() => (_left, _waited, Current) = (count, false, wait);
+
+        public override bool MoveNext()
+        {
+            Rounds += _waited ? 1 : 0;
+            _waited = true;
+            return _left-- > 0;
+        }
+    }
+
     private IEnumerator<Wait> Repeat(Wait wait)
     {
         while (true)

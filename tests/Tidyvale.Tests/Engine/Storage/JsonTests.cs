@@ -62,17 +62,17 @@ public sealed class JsonTests
             Spots = [new() { X = 2 }],
         };
         var text = writer.Write(sample);
-        writer.Reads(sample, text);
+        StoredText.Holds(text, writer.WriteUtf8(sample));
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        var same = writer.Reads(sample, text);
+        var same = StoredText.Holds(text, writer.WriteUtf8(sample));
         var made = GC.GetAllocatedBytesForCurrentThread() - before;
         sample.Spots[0] = new() { X = 3 };
 
         Assert.Equal((true, 0L), (same, made));
         Assert.Equal(
             [false, false, false],
-            new[] { text[..^1], text + " ", text }.Select(other => writer.Reads(sample, other))
+            new[] { text[..^1], text + " ", text }.Select(other => StoredText.Holds(other, writer.WriteUtf8(sample)))
         );
         Assert.Equal(Json.Write(sample), writer.Write(sample));
         Assert.Contains("\"Spots\":[{\"X\":3}]", writer.Write(sample));

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tidyvale.Tests.Engine.Ui;
 
 public sealed class LabelTests : UiTest
@@ -63,5 +65,55 @@ public sealed class LabelTests : UiTest
 
         _label.Text = "1";
         Assert.Equal(40f, _label.ShownFontSize);
+    }
+
+    [Fact]
+    public void WrittenTextIsTypesetAndReadLikeTextThatWasSet()
+    {
+        _label.Text = "1";
+        var narrow = _label.Measure().X;
+        var (first, second) = (12, 345);
+        _label.Write($"{first}/{second}<sprite=0>");
+        Assert.Equal("12/345<sprite=0>", _label.Text);
+        Assert.Same(_label.Text, _label.Text);
+        Assert.True(_label.Measure().X > 5 * narrow);
+
+        _label.Text = "12/345<sprite=0>";
+        var written = Draw().Items.ToArray();
+        _label.Write($"{(long)first}/{(short)second}");
+        Assert.Equal(written.Length - 1, Draw().Items.Length);
+    }
+
+    // Growing past the label's first buffer, and back, must lose no character of either text.
+    [Theory]
+    [InlineData(3)]
+    [InlineData(40)]
+    public void LongAndShortTextsFollowOneAnother(int copies)
+    {
+        var text = string.Concat(Enumerable.Repeat("ab", copies));
+        _label.Write($"<{text}>{copies}");
+        _label.SetText("z");
+        _label.Write($"{text}{copies}");
+        Assert.Equal(text + copies, _label.Text);
+    }
+
+    [Fact]
+    public void ACountWrittenEveryFrameMakesNothingOnceWarm()
+    {
+        var (count, made, list) = (0, 0L, new DrawList());
+        for (var round = 0; round < 3; round++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var frame = 0; frame < 200; frame++, count += 7)
+            {
+                _label.Write(CultureInfo.InvariantCulture, $"{count}/{1000}");
+                list.Clear();
+                Canvas.DrawAll(list);
+            }
+
+            made = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Equal((0L, "4193/1000"), (made, _label.Text));
     }
 }

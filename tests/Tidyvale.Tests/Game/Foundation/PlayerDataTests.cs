@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using CsCheck;
@@ -176,6 +177,28 @@ public sealed class PlayerDataTests : RunTest
     }
 
     [Fact]
+    public void AChangedSaveIsStoredWithoutMakingItsText()
+    {
+        var disk = new Disk();
+        Restart(new Host { Storage = disk });
+        var data = LoadFrom($"{{{Records}}}");
+        foreach (var coins in new ulong[] { 100, 200 })
+        {
+            data.Coins.Value = coins;
+            data.SaveData();
+        }
+
+        data.Coins.Value = 123;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        data.SaveData();
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal((0L, 3), (made, disk.Saves));
+        Assert.Contains("\"Coins\":{\"_currentValue\":123}", disk.Text);
+        Assert.Equal(disk.Text, Stored);
+    }
+
+    [Fact]
     public void ARecordReplacesTheFirstWithItsIdOrIsAppended()
     {
         List<String_Int> counters = [new("a", 1), new("a", 2)];
@@ -210,6 +233,28 @@ public sealed class PlayerDataTests : RunTest
             document[member] = JsonNode.Parse(value);
         }
         return document.ToJsonString();
+    }
+
+    /// <summary>Keeps the bytes of the save it is handed, as a file would, without making a string of them.</summary>
+    private sealed class Disk : IStorage
+    {
+        private byte[] _saved = new byte[1 << 16];
+        private int _length;
+
+        public int Saves { get; private set; }
+
+        public string Text => Encoding.UTF8.GetString(_saved, 0, _length);
+
+        public IReadOnlyList<StoredCopy> Load() => [];
+
+        public void Save(IReadOnlyDictionary<string, object> values, bool keepOlder)
+        {
+            var text = ((StoredText)values[PlayerData.key]).Bytes;
+            text.CopyTo(_saved);
+            (_length, Saves) = (text.Length, Saves + 1);
+        }
+
+        public string SetAside(StoredCopy copy) => copy.Name;
     }
 
     private static PlayerData LoadFrom(string text)

@@ -134,6 +134,59 @@ public sealed class TrashGridTests : MapTest
     }
 
     [Fact]
+    public void AStruckHeapSinksToItsHealthOverTheSameFramesEachTimeAndMakesNothing()
+    {
+        BootLevel("P");
+        var heap = Dump[0, 0];
+        var piece = heap.dynamicTrash[0].Transform;
+        var top = piece.Position.Y;
+        var (made, depths) = (0L, new List<float>());
+        for (var strike = 0; strike < 4; strike++)
+        {
+            heap.TrashHealth -= heap.MaxHealth / 8f;
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            heap.Strike(null!);
+            made += strike >= 2 ? GC.GetAllocatedBytesForCurrentThread() - before : 0;
+            depths.Clear();
+            for (var frame = 0; frame < 40; frame++)
+            {
+                Step();
+                depths.Add(top - piece.Position.Y);
+            }
+
+            var goal = (1f - heap.HealthPercent) * heap.dynamicHeight;
+            var frames = depths.FindIndex(depth => MathF.Abs(depth - goal) < 1e-4f);
+            Assert.InRange(frames, 35, 37);
+            Assert.True(depths[frames / 2] > goal - heap.dynamicHeight / 8f && depths[frames / 2] < goal);
+        }
+
+        Assert.Equal(0L, made);
+    }
+
+    [Fact]
+    public void TheScrapsOfAClearedHeapShrinkAwayAndFlyAgainFromTheNext()
+    {
+        BootLevel("ppp");
+        Dump[0, 0].ClearNode();
+        Play(0.3f);
+        var scraps = World.FindAll<DelayAndScaleDown>();
+        Assert.Equal(3, scraps.Count);
+        Assert.All(scraps, scrap => Assert.InRange(scrap.Transform.Position.X, -3f, 3f));
+
+        Play(2f);
+        Assert.All(scraps, scrap => Assert.False(scrap.Entity.ActiveSelf));
+        Dump[2, 0].ClearNode();
+        Play(0.3f);
+
+        Assert.Equal(scraps, World.FindAll<DelayAndScaleDown>());
+        var heap = Dump[2, 0].Transform.Position;
+        Assert.All(scraps, scrap => Assert.InRange(scrap.Transform.Position.X - heap.X, -3f, 3f));
+        Assert.All(scraps, scrap => Assert.True(scrap.Transform.Position.Y > 0.5f, "A scrap did not fly up."));
+        Play(2f);
+        Assert.Empty(World.FindAll<DelayAndScaleDown>());
+    }
+
+    [Fact]
     public void AShortOrAbsurdRecordStillCountsEveryHeap()
     {
         BootLevel("pppp");

@@ -42,6 +42,58 @@ public sealed class IncomeTests : ProgressionTest
         Assert.Equal((0L, 77ul, 0ul), (allocated, Coins, Data.CoinsIncBuffer));
     }
 
+    // Seconds that a popup lives, from the pool's point of view, and a little more.
+    private const float PopupSeconds = 8f;
+
+    [Fact]
+    public void APaymentThatRisesAgainMakesNothing()
+    {
+        Start(0);
+        for (var sum = 1ul; sum <= 3; sum++)
+        {
+            UI_PopupLabel.Pay(sum * 1_111, Vector3.Zero);
+            Play(PopupSeconds);
+        }
+
+        var made = new List<long>();
+        for (var sum = 4ul; sum <= 6; sum++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            UI_PopupLabel.Pay(sum * 1_111, Vector3.Zero);
+            Play(PopupSeconds);
+            made.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        // The game saves every 30 s, which may fall in one of the stretches.
+        Assert.Equal(0L, made.Min());
+        Assert.Equal(23_331ul, Coins);
+    }
+
+    [Fact]
+    public void APopupFromThePoolRisesAndFadesAsANewOne()
+    {
+        Start(0);
+        UI_PopupLabel.Pay(10, Vector3.Zero);
+        var kept = Find<UI_PopupLabel>();
+        Play(PopupSeconds);
+
+        UI_PopupLabel.Pay(20, new Vector3(-8f, 0f, 0f));
+        UI_PopupLabel.Pay(20, new Vector3(8f, 0f, 0f));
+        var popups = World.FindAll<UI_PopupLabel>().Where(static popup => popup.IsActiveAndEnabled).ToList();
+        var fresh = Assert.Single(popups, popup => popup != kept);
+        Assert.Contains(kept, popups);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            Step();
+            Assert.Equal(Look(fresh), Look(kept));
+        }
+
+        Assert.Equal((false, false), (kept.IsActiveAndEnabled, fresh.IsActiveAndEnabled));
+    }
+
+    private static (string, Vector3, Vector3, Color) Look(UI_PopupLabel popup) =>
+        (popup.label.Text, popup.label.Transform.LocalPosition, popup.label.Transform.LocalScale, popup.label.Color);
+
     [Fact]
     public void SumsPaidTogetherRiseOneAboveAnotherAndAreAllCredited()
     {

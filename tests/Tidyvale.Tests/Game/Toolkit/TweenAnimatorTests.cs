@@ -169,6 +169,61 @@ public sealed class TweenAnimatorTests : RunTest
         Assert.Equal(0, allocated);
     }
 
+    // Played again mid-way, and switched off and on as a sign or a pooled effect is; the twin builds every play.
+    [Fact]
+    public void APopInPlayedAgainMovesAsOneBuiltAfreshAndCutsShortItsEarlierPlay()
+    {
+        var (replayed, rebuilt) = (PopIn("Replayed"), PopIn("Rebuilt"));
+        rebuilt.SetCallback(static () => { });
+        int[] playsAt = [0, 5, 40, 90, 95, 160, 230];
+        int[] switchesAt = [20, 24, 60, 61, 120, 121, 200, 204];
+        long allocated = 0;
+        for (var frame = 0; frame < 260; frame++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            if (Array.IndexOf(playsAt, frame) >= 0)
+            {
+                replayed.Animate();
+            }
+
+            if (Array.IndexOf(switchesAt, frame) >= 0)
+            {
+                replayed.Enabled = !replayed.Enabled;
+            }
+
+            allocated += frame >= 90 ? GC.GetAllocatedBytesForCurrentThread() - before : 0;
+            if (Array.IndexOf(playsAt, frame) >= 0)
+            {
+                rebuilt.Animate();
+            }
+
+            if (Array.IndexOf(switchesAt, frame) >= 0)
+            {
+                rebuilt.Enabled = !rebuilt.Enabled;
+            }
+
+            Step();
+            Assert.Equal(rebuilt.root.LocalScale, replayed.root.LocalScale);
+        }
+
+        Assert.Equal(0, allocated);
+    }
+
+    private ShowWithScaleAnimator PopIn(string name)
+    {
+        var root = _panel.Child(name).Transform;
+        return root.Entity.Add(
+            new ShowWithScaleAnimator
+            {
+                root = root,
+                maxScale = 1.15f,
+                duration1 = 0.16f,
+                duration2 = 0.1f,
+                playWhenEnabled = true,
+            }
+        );
+    }
+
     private ScaleSpringAnimator Spring(string name)
     {
         var root = _panel.Child(name).Transform;

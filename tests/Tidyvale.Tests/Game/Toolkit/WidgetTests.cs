@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tidyvale.Tests.Game.Toolkit;
 
 public sealed class WidgetTests : UiTest
@@ -83,24 +85,46 @@ public sealed class WidgetTests : UiTest
         Assert.Equal(text, label.Text);
     }
 
-    [Fact]
-    public void ACounterBuildsItsTextOnlyWhenWhatItReadsChanges()
+    // The text is read between frames, as drawing would, and what a frame makes is counted apart from that.
+    [Theory]
+    [InlineData(true, "+1.99K coins")]
+    [InlineData(false, "+1990 coins")]
+    public void ACounterCountsWithoutMakingAnyText(bool shortMoney, string arrived)
     {
         var label = Root.UiChild("Counter").Add<Label>();
-        var counter = label.Entity.Add(new TickableText { counterText = label, shortMoney = true });
-        counter.InitValue(1_000);
-        counter.SmoothChangeValue(1_990);
-        var texts = new List<string> { label.Text };
-        for (var frame = 0; frame < 180; frame++)
+        var counter = label.Entity.Add(new TickableText { counterText = label, shortMoney = shortMoney });
+        counter.SetPrefix("+");
+        counter.SetPostfix(" coins");
+        var made = new List<long>();
+        var texts = new List<string>();
+        for (var round = 0; round < 3; round++)
         {
-            Step();
-            if (!ReferenceEquals(label.Text, texts[^1]))
+            counter.InitValue(1_000);
+            counter.SmoothChangeValue(1_990);
+            (var bytes, texts) = (0L, [label.Text]);
+            for (var frame = 0; frame < 180; frame++)
             {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                Step();
+                bytes += GC.GetAllocatedBytesForCurrentThread() - before;
                 texts.Add(label.Text);
             }
+
+            made.Add(bytes);
         }
 
-        Assert.Equal(texts.Distinct().Count(), texts.Count);
-        Assert.Equal("1.99K", label.Text);
+        // What the runtime itself may allocate once, as it compiles hot code again, falls in one round at most.
+        Assert.Equal(0L, made.Skip(1).Min());
+        Assert.Equal(arrived, texts[^1]);
+        var counts = texts.Select(ReadCount).ToList();
+        Assert.Equal(counts.Order(), counts);
+    }
+
+    private static double ReadCount(string text)
+    {
+        var figures = text["+".Length..^" coins".Length];
+        return figures.EndsWith('K')
+            ? 1_000 * double.Parse(figures[..^1], CultureInfo.InvariantCulture)
+            : double.Parse(figures, CultureInfo.InvariantCulture);
     }
 }
