@@ -42,7 +42,7 @@ internal sealed class Triggers
 
     private static void Tell(Volume listener, Callback callback, Volume other)
     {
-        for (var i = 0; listener.IsRunning && i < listener.Entity.Components.Length; i++)
+        for (var i = 0; listener.IsRunning && i < listener.Entity.Components.Count; i++)
         {
             listener.Entity.Components[i].Call(callback, other);
         }

@@ -5,7 +5,7 @@ namespace Tidyvale.Engine.Scenes;
 
 /// <summary>The calls that a component can get.</summary>
 [Flags]
-internal enum Callback
+internal enum Callback : ushort
 {
     None = 0,
     Wake = 1 << 0,

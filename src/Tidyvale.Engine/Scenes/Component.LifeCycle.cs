@@ -4,7 +4,10 @@ public abstract partial class Component
 {
     internal static readonly Comparison<Component> ByRank = static (a, b) => a.Rank.CompareTo(b.Rank);
 
-    private Life _life;
+    // A scene holds tens of thousands of components, so their switches share one byte: the stage of life in the
+    // lowest two bits, then the flags.
+    private State _state;
+    private int _turn;
 
     private enum Life : byte
     {
@@ -14,44 +17,74 @@ public abstract partial class Component
         Dying,
     }
 
+    [Flags]
+    private enum State : byte
+    {
+        LifeBits = 0b11,
+
+        // Set when switched off, so that a new component is on.
+        Disabled = 1 << 2,
+        Running = 1 << 3,
+        Started = 1 << 4,
+
+        // Set once the declared order counts in the rank; before, the rank is all zero.
+        Ranked = 1 << 5,
+    }
+
     /// <summary>The declared order, then the turn in which the component first came alive.</summary>
-    internal (int Order, int Turn) Rank { get; private set; }
+    internal (int Order, int Turn) Rank => (Has(State.Ranked) ? Order : 0, _turn);
 
     /// <summary>True between <see cref="OnEnable"/> and <see cref="OnDisable"/>.</summary>
-    internal bool IsRunning { get; private set; }
+    internal bool IsRunning
+    {
+        get => Has(State.Running);
+        private set => Mark(State.Running, value);
+    }
 
-    internal bool HasStarted { get; set; }
+    internal bool HasStarted
+    {
+        get => Has(State.Started);
+        set => Mark(State.Started, value);
+    }
 
     /// <summary>The scheduler's lists that hold this component at present.</summary>
     internal Callback ListedFor { get; set; }
 
+    private Life Stage
+    {
+        get => (Life)(_state & State.LifeBits);
+        set => _state = (_state & ~State.LifeBits) | (State)value;
+    }
+
     internal void TakeRank()
     {
-        if (Rank.Turn == 0)
+        if (_turn == 0)
         {
-            Rank = (Order, Run.Current.Components.NextTurn());
+            Mark(State.Ranked, true);
+            _turn = Run.Current.Components.NextTurn();
         }
     }
 
     /// <summary>Forgets the turn and the start, so that the next switch on ranks and starts it as new.</summary>
     internal void Renew()
     {
-        Rank = (Order, 0);
+        Mark(State.Ranked, true);
+        _turn = 0;
         HasStarted = false;
     }
 
     /// <summary>Wakes, enables or disables the component, whichever is due.</summary>
     internal void SettleLife()
     {
-        if (_life == Life.Dormant && Entity is { ActiveInHierarchy: true })
+        if (Stage == Life.Dormant && Entity is { ActiveInHierarchy: true })
         {
             TakeRank();
-            _life = Life.Waking;
+            Stage = Life.Waking;
             Call(Callback.Wake);
-            _life = _life == Life.Waking ? Life.Awake : _life;
+            Stage = Stage == Life.Waking ? Life.Awake : Stage;
         }
 
-        var shouldRun = _life == Life.Awake && IsActiveAndEnabled;
+        var shouldRun = Stage == Life.Awake && IsActiveAndEnabled;
         if (shouldRun == IsRunning)
         {
             return;
@@ -68,8 +101,8 @@ public abstract partial class Component
 
     internal void SayFarewell()
     {
-        var hadWoken = _life is Life.Waking or Life.Awake;
-        _life = Life.Dying;
+        var hadWoken = Stage is Life.Waking or Life.Awake;
+        Stage = Life.Dying;
         SettleLife();
         if (hadWoken)
         {
@@ -119,4 +152,8 @@ public abstract partial class Component
             case Callback.TriggerExit: OnTriggerExit(other); break;
         }
     }
+
+    private bool Has(State flag) => (_state & flag) != 0;
+
+    private void Mark(State flag, bool isSet) => _state = isSet ? _state | flag : _state & ~flag;
 }

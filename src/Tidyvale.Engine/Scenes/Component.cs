@@ -11,13 +11,13 @@ public abstract partial class Component : SceneObject
     /// <summary>Switches this component alone. Its routines go on while it is disabled.</summary>
     public bool Enabled
     {
-        get;
+        get => !Has(State.Disabled);
         set
         {
-            field = value;
+            Mark(State.Disabled, !value);
             SettleLife();
         }
-    } = true;
+    }
 
     public bool IsActiveAndEnabled => Enabled && !IsDestroyed && Entity is { ActiveInHierarchy: true };
 

@@ -6,7 +6,7 @@ namespace Tidyvale.Engine.Scenes;
 /// </summary>
 public sealed partial class Entity : SceneObject
 {
-    private CompactList<Component> _components = new();
+    private TightList<Component> _components;
 
     // Few entities are roots, are tagged or were made by a template, so that is kept aside until one is.
     private Rarer? _rarer;
@@ -37,8 +37,7 @@ public sealed partial class Entity : SceneObject
 
     public Scene Scene => SceneOrNone ?? Scene.None;
 
-    /// <summary>Do not add or destroy components while walking this.</summary>
-    public ReadOnlySpan<Component> Components => _components.AsSpan();
+    public EntityComponents Components => new(this);
 
     internal string OwnName { get; set; }
     internal Transform OwnTransform { get; }
@@ -49,6 +48,8 @@ public sealed partial class Entity : SceneObject
         get => _rarer?.RootOf;
         set => RarerFor(value is not null)?.RootOf = value;
     }
+
+    internal ref readonly TightList<Component> ComponentList => ref _components;
 
     internal Scene? SceneOrNone => Transform.Parent is { } parent ? parent.Entity.SceneOrNone : RootOf;
 

@@ -5,7 +5,9 @@ public abstract class SceneObject
 {
     private static readonly RunLocal<int> s_lastId = new();
 
-    private int _id;
+    // The number in the low bits, given when first asked for; the top bit is set once the object is destroyed. One
+    // field for both leaves room for a transform's own four bytes in the same eight.
+    private int _idAndEnd;
 
     private protected SceneObject() { }
 
@@ -24,16 +26,31 @@ public abstract class SceneObject
     }
 
     /// <summary>A number that no other object of the run has.</summary>
-    public int Id => _id != 0 ? _id : _id = ++s_lastId.Value;
+    public int Id
+    {
+        get
+        {
+            if ((_idAndEnd & int.MaxValue) == 0)
+            {
+                _idAndEnd |= ++s_lastId.Value;
+            }
+
+            return _idAndEnd & int.MaxValue;
+        }
+    }
 
     /// <summary>Ask through <see cref="Existence.Exists"/>, which also covers null.</summary>
-    internal bool IsDestroyed { get; set; }
+    internal bool IsDestroyed
+    {
+        get => _idAndEnd < 0;
+        set => _idAndEnd = value ? _idAndEnd | int.MinValue : _idAndEnd & int.MaxValue;
+    }
 
     /// <summary>The entity's first component of a class or interface.</summary>
     public T? Get<T>()
         where T : class
     {
-        foreach (var component in Entity.Components)
+        foreach (var component in Entity.ComponentList.AsSpan())
         {
             if (component is T match)
             {
@@ -88,7 +105,7 @@ public abstract class SceneObject
             found.Add(transform);
         }
 
-        foreach (var component in Entity.Components)
+        foreach (var component in Entity.ComponentList.AsSpan())
         {
             if (component is T match)
             {

@@ -8,7 +8,7 @@ public partial class Transform
 
     public TransformChildren Children => new(this);
 
-    internal CompactList<Transform> ChildList => _children;
+    internal ref readonly CompactList<Transform> ChildList => ref _children;
 
     /// <summary>The place among the parent's children; a value past the end means last.</summary>
     public int SiblingIndex

@@ -9,9 +9,11 @@ public partial class Transform : SceneObject
 
     // Only the matrix is kept: the world rotation and scale are asked for seldom, and are worked out up the tree
     // exactly as they would be kept.
-    private bool _isStale = true;
-    private Matrix4x4 _worldMatrix;
-    private int _version;
+    private WorldPlacement _world;
+
+    // Even while the matrix is fresh; it turns odd when the matrix goes out of date, and the next reckoning makes it
+    // even again and new.
+    private int _version = 1;
 
     public virtual Vector3 LocalPosition
     {
@@ -40,7 +42,7 @@ public partial class Transform : SceneObject
 
     public Vector3 Position
     {
-        get => Fresh()._worldMatrix.Translation;
+        get => Fresh()._world.Translation;
         set => LocalPosition = Parent?.InverseTransformPoint(value) ?? value;
     }
 
@@ -63,7 +65,7 @@ public partial class Transform : SceneObject
     /// <summary>The product of the scales down to here, axis by axis.</summary>
     public Vector3 WorldScale => Parent is { } parent ? parent.WorldScale * _localScale : _localScale;
 
-    public ref readonly Matrix4x4 WorldMatrix => ref Fresh()._worldMatrix;
+    public Matrix4x4 WorldMatrix => Fresh()._world.Matrix;
 
     /// <summary>Differs from an earlier reading if the world placement may have changed since.</summary>
     public int Version => Fresh()._version;
@@ -97,12 +99,12 @@ public partial class Transform : SceneObject
     /// <summary>Marks the world placement of this transform and all below it as out of date.</summary>
     protected internal void Invalidate()
     {
-        if (_isStale)
+        if (IsStale)
         {
             return;
         }
 
-        _isStale = true;
+        _version |= 1;
         foreach (var child in _children.AsSpan())
         {
             child.Invalidate();
@@ -125,9 +127,11 @@ public partial class Transform : SceneObject
         }
     }
 
+    private bool IsStale => (_version & 1) != 0;
+
     private Transform Fresh()
     {
-        if (_isStale)
+        if (IsStale)
         {
             Recompute();
         }
@@ -144,8 +148,7 @@ public partial class Transform : SceneObject
         local.Translation = LocalPosition;
 
         var parent = Parent?.Fresh();
-        _worldMatrix = parent is null ? local : local * parent._worldMatrix;
-        _isStale = false;
+        _world = new(parent is null ? local : local * parent._world.Matrix);
         _version++;
     }
 }

@@ -9,7 +9,7 @@ internal static class Dispatch
     {
         for (; entity is not null; entity = entity.Transform.Parent?.Entity)
         {
-            for (var i = 0; i < entity.Components.Length; i++)
+            for (var i = 0; i < entity.Components.Count; i++)
             {
                 if (entity.Components[i] is { IsActiveAndEnabled: true } and THandler)
                 {
@@ -30,7 +30,7 @@ internal static class Dispatch
     )
         where THandler : class
     {
-        for (var i = 0; entity.Exists() && i < entity.Components.Length; i++)
+        for (var i = 0; entity.Exists() && i < entity.Components.Count; i++)
         {
             var component = entity.Components[i];
             if (component is not THandler handler || !(evenIfHidden ? component.Enabled : component.IsActiveAndEnabled))

@@ -8,7 +8,9 @@ public sealed partial class TrashWorker
     /// <summary>The factor on its speed while it works unasked.</summary>
     public float idleMoveSpeedMultiplier = 0.5f;
 
-    private readonly List<TrashNode> _leastCrowded = [];
+    // Filled and read within one choice, so all workers share it.
+    private static readonly RunLocal<List<TrashNode>> s_leastCrowded = new(() => []);
+
     private TrashNode? _currentTrashNode;
     private TrashNode? lastTrashNode;
     private float idleTime;
@@ -91,27 +93,35 @@ public sealed partial class TrashWorker
         }
     }
 
+    private static List<TrashNode> LeastCrowded => s_leastCrowded.Value;
+
     private TrashNode? ChooseMarkedNode()
     {
-        var fewestWorkers = CollectLeastCrowded();
-        if (_leastCrowded.Count == 0)
+        var chosen = ChooseAmong(CollectLeastCrowded());
+        LeastCrowded.Clear();
+        return chosen;
+    }
+
+    private TrashNode? ChooseAmong(int fewestWorkers)
+    {
+        if (LeastCrowded.Count == 0)
         {
             return null;
         }
 
         if (fewestWorkers > 0)
         {
-            return _leastCrowded.GetRandomElement();
+            return LeastCrowded.GetRandomElement();
         }
 
         var previous = lastTrashNode;
         lastTrashNode = null;
-        return previous is not null && _leastCrowded.Contains(previous) ? previous : ClosestToDone();
+        return previous is not null && LeastCrowded.Contains(previous) ? previous : ClosestToDone();
     }
 
     private int CollectLeastCrowded()
     {
-        _leastCrowded.Clear();
+        LeastCrowded.Clear();
         var fewest = int.MaxValue;
         if (TrashField?.TypedNodesWithWorkers.GetValueOrDefault(TrashWorkerType) is not { } marked)
         {
@@ -129,17 +139,17 @@ public sealed partial class TrashWorker
             if (workers < fewest)
             {
                 fewest = workers;
-                _leastCrowded.Clear();
+                LeastCrowded.Clear();
             }
 
-            _leastCrowded.Add(node);
+            LeastCrowded.Add(node);
         }
 
         return fewest;
     }
 
     private TrashNode? ClosestToDone() =>
-        _leastCrowded.MinBy(node =>
+        LeastCrowded.MinBy(node =>
             (node.HealthPercent, Vector3.DistanceSquared(node.Transform.Position, Transform.Position))
         );
 }

@@ -54,6 +54,84 @@ public sealed class TreeTests : RunTest
     }
 
     [Fact]
+    public void ALoneComponentOrChildCanGoAndComeAgain()
+    {
+        var root = World.Create("root");
+        var first = root.Add<Marker>();
+        var child = root.Child("a");
+        Assert.Same(first, root.Get<Marker>());
+        Assert.Equal("a", Names(root.Transform.Children));
+
+        first.Destroy();
+        child.Transform.SetParent(null);
+        Step();
+        Assert.Empty(root.Components);
+        Assert.Empty(root.Transform.Children);
+
+        var (second, third) = (root.Add<Marker>(), root.Add<Marker>());
+        child.Transform.SetParent(root.Transform);
+        root.Child("b").Transform.SiblingIndex = 0;
+        Assert.Equal([second, third], root.Components.ToArray());
+        Assert.Equal("b a", Names(root.Transform.Children));
+        Assert.Same(second, root.Get<Marker>());
+    }
+
+    [Fact]
+    public void WalkingComponentsWhileOneComesIsRefused()
+    {
+        var entity = World.Create("a");
+        entity.Add<Marker>();
+
+        Assert.Throws<InvalidOperationException>(() =>
+        {
+            foreach (var component in entity.Components)
+            {
+                entity.Add<Marker>();
+            }
+        });
+    }
+
+    [Fact]
+    public void TheWorldMatrixAndItsVersionFollowAMoveAbove()
+    {
+        var top = World.Create("top").Transform;
+        var bottom = top.Entity.Child("bottom", new(0f, 1f, 2f)).Transform;
+        (bottom.LocalEulerAngles, bottom.LocalScale) = (new(10f, 20f, 30f), new(1f, -2f, 0.5f));
+        var before = bottom.Version;
+        Assert.Equal(before, bottom.Version);
+
+        (top.LocalPosition, top.LocalEulerAngles, top.LocalScale) = (new(3f, 0f, -1f), new(0f, 45f, 0f), new(2f));
+        var local =
+            Matrix4x4.CreateScale(bottom.LocalScale)
+            * Matrix4x4.CreateFromQuaternion(bottom.LocalRotation)
+            * Matrix4x4.CreateTranslation(bottom.LocalPosition);
+        var world =
+            Matrix4x4.CreateScale(top.LocalScale)
+            * Matrix4x4.CreateFromQuaternion(top.LocalRotation)
+            * Matrix4x4.CreateTranslation(top.LocalPosition);
+        Assert.NotEqual(before, bottom.Version);
+        Assert.True(Near(local * world, bottom.WorldMatrix), $"{bottom.WorldMatrix}");
+        Assert.Equal(bottom.WorldMatrix.Translation, bottom.Position);
+        Assert.True(Vector3.Distance(top.TransformPoint(bottom.LocalPosition), bottom.Position) < 1e-5f);
+
+        static bool Near(Matrix4x4 a, Matrix4x4 b)
+        {
+            for (var row = 0; row < 4; row++)
+            {
+                for (var column = 0; column < 4; column++)
+                {
+                    if (MathF.Abs(a[row, column] - b[row, column]) > 1e-5f)
+                    {
+                        return false;
+                    }
+                }
+            }
+
+            return true;
+        }
+    }
+
+    [Fact]
     public void WorldRotationAndScaleFollowEveryChangeAbove()
     {
         var top = World.Create("top").Transform;
