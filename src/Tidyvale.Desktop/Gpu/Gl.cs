@@ -21,6 +21,13 @@ internal static unsafe class Gl
     public const uint Blend = 0x0BE2;
     public const uint ScissorTest = 0x0C11;
     public const uint PolygonOffsetFill = 0x8037;
+    public const uint ViewportBox = 0x0BA2;
+    public const uint ScissorBox = 0x0C10;
+    public const uint DepthWriteMask = 0x0B72;
+    public const uint DepthFunction = 0x0B74;
+    public const uint FrontFaceWinding = 0x0B46;
+    public const uint BlendSourceRgb = 0x80C9;
+    public const uint BlendDestinationRgb = 0x80C8;
     public const uint DepthBit = 0x0100;
     public const uint ColorBit = 0x4000;
     public const uint RendererName = 0x1F01;
@@ -86,6 +93,15 @@ internal static unsafe class Gl
         float,
         float,
         void>)Find();
+    public static readonly delegate* unmanaged<uint, byte> IsEnabled = (delegate* unmanaged<uint, byte>)Find();
+    public static readonly delegate* unmanaged<uint, int*, void> GetIntegerv = (delegate* unmanaged<
+        uint,
+        int*,
+        void>)Find();
+    public static readonly delegate* unmanaged<uint, byte*, void> GetBooleanv = (delegate* unmanaged<
+        uint,
+        byte*,
+        void>)Find();
     public static readonly delegate* unmanaged<void> Finish = (delegate* unmanaged<void>)Find();
     public static readonly delegate* unmanaged<uint, byte*> GetString = (delegate* unmanaged<uint, byte*>)Find();
     public static readonly delegate* unmanaged<int, uint*, void> GenVertexArrays = (delegate* unmanaged<
@@ -114,6 +130,12 @@ internal static unsafe class Gl
         nint,
         void*,
         uint,
+        void>)Find();
+    public static readonly delegate* unmanaged<uint, nint, nint, void*, void> GetBufferSubData = (delegate* unmanaged<
+        uint,
+        nint,
+        nint,
+        void*,
         void>)Find();
     public static readonly delegate* unmanaged<uint, void> EnableVertexAttribArray = (delegate* unmanaged<
         uint,
@@ -202,6 +224,13 @@ internal static unsafe class Gl
         void>)Find();
     public static readonly delegate* unmanaged<int, float, float, float, void> Uniform3f = (delegate* unmanaged<
         int,
+        float,
+        float,
+        float,
+        void>)Find();
+    public static readonly delegate* unmanaged<int, float, float, float, float, void> Uniform4f = (delegate* unmanaged<
+        int,
+        float,
         float,
         float,
         float,

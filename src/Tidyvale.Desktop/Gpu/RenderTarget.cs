@@ -8,21 +8,34 @@ internal sealed unsafe class RenderTarget : IDisposable
     private readonly uint _depth;
 
     /// <param name="samples">Samples to a pixel, or 0 for no antialiasing.</param>
-    public RenderTarget(Int2 size, int samples)
+    /// <param name="hasColor">False for a picture of depth alone.</param>
+    public RenderTarget(Int2 size, int samples, bool hasColor = true)
     {
         (Size, Samples) = (size, samples);
         Gl.BindFramebuffer(Gl.Framebuffer, _framebuffer);
-        _color = Attach(Gl.ColorAttachment, Gl.Rgba8);
+        if (hasColor)
+        {
+            _color = Attach(Gl.ColorAttachment, Gl.Rgba8);
+        }
+        else
+        {
+            Gl.DrawBuffer(0);
+            Gl.ReadBuffer(0);
+        }
+
         _depth = Attach(Gl.DepthAttachment, Gl.Depth24);
     }
 
     public Int2 Size { get; }
     public int Samples { get; }
+    public uint Framebuffer => _framebuffer;
+    private FrameRecording.Picture Recorded => new(_framebuffer, Size, Samples, HasColor: _color != 0);
 
     public void Bind()
     {
         Gl.BindFramebuffer(Gl.Framebuffer, _framebuffer);
         Gl.Viewport(0, 0, Size.X, Size.Y);
+        FrameRecording.Current?.DrawInto(Recorded);
     }
 
     public static void Clear(Color color)
@@ -30,11 +43,11 @@ internal sealed unsafe class RenderTarget : IDisposable
         Gl.DepthMask(1);
         Gl.ClearColor(color.R, color.G, color.B, 1f);
         Gl.Clear(Gl.ColorBit | Gl.DepthBit);
+        FrameRecording.Current?.Clear(color, Gl.ColorBit | Gl.DepthBit);
     }
 
-    public void CopyTo(RenderTarget other) => CopyTo(other._framebuffer, default);
+    public void CopyTo(RenderTarget other) => CopyTo(other, default);
 
-    /// <summary>Copies the picture into the window, on a plain surround.</summary>
     /// <summary>
     /// Copies the picture into the window at its corner. Where the window is wider or taller, <paramref name="haze"/>
     /// is stretched over the rest.
@@ -43,10 +56,10 @@ internal sealed unsafe class RenderTarget : IDisposable
     {
         if (corner != default && haze is not null)
         {
-            Stretch(haze._framebuffer, haze.Size, 0, window);
+            Stretch(haze, null, window);
         }
 
-        CopyTo(0, corner);
+        CopyTo(null, corner);
     }
 
     /// <summary>Blurs the picture by shrinking it through ever smaller pictures, a step at a time against flicker.</summary>
@@ -55,7 +68,7 @@ internal sealed unsafe class RenderTarget : IDisposable
         var from = this;
         foreach (var step in steps)
         {
-            Stretch(from._framebuffer, from.Size, step._framebuffer, step.Size);
+            Stretch(from, step, step.Size);
             from = step;
         }
     }
@@ -79,18 +92,26 @@ internal sealed unsafe class RenderTarget : IDisposable
         Gl.Delete(Gl.DeleteRenderbuffers, _depth);
     }
 
-    private void CopyTo(uint framebuffer, Int2 at)
-    {
-        Gl.BindFramebuffer(Gl.ReadFramebuffer, _framebuffer);
-        Gl.BindFramebuffer(Gl.DrawFramebuffer, framebuffer);
-        Gl.BlitFramebuffer(0, 0, Size.X, Size.Y, at.X, at.Y, at.X + Size.X, at.Y + Size.Y, Gl.ColorBit, Gl.Nearest);
-    }
+    private void CopyTo(RenderTarget? other, Int2 at) =>
+        Blit(this, other, new(0, 0, Size.X, Size.Y), new(at.X, at.Y, at.X + Size.X, at.Y + Size.Y), Gl.Nearest);
 
-    private static void Stretch(uint from, Int2 fromSize, uint to, Int2 toSize)
+    /// <param name="to">None for the window.</param>
+    private static void Stretch(RenderTarget from, RenderTarget? to, Int2 toSize) =>
+        Blit(from, to, new(0, 0, from.Size.X, from.Size.Y), new(0, 0, toSize.X, toSize.Y), Gl.Linear);
+
+    private static void Blit(
+        RenderTarget from,
+        RenderTarget? to,
+        FrameRecording.Int4 fromBox,
+        FrameRecording.Int4 toBox,
+        uint filter
+    )
     {
-        Gl.BindFramebuffer(Gl.ReadFramebuffer, from);
-        Gl.BindFramebuffer(Gl.DrawFramebuffer, to);
-        Gl.BlitFramebuffer(0, 0, fromSize.X, fromSize.Y, 0, 0, toSize.X, toSize.Y, Gl.ColorBit, Gl.Linear);
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, from._framebuffer);
+        Gl.BindFramebuffer(Gl.DrawFramebuffer, to?._framebuffer ?? 0);
+        var (f, t) = (fromBox, toBox);
+        Gl.BlitFramebuffer(f.X, f.Y, f.Z, f.W, t.X, t.Y, t.Z, t.W, Gl.ColorBit, filter);
+        FrameRecording.Current?.Copy(from.Recorded, to?.Recorded ?? default, fromBox, toBox, filter);
     }
 
     private uint Attach(uint place, uint format)

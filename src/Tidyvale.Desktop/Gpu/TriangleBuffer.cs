@@ -10,33 +10,40 @@ internal readonly record struct VertexAttribute(int Count, uint Type)
 
 /// <summary>Indexed triangles on the graphics card.</summary>
 internal sealed unsafe class TriangleBuffer<TVertex> : IDisposable
-    where TVertex : unmanaged
+    where TVertex : unmanaged, IVertex
 {
     private readonly uint _array = Gl.Create(Gl.GenVertexArrays);
     private readonly uint _vertices = Gl.Create(Gl.GenBuffers);
     private readonly uint _indices = Gl.Create(Gl.GenBuffers);
+    private int _vertexCount;
 
     /// <param name="layout">The fields of the vertex, in order.</param>
-    public TriangleBuffer(VertexAttribute[] layout)
+    /// <param name="locations">Where the shader takes each field; by default, at its place in the layout.</param>
+    public TriangleBuffer(VertexAttribute[] layout, uint[]? locations = null)
     {
         Gl.BindVertexArray(_array);
         Gl.BindBuffer(Gl.ArrayBuffer, _vertices);
         Gl.BindBuffer(Gl.ElementArrayBuffer, _indices);
         var offset = 0;
-        for (uint i = 0; i < layout.Length; i++)
+        for (var i = 0; i < layout.Length; i++)
         {
-            Gl.EnableVertexAttribArray(i);
-            Gl.VertexAttribPointer(i, layout[i].Count, layout[i].Type, 1, sizeof(TVertex), offset);
+            var location = locations?[i] ?? (uint)i;
+            Gl.EnableVertexAttribArray(location);
+            Gl.VertexAttribPointer(location, layout[i].Count, layout[i].Type, 1, sizeof(TVertex), offset);
             offset += layout[i].Bytes;
         }
     }
 
-    public void Upload(List<TVertex> vertices, List<int> indices)
+    public void Upload(List<TVertex> vertices, List<int> indices) =>
+        Upload(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
+
+    public void Upload(ReadOnlySpan<TVertex> vertices, ReadOnlySpan<int> indices)
     {
         Gl.BindVertexArray(_array);
         Gl.BindBuffer(Gl.ArrayBuffer, _vertices);
         Fill(Gl.ArrayBuffer, vertices);
         Fill(Gl.ElementArrayBuffer, indices);
+        _vertexCount = vertices.Length;
     }
 
     public void Draw(IndexRuns runs, FrameCost cost)
@@ -54,6 +61,10 @@ internal sealed unsafe class TriangleBuffer<TVertex> : IDisposable
         }
 
         cost.DrawCalls++;
+        FrameRecording.Current?.Draw(
+            PlainVertices(),
+            Indices(CollectionsMarshal.AsSpan(runs.Counts), CollectionsMarshal.AsSpan(runs.ByteOffsets))
+        );
     }
 
     public void Draw(int firstIndex, int count, FrameCost cost)
@@ -61,6 +72,7 @@ internal sealed unsafe class TriangleBuffer<TVertex> : IDisposable
         Gl.BindVertexArray(_array);
         Gl.DrawElements(Gl.Triangles, count, Gl.UnsignedInt, firstIndex * sizeof(int));
         cost.DrawCalls++;
+        FrameRecording.Current?.Draw(PlainVertices(), Indices([count], [(nint)firstIndex * sizeof(int)]));
     }
 
     public void Dispose()
@@ -70,12 +82,48 @@ internal sealed unsafe class TriangleBuffer<TVertex> : IDisposable
         Gl.Delete(Gl.DeleteBuffers, _indices);
     }
 
-    private static void Fill<T>(uint target, List<T> items)
+    private static void Fill<T>(uint target, ReadOnlySpan<T> items)
         where T : unmanaged
     {
-        fixed (T* first = CollectionsMarshal.AsSpan(items))
+        fixed (T* first = items)
         {
-            Gl.BufferData(target, items.Count * sizeof(T), first, Gl.DynamicDraw);
+            Gl.BufferData(target, items.Length * sizeof(T), first, Gl.DynamicDraw);
         }
+    }
+
+    // Read back from the card, as a batch that stands still was uploaded long before the frame that is recorded.
+    private PlainVertex[] PlainVertices()
+    {
+        var vertices = new TVertex[_vertexCount];
+        Gl.BindBuffer(Gl.ArrayBuffer, _vertices);
+        fixed (TVertex* first = vertices)
+        {
+            Gl.GetBufferSubData(Gl.ArrayBuffer, 0, vertices.Length * sizeof(TVertex), first);
+        }
+
+        return Array.ConvertAll(vertices, static vertex => vertex.Plain);
+    }
+
+    /// <summary>The stretches of the index buffer that a call drew, one after the other.</summary>
+    private int[] Indices(ReadOnlySpan<int> counts, ReadOnlySpan<nint> byteOffsets)
+    {
+        var total = 0;
+        foreach (var count in counts)
+        {
+            total += count;
+        }
+
+        var indices = new int[total];
+        fixed (int* first = indices)
+        {
+            var at = first;
+            for (var i = 0; i < counts.Length; i++)
+            {
+                Gl.GetBufferSubData(Gl.ElementArrayBuffer, byteOffsets[i], counts[i] * sizeof(int), at);
+                at += counts[i];
+            }
+        }
+
+        return indices;
     }
 }

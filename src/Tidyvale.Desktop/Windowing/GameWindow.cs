@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Tidyvale.Desktop.Gpu;
 using Color = Tidyvale.Engine.Graphics.Color;
 
 namespace Tidyvale.Desktop.Windowing;
@@ -72,6 +73,22 @@ public sealed unsafe class GameWindow : IDisposable
             box.Corner == default ? null : _haze ??= [new(new(45, 80), 0), new(new(9, 16), 0), new(new(3, 5), 0)];
         _renderer.Draw(box.Size, haze).Show(box.Corner, window, haze?[^1]);
         Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>Draws as <see cref="Draw"/> does, and keeps what that asked of the graphics card.</summary>
+    public FrameRecording DrawRecorded()
+    {
+        var recording = FrameRecording.Current = new FrameRecording();
+        try
+        {
+            Draw();
+        }
+        finally
+        {
+            FrameRecording.Current = null;
+        }
+
+        return recording;
     }
 
     /// <summary>The current run at full quality, this many pixels wide.</summary>

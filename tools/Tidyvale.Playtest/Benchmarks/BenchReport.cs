@@ -49,7 +49,10 @@ public sealed record BenchReport
     [Description("Longest frame of a restart into the level, the one that builds, wakes and loads it")]
     public double SceneLoadSeconds { get; init; }
 
-    [Description("Mean frame, drawing included, in a 540 x 960 window over 8 s of play")]
+    [Description(
+        "Mean frame, drawing included, in a 540 x 960 window over 8 s of play"
+            + ", the frames recorded for the plain draw left out"
+    )]
     public double? FrameMeanMs { get; init; }
 
     [Description("Most triangles drawn in one of those frames")]
@@ -59,10 +62,16 @@ public sealed record BenchReport
     public int? DrawCalls { get; init; }
 
     [Description(
-        "Mean of 240 frames in the same window that draw only a flat sheet of that many triangles, filling the window "
-            + "once, with the window library's plain material and no game"
+        "Mean of 240 frames in the same window that draw again, in turn, every 60th frame of those 8 s (left out of "
+            + "the mean frame), each as it was recorded when the card was asked for it: the same triangles, shadows "
+            + "included, into pictures of the same sizes and samples, with the same depth test, blending and culled "
+            + "faces and the same copies, but with the window library's plain material and nothing of the game: no "
+            + "culling, sorting, baking, lighting, wind or interface layout"
     )]
     public double? PlainDrawMs { get; init; }
+
+    [Description("Mean triangles of the frames drawn again, counted as for the most in a frame, shadows left out")]
+    public double? PlainDrawTriangles { get; init; }
 
     [Description("The mean frame of play against that plain draw")]
     public double? FrameAgainstPlainDraw { get; init; }

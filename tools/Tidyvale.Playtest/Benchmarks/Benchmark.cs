@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Threading;
+using Tidyvale.Desktop.Gpu;
 using Tidyvale.Desktop.Windowing;
 
 namespace Tidyvale.Playtest.Benchmarks;
@@ -14,6 +15,7 @@ public sealed class Benchmark(GameSession session, Bot bot)
     private const int Launches = 3;
     private const float UnfocusedSeconds = 10f;
     private const int PlainFrames = 240;
+    private const int FramesBetweenRecordings = 60;
 
     private static Facility Level => Facility.Instance!;
 
@@ -100,11 +102,21 @@ public sealed class Benchmark(GameSession session, Bot bot)
     {
         using var window = new GameWindow(new Int2(540, 960));
         var (triangles, drawCalls) = (0, 0);
+        var recordings = new List<FrameRecording>();
+        StepMeter? measuring = null;
         session.Drawing += Draw;
         session.Pass(1.5f);
-        var frames = StepMeter.Over(session, () => PlayFor(8f));
+        var frames = StepMeter.Over(
+            session,
+            meter =>
+            {
+                measuring = meter;
+                PlayFor(8f);
+                measuring = null;
+            }
+        );
         session.Drawing -= Draw;
-        var plain = PlainDraw.MeanFrameMs(triangles, PlainFrames);
+        var plain = PlainDraw.MeanFrameMs(recordings, PlainFrames);
         return report with
         {
             FrameMeanMs = frames.MeanMs,
@@ -112,13 +124,24 @@ public sealed class Benchmark(GameSession session, Bot bot)
             FrameAgainstPlainDraw = frames.MeanMs / plain,
             Triangles = triangles,
             DrawCalls = drawCalls,
+            PlainDrawTriangles = recordings.Average(recording => recording.Triangles),
             UnfocusedCpuPercent = UnfocusedCpuPercent(window),
         };
 
         void Draw()
         {
             window.PollEvents();
-            window.Draw();
+            if (measuring is not null && session.Frames % FramesBetweenRecordings == 0)
+            {
+                // Reading the draws back from the card takes far longer than making them.
+                measuring.LeaveOutThisFrame();
+                recordings.Add(window.DrawRecorded());
+            }
+            else
+            {
+                window.Draw();
+            }
+
             (triangles, drawCalls) = (
                 Math.Max(triangles, window.Cost.Triangles),
                 Math.Max(drawCalls, window.Cost.DrawCalls)

@@ -10,6 +10,7 @@ public sealed class StepMeter : IDisposable
     private long _startedAt;
     private long _bytesAtStart;
     private long _bytes;
+    private bool _isLeftOut;
 
     public StepMeter(GameSession session)
     {
@@ -24,12 +25,18 @@ public sealed class StepMeter : IDisposable
     public double BytesPerFrame => (double)_bytes / _milliseconds.Count;
 
     /// <summary>Measures the frames that pass inside the action.</summary>
-    public static StepMeter Over(GameSession session, Action action)
+    public static StepMeter Over(GameSession session, Action action) => Over(session, _ => action());
+
+    /// <param name="action">Is given the meter, to leave frames out.</param>
+    public static StepMeter Over(GameSession session, Action<StepMeter> action)
     {
         using var meter = new StepMeter(session);
-        action();
+        action(meter);
         return meter;
     }
+
+    /// <summary>Leaves the frame that is being stepped out of every figure.</summary>
+    public void LeaveOutThisFrame() => _isLeftOut = true;
 
     public void Dispose()
     {
@@ -42,6 +49,12 @@ public sealed class StepMeter : IDisposable
 
     private void Stop()
     {
+        if (_isLeftOut)
+        {
+            _isLeftOut = false;
+            return;
+        }
+
         var elapsed = Stopwatch.GetElapsedTime(_startedAt);
         _bytes += GC.GetAllocatedBytesForCurrentThread() - _bytesAtStart;
         _milliseconds.Add(elapsed.TotalMilliseconds);

@@ -110,6 +110,7 @@ internal sealed unsafe class FlatRenderer : IDisposable
     private void Draw(bool amongMeshes, FrameCost cost)
     {
         _program.Use();
+        FrameRecording.Current?.Project(Matrix4x4.Identity);
         _atlas.Bind();
         Gl.Disable(Gl.CullFace);
         Gl.Enable(Gl.ScissorTest);

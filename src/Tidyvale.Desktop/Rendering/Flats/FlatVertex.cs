@@ -10,7 +10,7 @@ internal enum Brush
 
 /// <summary>A corner of a panel, picture or letter.</summary>
 /// <param name="Point">In the atlas, or for a panel, from its middle.</param>
-internal readonly record struct FlatVertex(Vector4 Position, Vector2 Point, uint Color, FlatStyle Style)
+internal readonly record struct FlatVertex(Vector4 Position, Vector2 Point, uint Color, FlatStyle Style) : IVertex
 {
     public static VertexAttribute[] Layout { get; } =
     [
@@ -23,6 +23,9 @@ internal readonly record struct FlatVertex(Vector4 Position, Vector2 Point, uint
         new(2, Gl.Float),
         new(2, Gl.Float),
     ];
+
+    /// <summary>In clip space, where the same place on the screen and the same depth need no fourth number.</summary>
+    public PlainVertex Plain => new(new Vector3(Position.X, Position.Y, Position.Z) / Position.W, Color);
 }
 
 /// <summary>What all corners of a quad share.</summary>

@@ -61,6 +61,11 @@ internal sealed unsafe class ShadowMap : IDisposable
         Gl.Viewport(0, 0, _heights.Size.X, _heights.Size.Y);
         Gl.DepthMask(1);
         Gl.Clear(Gl.DepthBit);
+        if (FrameRecording.Current is { } recording)
+        {
+            recording.DrawInto(new(_framebuffer, _heights.Size, Samples: 0, HasColor: false));
+            recording.Clear(default, Gl.DepthBit);
+        }
     }
 
     public void BindForReading() => _heights.Bind();

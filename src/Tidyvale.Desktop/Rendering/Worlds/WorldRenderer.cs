@@ -63,6 +63,7 @@ internal sealed unsafe class WorldRenderer(Quality quality) : IDisposable
         _shadows.BeginDrawing();
         _caster.Use();
         _caster.Set("viewProjection", _shadows.Projection);
+        FrameRecording.Current?.Project(_shadows.Projection);
         _caster.Set("time", Time.Now % WavePeriod);
         Gl.Enable(Gl.PolygonOffsetFill);
         Gl.PolygonOffset(1.5f, 0f);
@@ -94,6 +95,7 @@ internal sealed unsafe class WorldRenderer(Quality quality) : IDisposable
     {
         program.Use();
         program.Set("viewProjection", viewProjection);
+        FrameRecording.Current?.Project(viewProjection);
         program.Set("shadowProjection", _shadows.Projection);
         program.Set("shadowTexel", _shadows.Texel);
         program.Set("time", Time.Now % WavePeriod);
