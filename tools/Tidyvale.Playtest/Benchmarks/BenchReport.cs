@@ -50,7 +50,8 @@ public sealed record BenchReport
     public double SceneLoadSeconds { get; init; }
 
     [Description(
-        "Mean frame, drawing included, in a 540 x 960 window over 8 s of play"
+        "Mean frame, drawing included, in a 540 x 960 window over 8 s of the level with no panel open and nobody "
+            + "tapping"
             + ", the frames recorded for the plain draw left out"
     )]
     public double? FrameMeanMs { get; init; }

@@ -16,6 +16,7 @@ public sealed class Benchmark(GameSession session, Bot bot)
     private const float UnfocusedSeconds = 10f;
     private const int PlainFrames = 240;
     private const int FramesBetweenRecordings = 60;
+    private const float LongestWaitForMapSeconds = 60f;
 
     private static Facility Level => Facility.Instance!;
 
@@ -105,13 +106,15 @@ public sealed class Benchmark(GameSession session, Bot bot)
         var recordings = new List<FrameRecording>();
         StepMeter? measuring = null;
         session.Drawing += Draw;
+        // The frames measured are the level itself, as a player watches it: no panel open and nobody tapping.
+        PlayFor(LongestWaitForMapSeconds, until: () => Windows.MapIsOpen);
         session.Pass(1.5f);
         var frames = StepMeter.Over(
             session,
             meter =>
             {
                 measuring = meter;
-                PlayFor(8f);
+                session.Pass(8f);
                 measuring = null;
             }
         );
