@@ -5,6 +5,9 @@ public sealed class Feedback : Component
 {
     public List<FeedbackStep> Steps = [];
 
+    // The wait of each delayed step, by its place in the steps; it plays again once it has ended.
+    private (FeedbackStep Step, Sequence Wait)?[] _waits = [];
+
     /// <summary>
     /// Does nothing on an inactive object. Playing again lets the delayed steps of earlier plays run too.
     /// </summary>
@@ -15,15 +18,15 @@ public sealed class Feedback : Component
             return;
         }
 
-        foreach (var step in Steps)
+        for (var i = 0; i < Steps.Count; i++)
         {
-            if (step.Delay > 0f)
+            if (Steps[i].Delay > 0f)
             {
-                new Sequence().OwnedBy(this).AppendInterval(step.Delay).OnComplete(step.Play);
+                Wait(i);
             }
             else
             {
-                step.Play();
+                Steps[i].Play();
             }
         }
     }
@@ -38,4 +41,26 @@ public sealed class Feedback : Component
     }
 
     protected override void OnDisable() => Initialize();
+
+    /// <summary>Plays the step after its delay; a play that finds the kept wait still under way adds another.</summary>
+    private void Wait(int index)
+    {
+        if (_waits.Length < Steps.Count)
+        {
+            Array.Resize(ref _waits, Steps.Count);
+        }
+
+        var step = Steps[index];
+        if (_waits[index] is var (of, ended) && of == step && ended.IsIdle)
+        {
+            ended.Replay();
+            return;
+        }
+
+        var wait = new Sequence().OwnedBy(this).AppendInterval(step.Delay).OnComplete(step.Play);
+        if (_waits[index]?.Step != step)
+        {
+            _waits[index] = (step, wait);
+        }
+    }
 }

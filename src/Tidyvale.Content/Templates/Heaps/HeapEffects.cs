@@ -93,7 +93,7 @@ internal static class HeapEffects
                 }
             );
             highlighter.feedbackPlayer2 = root.Add(
-                new Feedback { Steps = [new MaterialSwapStep(), new CallbackStep(() => root.Destroy())] }
+                new Feedback { Steps = [new MaterialSwapStep(), new CallbackStep(highlighter.Finish)] }
             );
             return highlighter;
         });

@@ -25,10 +25,11 @@ public sealed class CleanedObjectAnimator : Component
         animator.SetBool("effect_on_start", true);
     }
 
+    /// <summary>Gives the target back; the pop-up itself is kept to play at the next heap.</summary>
     public void AnimationFinish()
     {
         targetObject.OrNull()?.Transform.SetParent(originalParent.OrNull());
-        Entity.Destroy();
+        CleanedObjectsAnimationControl.PutAway(this);
     }
 
     protected override void OnStart() => animator.SetBool("effect_on_start", true);

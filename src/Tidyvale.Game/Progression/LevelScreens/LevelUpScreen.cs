@@ -93,7 +93,16 @@ public abstract class LevelUpScreen : ClosingScreen
     {
         var affordable = !Track.IsComplete && balance >= Price;
         upgradeButton.interactable = affordable;
-        upgradePriceText.Text = Track.IsComplete ? "MAX" : PricePrefix + Price.ToShortMoneyString();
+        if (Track.IsComplete)
+        {
+            upgradePriceText.Text = "MAX";
+        }
+        else
+        {
+            // Written into the label, since every screen of the level follows each change of the coins.
+            upgradePriceText.Write($"{PricePrefix}{new ShortMoney(Price)}");
+        }
+
         (customButtonRecolorImage.Color, upgradePriceText.Style, upgradePriceText.Color) = affordable switch
         {
             true when Track.IsNextUpgradeIsMajor() => (

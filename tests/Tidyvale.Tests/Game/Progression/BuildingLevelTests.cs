@@ -53,6 +53,24 @@ public sealed class BuildingLevelTests : ProgressionTest
         Assert.Equal((0ul, 1), (Coins, Building.GetTotalLevel()));
     }
 
+    // Every screen of the level hears each payment, open or not, and the price it shows stays the same.
+    [Fact]
+    public void ThePriceFollowsTheCoinsWithoutMakingText()
+    {
+        OpenPanel(99);
+        var (shown, before) = (Panel.upgradePriceText.Text, GC.GetAllocatedBytesForCurrentThread());
+        for (var balance = 95ul; balance < 105; balance++)
+        {
+            Panel.UpdateMoney(balance);
+        }
+
+        Assert.Equal(0L, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(
+            ("<sprite=0> 100", shown, true),
+            (shown, Panel.upgradePriceText.Text, Panel.upgradeButton.interactable)
+        );
+    }
+
     [Fact]
     public void ASaveBeyondTheLastStageLoadsAsComplete()
     {

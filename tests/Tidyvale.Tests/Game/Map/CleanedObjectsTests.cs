@@ -1,0 +1,67 @@
+namespace Tidyvale.Tests.Game.Map;
+
+public sealed class CleanedObjectsTests : MapTest
+{
+    private const int Heaps = 6;
+
+    // The level's own lists grow over the first few shows.
+    private const int Warming = 4;
+
+    // A show built anew costs some 3,000 bytes; a kept one plays again for a few words of bookkeeping.
+    private const long KeptShowBytes = 128;
+
+    [Fact]
+    public void WhatAHeapHidPopsUpAndGlowsOnceAndComesHome()
+    {
+        BootLevel("pp");
+        var heap = Dump[0, 0];
+        var (pebbles, glowFrames) = (PebblesOf(heap), 0);
+        var (home, own) = (pebbles.Transform.Parent, pebbles.Material);
+
+        heap.ClearNode();
+        Step();
+        Assert.NotEqual(home, pebbles.Transform.Parent);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            glowFrames += pebbles.Material.EmissionEnabled ? 1 : 0;
+            Step();
+        }
+
+        Assert.Equal((home, own), (pebbles.Transform.Parent, pebbles.Material));
+        Assert.InRange(glowFrames, 29, 31);
+    }
+
+    [Fact]
+    public void TheShowOfAClearedHeapIsKeptAndPlaysAgainAtTheNext()
+    {
+        BootLevel(new string('p', Heaps));
+        var made = 0L;
+        for (var east = 0; east < Heaps; east++)
+        {
+            var heap = Dump[east, 0];
+            var pebbles = PebblesOf(heap);
+            var home = pebbles.Transform.Parent;
+
+            // The show alone, without the rest of what clearing does, nor the node's list of listeners.
+            heap.TrashRemovedRoot.SetActive(true);
+            var show = heap.Get<CleanedObjectsAnimationControl>()!;
+            show.trashNode = null;
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            show.OnTrashClear();
+            Step();
+            var (ridden, glowing) = (pebbles.Transform.Parent != home, pebbles.Material.EmissionEnabled);
+            Play(1.5f);
+            made += east >= Warming ? GC.GetAllocatedBytesForCurrentThread() - before : 0;
+
+            Assert.True(ridden && glowing, $"Heap {east} showed nothing.");
+            Assert.Equal((home, false), (pebbles.Transform.Parent, pebbles.Material.EmissionEnabled));
+        }
+
+        Assert.InRange(made, 0L, (Heaps - Warming) * KeptShowBytes);
+        Assert.Single(World.FindAll<CleanedObjectAnimator>(includeInactive: true));
+        Assert.Single(World.FindAll<MeshHighlighter>(includeInactive: true));
+    }
+
+    private static MeshView PebblesOf(TrashNode heap) =>
+        heap.Get<CleanedObjectsAnimationControl>()!.highlightTargets.Single();
+}
