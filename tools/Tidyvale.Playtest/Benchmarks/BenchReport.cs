@@ -74,7 +74,7 @@ public sealed record BenchReport
     [Description("Mean triangles of the frames drawn again, counted as for the most in a frame, shadows left out")]
     public double? PlainDrawTriangles { get; init; }
 
-    [Description("The mean frame of play against that plain draw")]
+    [Description("The mean frame against that plain draw")]
     public double? FrameAgainstPlainDraw { get; init; }
 
     [Description(
