@@ -44,7 +44,16 @@ public sealed class CleanedObjectsAnimationControl : Component
         trashNode?.OnTrashRemoved -= OnTrashClear;
     }
 
-    protected override void OnStart() => StartRoutine(ListenOnceLoaded());
+    protected override void OnStart()
+    {
+        // A pop-up stands beside its target for a moment: the room for it is made now, not at the first clearing.
+        foreach (var target in animationTargets)
+        {
+            target.OrNull()?.Transform.Parent?.ReserveChildren(1);
+        }
+
+        StartRoutine(ListenOnceLoaded());
+    }
 
     /// <summary>One that has played before, put where a new one would stand, or else a new one.</summary>
     private static T Take<T>(Regulars<T> kept, Template<T> template, Transform? parent)

@@ -7,9 +7,6 @@ public sealed class CleanedObjectsTests : MapTest
     // The level's own lists grow over the first few shows.
     private const int Warming = 4;
 
-    // A show built anew costs some 3,000 bytes; a kept one plays again for a few words of bookkeeping.
-    private const long KeptShowBytes = 128;
-
     [Fact]
     public void WhatAHeapHidPopsUpAndGlowsOnceAndComesHome()
     {
@@ -57,7 +54,8 @@ public sealed class CleanedObjectsTests : MapTest
             Assert.Equal((home, false), (pebbles.Transform.Parent, pebbles.Material.EmissionEnabled));
         }
 
-        Assert.InRange(made, 0L, (Heaps - Warming) * KeptShowBytes);
+        // A show built anew costs some 3,000 bytes; a kept one plays again, at any heap, building nothing.
+        Assert.Equal(0L, made);
         Assert.Single(World.FindAll<CleanedObjectAnimator>(includeInactive: true));
         Assert.Single(World.FindAll<MeshHighlighter>(includeInactive: true));
     }
