@@ -19,8 +19,18 @@ public sealed class CleanedObjectsAnimationControl : Component
     /// <inheritdoc cref="PutAway(CleanedObjectAnimator)"/>
     public static void PutAway(MeshHighlighter highlighter) => s_highlights.Value.SeeOff(highlighter);
 
+    // The show runs once a node. It stays on the node's list of listeners after, as taking it off would build the
+    // list anew; the other listeners are called as before.
+    private bool _shown;
+
     public void OnTrashClear()
     {
+        if (_shown)
+        {
+            return;
+        }
+
+        _shown = true;
         foreach (var target in animationTargets)
         {
             if (target.Exists())
@@ -40,8 +50,6 @@ public sealed class CleanedObjectsAnimationControl : Component
                 highlighter.PlayHighlight();
             }
         }
-
-        trashNode?.OnTrashRemoved -= OnTrashClear;
     }
 
     protected override void OnStart()
