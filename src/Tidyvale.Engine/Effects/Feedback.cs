@@ -40,6 +40,9 @@ public sealed class Feedback : Component
         Steps.ForEach(static step => step.Settle());
     }
 
+    /// <summary>Builds what the steps' first play needs now, as the level is built, so that it builds nothing then.</summary>
+    public void BuildAhead() => Steps.ForEach(static step => step.BuildAhead());
+
     protected override void OnDisable() => Initialize();
 
     /// <summary>Plays the step after its delay; a play that finds the kept wait still under way adds another.</summary>

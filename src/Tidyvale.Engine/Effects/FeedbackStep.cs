@@ -9,6 +9,9 @@ public abstract class FeedbackStep
     internal abstract void Play();
 
     internal virtual void Settle() { }
+
+    /// <summary>Builds what the first play needs, resting and unseen, so that the play builds nothing.</summary>
+    internal virtual void BuildAhead() { }
 }
 
 /// <summary>Bounces a transform's scale out by a share of itself.</summary>
@@ -32,11 +35,23 @@ public sealed class PunchStep(Transform target, Vector3 punch, float seconds = 0
         }
         else
         {
-            _running = target.PunchScale(goal, seconds, vibrato: 8, elasticity: 0.6f);
+            _running = Punch(goal);
         }
     }
 
     internal override void Settle() => _running?.Complete();
+
+    // The tween does nothing to the target until its first update, and it is killed before that.
+    internal override void BuildAhead()
+    {
+        if (_running is null)
+        {
+            _running = Punch(punch * target.LocalScale);
+            _running.Kill();
+        }
+    }
+
+    private ValueTween<Vector3> Punch(Vector3 goal) => target.PunchScale(goal, seconds, vibrato: 8, elasticity: 0.6f);
 }
 
 /// <summary>Shakes a transform from side to side and back to where it stood, as a head says no.</summary>

@@ -102,6 +102,20 @@ internal struct CompactList<T>
         return true;
     }
 
+    /// <summary>Makes room for that many items at once, so that growing to them later builds nothing.</summary>
+    public void Reserve(int capacity)
+    {
+        var room = HoldsArray ? Unsafe.As<T[]>(_store!).Length : _count;
+        if (capacity <= Math.Max(room, 1))
+        {
+            return;
+        }
+
+        var items = new T[capacity];
+        AsSpan().CopyTo(items);
+        _store = items;
+    }
+
     /// <summary>Lets the storage go.</summary>
     public void Clear() => (_store, _count) = (null, 0);
 }

@@ -44,6 +44,9 @@ public partial class Transform
         Entity.RefreshActivity([Entity]);
     }
 
+    /// <summary>Makes room for <paramref name="more"/> children beyond those there are now, for ones that come later.</summary>
+    public void ReserveChildren(int more) => _children.Reserve(_children.Count + more);
+
     /// <summary>Whether this is <paramref name="ancestor"/> or lies below it.</summary>
     public bool IsInside(Transform ancestor) => this == ancestor || (Parent?.IsInside(ancestor) ?? false);
 

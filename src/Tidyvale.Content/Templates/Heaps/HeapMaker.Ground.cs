@@ -42,12 +42,16 @@ internal sealed partial class HeapMaker
         );
 
         var button = AddTapArea(node.TrashRemovedRoot, height: 0.2f).Does(node.CleanClick);
-        var sprout = button.AddPanel(Panels.Capsule, 74f, 78f).PoppingIn().AddIcon(Icons.Sprout, 56f).At(0f, 3f);
+        var badge = button.AddPanel(Panels.Capsule, 74f, 78f).PoppingIn();
+        badge.Entity.Get<ShowWithScaleAnimator>()!.BuildAhead();
+        var sprout = badge.AddIcon(Icons.Sprout, 56f).At(0f, 3f);
         node.greeningBadge = sprout.Frame().Entity;
         node._onCleanPlay = sprout.Entity.Add(new Feedback { Steps = [new PunchStep(sprout.Frame(), 0.25f)] });
         node._onClean2Play = sprout
             .Frame()
             .Entity.Add(new Feedback { Steps = [new PunchStep(sprout.Transform, 0.2f)] });
+        node._onCleanPlay.BuildAhead();
+        node._onClean2Play.BuildAhead();
         node.OnCleaned += () => button.Frame().Entity.SetActive(false);
     }
 

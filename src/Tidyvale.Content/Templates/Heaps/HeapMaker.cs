@@ -176,18 +176,20 @@ internal sealed partial class HeapMaker(HeapSpec spec, Vector2 place, Regrowth r
         Entity Resizer(string name, float from, float to)
         {
             var holder = canvas.Entity.Child(name).Hidden();
-            holder.Add(
-                new ScaleSpringAnimator
-                {
-                    root = bar,
-                    startScale = from,
-                    maxScale = 1.1f,
-                    finishScale = to,
-                    durationUp = 0.1f,
-                    durationDown = 0.12f,
-                    playWhenEnabled = true,
-                }
-            );
+            holder
+                .Add(
+                    new ScaleSpringAnimator
+                    {
+                        root = bar,
+                        startScale = from,
+                        maxScale = 1.1f,
+                        finishScale = to,
+                        durationUp = 0.1f,
+                        durationDown = 0.12f,
+                        playWhenEnabled = true,
+                    }
+                )
+                .BuildAhead();
             return holder;
         }
     }

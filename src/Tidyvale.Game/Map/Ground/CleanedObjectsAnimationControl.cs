@@ -19,8 +19,18 @@ public sealed class CleanedObjectsAnimationControl : Component
     /// <inheritdoc cref="PutAway(CleanedObjectAnimator)"/>
     public static void PutAway(MeshHighlighter highlighter) => s_highlights.Value.SeeOff(highlighter);
 
+    // The show runs once a node. It stays on the node's list of listeners after, as taking it off would build the
+    // list anew; the other listeners are called as before.
+    private bool _shown;
+
     public void OnTrashClear()
     {
+        if (_shown)
+        {
+            return;
+        }
+
+        _shown = true;
         foreach (var target in animationTargets)
         {
             if (target.Exists())
@@ -40,11 +50,18 @@ public sealed class CleanedObjectsAnimationControl : Component
                 highlighter.PlayHighlight();
             }
         }
-
-        trashNode?.OnTrashRemoved -= OnTrashClear;
     }
 
-    protected override void OnStart() => StartRoutine(ListenOnceLoaded());
+    protected override void OnStart()
+    {
+        // A pop-up stands beside its target for a moment: the room for it is made now, not at the first clearing.
+        foreach (var target in animationTargets)
+        {
+            target.OrNull()?.Transform.Parent?.ReserveChildren(1);
+        }
+
+        StartRoutine(ListenOnceLoaded());
+    }
 
     /// <summary>One that has played before, put where a new one would stand, or else a new one.</summary>
     private static T Take<T>(Regulars<T> kept, Template<T> template, Transform? parent)

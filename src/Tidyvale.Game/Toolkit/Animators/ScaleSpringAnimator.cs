@@ -12,6 +12,8 @@ public sealed class ScaleSpringAnimator : TweenAnimator
 
     protected override bool CanReplayLoop => true;
 
+    protected override Transform ScaledRoot => root;
+
     protected override Sequence GetSequence()
     {
         BeforeReplay();

@@ -14,6 +14,8 @@ public sealed class ShowWithScaleAnimator : TweenAnimator
 
     protected override bool CanReplayLoop => true;
 
+    protected override Transform ScaledRoot => root;
+
     protected override Sequence GetSequence()
     {
         BeforeReplay();

@@ -58,6 +58,25 @@ public abstract class TweenAnimator : Component
         }
     }
 
+    /// <summary>
+    /// Builds the sequence of the first play now, as the level is built, and keeps it resting for that play, which
+    /// then builds nothing. Building changes the target's scale, which is put back at once: nothing shows until a play.
+    /// </summary>
+    public void BuildAhead()
+    {
+        if (!CanReplayLoop || _builtBefore || ScaledRoot is not { } root)
+        {
+            return;
+        }
+
+        var scale = root.LocalScale;
+        var ahead = GetSequence();
+        ahead.Kill();
+        root.LocalScale = scale;
+        _played.Add(ahead);
+        _builtBefore = true;
+    }
+
     /// <summary>Sets what runs at the end of every sequence built from now on, in place of the loop.</summary>
     public void SetCallback(Action? callback) => _callback = callback;
 
@@ -98,6 +117,9 @@ public abstract class TweenAnimator : Component
     }
 
     protected override void OnDisable() => StopAnimation();
+
+    /// <summary>The one transform whose scale building the sequence sets, where that is all it changes.</summary>
+    protected virtual Transform? ScaledRoot => null;
 
     /// <summary>What building the sequence does to the target, done again before it is replayed.</summary>
     protected virtual void BeforeReplay() { }

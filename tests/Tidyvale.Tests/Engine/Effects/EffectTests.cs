@@ -117,6 +117,35 @@ public sealed class EffectTests : RunTest
     }
 
     [Fact]
+    public void APunchBuiltAheadLeavesItsObjectAndPlaysFirstAsOneBuiltThenBuildingNothing()
+    {
+        var (warm, ahead, fresh) = (World.Create("Warm"), World.Create("Ahead"), World.Create("Fresh"));
+        var (warming, early, late) = (Punched(warm), Punched(ahead), Punched(fresh));
+        warming.BuildAhead();
+        early.BuildAhead();
+        Play(0.5f);
+        Assert.Equal(Vector3.One, ahead.Transform.LocalScale);
+
+        // The first play of the run warms the code up once, for all punches.
+        warming.Play();
+        (ahead.Transform.LocalScale, fresh.Transform.LocalScale) = (new Vector3(2f), new Vector3(2f));
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        early.Play();
+        var built = GC.GetAllocatedBytesForCurrentThread() - before;
+        late.Play();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Step();
+            Assert.Equal(fresh.Transform.LocalScale, ahead.Transform.LocalScale);
+        }
+
+        Assert.Equal((0L, new Vector3(2f)), (built, ahead.Transform.LocalScale));
+
+        static Feedback Punched(Entity entity) =>
+            entity.Add(new Feedback { Steps = [new PunchStep(entity.Transform, 0.25f)] });
+    }
+
+    [Fact]
     public void AFeedbackPlayedAgainMidPunchEndsOnTheFirstScale()
     {
         var box = World.Create("Box");

@@ -26,6 +26,34 @@ public sealed class TreeTests : RunTest
         Assert.Same(b, root.Transform.Find("c")!.Parent);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void ChildrenThatRoomWasMadeForComeWithoutBuildingAndInOrder(int already)
+    {
+        var root = World.Create("root");
+        var names = Enumerable.Range(0, already).Select(i => $"c{i}").ToArray();
+        foreach (var name in names)
+        {
+            root.Child(name);
+        }
+
+        var later = Enumerable.Range(0, 2).Select(i => World.Create($"late{i}").Transform).ToArray();
+        root.Transform.ReserveChildren(later.Length);
+        Assert.Equal(string.Join(" ", names), Names(root.Transform.Children));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var child in later)
+        {
+            child.SetParent(root.Transform);
+        }
+
+        Assert.Equal(0L, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(string.Join(" ", names.Append("late0").Append("late1")), Names(root.Transform.Children));
+    }
+
     [Fact]
     public void WalkingChildrenWhileOneComesIsRefused()
     {

@@ -7,9 +7,6 @@ public sealed class CleanedObjectsTests : MapTest
     // The level's own lists grow over the first few shows.
     private const int Warming = 4;
 
-    // A show built anew costs some 3,000 bytes; a kept one plays again for a few words of bookkeeping.
-    private const long KeptShowBytes = 128;
-
     [Fact]
     public void WhatAHeapHidPopsUpAndGlowsOnceAndComesHome()
     {
@@ -42,10 +39,9 @@ public sealed class CleanedObjectsTests : MapTest
             var pebbles = PebblesOf(heap);
             var home = pebbles.Transform.Parent;
 
-            // The show alone, without the rest of what clearing does, nor the node's list of listeners.
+            // The show alone, as the node calls it, without the rest of what clearing does.
             heap.TrashRemovedRoot.SetActive(true);
             var show = heap.Get<CleanedObjectsAnimationControl>()!;
-            show.trashNode = null;
             var before = GC.GetAllocatedBytesForCurrentThread();
             show.OnTrashClear();
             Step();
@@ -55,9 +51,14 @@ public sealed class CleanedObjectsTests : MapTest
 
             Assert.True(ridden && glowing, $"Heap {east} showed nothing.");
             Assert.Equal((home, false), (pebbles.Transform.Parent, pebbles.Material.EmissionEnabled));
+
+            show.OnTrashClear();
+            Step();
+            Assert.True(pebbles.Transform.Parent == home, $"Heap {east} showed twice.");
         }
 
-        Assert.InRange(made, 0L, (Heaps - Warming) * KeptShowBytes);
+        // A show built anew costs some 3,000 bytes; a kept one plays again, at any heap, building nothing.
+        Assert.Equal(0L, made);
         Assert.Single(World.FindAll<CleanedObjectAnimator>(includeInactive: true));
         Assert.Single(World.FindAll<MeshHighlighter>(includeInactive: true));
     }

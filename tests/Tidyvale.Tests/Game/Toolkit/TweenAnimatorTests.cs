@@ -209,7 +209,40 @@ public sealed class TweenAnimatorTests : RunTest
         Assert.Equal(0, allocated);
     }
 
-    private ShowWithScaleAnimator PopIn(string name)
+    // A heap's signs are built ahead as the level loads; the twin builds its first play then.
+    [Theory]
+    [InlineData("spring")]
+    [InlineData("pop-in")]
+    public void ASignBuiltAheadLeavesItsScaleAndPlaysFirstAsOneBuiltThenBuildingNothing(string kind)
+    {
+        TweenAnimator Sign(string name)
+        {
+            TweenAnimator sign = kind == "spring" ? Spring(name) : PopIn(name, playWhenEnabled: false);
+            sign.Transform.LocalScale = new Vector3(0.6f);
+            return sign;
+        }
+
+        var (ahead, then, warm) = (Sign("Ahead"), Sign("Then"), Sign("Warm"));
+        ahead.BuildAhead();
+        warm.BuildAhead();
+        Assert.Equal(new Vector3(0.6f), ahead.Transform.LocalScale);
+        Play(0.5f);
+        Assert.Equal(new Vector3(0.6f), ahead.Transform.LocalScale);
+
+        // The first play of the run warms the code up once, for all signs.
+        warm.Animate();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        ahead.Animate();
+        Assert.Equal(0L, GC.GetAllocatedBytesForCurrentThread() - before);
+        then.Animate();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            Step();
+            Assert.Equal(then.Transform.LocalScale, ahead.Transform.LocalScale);
+        }
+    }
+
+    private ShowWithScaleAnimator PopIn(string name, bool playWhenEnabled = true)
     {
         var root = _panel.Child(name).Transform;
         return root.Entity.Add(
@@ -219,7 +252,7 @@ public sealed class TweenAnimatorTests : RunTest
                 maxScale = 1.15f,
                 duration1 = 0.16f,
                 duration2 = 0.1f,
-                playWhenEnabled = true,
+                playWhenEnabled = playWhenEnabled,
             }
         );
     }
