@@ -81,18 +81,21 @@ public sealed partial class ProducerConverter
     /// <summary>Plays the rebuilding of the model.</summary>
     public void Upgrade() => StartRoutine(Rebuild());
 
-    public override void Save() =>
-        LevelRecord.Producers.ReplaceOrAppend(
-            new()
-            {
-                UID = UID,
-                MajorLevel = _currentMajorLevel,
-                CurrentLevel = _currentLevel,
-                TotalLevel = _totalLevel,
-                InputStock = Input.Save(),
-                OutputStocks = Outputs.ConvertAll(line => line.OutputStock.Save()),
-            }
-        );
+    public override void Save()
+    {
+        // The record is filled again where it is, as the stocks' own are: the level is saved every half minute.
+        var records = LevelRecord.Producers;
+        var record = records.FindByUid(UID) ?? new ProducerSaveData { UID = UID };
+        (record.MajorLevel, record.CurrentLevel, record.TotalLevel) = (_currentMajorLevel, _currentLevel, _totalLevel);
+        record.InputStock = Input.Save();
+        record.OutputStocks.Clear();
+        for (var i = 0; i < Outputs.Count; i++)
+        {
+            record.OutputStocks.Add(Outputs[i].OutputStock.Save());
+        }
+
+        records.ReplaceOrAppend(record);
+    }
 
     public override void Load()
     {

@@ -268,12 +268,21 @@ public sealed partial class Docker : Component
         ReleaseDock();
         Entity.Retire();
         Stocks.ForEach(static slot => slot.Clear());
+        Home.Park(this);
+    }
+
+    /// <summary>
+    /// Readies a parked truck to come again, as <see cref="Entity.TryRenew"/> does. An emoji still riding on it goes
+    /// back to its pool first, switched off as it went with the truck, so that the next truck shows it again.
+    /// </summary>
+    internal bool TryRenew()
+    {
         if (_emoji.Exists() && _emoji.Transform.Parent == Transform)
         {
-            _emoji.Destroy();
+            _emoji.Get<PoolingObject>()?.FastDisable();
         }
 
-        Home.Park(this);
+        return Entity.TryRenew();
     }
 
     /// <summary>Frees the dock, unless the next truck has it already.</summary>

@@ -69,7 +69,7 @@ public sealed class FacilityDockerGenerator : Component
         for (var i = 0; i < _parked.Count; i++)
         {
             var truck = _parked[i];
-            if (truck.Entity.Template == template && truck.Entity.TryRenew())
+            if (truck.Entity.Template == template && truck.TryRenew())
             {
                 _parked.RemoveAt(i);
                 truck.ComeAgain(SpawnPoint.Position, SpawnPoint.Rotation);

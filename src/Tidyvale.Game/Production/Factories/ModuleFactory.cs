@@ -98,8 +98,14 @@ public sealed class ModuleFactory : IPlayerdataSaveable
         AnalyticsEvent.Register_UpgradeFactory(UID, CurrentLevel);
     }
 
-    public override void Save() =>
-        LevelRecord.ModuleFactories.ReplaceOrAppend(new() { UID = UID, Level = CurrentLevel });
+    public override void Save()
+    {
+        // The record is filled again where it is: the level is saved every half minute.
+        var records = LevelRecord.ModuleFactories;
+        var record = records.FindByUid(UID) ?? new ModuleFactorySaveData { UID = UID };
+        record.Level = CurrentLevel;
+        records.ReplaceOrAppend(record);
+    }
 
     public override void Load()
     {

@@ -60,6 +60,7 @@ public sealed partial class Crop : Component
     /// <summary>Watered by a worker, though it may still be soaking in.</summary>
     private bool primeWater;
     private bool _loadedTilled;
+    private CropSaveData? _record;
 
     public Facility? MyFacility { get; set; }
     public CropField? MyField { get; set; }
@@ -119,7 +120,13 @@ public sealed partial class Crop : Component
         CropCurrentState = LastState;
     }
 
-    public CropSaveData Save() => new() { State = CropCurrentState, Watered = Watered };
+    /// <summary>The crop's record, kept and filled again at each save.</summary>
+    public CropSaveData Save()
+    {
+        _record ??= new();
+        (_record.State, _record.Watered) = (CropCurrentState, Watered);
+        return _record;
+    }
 
     public void Load(CropSaveData record)
     {

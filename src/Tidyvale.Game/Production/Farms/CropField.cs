@@ -19,6 +19,7 @@ public sealed partial class CropField : Component
 
     private readonly List<FarmJob> _jobs = [];
     private bool _inited;
+    private CropFieldSaveData? _record;
 
     /// <summary>Seconds until the crops are counted again.</summary>
     private float _updIntrvl;
@@ -68,7 +69,18 @@ public sealed partial class CropField : Component
         }
     }
 
-    public CropFieldSaveData Save() => new() { CropState = Crops.ConvertAll(crop => crop.Save()) };
+    /// <summary>The field's record, kept and filled again at each save.</summary>
+    public CropFieldSaveData Save()
+    {
+        _record ??= new();
+        _record.CropState.Clear();
+        for (var i = 0; i < Crops.Count; i++)
+        {
+            _record.CropState.Add(Crops[i].Save());
+        }
+
+        return _record;
+    }
 
     public bool hasMaturedCrop() => Crops.Exists(static crop => crop.Matured);
 

@@ -38,17 +38,20 @@ public sealed class Farm : LevelTrack<UpgradeSettings>
         PlayerData.CurrentData.Coins.Value -= price;
     }
 
-    public override void Save() =>
-        LevelRecord.Farms.ReplaceOrAppend(
-            new()
-            {
-                UID = UID,
-                MajorLevel = _currentMajorLevel,
-                CurrentLevel = _currentLevel,
-                TotalLevel = _totalLevel,
-                Fields = Fields.ConvertAll(field => field.Save()),
-            }
-        );
+    public override void Save()
+    {
+        // The record is filled again where it is, as its fields' are: the level is saved every half minute.
+        var records = LevelRecord.Farms;
+        var record = records.FindByUid(UID) ?? new FarmSaveData { UID = UID };
+        (record.MajorLevel, record.CurrentLevel, record.TotalLevel) = (_currentMajorLevel, _currentLevel, _totalLevel);
+        record.Fields.Clear();
+        for (var i = 0; i < Fields.Count; i++)
+        {
+            record.Fields.Add(Fields[i].Save());
+        }
+
+        records.ReplaceOrAppend(record);
+    }
 
     public override void Load()
     {

@@ -20,6 +20,8 @@ public sealed class FarmField
     /// <summary>The job that brings the watering resource, when the crop needs one.</summary>
     public FarmJob? DeliverJob { get; private set; }
 
+    private FieldSaveData? _record;
+
     public ProductSO MyProduct => Field.Product;
 
     internal void UpdateJobs()
@@ -43,13 +45,17 @@ public sealed class FarmField
         facility.RegisterProductStock(MyProduct, OutputStock);
     }
 
-    internal FieldSaveData Save() =>
-        new()
-        {
-            Field = Field.Save(),
-            InputStock = InputStock.Save(),
-            ExportStock = OutputStock.Save(),
-        };
+    /// <summary>The field's record with its stocks', kept and filled again at each save.</summary>
+    internal FieldSaveData Save()
+    {
+        _record ??= new();
+        (_record.Field, _record.InputStock, _record.ExportStock) = (
+            Field.Save(),
+            InputStock.Save(),
+            OutputStock.Save()
+        );
+        return _record;
+    }
 
     internal void Load(FieldSaveData record)
     {

@@ -60,7 +60,9 @@ public static class SpareItems
         item.IsSpare = true;
         if (item.Entity.ActiveInHierarchy)
         {
-            item.Entity.Add(new Shelving()).Destroy();
+            // Kept on the item from its first use, so that using it up again builds nothing.
+            (item.Get<Shelving>() ?? item.Entity.Add(new Shelving())).UsedUpIn = Time.Frame;
+            item.Entity.Retire();
         }
         else
         {
@@ -76,16 +78,32 @@ public static class SpareItems
         shelf.Put((Template)item.Entity.Template!, item);
     }
 
+    private static bool IsOnTheShelf(ProductItem item) =>
+        LiveShelf() is { } shelf && item.Transform.Parent == shelf.Holder.Transform;
+
     // A shelf goes with its scene, and with it all that waits on it.
     private static Shelf? LiveShelf() =>
         s_shelf.Value is { } shelf && shelf.Holder.Exists() ? shelf : s_shelf.Value = null;
 
-    /// <summary>Puts its item on the shelf as it goes, which is at the end of the frame.</summary>
+    /// <summary>
+    /// Puts its used-up item on the shelf as it goes off, which is at the end of the frame, or sooner with what it
+    /// stands on. Last of the item's parts, as it would have gone when destroyed.
+    /// </summary>
     private sealed class Shelving : Component
     {
-        protected override void OnDestroy()
+        /// <summary>The frame at whose end the item is still to go off itself; none once it has.</summary>
+        public int UsedUpIn = -1;
+
+        protected override int Order => int.MaxValue;
+
+        protected override void OnDisable()
         {
-            if (Get<ProductItem>() is { IsSpare: true } item)
+            if (!Entity.ActiveSelf)
+            {
+                UsedUpIn = -1;
+            }
+
+            if (Get<ProductItem>() is { IsSpare: true } item && !IsOnTheShelf(item))
             {
                 Shelve(item);
             }
@@ -105,8 +123,15 @@ public static class SpareItems
                 return null;
             }
 
-            while (spares.TryPop(out var spare))
+            while (spares.TryPeek(out var spare))
             {
+                // One that went off with what it stood on is still to be switched off itself, at this frame's end.
+                if (spare.Exists() && spare.Get<Shelving>()?.UsedUpIn == Time.Frame)
+                {
+                    return null;
+                }
+
+                spares.Pop();
                 if (spare.Exists())
                 {
                     return spare;

@@ -4,6 +4,28 @@ public sealed class ConverterTests : WorksTest
 {
     private static ProducerConverter Mill => Find<ProducerConverter>();
 
+    // The autosave fills the converter's record again in place: the next save builds nothing, and counts anew.
+    [Fact]
+    public void EachSaveOfAConverterFillsItsRecordAgainAndBuildsNothing()
+    {
+        Boot(OneLevel(MillYard));
+        var output = Mill.Outputs[0].OutputStock;
+        Fill(output, Goods.Cardboard, 3);
+        Mill.Save();
+        var record = PlayerData.LoadedFacility!.Producers.FindByUid(Mill.UID)!;
+
+        output.DestroyLast();
+        Coins = 1_000_000;
+        Mill.BuyUpgrade();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Mill.Save();
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, bytes);
+        Assert.Same(record, Assert.Single(PlayerData.LoadedFacility.Producers, saved => saved.UID == Mill.UID));
+        Assert.Equal((1, 2), (record.TotalLevel, Assert.Single(record.OutputStocks).Prods.Sum(entry => entry.Count)));
+    }
+
     [Fact]
     public void MinorPricesGrowUntilTheStarAndAreChargedRounded()
     {

@@ -184,6 +184,48 @@ public sealed class DockTests : WorksTest
         }
     }
 
+    // The emoji a truck leaves with waits in its pool for a later truck; it does not come back on the truck itself.
+    [Fact]
+    public void ATrucksEmojiIsKeptForALaterTruckAndNotBroughtBackOnIt()
+    {
+        Boot(OneLevel(MillYard));
+        Fill(Find<ProducerConverter>().Outputs[0].OutputStock, Goods.Cardboard, 60);
+        HireSeller();
+        var seen = new HashSet<Entity>();
+        var shown = new Dictionary<Docker, Entity>();
+        var shows = 0;
+        PlayUntil(
+            () =>
+            {
+                foreach (var truck in World.FindAll<Docker>())
+                {
+                    var emoji = truck
+                        .Transform.Children.Select(child => child.Entity)
+                        .FirstOrDefault(child => child.ActiveInHierarchy && child.Get<PoolingObject>() is not null);
+                    Assert.True(emoji is null || truck.state == Docker.State.Leaving, $"{truck.state} with its emoji");
+                    if (emoji is not null && shown.GetValueOrDefault(truck) != emoji)
+                    {
+                        (shown[truck], shows) = (emoji, shows + 1);
+                        seen.Add(emoji);
+
+                        // At the way out at once, so that the truck is gone before its emoji has faded.
+                        truck.Transform.Position = Dock.ExitPoint.Position;
+                    }
+                    else if (emoji is null)
+                    {
+                        shown.Remove(truck);
+                    }
+                }
+
+                return shows >= 12;
+            },
+            withinSeconds: 600f
+        );
+
+        // Twelve emojis shown, of three kinds, one after another: one instance of each kind serves them all.
+        Assert.InRange(seen.Count, 1, 3);
+    }
+
     /// <summary>
     /// Every truck's place, state and order, the coins and the next die, frame by frame after the first truck has
     /// driven off; without <paramref name="keepParked"/> that truck is destroyed, so that a new one must be built.

@@ -20,6 +20,24 @@ public sealed class FactoryTests : WorksTest
     private static UI_ModuleFactoryScreen Panel => Find<UI_ModuleFactoryScreen>();
 
     [Fact]
+    public void EachSaveOfAFactoryFillsItsRecordAgainAndBuildsNothing()
+    {
+        Factory.Save();
+        var record = PlayerData.LoadedFacility!.ModuleFactories.FindByUid(Factory.UID)!;
+
+        Coins = 10_000;
+        Factory.TryBuyUpgrade();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Factory.Save();
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, bytes);
+        Assert.Same(record, Assert.Single(PlayerData.LoadedFacility.ModuleFactories));
+        Assert.Equal(Factory.CurrentLevel, record.Level);
+        Assert.NotEqual(0, record.Level);
+    }
+
+    [Fact]
     public void ThePanelSellsLevelsAtCutPricesUntilTheNextModuleOpens()
     {
         Coins = 10_000;

@@ -32,6 +32,29 @@ public sealed class FarmTests : WorksTest
         );
     }
 
+    // The autosave fills the farm's records again in place, down to each crop: the next save builds nothing.
+    [Fact]
+    public void EachSaveOfAFarmFillsItsRecordsAgainAndBuildsNothing()
+    {
+        Boot(Farmland(CropDesign.Carrots));
+        Farm.Save();
+        var record = PlayerData.LoadedFacility!.Farms.FindByUid(Farm.UID)!;
+
+        First.Field.MakeMatured();
+        Buy(Farm, 1);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Farm.Save();
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, bytes);
+        Assert.Same(record, Assert.Single(PlayerData.LoadedFacility.Farms, saved => saved.UID == Farm.UID));
+        Assert.Equal(1, record.TotalLevel);
+        Assert.Equal(
+            First.Field.Crops.Select(crop => crop.CropCurrentState),
+            Assert.Single(record.Fields).Field!.CropState.Select(crop => crop.State)
+        );
+    }
+
     [Fact]
     public void GrownCropsAndLevelsComeBackAndAreHarvestedWithoutBeingTilledAgain()
     {

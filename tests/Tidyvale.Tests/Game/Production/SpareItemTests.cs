@@ -43,6 +43,49 @@ public sealed class SpareItemTests : WorksTest
     }
 
     [Fact]
+    public void UsingUpAnItemInViewAgainAndAgainBuildsNothingOnceItHasBeenUsedUpOnce()
+    {
+        long bytes = 0;
+        for (var round = 0; round < 6; round++)
+        {
+            Fill(_input, Goods.Paper, 1);
+            Play(0.5f);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            _input.DestroyLast();
+            Step();
+            bytes += round >= 2 ? GC.GetAllocatedBytesForCurrentThread() - before : 0;
+        }
+
+        Assert.Equal(0, bytes);
+        Assert.Single(World.FindAll<ProductItem>(includeInactive: true));
+    }
+
+    // One used up as what it stands on goes off in the same frame is still shelved, and is not made again before the
+    // frame's end switches it off, which would take the new item with it.
+    [Fact]
+    public void AnItemUsedUpAsItsStockGoesOffIsShelvedAndNotMadeAgainInThatFrame()
+    {
+        Fill(_input, Goods.Paper, 1);
+        Play(1f);
+        var item = _input.Stocked[0];
+
+        _input.Clear();
+        _input.Entity.SetActive(false);
+        Fill(_output, Goods.Paper, 1);
+        Step();
+
+        var made = _output.Stocked[0];
+        Assert.NotSame(item, made);
+        Assert.True(made.Entity.ActiveInHierarchy);
+        Assert.False(item.Entity.ActiveSelf);
+
+        Fill(_output, Goods.Paper, 1);
+        Step();
+        Assert.Same(item, _output.Stocked[1]);
+        Assert.True(item.Entity.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void TheCameraPointLetsGoOfAnItemThatWasUsedUpAndMadeAgainElsewhere()
     {
         Fill(_input, Goods.Paper, 1);
