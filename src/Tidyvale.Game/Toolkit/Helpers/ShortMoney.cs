@@ -30,12 +30,7 @@ public readonly record struct ShortMoney(ulong Value) : ISpanFormattable
     /// <summary>The short form of the whole part; a negative amount reads "0".</summary>
     public static ShortMoney Of(float value) => new((ulong)MathF.Max(value, 0f));
 
-    public override string ToString()
-    {
-        Span<char> text = stackalloc char[16];
-        TryFormat(text, out var written, default, null);
-        return new string(text[..written]);
-    }
+    public override string ToString() => SpanText.Of(this, room: 16);
 
     /// <summary>The format and the provider are not used: the short form is the same everywhere.</summary>
     public string ToString(string? format, IFormatProvider? formatProvider) => ToString();

@@ -18,12 +18,7 @@ public readonly record struct TimeLeft(float Seconds) : ISpanFormattable
         }
     }
 
-    public override string ToString()
-    {
-        Span<char> text = stackalloc char[24];
-        TryFormat(text, out var written, default, null);
-        return new string(text[..written]);
-    }
+    public override string ToString() => SpanText.Of(this, room: 24);
 
     /// <summary>The format and the provider are not used: a countdown reads the same everywhere.</summary>
     public string ToString(string? format, IFormatProvider? formatProvider) => ToString();
