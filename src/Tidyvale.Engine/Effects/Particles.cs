@@ -7,6 +7,7 @@ public sealed partial class Particles(ParticleSettings settings) : Component, IT
 
     private static readonly RunLocal<TickList> s_playing = new(() => new TickList(FramePhase.Effects));
     private static readonly RunLocal<ParticleBuffers> s_buffers = new(() => new ParticleBuffers());
+    private static readonly RunLocal<List<Particles>> s_found = new(() => []);
 
     public bool PlayOnEnable;
 
@@ -49,16 +50,17 @@ public sealed partial class Particles(ParticleSettings settings) : Component, IT
 
     private Span<Particle> Live => _live.AsSpan(0, _liveCount);
 
-    private Particles[] Family => _family ??= [.. GetAllInChildren<Particles>(includeInactive: true)];
+    /// <summary>The emitters of the tree as it was first asked for; none for one that stands alone, as most do.</summary>
+    private Particles[] Family => _family ??= GatherFamily();
 
     /// <summary>Lets off the burst and starts the stream. An endless stream that is running is left as it is.</summary>
-    public void Play() => Array.ForEach(Family, static emitter => emitter.Begin());
+    public void Play() => ForFamily(static emitter => emitter.Begin());
 
     /// <summary>Stops emitting; the particles that are out finish their lives.</summary>
-    public void Stop() => Array.ForEach(Family, static emitter => emitter._burstDue = emitter._streaming = false);
+    public void Stop() => ForFamily(static emitter => emitter._burstDue = emitter._streaming = false);
 
     /// <summary>Removes the particles that are out.</summary>
-    public void Clear() => Array.ForEach(Family, static emitter => emitter._liveCount = 0);
+    public void Clear() => ForFamily(static emitter => emitter._liveCount = 0);
 
     public void Restart()
     {
@@ -128,6 +130,26 @@ public sealed partial class Particles(ParticleSettings settings) : Component, IT
             s_buffers.Value.GiveBack(_live);
             (_live, _liveCount) = ([], 0);
         }
+    }
+
+    private void ForFamily(Action<Particles> act)
+    {
+        if (Family is [])
+        {
+            act(this);
+            return;
+        }
+
+        Array.ForEach(Family, act);
+    }
+
+    private Particles[] GatherFamily()
+    {
+        var found = s_found.Value;
+        Collect(found, includeInactive: true);
+        Particles[] family = found.Count == 1 ? [] : [.. found];
+        found.Clear();
+        return family;
     }
 
     private void RemoveTheDead()

@@ -41,7 +41,7 @@ public sealed class Canvas : Component
 
     /// <summary>Whether a walk of the parent's canvas goes on into this child.</summary>
     internal static bool Includes(Transform child) =>
-        child.Entity.ActiveSelf && child is not UiRect { Canvas: not null };
+        child.Entity.ActiveSelf && child is not UiRect { IsCanvasRoot: true };
 
     protected override void OnEnable()
     {
@@ -50,7 +50,7 @@ public sealed class Canvas : Component
             CoverScreen();
         }
 
-        Rect.Canvas = this;
+        Rect.IsCanvasRoot = true;
         CanvasStack.Current.Add(this);
     }
 

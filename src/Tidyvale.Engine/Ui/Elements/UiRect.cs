@@ -107,11 +107,11 @@ public sealed partial class UiRect : Transform
     // a graphic and none of the rest, which are kept aside until one comes.
     internal Graphic? Graphic { get; set; }
 
-    internal Canvas? Canvas
-    {
-        get => _rarer?.Canvas;
-        set => RarerFor(value)?.Canvas = value;
-    }
+    /// <summary>
+    /// A canvas has been enabled on the element, which from then on is walked as that canvas's root and never as part
+    /// of an outer one. A flag, not a part kept aside, so that a canvas shown for the first time makes nothing.
+    /// </summary>
+    internal bool IsCanvasRoot { get; set; }
 
     internal CanvasGroup? Group
     {
@@ -169,7 +169,6 @@ public sealed partial class UiRect : Transform
 
     private sealed class RarerParts
     {
-        public Canvas? Canvas { get; set; }
         public CanvasGroup? Group { get; set; }
         public Mask? Mask { get; set; }
         public LayoutGroup? Arranger { get; set; }

@@ -20,6 +20,8 @@ public sealed class DockerSound : Component
 
     private float _defaultVolume;
     private Action<float> _setVolume = null!;
+    private Routine? _starting;
+    private EngineStart? _start;
 
     protected override void OnWake() => (_defaultVolume, _setVolume) = (sound.Volume, SetVolume);
 
@@ -27,7 +29,7 @@ public sealed class DockerSound : Component
     {
         PlayerData.CurrentData.SoundVol.OnChange += _setVolume;
         SetVolume(PlayerData.CurrentData.SoundVol);
-        StartRoutine(StartEngine());
+        _starting = RestartRoutine(_starting, _start ??= new(this));
     }
 
     protected override void OnDisable() => PlayerData.CurrentData.SoundVol.OnChange -= _setVolume;
@@ -43,19 +45,38 @@ public sealed class DockerSound : Component
 
     private void SetVolume(float setting) => sound.Volume = _defaultVolume * setting;
 
-    private IEnumerator<Wait> StartEngine()
+    /// <summary>
+    /// Starts the loop at a random point, then, a few frames on, when the vehicle has chosen its body, takes the first
+    /// body below it if the part given is not shown. Kept by the engine and begun again each time it is enabled.
+    /// </summary>
+    private sealed class EngineStart(DockerSound engine) : RoutineSteps
     {
-        sound.Play();
-        sound.Position = Rng.Range(0f, LatestStart);
-
         // The vehicle chooses its body in its first frames.
-        for (var frame = 0; frame < 3; frame++)
+        private const int BodyFrames = 3;
+
+        private int _frames;
+
+        public override void Reset() => (_frames, Current) = (-1, Wait.EndOfFrame);
+
+        public override bool MoveNext()
         {
-            yield return Wait.EndOfFrame;
-        }
-        if (!renderer.Exists() || !renderer.Entity.ActiveInHierarchy)
-        {
-            renderer = GetInChildren<MeshView>();
+            if (_frames < 0)
+            {
+                engine.sound.Play();
+                engine.sound.Position = Rng.Range(0f, LatestStart);
+            }
+
+            if (++_frames < BodyFrames)
+            {
+                return true;
+            }
+
+            if (!engine.renderer.Exists() || !engine.renderer.Entity.ActiveInHierarchy)
+            {
+                engine.renderer = engine.GetInChildren<MeshView>();
+            }
+
+            return false;
         }
     }
 }

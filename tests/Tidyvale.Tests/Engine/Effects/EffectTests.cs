@@ -56,6 +56,26 @@ public sealed class EffectTests : RunTest
     }
 
     [Fact]
+    public void ALoneEmitterPlayedForTheFirstTimeMakesNothing()
+    {
+        var settings = new ParticleSettings(Mesh.Empty)
+        {
+            Burst = 10,
+            Life = 0.5f,
+            Speed = 0f,
+        };
+        Puff(settings, -5f).Play();
+        Step();
+        var lone = Puff(settings, 5f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        lone.Play();
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+        Step();
+        Assert.Equal((0L, 10), (made, lone.LiveCount));
+    }
+
+    [Fact]
     public void GravityTakesHoldOfLiveParticlesFromWhereTheyAre()
     {
         var puff = World

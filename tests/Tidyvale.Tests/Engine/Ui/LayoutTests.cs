@@ -79,6 +79,32 @@ public sealed class LayoutTests : UiTest
     }
 
     [Fact]
+    public void ACanvasInsideAnotherShowsFirstWithoutMakingAnythingAndIsDrawnOnceInItsOwnOrder()
+    {
+        Square(Root, 100, 100).Get<Image>()!.Color = Color.Black;
+        var (first, sign) = (Sign(Color.Red, order: 6), Sign(Color.White, order: 5));
+        first.SetActive(true);
+        Draw();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        sign.SetActive(true);
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+        var drawn = Draw().Items.ToArray().Select(item => item.Color);
+
+        Assert.Equal(0, made);
+        Assert.Equal([Color.Black, Color.White, Color.Red], drawn);
+
+        Entity Sign(Color color, int order)
+        {
+            var sign = Square(Root, 300, 300);
+            sign.Get<Image>()!.Color = color;
+            sign.SetActive(false);
+            sign.Add(new Canvas { SortOrder = order });
+            return sign;
+        }
+    }
+
+    [Fact]
     public void HoldingThePointerOverHundredsOfWorldCanvasesAllocatesNothing()
     {
         World.Create("Camera", new(0, 0, -10)).Add<Camera>();

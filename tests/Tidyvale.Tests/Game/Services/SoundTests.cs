@@ -107,6 +107,33 @@ public sealed class SoundTests : GameTest
     }
 
     [Fact]
+    public void AnEngineSentAgainMakesNothingAndMeasuresItsSpeedFromRest()
+    {
+        Boot(OneLevel(level => level.Place("Van").AddEngineSound()));
+        var van = Named("Van");
+        var engine = van.Get<DockerSound>()!;
+        long SendAgain()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            van.SetActive(false);
+            van.SetActive(true);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        SendAgain();
+        Assert.Equal(0, Math.Min(SendAgain(), SendAgain()));
+        Assert.Equal(0f, engine.reckoner.Speed);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Step();
+            van.Transform.Position += Vector3.Right * 3f * FrameSeconds;
+        }
+
+        Assert.Equal(3f, engine.reckoner.Speed, 0.01f);
+        Assert.True(engine.sound.IsPlaying);
+    }
+
+    [Fact]
     public void ASceneWithoutATrackStillStarts()
     {
         Boot(OneLevel(level => level.Scene.Managers.Get<SoundsManager>()!.MusicTracks.Clear()));
