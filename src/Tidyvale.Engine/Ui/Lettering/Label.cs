@@ -46,6 +46,8 @@ public sealed partial class Label : Graphic
     /// <summary>Enlarges the inline sprites, for texts that set them in small print.</summary>
     public float SpriteScale = 1f;
 
+    private const int ShortestRoom = 8;
+
     // The text is _text when that is set, else the first _length of _characters.
     private string? _text = "";
     private char[] _characters = [];
@@ -71,7 +73,8 @@ public sealed partial class Label : Graphic
 
         if (_characters.Length < text.Length)
         {
-            _characters = new char[Math.Max(text.Length, 2 * _characters.Length)];
+            // Room for a short count to gain a digit or two without growing again.
+            _characters = new char[Math.Max(Math.Max(text.Length, 2 * _characters.Length), ShortestRoom)];
         }
 
         text.CopyTo(_characters);

@@ -117,4 +117,22 @@ public sealed class LabelTests : UiTest
 
         Assert.Equal((0L, "6993/1000"), (made, _label.Text));
     }
+
+    // A dock's badge counts up to its full load: the first count past nine must not make the label's text grow.
+    // Each round has a label of its own, and the least round leaves out what the runtime makes once.
+    [Fact]
+    public void ACountGainingADigitKeepsItsRoom()
+    {
+        var made = long.MaxValue;
+        for (var round = 0; round < 3; round++)
+        {
+            var label = Root.UiChild("Badge").Add(new Label());
+            label.Write(CultureInfo.InvariantCulture, $"{9}/{10}");
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            label.Write(CultureInfo.InvariantCulture, $"{10}/{10}");
+            made = Math.Min(made, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        Assert.Equal(0L, made);
+    }
 }
