@@ -44,6 +44,24 @@ public sealed class WholeGameTests
         Assert.True(Windows.MapIsOpen);
     }
 
+    // The autosave fills every record of the level again where it is, so that once they are made it builds nothing.
+    [Fact]
+    public void TheLastLevelSavedAgainBuildsNothing()
+    {
+        using var session = new GameSession(HostWith(s_lateSave));
+        Play(session, seconds: 30);
+        var level = Facility.Instance!;
+        level.Save();
+        session.Pass(2f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        level.Save();
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Empty(session.Errors);
+        Assert.Equal(0, made);
+    }
+
     private static Host HostWith(string save)
     {
         var storage = new MemoryStorage();

@@ -9,9 +9,7 @@ public sealed partial class Pooler
         public int MaxSize = maxSize;
 
         /// <summary>Parent of the idle instances. The pool is dropped once this is destroyed.</summary>
-        public readonly Entity poolContainer = World.Create(
-            FormattableString.Invariant($"Pool_{template.PrototypeEntity.Name}_{template.PrototypeEntity.Id}")
-        );
+        public readonly Entity poolContainer = Container(template, maxSize);
 
         public readonly List<PoolingObject> objects = [];
 
@@ -49,6 +47,16 @@ public sealed partial class Pooler
             {
                 GenerateObject(template);
             }
+        }
+
+        // With room for all instances, so that taking one back builds nothing.
+        private static Entity Container(Template template, int maxSize)
+        {
+            var container = World.Create(
+                FormattableString.Invariant($"Pool_{template.PrototypeEntity.Name}_{template.PrototypeEntity.Id}")
+            );
+            container.Transform.ReserveChildren(maxSize);
+            return container;
         }
 
         public void ClearNullReferences() => objects.RemoveAll(static item => !item.Exists());

@@ -16,10 +16,12 @@ public sealed class PoolingObject : Component
     // Answers false when it has armed a follow-up that must not be cleared.
     private Func<bool>? timerAction;
 
-    // Made once, so that arming a timer costs nothing each time the instance is used.
-    private Func<bool>? _endEffect;
-    private Func<bool>? _fastDisable;
-    private Func<bool>? _activate;
+    // Made with the instance, so that arming a timer costs nothing, the first time it is used too.
+    private readonly Func<bool> _endEffect;
+    private readonly Func<bool> _fastDisable;
+    private readonly Func<bool> _activate;
+
+    public PoolingObject() => (_endEffect, _fastDisable, _activate) = (EndEffect, FastDisable, Activate);
 
     /// <summary>Stops the particles after <paramref name="time"/> and lets them fade before going back.</summary>
     public void OffByTimerEffect(float time)
@@ -30,13 +32,13 @@ public sealed class PoolingObject : Component
         }
         else
         {
-            Arm(time, _endEffect ??= EndEffect);
+            Arm(time, _endEffect);
         }
     }
 
-    public void OffByTimer(float time) => RunAfter(time, _fastDisable ??= FastDisable);
+    public void OffByTimer(float time) => RunAfter(time, _fastDisable);
 
-    public void OnByTimer(float time) => RunAfter(time, _activate ??= Activate);
+    public void OnByTimer(float time) => RunAfter(time, _activate);
 
     public bool FastDisable()
     {
@@ -100,7 +102,7 @@ public sealed class PoolingObject : Component
     private bool EndEffect()
     {
         Get<Particles>()?.Stop();
-        Arm(ParticleFadeSeconds, _fastDisable ??= FastDisable);
+        Arm(ParticleFadeSeconds, _fastDisable);
         return false;
     }
 }

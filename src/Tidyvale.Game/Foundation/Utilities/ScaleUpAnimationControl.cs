@@ -9,8 +9,15 @@ public sealed class ScaleUpAnimationControl : Component
     /// <summary>Activates the object before it grows and deactivates it once it has shrunk.</summary>
     public bool controlActivation = true;
 
+    // Each way's routine is kept, with the component that runs it, and begun again the next time.
+    private readonly Scaling _up;
+    private readonly Scaling _down;
     private Routine? scaleUpRoutine;
     private Routine? scaleDownRoutine;
+    private Component? _upStarter;
+    private Component? _downStarter;
+
+    public ScaleUpAnimationControl() => (_up, _down) = (new(this, Vector3.One), new(this, Vector3.Zero));
 
     public void ScaleUp(Component starter)
     {
@@ -22,7 +29,9 @@ public sealed class ScaleUpAnimationControl : Component
         ScaleDownStop(starter);
         if (scaleUpRoutine is not { IsRunning: true } && Transform.LocalScale.X != 1f)
         {
-            scaleUpRoutine = starter.StartRoutine(ScaleTo(Vector3.One, hideAtEnd: false));
+            _up.HideAtEnd = false;
+            scaleUpRoutine = starter.RestartRoutine(_upStarter == starter ? scaleUpRoutine : null, _up);
+            _upStarter = starter;
         }
     }
 
@@ -31,21 +40,15 @@ public sealed class ScaleUpAnimationControl : Component
         ScaleUpStop(starter);
         if (scaleDownRoutine is not { IsRunning: true } && Transform.LocalScale.X != 0f)
         {
-            scaleDownRoutine = starter.StartRoutine(ScaleTo(Vector3.Zero, hideAtEnd: controlActivation));
+            _down.HideAtEnd = controlActivation;
+            scaleDownRoutine = starter.RestartRoutine(_downStarter == starter ? scaleDownRoutine : null, _down);
+            _downStarter = starter;
         }
     }
 
-    public void ScaleUpStop(Component starter)
-    {
-        scaleUpRoutine?.Stop();
-        scaleUpRoutine = null;
-    }
+    public void ScaleUpStop(Component starter) => scaleUpRoutine?.Stop();
 
-    public void ScaleDownStop(Component starter)
-    {
-        scaleDownRoutine?.Stop();
-        scaleDownRoutine = null;
-    }
+    public void ScaleDownStop(Component starter) => scaleDownRoutine?.Stop();
 
     public void ScaleUpFast() => Transform.LocalScale = Vector3.One;
 
@@ -55,17 +58,28 @@ public sealed class ScaleUpAnimationControl : Component
 
     public bool ScaleDownReady() => Transform.LocalScale.IsAt(Vector3.Zero);
 
-    private IEnumerator<Wait> ScaleTo(Vector3 target, bool hideAtEnd)
+    /// <summary>Moves the scale a step toward its target at the end of each frame, from the start on.</summary>
+    private sealed class Scaling(ScaleUpAnimationControl control, Vector3 target) : RoutineSteps
     {
-        while (this.Exists() && !Transform.LocalScale.IsAt(target))
-        {
-            Transform.LocalScale = Maths.MoveTowards(Transform.LocalScale, target, speed * Time.UnscaledDelta);
-            yield return Wait.EndOfFrame;
-        }
+        public bool HideAtEnd;
 
-        if (hideAtEnd && this.Exists())
+        public override void Reset() => Current = Wait.EndOfFrame;
+
+        public override bool MoveNext()
         {
-            Entity.SetActive(false);
+            if (control.Exists() && !control.Transform.LocalScale.IsAt(target))
+            {
+                var scale = control.Transform.LocalScale;
+                control.Transform.LocalScale = Maths.MoveTowards(scale, target, control.speed * Time.UnscaledDelta);
+                return true;
+            }
+
+            if (HideAtEnd && control.Exists())
+            {
+                control.Entity.SetActive(false);
+            }
+
+            return false;
         }
     }
 }

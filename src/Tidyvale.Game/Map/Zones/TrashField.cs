@@ -39,15 +39,16 @@ public sealed partial class TrashField : IPlayerdataSaveable
     /// <summary>Lets the zone's endless piles run out, once the zone has loaded.</summary>
     public void DisableInfiniteTrash() => queueDeinfinite = true;
 
-    public override void Save() =>
-        PlayerData.LoadedFacility?.TrashFields.ReplaceOrAppend(
-            new TrashFieldSaveData
-            {
-                UID = UID,
-                Field = MyTrashField.Save(),
-                Bought = Bought,
-            }
-        );
+    public override void Save()
+    {
+        // The record is filled again where it is: the level is saved every half minute.
+        if (PlayerData.LoadedFacility?.TrashFields is { } records)
+        {
+            var record = records.FindByUid(UID) ?? new TrashFieldSaveData { UID = UID };
+            (record.Field, record.Bought) = (MyTrashField.Save(), Bought);
+            records.ReplaceOrAppend(record);
+        }
+    }
 
     public override void Load()
     {

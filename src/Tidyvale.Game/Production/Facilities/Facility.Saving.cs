@@ -40,7 +40,15 @@ public sealed partial class Facility
 
         var data = PlayerData.CurrentData;
         var record = PlayerData.LoadedFacility = FindRecord(data) ?? AddRecord(data);
-        record.Bonuses = CurrentTempBonuses.FindAll(bonus => bonus.Duration > 0f);
+        // The lists are filled again where they are: the level is saved every half minute.
+        record.Bonuses.Clear();
+        foreach (var bonus in CurrentTempBonuses)
+        {
+            if (bonus.Duration > 0f)
+            {
+                record.Bonuses.Add(bonus);
+            }
+        }
         if (OfflineRewards.IsSettled(record))
         {
             OfflineRewardModule.Renew(record, OfflineRewardModule.Now);
@@ -51,9 +59,11 @@ public sealed partial class Facility
             saveable.Save();
         }
 
-        data.Pickups = MoneyPickup
-            .AllPickups.Where(pickup => pickup.Exists() && !pickup.picked)
-            .Aggregate(0UL, (sum, pickup) => sum + pickup.MoneyReward);
+        data.Pickups = 0;
+        foreach (var pickup in MoneyPickup.AllPickups)
+        {
+            data.Pickups += pickup.Exists() && !pickup.picked ? pickup.MoneyReward : 0;
+        }
     }
 
     private FacilitySaveData OpenRecord(PlayerData data)

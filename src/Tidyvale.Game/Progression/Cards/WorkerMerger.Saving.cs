@@ -42,13 +42,23 @@ public sealed partial class WorkerMerger
         }
 
         var record = FindOrAddRecord();
-        record.MergeCardsOnScene = CardsInHand.ConvertAll(card => card.MyModel.Id);
+        // The lists are filled again where they are: the level is saved every half minute.
+        Refill(record.MergeCardsOnScene, CardsInHand);
         record.CountOfBuyedWorkers = _countOfWorkers;
         record.UnlockedWorkersCard = _unlockedCards;
         record.CountOfBuyedSlots = _bonusSlots;
 
         // There is one inventory for the whole save, so that it travels from level to level.
-        PlayerData.CurrentData.MergeCardsInventory = CardsInInventory.ConvertAll(card => card.MyModel.Id);
+        Refill(PlayerData.CurrentData.MergeCardsInventory, CardsInInventory);
+    }
+
+    private static void Refill(List<string> ids, List<WorkerCardInstance> cards)
+    {
+        ids.Clear();
+        foreach (var card in cards)
+        {
+            ids.Add(card.MyModel.Id);
+        }
     }
 
     private static MergeCardModel? FindSavedCard(string id)
@@ -65,7 +75,7 @@ public sealed partial class WorkerMerger
     private WorkerMergerSaveData FindOrAddRecord()
     {
         var records = PlayerData.CurrentData.MergersSaves;
-        var record = records.Find(saved => saved.UID == UID);
+        var record = records.FindByUid(UID);
         if (record is null)
         {
             record = new WorkerMergerSaveData { UID = UID };

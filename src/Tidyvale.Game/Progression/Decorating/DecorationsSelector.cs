@@ -51,15 +51,23 @@ public sealed class DecorationsSelector : IPlayerdataSaveable
 
     public DecorationsClass? LookAt(int id) => Decorations.ElementAtOrDefault(id);
 
-    public override void Save() =>
-        LevelRecord.Decorations.ReplaceOrAppend(
-            new DecorationsSaveData
+    public override void Save()
+    {
+        // The record is filled again where it is: the level is saved every half minute.
+        var records = LevelRecord.Decorations;
+        var record = records.FindByUid(UID) ?? new DecorationsSaveData { UID = UID };
+        record.SelectedID = SelectedDecoration;
+        record.BoughtIDs.Clear();
+        for (var id = 0; id < Decorations.Count; id++)
+        {
+            if (Decorations[id].IsOwned)
             {
-                UID = UID,
-                SelectedID = SelectedDecoration,
-                BoughtIDs = [.. Enumerable.Range(0, Decorations.Count).Where(id => Decorations[id].IsOwned)],
+                record.BoughtIDs.Add(id);
             }
-        );
+        }
+
+        records.ReplaceOrAppend(record);
+    }
 
     public override void Load()
     {

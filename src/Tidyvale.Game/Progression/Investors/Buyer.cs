@@ -37,8 +37,19 @@ public sealed partial class Buyer : Component
     private Routine? _currentCorutine;
     private float _startWhaitTime;
     private bool _firstStart = true;
+
+    // The waits of his visits, made once: he walks to one point at a time.
+    private readonly Func<bool> _isThere;
+    private readonly Func<bool> _isFree;
+    private Transform _walkingTo = null!;
     private bool _start;
     private bool tutorial_lock;
+
+    public Buyer() =>
+        (_isThere, _isFree) = (
+            () => Transform_Extension.DistanceXZ(Transform.Position, _walkingTo.Position) <= ArrivalDistance,
+            () => !tutorial_lock
+        );
 
     /// <summary>Set by the previous investor before this one's first frame: come at once.</summary>
     public bool go { get; set; }
@@ -142,7 +153,7 @@ public sealed partial class Buyer : Component
                 yield return Wait.Seconds(1f);
             }
 
-            yield return Wait.Until(() => !tutorial_lock);
+            yield return Wait.Until(_isFree);
             yield return WalkTo(_startPoint);
         }
     }
@@ -154,7 +165,8 @@ public sealed partial class Buyer : Component
         _model.SetActive(true);
         SetWalking(true);
         navAgent.SetDestination(point.Position);
-        return Wait.Until(() => Transform_Extension.DistanceXZ(Transform.Position, point.Position) <= ArrivalDistance);
+        _walkingTo = point;
+        return Wait.Until(_isThere);
     }
 
     private void Arrive()

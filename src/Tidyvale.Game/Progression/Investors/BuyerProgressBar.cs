@@ -29,7 +29,7 @@ public sealed class BuyerProgressBar : Component
         if (offer != _shownOffer)
         {
             _shownOffer = offer;
-            rewardAmountText.Text = "+" + ((ulong)offer).ToShortMoneyString();
+            rewardAmountText.Write($"+{new ShortMoney((ulong)offer)}");
         }
     }
 }

@@ -17,6 +17,16 @@ public sealed class Regulars<T>
     }
 
     /// <summary>
+    /// Keeps one who was built ahead of need, switched off before his first frame, as if he had come and left. His
+    /// parts have woken, so that his first coming makes no more than a regular's does.
+    /// </summary>
+    public void KeepAhead(T person)
+    {
+        person.Entity.SetActive(false);
+        _away.Add(person);
+    }
+
+    /// <summary>
     /// One who is away and is what the template would build next, ready to take fresh turns as a new one would; the
     /// template moves on to its next variant as a build would. Null while none is, and then the caller builds.
     /// </summary>

@@ -20,7 +20,11 @@ public sealed class RandomPeopleGenerator : Component
 
     public Vector3 GetRandomPointB() => RestPoints.RandomIn(BoxB, BoxB.Transform.WorldScale);
 
-    protected override void OnStart() => DrawInterval();
+    protected override void OnStart()
+    {
+        DrawInterval();
+        BuildEveryLook();
+    }
 
     protected override void OnUpdate()
     {
@@ -39,6 +43,24 @@ public sealed class RandomPeopleGenerator : Component
                 _regulars.SeeOff(agent);
                 CurrentPedastrians.RemoveAt(i);
             }
+        }
+    }
+
+    // A template's looks come in turn and a kept person comes again only in his own, so one of each, built as the
+    // level starts, lets every later passer-by be a regular. A template ends where it began, as if none were built.
+    // Each plans the walk once, which makes the room for the corners of his paths.
+    private void BuildEveryLook()
+    {
+        foreach (var template in PedastrianTemplates)
+        {
+            var first = template.NextVariant;
+            do
+            {
+                var person = template.Instantiate(Transform);
+                person.Warp(BoxA.Transform.Position);
+                person.SetDestination(BoxB.Transform.Position);
+                _regulars.KeepAhead(person);
+            } while (template.NextVariant != first);
         }
     }
 

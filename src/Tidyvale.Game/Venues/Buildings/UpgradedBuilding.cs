@@ -44,16 +44,20 @@ public sealed class UpgradedBuilding : LevelTrack<UpgradeSettings>
         onUpdate?.Invoke();
     }
 
-    public override void Save() =>
-        PlayerData.LoadedFacility?.Buildings.ReplaceOrAppend(
-            new BuildingSaveData
-            {
-                UID = UID,
-                MajorLevel = _currentMajorLevel,
-                CurrentLevel = _currentLevel,
-                TotalLevel = _totalLevel,
-            }
-        );
+    public override void Save()
+    {
+        // The record is filled again where it is: the level is saved every half minute.
+        if (PlayerData.LoadedFacility?.Buildings is { } records)
+        {
+            var record = records.FindByUid(UID) ?? new BuildingSaveData { UID = UID };
+            (record.MajorLevel, record.CurrentLevel, record.TotalLevel) = (
+                _currentMajorLevel,
+                _currentLevel,
+                _totalLevel
+            );
+            records.ReplaceOrAppend(record);
+        }
+    }
 
     /// <summary>A record that claims more than the stages hold, or less than nothing, is brought within them.</summary>
     public override void Load()

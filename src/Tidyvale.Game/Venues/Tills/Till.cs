@@ -25,6 +25,9 @@ public abstract class Till : IPlayerdataSaveable
 
     public override string UID => ID;
 
+    private Routine? _countingUp;
+    private CountingUp? _countingUpSteps;
+
     /// <summary>Coins paid in and not yet collected.</summary>
     public ulong Accumulated { get; protected set; }
 
@@ -45,7 +48,7 @@ public abstract class Till : IPlayerdataSaveable
         {
             Widget.SetBool("show", true);
             Widget.SetTrigger("accumulate");
-            StartRoutine(CountUp());
+            _countingUp = RestartRoutine(_countingUp, _countingUpSteps ??= new(this));
         }
 
         getRewardButtonGO?.SetActive(true);
@@ -71,10 +74,16 @@ public abstract class Till : IPlayerdataSaveable
 
     public void StopServiceAnim() => Anmtr?.SetBool("service", false);
 
-    public override void Save() =>
-        PlayerData.LoadedFacility?.Services.ReplaceOrAppend(
-            new ServiceSaveData { UID = UID, Accumulated = Accumulated }
-        );
+    public override void Save()
+    {
+        // The record is filled again where it is: the level is saved every half minute.
+        if (PlayerData.LoadedFacility?.Services is { } records)
+        {
+            var record = records.FindByUid(UID) ?? new ServiceSaveData { UID = UID };
+            record.Accumulated = Accumulated;
+            records.ReplaceOrAppend(record);
+        }
+    }
 
     protected ServiceSaveData? FindRecord() => PlayerData.LoadedFacility?.Services.FindByUid(UID);
 
@@ -91,12 +100,6 @@ public abstract class Till : IPlayerdataSaveable
     }
 
     protected override void OnEnable() => StartRoutine(ShowLoadedSum());
-
-    private IEnumerator<Wait> CountUp()
-    {
-        yield return Wait.EndOfFrame;
-        WidgetText.SmoothChangeValue(ShownSum);
-    }
 
     private IEnumerator<Wait> ShowLoadedSum()
     {
@@ -115,6 +118,29 @@ public abstract class Till : IPlayerdataSaveable
             Widget.SetBool("show", true);
             WidgetText.SmoothChangeValue(ShownSum);
             getRewardButtonGO?.SetActive(true);
+        }
+    }
+
+    /// <summary>
+    /// Turns the widget to the new sum at the end of the frame of a payment. Kept and begun again at each one, so that
+    /// paying makes nothing new; a later payment in the same frame counts to the same sum.
+    /// </summary>
+    private sealed class CountingUp(Till till) : RoutineSteps
+    {
+        private bool _waited;
+
+        public override void Reset() => (_waited, Current) = (false, Wait.EndOfFrame);
+
+        public override bool MoveNext()
+        {
+            if (_waited)
+            {
+                till.WidgetText.SmoothChangeValue(till.ShownSum);
+                return false;
+            }
+
+            _waited = true;
+            return true;
         }
     }
 }

@@ -26,8 +26,12 @@ public sealed partial class Gratuity : Component
     public Label rewardText = null!;
 
     private readonly List<FlyGratuity> items = [];
+    private readonly Piling _piling;
+    private Routine? _pilingRoutine;
     private bool cooldownCompleted = true;
     private bool lastRewardReceived = true;
+
+    public Gratuity() => _piling = new(this);
 
     public ulong currentGratuitySum { get; private set; }
 
@@ -44,7 +48,8 @@ public sealed partial class Gratuity : Component
         cooldownCompleted = lastRewardReceived = false;
         currentGratuitySum = sum;
         rewardText.Write($"{new ShortMoney(sum)}");
-        StartRoutine(StackCoins(startPoint));
+        _piling.Begin(startPoint);
+        _pilingRoutine = RestartRoutine(_pilingRoutine, _piling);
         return true;
     }
 
@@ -92,31 +97,6 @@ public sealed partial class Gratuity : Component
         cooldownCompleted = true;
     }
 
-    private IEnumerator<Wait> StackCoins(Vector3 startPoint)
-    {
-        var count = (int)Math.Min(currentGratuitySum, (ulong)Capacity);
-        var timer = CoinHeadStart;
-        for (var busy = true; busy; )
-        {
-            yield return Wait.EndOfFrame;
-            busy = items.Count < count;
-            if (busy && timer >= SecondsPerCoin)
-            {
-                AddCoin(startPoint);
-                timer = 0f;
-            }
-            else
-            {
-                timer += Time.Delta;
-            }
-
-            busy |= MoveCoins();
-        }
-
-        rewardCanvas.SetActive(true);
-        StartRoutine(Wave());
-    }
-
     private void AddCoin(Vector3 startPoint)
     {
         var coin = Pooler.Instance!.GetObject(itemTemplate).Get<FlyGratuity>()!;
@@ -151,22 +131,71 @@ public sealed partial class Gratuity : Component
         return flying;
     }
 
-    private IEnumerator<Wait> Wave()
+    /// <summary>Lays the next coin once its time has come and moves those in flight; answers whether any is still due.</summary>
+    private bool StackStep(Vector3 startPoint, int count, ref float timer)
     {
-        var time = 0f;
-        while (true)
+        var busy = items.Count < count;
+        if (busy && timer >= SecondsPerCoin)
         {
-            yield return Wait.EndOfFrame;
-            time = time + Time.Delta > WavePeriod ? 0f : time + Time.Delta;
-            foreach (var coin in items)
+            AddCoin(startPoint);
+            timer = 0f;
+        }
+        else
+        {
+            timer += Time.Delta;
+        }
+
+        return MoveCoins() || busy;
+    }
+
+    private void WaveStep(ref float time)
+    {
+        time = time + Time.Delta > WavePeriod ? 0f : time + Time.Delta;
+        foreach (var coin in items)
+        {
+            var lag =
+                0.5f * coin.indexPercentX
+                + 0.4f * coin.indexPercentZ * (1f - time / WavePeriod)
+                - 0.2f * coin.indexPercentY;
+            var rise = time / WaveSeconds - lag;
+            coin.Transform.SetY(coin.targetPosition.Y + WaveHeight * Maths.Clamp01(rise > 1f ? 2f - rise : rise));
+        }
+    }
+
+    /// <summary>
+    /// Stacks a tip's coins, a step at the end of each frame, then shows its label and lets the coins bob until the tip
+    /// is collected. Kept by the pile and begun again at each tip, so that a tip makes no routine of its own.
+    /// </summary>
+    private sealed class Piling(Gratuity pile) : RoutineSteps
+    {
+        private Vector3 _from;
+        private int _count;
+        private float _timer;
+        private bool _waving;
+        private bool _waited;
+
+        public void Begin(Vector3 from) => _from = from;
+
+        public override void Reset()
+        {
+            (_count, _timer) = ((int)Math.Min(pile.currentGratuitySum, (ulong)pile.Capacity), CoinHeadStart);
+            (_waving, _waited, Current) = (false, false, Wait.EndOfFrame);
+        }
+
+        public override bool MoveNext()
+        {
+            if (_waving)
             {
-                var lag =
-                    0.5f * coin.indexPercentX
-                    + 0.4f * coin.indexPercentZ * (1f - time / WavePeriod)
-                    - 0.2f * coin.indexPercentY;
-                var rise = time / WaveSeconds - lag;
-                coin.Transform.SetY(coin.targetPosition.Y + WaveHeight * Maths.Clamp01(rise > 1f ? 2f - rise : rise));
+                pile.WaveStep(ref _timer);
             }
+            else if (_waited && !pile.StackStep(_from, _count, ref _timer))
+            {
+                pile.rewardCanvas.SetActive(true);
+                (_waving, _timer) = (true, 0f);
+            }
+
+            _waited = true;
+            return true;
         }
     }
 }

@@ -38,6 +38,36 @@ public sealed class SignalAndPoolTests : RunTest
         Assert.Same(effect, pooler.CreateEffect(s_effect, Vector3.Zero, null, lifetime: 1f));
     }
 
+    // Instances built as they are needed take nothing more when they first go back to their pool: neither the timer
+    // that takes them back nor the room for them beside the others.
+    [Fact]
+    public void InstancesGoBackToTheirPoolWithoutMakingAnything()
+    {
+        var (puff, other) = (
+            new Template<Entity>(() => new Entity("Puff")),
+            new Template<Entity>(() => new Entity("Dust"))
+        );
+        var pooler = World.Create("Pooler").Add(new Pooler { DefaultMaxSize = 3 });
+        pooler.CreateEffect(other, Vector3.One, null, lifetime: 0.5f);
+        Play(1.5f);
+
+        long made = 0;
+        for (var round = 1; round <= 3; round++)
+        {
+            for (var i = 0; i < round; i++)
+            {
+                pooler.CreateEffect(puff, Vector3.One, null, lifetime: 0.5f);
+            }
+
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Play(1.5f);
+            made += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Equal(0, made);
+        Assert.Equal(3, pooler.Pools[1].objects.Count(instance => instance.free && !instance.Entity.ActiveSelf));
+    }
+
     [Fact]
     public void AReusedInstanceForgetsItsOldTimer()
     {

@@ -90,6 +90,36 @@ public sealed class StepAndWalkerTests : RunTest
         Assert.True(scaler.ScaleUpReady() && scaler.Entity.ActiveSelf);
     }
 
+    // Each way keeps its routine and begins it again; another starter runs one of its own. The first begin-again may
+    // make what the engine shares among all routines, so two rounds go first.
+    [Fact]
+    public void ScalingToAndFroMakesNothingOnceEachWayHasRun()
+    {
+        var (first, other) = (World.Create("Starter").Add<Rotor>(), World.Create("Other").Add<Rotor>());
+        var scaler = World.Create("Sign").Add(new ScaleUpAnimationControl { speed = 4f });
+        long made = 0;
+        for (var round = 0; round < 4; round++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            scaler.ScaleDown(first);
+            made += round > 1 ? GC.GetAllocatedBytesForCurrentThread() - before : 0;
+            Play(1f);
+            Assert.True(scaler.ScaleDownReady() && !scaler.Entity.ActiveSelf);
+
+            before = GC.GetAllocatedBytesForCurrentThread();
+            scaler.ScaleUp(first);
+            made += round > 1 ? GC.GetAllocatedBytesForCurrentThread() - before : 0;
+            Play(1f);
+            Assert.True(scaler.ScaleUpReady() && scaler.Entity.ActiveSelf);
+        }
+
+        Assert.Equal(0, made);
+        scaler.ScaleDown(other);
+        first.Entity.SetActive(false);
+        Play(1f);
+        Assert.True(scaler.ScaleDownReady() && !scaler.Entity.ActiveSelf);
+    }
+
     [Fact]
     public void TheNearestSearchIgnoresHeightAndLooksLessFarWhenItsFirstCandidateIsGone()
     {

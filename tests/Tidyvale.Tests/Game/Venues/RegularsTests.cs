@@ -30,6 +30,30 @@ public sealed class RegularsTests : VenueTest
         }
     }
 
+    // One of each look is built as the level starts, so that nobody is built while it plays, and each of them comes.
+    [Fact]
+    public void EveryPasserByIsBuiltAsTheLevelStarts()
+    {
+        BootWith(level =>
+        {
+            level.TrashGrid("pp", at: new(16f, 24f));
+            level.PassersBy();
+        });
+        var generator = Find<RandomPeopleGenerator>();
+        generator.IntervalFromCleanedPercent = Curve.Constant(1f);
+        int People() => World.FindAll<VisitorFade>(includeInactive: true).Count;
+        var atStart = People();
+
+        var seen = new HashSet<Entity>();
+        for (var frame = 0; frame < 7200; frame++)
+        {
+            Step();
+            generator.CurrentPedastrians.ForEach(walker => seen.Add(walker.NMA.Entity));
+        }
+
+        Assert.Equal((atStart, atStart), (People(), seen.Count));
+    }
+
     /// <summary>
     /// Everybody's place, facing, look, size and animation, the takings and the next die, frame by frame once the first
     /// visitors have left; without <paramref name="keepThoseWhoLeft"/> they are destroyed, so that all are new.

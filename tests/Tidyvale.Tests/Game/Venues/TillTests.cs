@@ -40,6 +40,33 @@ public sealed class TillTests : VenueTest
         Assert.Equal(40UL, Earned(Find<Till>().CollectPay));
     }
 
+    // The widget is turned to the new sum by a routine that the till keeps and begins again at each payment.
+    [Theory]
+    [MemberData(nameof(Venues))]
+    public void APaymentMakesNothingOnceTheFirstHasBeenShown(string venue)
+    {
+        BootWith(level => Build(level, venue));
+        var till = Find<Till>();
+        if (till.gratuity is { } pile)
+        {
+            // A pile that holds a tip takes no other, so that only the payment is measured.
+            pile.chance = 1f;
+            pile.TryCreateGratuity(1, Vector3.Zero);
+        }
+
+        long made = 0;
+        for (var payment = 0; payment < 4; payment++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            till.PayService();
+            made += payment > 0 ? GC.GetAllocatedBytesForCurrentThread() - before : 0;
+            Play(2f);
+        }
+
+        Assert.Equal(0, made);
+        Assert.Equal($"{till.Accumulated}", till.WidgetText.counterText.Text);
+    }
+
     [Fact]
     public void AShopPaysOutThroughBothProfitModifiers()
     {

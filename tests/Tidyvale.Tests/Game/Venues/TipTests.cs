@@ -20,6 +20,38 @@ public sealed class TipTests : VenueTest
         Assert.Equal(sum, Earned(() => Tap(pile.rewardCanvas.GetInChildren<Button>()!)));
     }
 
+    // The pile keeps the routine that stacks and bobs its coins, and begins it again for the next tip.
+    [Fact]
+    public void AnotherTipStacksAndBobsFrameByFrameAsTheFirstAndMakesNoRoutine()
+    {
+        BootWith(level => level.TipPile(default, chance: 1f));
+        var pile = Find<Gratuity>();
+        var plays = new List<string>();
+        var made = new List<long>();
+        for (var tip = 0; tip < 3; tip++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Assert.True(pile.TryCreateGratuity(12, Vector3.One));
+            made.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+            var frames = new List<string>();
+            for (var frame = 0; frame < 300; frame++)
+            {
+                Step();
+                frames.Add($"{pile.rewardCanvas.ActiveSelf} {string.Join(" ", pile.Coins.Select(Place))}");
+            }
+
+            plays.Add(string.Join("\n", frames));
+            Assert.Equal(12UL, Earned(pile.ClickGetReward));
+            Play(pile.cooldownSec);
+        }
+
+        Assert.Contains("True", plays[0]);
+        Assert.Equal([plays[0], plays[0]], plays[1..]);
+        Assert.Equal([0L, 0L], made[1..]);
+
+        static string Place(FlyGratuity coin) => coin.Transform.LocalPosition.ToString();
+    }
+
     [Fact]
     public void APileTakesATipOnlyWhileItIsIdleAndActive()
     {
