@@ -114,6 +114,7 @@ public sealed partial class ProducerConverter : LevelTrack<UpgradeSettings>
         Input.OnCountIncreased += CheckInputIsEmpty;
         Input.OnCountReduced += CheckInputIsEmpty;
         CheckInputIsEmpty(Input.Count, Input.LimitAISpace);
+        ShelveAheadForStocks();
     }
 
     protected override void OnDestroy()
@@ -173,6 +174,20 @@ public sealed partial class ProducerConverter : LevelTrack<UpgradeSettings>
 
         MyFacility.RegisterProductStock(line.Product, line.OutputStock);
         MyFacility.RegisterStock(line.OutputStock);
+    }
+
+    // A machine left running fills its stocks to the brim, so as many items as they have room for wait ready.
+    private void ShelveAheadForStocks()
+    {
+        if (MyFacility.GetTemplateForProduct(ProductInput) is { } input)
+        {
+            SpareItems.ShelveAhead(input, Input.FreeCapacity);
+        }
+
+        foreach (var line in Outputs)
+        {
+            SpareItems.ShelveAhead(line.ItemTemplate, line.OutputStock.FreeCapacity);
+        }
     }
 
     private IEnumerator<Wait> ShowEmptySignal()

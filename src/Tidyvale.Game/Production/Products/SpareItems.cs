@@ -39,6 +39,29 @@ public static class SpareItems
     }
 
     /// <summary>
+    /// Puts so many new items of the template on the shelf, as if they had been used up, so that filling a stock to
+    /// the brim later makes nothing. Meant for when a machine is set up, as the level is built or the machine bought.
+    /// </summary>
+    public static void ShelveAhead(Template<ProductItem> template, int count)
+    {
+        if (count <= 0)
+        {
+            return;
+        }
+
+        var shelf = LiveShelf() ?? (s_shelf.Value = new Shelf());
+        shelf.Holder.Transform.ReserveChildren(count);
+        for (var i = 0; i < count; i++)
+        {
+            var item = template.Instantiate(shelf.Holder.Transform);
+            item.Entity.Add(new Shelving());
+            item.Entity.SetActive(false);
+            item.IsSpare = true;
+            Shelve(item);
+        }
+    }
+
+    /// <summary>
     /// Ends the item's part in play: it counts as another item from now on for whoever kept it. One in view goes
     /// at the end of the frame, where it would have been destroyed, so that all else is drawn in the same order.
     /// </summary>

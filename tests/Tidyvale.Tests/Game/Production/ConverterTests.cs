@@ -73,6 +73,22 @@ public sealed class ConverterTests : WorksTest
         Assert.Equal(0, line.OutputStock.FreeCapacity);
     }
 
+    // A machine left running fills both its stocks to the brim: the items for that wait on the shelf from the start.
+    [Fact]
+    public void AConverterFillsItsStocksToTheBrimWithItemsMadeBeforeItRan()
+    {
+        Boot(OneLevel(level => level.Converter(Buildings.PaperMill with { Takes = 1, Makes = 2, Seconds = 0.2f })));
+        var output = Mill.Outputs[0].OutputStock;
+        var items = World.FindAll<ProductItem>(includeInactive: true).Count;
+
+        Fill(Mill.Input, Goods.Paper, Mill.Input.StockCapacity);
+        Play(20f);
+
+        Assert.Equal(0, output.FreeCapacity);
+        Assert.Equal(items, World.FindAll<ProductItem>(includeInactive: true).Count);
+        Assert.Equal(Mill.Input.TrueCount + output.TrueCount, ItemsInPlay);
+    }
+
     [Fact]
     public void TheEmptySignGoesAsSoonAsAnItemIsBrought()
     {
