@@ -89,15 +89,28 @@ public sealed class ConverterTests : WorksTest
         Assert.Equal(Mill.Input.TrueCount + output.TrueCount, ItemsInPlay);
     }
 
+    // It comes again each time the input runs dry, and that builds nothing.
     [Fact]
-    public void TheEmptySignGoesAsSoonAsAnItemIsBrought()
+    public void TheEmptySignComesTwoSecondsAfterTheInputRunsDryAndGoesAsSoonAsAnItemIsBrought()
     {
         Boot(OneLevel(MillYard));
-        Play(2.1f);
-        Assert.True(Mill.emptyCapacitySignal!.ActiveSelf);
+        var sign = Mill.emptyCapacitySignal!;
+        long bytes = 0;
+        for (var round = 0; round < 5; round++)
+        {
+            Play(1.9f);
+            Assert.False(sign.ActiveSelf);
+            Play(0.2f);
+            Assert.True(sign.ActiveSelf);
 
-        Fill(Mill.Input, Goods.Paper, 1);
-        Assert.False(Mill.emptyCapacitySignal.ActiveSelf);
+            Fill(Mill.Input, Goods.Paper, 1);
+            Assert.False(sign.ActiveSelf);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Mill.Input.DestroyLast();
+            bytes += round >= 2 ? GC.GetAllocatedBytesForCurrentThread() - before : 0;
+        }
+
+        Assert.Equal(0, bytes);
     }
 
     [Fact]
