@@ -65,7 +65,12 @@ public static class SpareItems
     /// Ends the item's part in play: it counts as another item from now on for whoever kept it. One in view goes
     /// at the end of the frame, where it would have been destroyed, so that all else is drawn in the same order.
     /// </summary>
-    public static void UseUp(ProductItem item)
+    /// <param name="item">The item.</param>
+    /// <param name="afterSeconds">
+    /// Game time for which the item still lies where it is, seen by all and taken by none, as one left to be destroyed
+    /// then would. Only a loose item, under nothing, is left lying so.
+    /// </param>
+    public static void UseUp(ProductItem item, float afterSeconds = 0f)
     {
         // What was put on the item in its last use, such as an effect, goes with it as it would have.
         if (
@@ -73,9 +78,10 @@ public static class SpareItems
             || item.Entity.IsDoomed
             || item.IsSpare
             || item.Transform.Children.Count > 0
+            || (afterSeconds > 0f && item.Transform.Parent is not null)
         )
         {
-            item.Entity.Destroy();
+            item.Entity.Destroy(afterSeconds);
             return;
         }
 
@@ -83,9 +89,10 @@ public static class SpareItems
         item.IsSpare = true;
         if (item.Entity.ActiveInHierarchy)
         {
-            // Kept on the item from its first use, so that using it up again builds nothing.
-            (item.Get<Shelving>() ?? item.Entity.Add(new Shelving())).UsedUpIn = Time.Frame;
-            item.Entity.Retire();
+            // Kept on the item from its first use, so that using it up again builds nothing. One left lying goes off
+            // by itself alone, as nothing holds it.
+            (item.Get<Shelving>() ?? item.Entity.Add(new Shelving())).UsedUpIn = afterSeconds > 0f ? -1 : Time.Frame;
+            item.Entity.Retire(afterSeconds);
         }
         else
         {
