@@ -103,6 +103,7 @@ internal sealed partial class HeapMaker(HeapSpec spec, Vector2 place, Regrowth r
         var squash = heap.Add(
             new Feedback { Steps = [new PunchStep(heap.Transform, new Vector3(0.14f, -0.24f, 0.14f))] }
         );
+        squash.BuildAhead();
         var outline = heap.Add(
             new MeshOutline { Color = TrashKinds.Accent(spec.Kind).Lighter(0.15f), Enabled = false }
         );

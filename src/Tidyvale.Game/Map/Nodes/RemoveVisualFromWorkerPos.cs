@@ -14,6 +14,9 @@ public sealed class RemoveVisualFromWorkerPos : Component
     {
         healthPerPart = Math.Max(healthPerPart, 1);
         _hp = healthPerPart;
+
+        // Every part ends up removed, most of them while nobody watches: the room for them is made now.
+        RemovedParts.EnsureCapacity(RemovedParts.Count + Parts.Count);
         MyNode.OnDamaged += (_, pointsLost, dealer) => Wear(pointsLost, dealer);
     }
 

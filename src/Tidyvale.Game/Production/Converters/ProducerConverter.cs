@@ -30,7 +30,10 @@ public sealed partial class ProducerConverter : LevelTrack<UpgradeSettings>
     /// <summary>Developer's switch: lines run without input.</summary>
     public bool cheat_dont_consume_res;
 
-    private Routine? _openingEmptySignalRoutine;
+    // The sign's wait is kept and begun again each time the input runs dry.
+    private Routine? _emptySignal;
+    private EmptySignal? _emptySignalSteps;
+    private bool _emptySignalComing;
 
     public ModuleFactory? myFactory { get; set; }
 
@@ -85,13 +88,18 @@ public sealed partial class ProducerConverter : LevelTrack<UpgradeSettings>
     {
         if (current > 0)
         {
-            _openingEmptySignalRoutine?.Stop();
-            _openingEmptySignalRoutine = null;
+            if (_emptySignalComing)
+            {
+                _emptySignal?.Stop();
+                _emptySignalComing = false;
+            }
+
             emptyCapacitySignal?.SetActive(false);
         }
-        else
+        else if (!_emptySignalComing)
         {
-            _openingEmptySignalRoutine ??= StartRoutine(ShowEmptySignal());
+            _emptySignalComing = true;
+            _emptySignal = RestartRoutine(_emptySignal, _emptySignalSteps ??= new(this));
         }
     }
 
@@ -114,6 +122,7 @@ public sealed partial class ProducerConverter : LevelTrack<UpgradeSettings>
         Input.OnCountIncreased += CheckInputIsEmpty;
         Input.OnCountReduced += CheckInputIsEmpty;
         CheckInputIsEmpty(Input.Count, Input.LimitAISpace);
+        ShelveAheadForStocks();
     }
 
     protected override void OnDestroy()
@@ -175,9 +184,38 @@ public sealed partial class ProducerConverter : LevelTrack<UpgradeSettings>
         MyFacility.RegisterStock(line.OutputStock);
     }
 
-    private IEnumerator<Wait> ShowEmptySignal()
+    // A machine left running fills its stocks to the brim, so as many items as they have room for wait ready.
+    private void ShelveAheadForStocks()
     {
-        yield return Wait.Seconds(EmptySignalDelay);
-        emptyCapacitySignal?.SetActive(true);
+        if (MyFacility.GetTemplateForProduct(ProductInput) is { } input)
+        {
+            SpareItems.ShelveAhead(input, Input.FreeCapacity);
+        }
+
+        foreach (var line in Outputs)
+        {
+            SpareItems.ShelveAhead(line.ItemTemplate, line.OutputStock.FreeCapacity);
+        }
+    }
+
+    /// <summary>Shows the sign once the input has been empty for a while.</summary>
+    private sealed class EmptySignal(ProducerConverter converter) : RoutineSteps
+    {
+        private bool _waited;
+
+        public override void Reset() => _waited = false;
+
+        public override bool MoveNext()
+        {
+            if (!_waited)
+            {
+                _waited = true;
+                Current = Wait.Seconds(EmptySignalDelay);
+                return true;
+            }
+
+            converter.emptyCapacitySignal?.SetActive(true);
+            return false;
+        }
     }
 }

@@ -39,10 +39,38 @@ public static class SpareItems
     }
 
     /// <summary>
+    /// Puts so many new items of the template on the shelf, as if they had been used up, so that filling a stock to
+    /// the brim later makes nothing. Meant for when a machine is set up, as the level is built or the machine bought.
+    /// </summary>
+    public static void ShelveAhead(Template<ProductItem> template, int count)
+    {
+        if (count <= 0)
+        {
+            return;
+        }
+
+        var shelf = LiveShelf() ?? (s_shelf.Value = new Shelf());
+        shelf.Holder.Transform.ReserveChildren(count);
+        for (var i = 0; i < count; i++)
+        {
+            var item = template.Instantiate(shelf.Holder.Transform);
+            item.Entity.Add(new Shelving());
+            item.Entity.SetActive(false);
+            item.IsSpare = true;
+            Shelve(item);
+        }
+    }
+
+    /// <summary>
     /// Ends the item's part in play: it counts as another item from now on for whoever kept it. One in view goes
     /// at the end of the frame, where it would have been destroyed, so that all else is drawn in the same order.
     /// </summary>
-    public static void UseUp(ProductItem item)
+    /// <param name="item">The item.</param>
+    /// <param name="afterSeconds">
+    /// Game time for which the item still lies where it is, seen by all and taken by none, as one left to be destroyed
+    /// then would. Only a loose item, under nothing, is left lying so.
+    /// </param>
+    public static void UseUp(ProductItem item, float afterSeconds = 0f)
     {
         // What was put on the item in its last use, such as an effect, goes with it as it would have.
         if (
@@ -50,9 +78,10 @@ public static class SpareItems
             || item.Entity.IsDoomed
             || item.IsSpare
             || item.Transform.Children.Count > 0
+            || (afterSeconds > 0f && item.Transform.Parent is not null)
         )
         {
-            item.Entity.Destroy();
+            item.Entity.Destroy(afterSeconds);
             return;
         }
 
@@ -60,9 +89,10 @@ public static class SpareItems
         item.IsSpare = true;
         if (item.Entity.ActiveInHierarchy)
         {
-            // Kept on the item from its first use, so that using it up again builds nothing.
-            (item.Get<Shelving>() ?? item.Entity.Add(new Shelving())).UsedUpIn = Time.Frame;
-            item.Entity.Retire();
+            // Kept on the item from its first use, so that using it up again builds nothing. One left lying goes off
+            // by itself alone, as nothing holds it.
+            (item.Get<Shelving>() ?? item.Entity.Add(new Shelving())).UsedUpIn = afterSeconds > 0f ? -1 : Time.Frame;
+            item.Entity.Retire(afterSeconds);
         }
         else
         {

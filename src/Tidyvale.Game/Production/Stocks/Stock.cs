@@ -93,6 +93,9 @@ public sealed partial class Stock : Component
         ProductsFilter[0] = product;
     }
 
+    /// <summary>Makes room in the counts for so many products, for a stock that holds one after another.</summary>
+    public void ExpectProducts(int products) => CachedCount.EnsureCapacity(products);
+
     public void SetStockLayers(int layers) => StockSize = new(StockSize.X, StockSize.Y, layers);
 
     /// <summary>Takes an item in and flies it to its slot. A full stock answers false and leaves it alone.</summary>

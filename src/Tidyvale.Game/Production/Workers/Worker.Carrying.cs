@@ -99,11 +99,14 @@ public sealed partial class Worker
         }
     }
 
-    // Nobody ever comes for it, so it must not lie there for good.
+    // Nobody ever comes for it, so it must not lie there for good: it comes again as the next item of its kind.
     private static void Drop(ProductItem? item)
     {
-        item?.SetKinematic(false);
-        item?.Entity.Destroy(LitterSeconds);
+        if (item is not null)
+        {
+            item.SetKinematic(false);
+            SpareItems.UseUp(item, LitterSeconds);
+        }
     }
 
     /// <summary>Takes the cargo to the nearest stock that accepts it. Cargo that none accepts is thrown away.</summary>

@@ -163,6 +163,29 @@ public sealed class TrashGridTests : MapTest
         Assert.Equal(0L, made);
     }
 
+    // Each blow that costs a whole point squashes the heap and wears a piece of it away, a heap's first blows too.
+    [Fact]
+    public void WhatAHeapShowsOfItsFirstBlowsBuildsNothing()
+    {
+        BootLevel("ppp");
+        var heap = Dump[1, 0];
+        var wear = heap.Get<RemoveVisualFromWorkerPos>()!;
+        var pieces = wear.Parts.Count;
+        Play(0.5f);
+
+        var made = 0L;
+        for (var blow = 0; blow < pieces; blow++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            heap.OnDamaged!(1f, wear.healthPerPart, null);
+            made += GC.GetAllocatedBytesForCurrentThread() - before;
+            Play(0.5f);
+        }
+
+        Assert.Equal((0, pieces), (wear.Parts.Count, wear.RemovedParts.Count));
+        Assert.Equal(0L, made);
+    }
+
     [Fact]
     public void TheScrapsOfAClearedHeapShrinkAwayAndFlyAgainFromTheNext()
     {

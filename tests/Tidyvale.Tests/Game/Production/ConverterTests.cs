@@ -73,15 +73,44 @@ public sealed class ConverterTests : WorksTest
         Assert.Equal(0, line.OutputStock.FreeCapacity);
     }
 
+    // A machine left running fills both its stocks to the brim: the items for that wait on the shelf from the start.
     [Fact]
-    public void TheEmptySignGoesAsSoonAsAnItemIsBrought()
+    public void AConverterFillsItsStocksToTheBrimWithItemsMadeBeforeItRan()
+    {
+        Boot(OneLevel(level => level.Converter(Buildings.PaperMill with { Takes = 1, Makes = 2, Seconds = 0.2f })));
+        var output = Mill.Outputs[0].OutputStock;
+        var items = World.FindAll<ProductItem>(includeInactive: true).Count;
+
+        Fill(Mill.Input, Goods.Paper, Mill.Input.StockCapacity);
+        Play(20f);
+
+        Assert.Equal(0, output.FreeCapacity);
+        Assert.Equal(items, World.FindAll<ProductItem>(includeInactive: true).Count);
+        Assert.Equal(Mill.Input.TrueCount + output.TrueCount, ItemsInPlay);
+    }
+
+    // It comes again each time the input runs dry, and that builds nothing.
+    [Fact]
+    public void TheEmptySignComesTwoSecondsAfterTheInputRunsDryAndGoesAsSoonAsAnItemIsBrought()
     {
         Boot(OneLevel(MillYard));
-        Play(2.1f);
-        Assert.True(Mill.emptyCapacitySignal!.ActiveSelf);
+        var sign = Mill.emptyCapacitySignal!;
+        long bytes = 0;
+        for (var round = 0; round < 5; round++)
+        {
+            Play(1.9f);
+            Assert.False(sign.ActiveSelf);
+            Play(0.2f);
+            Assert.True(sign.ActiveSelf);
 
-        Fill(Mill.Input, Goods.Paper, 1);
-        Assert.False(Mill.emptyCapacitySignal.ActiveSelf);
+            Fill(Mill.Input, Goods.Paper, 1);
+            Assert.False(sign.ActiveSelf);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Mill.Input.DestroyLast();
+            bytes += round >= 2 ? GC.GetAllocatedBytesForCurrentThread() - before : 0;
+        }
+
+        Assert.Equal(0, bytes);
     }
 
     [Fact]

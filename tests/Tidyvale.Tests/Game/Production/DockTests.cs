@@ -31,6 +31,28 @@ public sealed class DockTests : WorksTest
         PlayUntil(() => Coins >= 14 + 3 * 20, withinSeconds: 150f);
     }
 
+    // Trucks come for one product after another; counting each for the first time makes nothing.
+    [Fact]
+    public void ADockCountsEveryProductOfTheLevelInTurnBuildingNothing()
+    {
+        Boot(OneLevel(MillYard));
+        var stock = Dock.MyStocks[0];
+        var items = Goods.All.Select(good => good.Item.Instantiate()).ToList();
+        stock.AddItem(items[^1]);
+        stock.RemoveLast();
+
+        var made = 0L;
+        foreach (var item in items)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            stock.AddItem(item);
+            stock.RemoveLast();
+            made += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Equal((0L, 0), (made, stock.TrueCount));
+    }
+
     // The money boost and a lucky coin's bonus each double the pay, and together they make four times as much.
     [Theory]
     [InlineData(false, false, 3 * 6 + 3 * 1)]

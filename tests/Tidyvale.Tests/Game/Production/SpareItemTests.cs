@@ -60,6 +60,30 @@ public sealed class SpareItemTests : WorksTest
         Assert.Single(World.FindAll<ProductItem>(includeInactive: true));
     }
 
+    // A worker drops what nobody takes; it lies there, and falls, until its time is up.
+    [Fact]
+    public void AnItemLeftLyingComesBackAsTheNextOfItsKindOnceItsTimeIsUp()
+    {
+        Fill(_input, Goods.Paper, 1);
+        Play(1f);
+        var item = _input.RemoveLast()!;
+        var kept = new HeldItem(item);
+        item.SetKinematic(false);
+        SpareItems.UseUp(item, afterSeconds: 5f);
+
+        Play(4.9f);
+        Assert.True(item.Entity.ActiveInHierarchy);
+        Assert.True(item.Transform.Position.Y < 0.1f);
+        Assert.Null(kept.Current);
+        Fill(_output, Goods.Paper, 1);
+        Assert.NotSame(item, _output.Stocked[0]);
+
+        Play(0.2f);
+        Assert.False(item.Entity.ActiveInHierarchy);
+        Fill(_output, Goods.Paper, 1);
+        Assert.Same(item, _output.Stocked[1]);
+    }
+
     // One used up as what it stands on goes off in the same frame is still shelved, and is not made again before the
     // frame's end switches it off, which would take the new item with it.
     [Fact]
