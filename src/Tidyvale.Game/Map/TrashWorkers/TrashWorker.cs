@@ -11,8 +11,8 @@ public sealed partial class TrashWorker : SpawnableWorker
     private static readonly RunLocal<List<TrashWorker>> s_workers = new(() => []);
 
     /// <summary>
-    /// Shown when trash is left, but none of this worker's kind. Made when it first shows, unless another worker has
-    /// hidden his; then that one comes over.
+    /// Shown when trash is left, but none of this worker's kind. Taken up from the hidden ones beside the workers, or
+    /// made when there is none; hiding it puts it back there.
     /// </summary>
     public Entity? cantFindTrashMarker;
 
@@ -88,7 +88,6 @@ public sealed partial class TrashWorker : SpawnableWorker
     protected override void OnDestroy()
     {
         Workers.Remove(this);
-        ForgetSpareMarker();
         CurrentTrashNode = null;
         LeaveStock();
     }

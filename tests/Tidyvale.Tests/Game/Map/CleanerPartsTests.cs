@@ -59,7 +59,7 @@ public sealed class CleanerPartsTests : MapTest
     }
 
     [Fact]
-    public void AHiddenNoTrashBubbleGoesOverToTheNextWorkerToShowOne()
+    public void NoTrashBubblesWaitBesideTheWorkersAndAHiddenOneGoesOverToTheNextToShowOne()
     {
         Hire("pm", WorkerCards.Paper(), WorkerCards.Metal());
         var paper = TrashWorker.Workers.Single(worker => worker.TrashWorkerType == TrashTypeEnum.white);
@@ -76,9 +76,29 @@ public sealed class CleanerPartsTests : MapTest
 
         Assert.Same(bubble, metal.cantFindTrashMarker);
         Assert.Null(paper.cantFindTrashMarker);
+
+        // Both were among those that the level makes ready beside its workers; neither worker built one.
+        var signs = Facility
+            .Current!.GetAllInChildren<Canvas>(includeInactive: true)
+            .Where(sign => sign.Name == "No trash");
+        Assert.Equal(2, signs.Count());
         Assert.Equal((metal.Transform, Vector3.Up * 2.5f), (bubble.Transform.Parent, bubble.Transform.LocalPosition));
         var icon = MergeCardsGlobalStorage.Instance!.GetVisualSettings(TrashTypeEnum.gray).CantFindTrashIcon;
         Assert.Equal(icon, metal.cantFindTrashIcon!.Sprite);
+    }
+
+    [Fact]
+    public void AWorkerTakenOffTheLevelLeavesHisBubbleHiddenForTheOthers()
+    {
+        var worker = Hire("mm", WorkerCards.Paper());
+        PlayUntil(() => worker.cantFindTrashMarker.IsVisible());
+        var bubble = worker.cantFindTrashMarker!;
+
+        WorkerMerger.CurrentMerger!.CardsInHand[0].DismissWorker();
+        Step();
+        Assert.False(worker.Exists());
+        Assert.True(bubble.Exists());
+        Assert.False(bubble.ActiveSelf);
     }
 
     private TrashWorker Hire(string trash, params MergeCardModel[] cards)
