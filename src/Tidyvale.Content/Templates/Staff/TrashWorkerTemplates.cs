@@ -157,7 +157,7 @@ public static class TrashWorkerTemplates
         {
             var (sign, icon) = NoTrashSign(crew);
             sign.GetInChildren<ShowWithScaleAnimator>(includeInactive: true)!.BuildAhead();
-            TrashWorker.KeepSpareMarker(sign, icon);
+            TrashWorker.NoTrashSigns.Keep(sign, icon);
         }
     }
 
