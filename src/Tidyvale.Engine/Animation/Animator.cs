@@ -156,8 +156,7 @@ public sealed partial class Animator : Component, ITicker
         }
     }
 
-    protected override void OnWake() =>
-        _channels = [.. Controller.Channels.Select(channel => new BoundChannel(channel, Transform))];
+    protected override void OnWake() => _channels = BindChannels();
 
     protected override void OnEnable() => Rouse();
 
@@ -175,11 +174,31 @@ public sealed partial class Animator : Component, ITicker
         }
     }
 
-    private LayerPlayer[] Layers =>
-        _layers ??= Array.ConvertAll(
-            Controller.Layers,
-            states => new LayerPlayer(this, states, _values, Controller.Channels.Count)
-        );
+    private LayerPlayer[] Layers => _layers ??= MakeLayers();
+
+    // Loops rather than queries, since a crowd wakes new animators in play: those would make a closure each time.
+    private BoundChannel[] BindChannels()
+    {
+        var channels = Controller.Channels;
+        var bound = new BoundChannel[channels.Count];
+        for (var i = 0; i < bound.Length; i++)
+        {
+            bound[i] = new BoundChannel(channels[i], Transform);
+        }
+
+        return bound;
+    }
+
+    private LayerPlayer[] MakeLayers()
+    {
+        var layers = new LayerPlayer[Controller.Layers.Length];
+        for (var i = 0; i < layers.Length; i++)
+        {
+            layers[i] = new LayerPlayer(this, Controller.Layers[i], _values, Controller.Channels.Count);
+        }
+
+        return layers;
+    }
 
     private int HandlerIndex(string name)
     {

@@ -2,6 +2,10 @@ namespace Tidyvale.Content.Levels.Kit;
 
 public sealed partial class LevelBuilder
 {
+    // Cleaners run out of their kind of trash one kind at a time: in the busiest level two of them at once. Any more
+    // make theirs when they first show it.
+    private const int NoTrashSignsReady = 2;
+
     private UpgradeList? _upgradeList;
     private QuestList? _questList;
 
@@ -58,6 +62,7 @@ public sealed partial class LevelBuilder
     {
         Merger.UidForSave = Uid("cards");
         Facility.WorkerMerger = Place("Card workers").Add(Merger);
+        TrashWorkerTemplates.KeepNoTrashSignsReady(Merger.Entity, NoTrashSignsReady);
         WhenOwned(ShowHud);
 
         // Last in the list, so that the grid has loaded before bought slots add their flags to it.

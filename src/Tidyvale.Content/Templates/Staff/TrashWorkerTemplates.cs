@@ -147,14 +147,33 @@ public static class TrashWorkerTemplates
         return tool;
     }
 
+    /// <summary>
+    /// Makes hidden "no trash" bubbles beside the level's workers, for the first of them to run out of their kind of
+    /// trash, so that those build none in play. Its pop is built too, as it first plays when it is taken up.
+    /// </summary>
+    public static void KeepNoTrashSignsReady(Entity crew, int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var (sign, icon) = NoTrashSign(crew);
+            sign.GetInChildren<ShowWithScaleAnimator>(includeInactive: true)!.BuildAhead();
+            TrashWorker.NoTrashSigns.Keep(sign, icon);
+        }
+    }
+
     private static Entity MakeNoTrashSign(TrashWorker worker)
     {
-        var canvas = worker.Entity.BuiltAside(aside =>
-            aside.AddWorldCanvas("No trash", Vector3.Up * 2.5f, turns: true)
-        );
+        var (sign, icon) = NoTrashSign(worker.Entity);
+        worker.cantFindTrashIcon = icon;
+        return sign;
+    }
+
+    // Hidden; the worker who shows it sets the icon of his kind.
+    private static (Entity Sign, Image Icon) NoTrashSign(Entity host)
+    {
+        var canvas = host.BuiltAside(aside => aside.AddWorldCanvas("No trash", Vector3.Up * 2.5f, turns: true));
         canvas.TakesInput = false;
         var bubble = canvas.AddBubble(104f, 104f).PoppingIn();
-        worker.cantFindTrashIcon = bubble.AddIcon(null, 80f).At(0f, 4f);
-        return canvas.Entity;
+        return (canvas.Entity, bubble.AddIcon(null, 80f).At(0f, 4f));
     }
 }

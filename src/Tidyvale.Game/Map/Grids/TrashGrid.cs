@@ -48,6 +48,7 @@ public sealed partial class TrashGrid : IPlayerdataSaveable
         MyNodes.ForEach(node => node.InitFromParentGrid(this));
         MyNodes.ForEach(node => node.MakeConnections());
         totalNodes += MyNodes.Count(node => node.TrashLevel >= 0);
+        HoldRoomForAll();
         if (smooth)
         {
             Entity.SetActive(true);
@@ -123,6 +124,15 @@ public sealed partial class TrashGrid : IPlayerdataSaveable
 
     private static T OfKind<T>(Dictionary<TrashTypeEnum, T> map, TrashTypeEnum kind)
         where T : new() => map.TryGetValue(kind, out var entry) ? entry : map[kind] = new T();
+
+    // Clearing heaps one by one in play then grows none of the grid's working sets.
+    private void HoldRoomForAll()
+    {
+        _bare.EnsureCapacity(MyNodes.Count);
+        _reached.EnsureCapacity(MyNodes.Count);
+        CacheAccesibility.EnsureCapacity(GridSize.X * GridSize.Y);
+        _frontier.EnsureCapacity(GridSize.X * GridSize.Y);
+    }
 
     private bool IsOnGrid(Int2 cell) => cell.X >= 0 && cell.X < GridSize.X && cell.Y >= 0 && cell.Y < GridSize.Y;
 

@@ -148,8 +148,20 @@ public sealed partial class TrashWorker
         return fewest;
     }
 
-    private TrashNode? ClosestToDone() =>
-        LeastCrowded.MinBy(node =>
-            (node.HealthPercent, Vector3.DistanceSquared(node.Transform.Position, Transform.Position))
-        );
+    // The first of equals wins. Written out, since a query would make a closure and an enumerator at every choice.
+    private TrashNode? ClosestToDone()
+    {
+        TrashNode? closest = null;
+        var least = (0f, 0f);
+        foreach (var node in LeastCrowded)
+        {
+            var key = (node.HealthPercent, Vector3.DistanceSquared(node.Transform.Position, Transform.Position));
+            if (closest is null || key.CompareTo(least) < 0)
+            {
+                (closest, least) = (node, key);
+            }
+        }
+
+        return closest;
+    }
 }

@@ -10,7 +10,10 @@ public sealed partial class TrashWorker : SpawnableWorker
 
     private static readonly RunLocal<List<TrashWorker>> s_workers = new(() => []);
 
-    /// <summary>Shown when trash is left, but none of this worker's kind. Made when it first shows.</summary>
+    /// <summary>
+    /// Shown when trash is left, but none of this worker's kind. Taken up from the hidden ones beside the workers, or
+    /// made when there is none; hiding it puts it back there.
+    /// </summary>
     public Entity? cantFindTrashMarker;
 
     /// <summary>Makes <see cref="cantFindTrashMarker"/>, switched off, and sets <see cref="cantFindTrashIcon"/>.</summary>
@@ -121,9 +124,7 @@ public sealed partial class TrashWorker : SpawnableWorker
     }
 
     private void CheckTrashLeft() =>
-        this.Show(
-            ref cantFindTrashMarker,
-            MakeMarker,
+        ShowMarker(
             _watchedLevel is { } level
                 && level.GetHealthPercentForAllGrid() > 0f
                 && Maths.Approximately(level.GetHealthPercentFor(TrashWorkerType), 0f)
@@ -132,12 +133,16 @@ public sealed partial class TrashWorker : SpawnableWorker
     private static Entity MakeMarker(TrashWorker worker)
     {
         var marker = worker.makeCantFindTrashMarker(worker);
-        if (MergeCardsGlobalStorage.Instance is { } cards && worker.cantFindTrashIcon is { } icon)
-        {
-            icon.Sprite = cards.GetVisualSettings(worker.TrashWorkerType).CantFindTrashIcon;
-        }
-
+        worker.ShowIconOfKind();
         return marker;
+    }
+
+    private void ShowIconOfKind()
+    {
+        if (MergeCardsGlobalStorage.Instance is { } cards && cantFindTrashIcon is { } icon)
+        {
+            icon.Sprite = cards.GetVisualSettings(TrashWorkerType).CantFindTrashIcon;
+        }
     }
 
     private void Rest()

@@ -86,6 +86,9 @@ public abstract class SpawnableWorker : Component
 
     public virtual void SetPosition(Vector3 position) => navAgent.Warp(position);
 
+    /// <summary>Takes the worker off the level for good; his tree goes at the end of the frame.</summary>
+    public virtual void Dismiss() => Entity.Destroy();
+
     public bool InWorkingDistance(Vector3 pos) =>
         Vector3.DistanceSquared(Transform.Position, pos) <= sqrStoppingDistance;
 

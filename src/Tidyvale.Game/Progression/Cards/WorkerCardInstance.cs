@@ -22,7 +22,7 @@ public sealed class WorkerCardInstance(MergeCardModel model)
     {
         var worker = MyWorker.OrNull();
         var position = worker?.Transform.Position;
-        worker?.Entity.Destroy();
+        worker?.Dismiss();
         MyWorker = null;
         return position;
     }

@@ -13,6 +13,12 @@ public abstract class TweenAnimator : Component
     private Sequence? _latest;
     private bool _builtBefore;
 
+    // The loop's own play, made once, so that comparing and switching on again make nothing.
+    private Action? _loopCallback;
+
+    // The sequence that a loop replays after each round, kept for when it is switched on again.
+    private Sequence? _looping;
+
     /// <summary>
     /// Building the sequence reads no state and changes nothing that a pass does not leave as it found it, but for what
     /// <see cref="BeforeReplay"/> does again, so a loop can play the same sequence again instead of building a new one
@@ -30,6 +36,15 @@ public abstract class TweenAnimator : Component
             return;
         }
 
+        var loops = _callback is not null && _callback == _loopCallback;
+        if (loops && CanReplayLoop && _looping is { IsIdle: true } stopped)
+        {
+            BeforeReplay();
+            stopped.Replay();
+            _latest = stopped;
+            return;
+        }
+
         _latest = GetSequence();
         if (_callback is null)
         {
@@ -44,13 +59,14 @@ public abstract class TweenAnimator : Component
             return;
         }
 
-        if (_callback != Animate)
+        if (!loops)
         {
             _latest.AppendCallback(_callback);
         }
         else if (CanReplayLoop)
         {
             _latest.OnComplete(ReplayAfter(_latest, again: _latest));
+            _looping = _latest;
         }
         else
         {
@@ -107,7 +123,7 @@ public abstract class TweenAnimator : Component
     {
         if (loop)
         {
-            _callback = Animate;
+            _callback = _loopCallback ??= Animate;
         }
 
         if (playWhenEnabled)

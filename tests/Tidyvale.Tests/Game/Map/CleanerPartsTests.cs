@@ -58,17 +58,61 @@ public sealed class CleanerPartsTests : MapTest
         Assert.True(worker.cantFindTrashIcon.IsVisible());
     }
 
-    private TrashWorker Hire(string trash, MergeCardModel card)
+    [Fact]
+    public void NoTrashBubblesWaitBesideTheWorkersAndAHiddenOneGoesOverToTheNextToShowOne()
+    {
+        Hire("pm", WorkerCards.Paper(), WorkerCards.Metal());
+        var paper = TrashWorker.Workers.Single(worker => worker.TrashWorkerType == TrashTypeEnum.white);
+        var metal = TrashWorker.Workers.Single(worker => worker.TrashWorkerType == TrashTypeEnum.gray);
+        Dump[0, 0].TakeDamage(100f, 10, null);
+        PlayUntil(() => paper.cantFindTrashMarker.IsVisible());
+        var bubble = paper.cantFindTrashMarker!;
+
+        // Paper counts as left again, so the paper worker hides his bubble while the metal heap still stands.
+        Facility.Current!.NodeDamaged(Dump[0, 0], -1f, needUpdate: false);
+        PlayUntil(() => !bubble.ActiveSelf);
+        Dump[1, 0].TakeDamage(100f, 10, null);
+        PlayUntil(() => metal.cantFindTrashMarker.IsVisible());
+
+        Assert.Same(bubble, metal.cantFindTrashMarker);
+        Assert.Null(paper.cantFindTrashMarker);
+
+        // Both were among those that the level makes ready beside its workers; neither worker built one.
+        var signs = Facility
+            .Current!.GetAllInChildren<Canvas>(includeInactive: true)
+            .Where(sign => sign.Name == "No trash");
+        Assert.Equal(2, signs.Count());
+        Assert.Equal((metal.Transform, Vector3.Up * 2.5f), (bubble.Transform.Parent, bubble.Transform.LocalPosition));
+        var icon = MergeCardsGlobalStorage.Instance!.GetVisualSettings(TrashTypeEnum.gray).CantFindTrashIcon;
+        Assert.Equal(icon, metal.cantFindTrashIcon!.Sprite);
+    }
+
+    [Fact]
+    public void AWorkerTakenOffTheLevelLeavesHisBubbleHiddenForTheOthers()
+    {
+        var worker = Hire("mm", WorkerCards.Paper());
+        PlayUntil(() => worker.cantFindTrashMarker.IsVisible());
+        var bubble = worker.cantFindTrashMarker!;
+
+        WorkerMerger.CurrentMerger!.CardsInHand[0].DismissWorker();
+        Step();
+        Assert.False(worker.Exists());
+        Assert.True(bubble.Exists());
+        Assert.False(bubble.ActiveSelf);
+    }
+
+    private TrashWorker Hire(string trash, params MergeCardModel[] cards)
     {
         Boot(
             OneLevel(level =>
             {
                 Level = level;
                 level.TrashGrid(trash, at: new(0f, 1f));
-                level.Hiring([card], []);
+                level.Hiring(cards, []);
             })
         );
         Step();
-        return Assert.Single(TrashWorker.Workers);
+        Assert.Equal(cards.Length, TrashWorker.Workers.Count);
+        return TrashWorker.Workers[0];
     }
 }

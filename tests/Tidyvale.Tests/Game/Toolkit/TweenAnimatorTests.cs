@@ -90,6 +90,33 @@ public sealed class TweenAnimatorTests : RunTest
         Assert.Equal(stopped, look());
     }
 
+    // A sign that pulses while it shows is switched off and on again all through play.
+    [Theory, MemberData(nameof(LoopingKinds))]
+    public void ALoopSwitchedOnAgainMakesNothingAndMovesAsANewOne(string kind)
+    {
+        var (again, againLook) = Looping(kind, "Again");
+        var (fresh, freshLook) = Looping(kind, "Fresh");
+        var switchingOn = long.MaxValue;
+        for (var round = 0; round < 3; round++)
+        {
+            again.Enabled = true;
+            Play(0.8f);
+            again.Enabled = false;
+            Step();
+            switchingOn = Math.Min(switchingOn, BytesWhile(() => again.Enabled = true));
+            again.Enabled = false;
+            Step();
+        }
+
+        Assert.Equal(0, switchingOn);
+        again.Enabled = fresh.Enabled = true;
+        for (var frame = 0; frame < 300; frame++)
+        {
+            Step();
+            Assert.Equal(freshLook(), againLook());
+        }
+    }
+
     private static long BytesWhile(Action action)
     {
         var before = GC.GetAllocatedBytesForCurrentThread();
