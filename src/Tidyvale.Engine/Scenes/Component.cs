@@ -79,6 +79,18 @@ public abstract partial class Component : SceneObject
         return kept;
     }
 
+    /// <summary>
+    /// A routine that has not begun, for <see cref="RestartRoutine"/> to begin. Made with the component, it and its
+    /// room among the component's routines are there before the first start, so that a routine that each of many
+    /// components plays once, such as each heap's, makes nothing when it does.
+    /// </summary>
+    public Routine ReadyRoutine()
+    {
+        var affairs = _affairs ??= new();
+        affairs.Routines.EnsureCapacity(++affairs.Readied);
+        return new Routine(null);
+    }
+
     public void StopAllRoutines()
     {
         _affairs?.Routines.ForEach(static routine => routine.Stop());
@@ -122,6 +134,9 @@ public abstract partial class Component : SceneObject
     private sealed class Affairs
     {
         public List<Routine> Routines { get; } = [];
+
+        /// <summary>Routines made ready ahead, each of which has its room in <see cref="Routines"/>.</summary>
+        public int Readied { get; set; }
 
         public CancellationTokenSource? Lifetime { get; set; }
     }

@@ -41,6 +41,8 @@ public sealed partial class TrashNode
     public Action? OnCleanLoaded;
 
     private Routine? _attention;
+    private Attention? _attentionSteps;
+    private bool _askedForAttention;
 
     /// <summary>Green. Set on a living node, it makes the node turn green as soon as its trash is gone.</summary>
     public bool Clean { get; set; }
@@ -85,7 +87,7 @@ public sealed partial class TrashNode
         }
         else
         {
-            _attention ??= StartWhileShown(AskForAttention());
+            AskForAttention();
             MyGrid.AwaitGreening(this, waits: true);
         }
 
@@ -189,15 +191,55 @@ public sealed partial class TrashNode
         _onBuyPlay.OrNull()?.Play();
     }
 
-    private IEnumerator<Wait> AskForAttention()
+    // Asked once, while the heap is shown; the asking stops only when the greening tap comes.
+    private void AskForAttention()
     {
-        yield return Wait.PhysicsStep;
-        while (true)
+        if (!_askedForAttention && Entity.ActiveInHierarchy)
         {
-            yield return Wait.Seconds(AttentionPause);
-            _onCleanPlay.OrNull()?.Play();
-            yield return Wait.Seconds(AttentionBeat);
-            _onClean2Play.OrNull()?.Play();
+            _askedForAttention = true;
+            _attention = RestartRoutine(_attention, _attentionSteps ??= new(this));
+        }
+    }
+
+    /// <summary>
+    /// After a physics step, a pause, then the two plays a beat apart, and again, for as long as the cleared heap waits
+    /// to be made green. Made with the heap, so that the first asking of each heap makes nothing.
+    /// </summary>
+    private sealed class Attention(TrashNode node) : RoutineSteps
+    {
+        private Stage _next;
+
+        private enum Stage
+        {
+            Begin,
+            Pause,
+            FirstPlay,
+            SecondPlay,
+        }
+
+        public override void Reset() => _next = Stage.Begin;
+
+        public override bool MoveNext()
+        {
+            switch (_next)
+            {
+                case Stage.Begin:
+                    (Current, _next) = (Wait.PhysicsStep, Stage.Pause);
+                    break;
+                case Stage.Pause:
+                    (Current, _next) = (Wait.Seconds(AttentionPause), Stage.FirstPlay);
+                    break;
+                case Stage.FirstPlay:
+                    node._onCleanPlay.OrNull()?.Play();
+                    (Current, _next) = (Wait.Seconds(AttentionBeat), Stage.SecondPlay);
+                    break;
+                default:
+                    node._onClean2Play.OrNull()?.Play();
+                    (Current, _next) = (Wait.Seconds(AttentionPause), Stage.FirstPlay);
+                    break;
+            }
+
+            return true;
         }
     }
 }

@@ -144,6 +144,13 @@ public sealed partial class TrashNode : Component
         ];
     }
 
+    // A heap is struck and cleared in a few moments of its level, each of which runs a routine: they are made with it.
+    protected override void OnWake()
+    {
+        (_sinking, _sinkingSteps) = (ReadyRoutine(), new(this));
+        (_attention, _attentionSteps) = (ReadyRoutine(), new(this));
+    }
+
     protected override void OnEnable() => all.Add(this);
 
     protected override void OnDisable()

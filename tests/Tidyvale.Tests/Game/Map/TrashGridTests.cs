@@ -134,9 +134,17 @@ public sealed class TrashGridTests : MapTest
     }
 
     [Fact]
-    public void AStruckHeapSinksToItsHealthOverTheSameFramesEachTimeAndMakesNothing()
+    public void AStruckHeapSinksToItsHealthOverTheSameFramesEachTimeAndMakesNothingFromTheFirstStrike()
     {
-        BootLevel("P");
+        // Another heap's strikes first, for the room that the run's queues of routines take once for all heaps.
+        BootLevel("PP");
+        for (var strike = 0; strike < 2; strike++)
+        {
+            Dump[1, 0].TrashHealth -= Dump[1, 0].MaxHealth / 8f;
+            Dump[1, 0].Strike(null!);
+            Play(1f);
+        }
+
         var heap = Dump[0, 0];
         var piece = heap.dynamicTrash[0].Transform;
         var top = piece.Position.Y;
@@ -146,7 +154,7 @@ public sealed class TrashGridTests : MapTest
             heap.TrashHealth -= heap.MaxHealth / 8f;
             var before = GC.GetAllocatedBytesForCurrentThread();
             heap.Strike(null!);
-            made += strike >= 2 ? GC.GetAllocatedBytesForCurrentThread() - before : 0;
+            made += GC.GetAllocatedBytesForCurrentThread() - before;
             depths.Clear();
             for (var frame = 0; frame < 40; frame++)
             {
@@ -161,6 +169,43 @@ public sealed class TrashGridTests : MapTest
         }
 
         Assert.Equal(0L, made);
+    }
+
+    // A cleared heap waits for its greening tap: its badge's frame is punched after each pause, and its sprout a beat
+    // later, until the tap.
+    [Fact]
+    public void AClearedHeapAsksForItsGreeningTapAfterEachPause()
+    {
+        BootLevel("p");
+        var heap = Dump[0, 0];
+        var (frame, sprout) = (heap.greeningBadge!.Transform, heap._onCleanPlay!.Transform);
+        var (frameAtRest, sproutAtRest) = (frame.LocalScale, sprout.LocalScale);
+        heap.ClearNode();
+
+        // A punch begins where its transform has rested for a second; the badge pops in as the heap is cleared.
+        var (starts, restedSince) = (new List<string>(), (Frame: 0, Sprout: 0));
+        for (var step = 1; step <= Maths.RoundToInt(9.2f / FrameSeconds); step++)
+        {
+            Step();
+            restedSince.Frame = Punched(frame, frameAtRest, "frame", restedSince.Frame);
+            restedSince.Sprout = Punched(sprout, sproutAtRest, "sprout", restedSince.Sprout);
+
+            int Punched(Transform target, Vector3 rest, string name, int since)
+            {
+                if (target.LocalScale == rest)
+                {
+                    return since;
+                }
+
+                if (step - since >= Maths.RoundToInt(1f / FrameSeconds))
+                {
+                    starts.Add($"{name} {step * FrameSeconds:0.0}");
+                }
+                return step;
+            }
+        }
+
+        Assert.Equal(["frame 4.0", "sprout 4.5", "frame 8.5", "sprout 9.0"], starts);
     }
 
     // Each blow that costs a whole point squashes the heap and wears a piece of it away, a heap's first blows too.
