@@ -19,6 +19,9 @@ public sealed class DirtyEffect : Component
     /// <summary>Variants, of which one is shown.</summary>
     public List<Object_RandomPoint> activationListPS = [];
 
+    private Routine? _fading;
+    private Fading? _fadingSteps;
+
     public void StartDissolve()
     {
         animator.OrNull()?.SetTrigger("dissolve");
@@ -28,8 +31,11 @@ public sealed class DirtyEffect : Component
     public void DissolvePS()
     {
         finishDissolvePS.ForEach(static effect => effect.OrNull()?.Stop());
-        LevelManager.Instance?.StartTimer(FadeSeconds, () => Entity.OrNull()?.SetActive(false));
+        _fading = RestartRoutine(_fading, _fadingSteps ??= new(this));
     }
+
+    // Each heap's grime dissolves once, so the fading is made with it.
+    protected override void OnWake() => (_fading, _fadingSteps) = (ReadyRoutine(), new(this));
 
     protected override void OnEnable()
     {
@@ -39,6 +45,26 @@ public sealed class DirtyEffect : Component
         if (bag.Count > 0)
         {
             bag.GetRandomElement().SetActive(true);
+        }
+    }
+
+    /// <summary>Hides the grime <see cref="FadeSeconds"/> of game time after the dissolve has ended.</summary>
+    private sealed class Fading(DirtyEffect grime) : RoutineSteps
+    {
+        private bool _waited;
+
+        public override void Reset() => (_waited, Current) = (false, Wait.Seconds(FadeSeconds));
+
+        public override bool MoveNext()
+        {
+            if (_waited)
+            {
+                grime.Entity.SetActive(false);
+                return false;
+            }
+
+            _waited = true;
+            return true;
         }
     }
 }

@@ -208,6 +208,23 @@ public sealed class TrashGridTests : MapTest
         Assert.Equal(["frame 4.0", "sprout 4.5", "frame 8.5", "sprout 9.0"], starts);
     }
 
+    // The grime of each heap dissolves once; what hides it afterwards is made with it.
+    [Fact]
+    public void AHeapsGrimeHidesThreeSecondsAfterItDissolvesAndMakesNothingToWait()
+    {
+        BootLevel("pp");
+        Dump[1, 0].dirtyEffect!.DissolvePS();
+        var grime = Dump[0, 0].dirtyEffect!;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        grime.DissolvePS();
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Play(2.9f);
+        var shownLate = grime.Entity.ActiveSelf;
+        Play(0.2f);
+        Assert.Equal((0L, true, false), (made, shownLate, grime.Entity.ActiveSelf));
+    }
+
     // Each blow that costs a whole point squashes the heap and wears a piece of it away, a heap's first blows too.
     [Fact]
     public void WhatAHeapShowsOfItsFirstBlowsBuildsNothing()
