@@ -13,7 +13,8 @@ public sealed partial class Animator : Component, ITicker
     private readonly float[] _values;
     private BoundChannel[] _channels = [];
 
-    // Made when first needed, as many animators sit on things that are never shown, such as spare tools.
+    // Made as the animator wakes, so that its first move in play makes nothing. Animators on things that are never
+    // shown, such as spare tools, never wake and never make them.
     private LayerPlayer[]? _layers;
 
     public Animator(AnimatorController controller)
@@ -156,7 +157,11 @@ public sealed partial class Animator : Component, ITicker
         }
     }
 
-    protected override void OnWake() => _channels = BindChannels();
+    protected override void OnWake()
+    {
+        _channels = BindChannels();
+        _layers ??= MakeLayers();
+    }
 
     protected override void OnEnable() => Rouse();
 
