@@ -5,6 +5,9 @@ namespace Tidyvale.Engine.Scenes;
 /// <summary>One behaviour of an entity. It is visited only for the callbacks that it overrides.</summary>
 public abstract partial class Component : SceneObject
 {
+    // Made with the type, not on the first restart, which may come in play.
+    private static readonly Predicate<Routine> s_ended = static routine => !routine.IsRunning;
+
     // Kept aside until the first routine or wait, as most components never start one.
     private Affairs? _affairs;
 
@@ -42,7 +45,7 @@ public abstract partial class Component : SceneObject
 
         var routine = new Routine(steps);
         var routines = (_affairs ??= new()).Routines;
-        routines.RemoveAll(static other => !other.IsRunning);
+        routines.RemoveAll(s_ended);
         routines.Add(routine);
         Run.Current.Routines.Resume(routine);
         return routine;
@@ -68,13 +71,11 @@ public abstract partial class Component : SceneObject
             return kept;
         }
 
-        kept.Begin(steps);
+        // The kept routine has stopped, so it goes with the others that have ended and comes back last.
         var routines = (_affairs ??= new()).Routines;
-        routines.RemoveAll(static other => !other.IsRunning);
-        if (!routines.Contains(kept))
-        {
-            routines.Add(kept);
-        }
+        routines.RemoveAll(s_ended);
+        kept.Begin(steps);
+        routines.Add(kept);
         Run.Current.Routines.Resume(kept);
         return kept;
     }

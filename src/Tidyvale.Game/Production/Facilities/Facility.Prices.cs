@@ -49,8 +49,16 @@ public sealed partial class Facility
 
     public ulong AvgPrice()
     {
-        var prices = ShownConverterPrices();
-        return prices.Count == 0 ? 0 : (ulong)(prices.Sum(price => (long)price) / prices.Count);
+        var (sum, count) = (0L, 0);
+        foreach (var converter in Upgraders)
+        {
+            if (IsShown(converter))
+            {
+                (sum, count) = (sum + PriceOf(converter), count + 1);
+            }
+        }
+
+        return count == 0 ? 0 : (ulong)(sum / count);
     }
 
     /// <summary>A sum between the cheapest and the dearest product of the converters in view: the size of a tip.</summary>
@@ -58,8 +66,14 @@ public sealed partial class Facility
     {
         int lowest = 0,
             highest = 0;
-        foreach (var price in ShownConverterPrices())
+        foreach (var converter in Upgraders)
         {
+            if (!IsShown(converter))
+            {
+                continue;
+            }
+
+            var price = PriceOf(converter);
             lowest = lowest == 0 ? price : Math.Min(lowest, price);
             highest = Math.Max(highest, price);
         }
@@ -93,10 +107,9 @@ public sealed partial class Facility
 
     private float MultiplierOf(ProductSO product) => ProductPriceMultiplier.GetValueOrDefault(product, 1f);
 
-    private List<int> ShownConverterPrices() =>
-        [
-            .. Upgraders
-                .Where(converter => converter.Exists() && converter.Entity.ActiveInHierarchy)
-                .Select(converter => GetProductPrice(converter.Outputs[0].Product)),
-        ];
+    // Loops rather than queries, as a tip is asked for in play, where a list would be made each time.
+    private static bool IsShown(ProducerConverter converter) =>
+        converter.Exists() && converter.Entity.ActiveInHierarchy;
+
+    private int PriceOf(ProducerConverter converter) => GetProductPrice(converter.Outputs[0].Product);
 }

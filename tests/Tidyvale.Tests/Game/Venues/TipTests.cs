@@ -52,6 +52,24 @@ public sealed class TipTests : VenueTest
         static string Place(FlyGratuity coin) => coin.Transform.LocalPosition.ToString();
     }
 
+    // A tip is asked for in play, whenever a golfer scores or a visitor leaves, so pricing it walks the converters.
+    [Fact]
+    public void ATipIsWorthAProductOfTheConvertersInViewAndPricingItMakesNothing()
+    {
+        BootWith(level => level.TipPile(default, chance: 1f));
+        var level = Facility.Instance!;
+        var cardboard = (ulong)level.GetProductPrice(Mill.Outputs[0].Product);
+        level.RandomAvgPrice();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var (tip, average) = (level.RandomAvgPrice(), level.AvgPrice());
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal((cardboard, cardboard), (tip, average));
+
+        Mill.Entity.SetActive(false);
+        Assert.Equal((0UL, 0UL), (level.RandomAvgPrice(), level.AvgPrice()));
+    }
+
     [Fact]
     public void APileTakesATipOnlyWhileItIsIdleAndActive()
     {
