@@ -94,7 +94,7 @@ public static class TrashWorkerTemplates
                 HarvestFX = root.Emitter(s_harvestDust, new(0f, 0.1f, 0.8f)),
                 spawnFx = WorkerBodies.SpawnDust,
                 removingFx = s_removing,
-                makeSleepFX = static worker => MakeSleepFX(worker.Entity),
+                sleepFX = MakeSleepFX(root),
                 makeCantFindTrashMarker = MakeNoTrashSign,
             }
         );

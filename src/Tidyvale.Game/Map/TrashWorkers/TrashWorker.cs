@@ -20,10 +20,11 @@ public sealed partial class TrashWorker : SpawnableWorker
     public Func<TrashWorker, Entity> makeCantFindTrashMarker = null!;
 
     public Image? cantFindTrashIcon;
+    /// <summary>
+    /// Waits switched off from the worker's hiring: every worker sleeps sooner or later, and his first sleep is then
+    /// no moment to build it.
+    /// </summary>
     public Entity? sleepFX;
-
-    /// <summary>Makes <see cref="sleepFX"/>, switched off, the first time the worker sleeps.</summary>
-    public Func<TrashWorker, Entity>? makeSleepFX;
 
     private float _repath;
     private Vector3 LastPos;
@@ -162,7 +163,7 @@ public sealed partial class TrashWorker : SpawnableWorker
         else if (InWorkingDistance(targetRestPoint))
         {
             restPointDestinated = true;
-            this.Show(ref sleepFX, makeSleepFX, true);
+            sleepFX.OrNull()?.SetActive(true);
         }
     }
 
@@ -171,7 +172,7 @@ public sealed partial class TrashWorker : SpawnableWorker
         if (restPointSelected)
         {
             restPointSelected = restPointDestinated = false;
-            this.Show(ref sleepFX, makeSleepFX, false);
+            sleepFX.OrNull()?.SetActive(false);
         }
     }
 }

@@ -1,6 +1,6 @@
 namespace Tidyvale.Tests.Game.Map;
 
-/// <summary>The tools and signs that a cleaner makes only when they first show.</summary>
+/// <summary>The tools and signs of a cleaner: those made only when they first show, and the one that waits.</summary>
 public sealed class CleanerPartsTests : MapTest
 {
     [Fact]
@@ -23,13 +23,15 @@ public sealed class CleanerPartsTests : MapTest
     }
 
     [Fact]
-    public void TheBoostAndSleepSignsAreMadeWhenTheyFirstShowAndKeptForTheNextTime()
+    public void TheBoostSignsAreMadeWhenTheyFirstShowAndTheSleepSignWaitsFromTheHiring()
     {
         var worker = Hire("pp", WorkerCards.Paper());
-        Assert.Equal((null, null, null), (worker.BoostedIndicator, worker.SlowedIndicator, worker.sleepFX));
+        Assert.Equal((null, null), (worker.BoostedIndicator, worker.SlowedIndicator));
+        var sleep = worker.sleepFX!;
+        Assert.False(sleep.ActiveSelf);
 
         PlayUntil(worker.OnRest, withinSeconds: 60f);
-        var sleep = worker.sleepFX!;
+        Assert.Same(sleep, worker.sleepFX);
         Assert.Equal(new Vector3(0.3f, 2.2f, 0f), sleep.Transform.LocalPosition);
         Assert.True(sleep.Get<Particles>()!.IsPlaying && sleep.Get<LookAtCamera>()!.IsActiveAndEnabled);
 
