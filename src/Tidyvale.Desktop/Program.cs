@@ -12,6 +12,7 @@ internal static class Program
 
     private static int Play(LaunchOptions options)
     {
+        StartCompilation.Begin(options.DataPath);
         Action start = options.Mall ? MallScene.Start : () => Campaign.Start();
         Rehearsal.Begin(start, options.Mall ? null : Path.Combine(options.DataPath, DataFolder.SaveFile));
         NativeLog.Attach();
@@ -28,7 +29,9 @@ internal static class Program
             using var run = new Run(machine.Host, Campaign.Scenes);
             Log.Logged += machine.LogFile.Write;
             SceneMemory.ReleaseAtEachChange();
-            new FrameLoop(window, run).Play(start);
+            var loop = new FrameLoop(window, run);
+            loop.FirstFrameDrawn += scene => StartCompilation.EndAt(scene);
+            loop.Play(start);
             return 0;
         }
         catch (Exception fault) when (fault is NotSupportedException or DataFolderException)

@@ -3,12 +3,14 @@ namespace Tidyvale.Content.Levels;
 /// <summary>The scene that a run begins in. All that it holds outlives it.</summary>
 public static class StartScene
 {
+    public const string Name = "Start";
+
     /// <summary>Each scene of the cycle has three levels; a save that names a later one is damaged.</summary>
     private const int MostLevelsInAScene = 3;
 
     public static SceneDefinition Define(IEnumerable<SceneDefinition> cycle) =>
         new(
-            "Start",
+            Name,
             scene =>
             {
                 AddGameManager(

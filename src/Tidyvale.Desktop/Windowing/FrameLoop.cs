@@ -9,6 +9,9 @@ public sealed class FrameLoop(GameWindow window, Run run)
 {
     private volatile bool _isSignalled;
 
+    /// <summary>Raised as the first frame of each scene has been drawn, before the log notes it.</summary>
+    public event Action<Scene>? FirstFrameDrawn;
+
     /// <summary>Returns with the run still standing; quitting it is what saves the game.</summary>
     /// <param name="start">Loads the first scene.</param>
     public void Play(Action start)
@@ -42,6 +45,7 @@ public sealed class FrameLoop(GameWindow window, Run run)
             pacing.Draw(focused, minimised, drawWindow);
             if (pacing.FirstFrameOf is { } scene)
             {
+                FirstFrameDrawn?.Invoke(scene);
                 NoteFirstFrame(scene);
             }
         }

@@ -35,6 +35,32 @@ public sealed class LaunchTests
         Assert.Equal(("saves", true, new Int2(300, 500)), (given!.DataPath, given.DeveloperMode, given.WindowSize));
     }
 
+    // What a start compiles is noted for the next start to compile ahead, up to the first scene past the start scene.
+    [Fact]
+    public void AStartNotesItsCompilingInItsDataFolderOnceAScenePastTheStartSceneHasShown()
+    {
+        var data = Directory.CreateTempSubdirectory("tidyvale-start");
+        try
+        {
+            var note = Path.Combine(data.FullName, StartCompilation.NoteFile);
+            StartCompilation.Begin(data.FullName);
+            StartCompilation.EndAt(new Scene(StartScene.Name));
+            Assert.False(File.Exists(note));
+
+            StartCompilation.EndAt(new Scene("Dump"));
+            Assert.True(new FileInfo(note).Length > 0);
+
+            var missing = Path.Combine(data.FullName, "not yet made");
+            StartCompilation.Begin(missing);
+            StartCompilation.EndAt(new Scene("Dump"));
+            Assert.False(Directory.Exists(missing));
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData(540, 960, 135f, 720f)]
     [InlineData(1540, 960, 635f, 720f)]

@@ -78,8 +78,9 @@ public sealed record BenchReport
     public double? FrameAgainstPlainDraw { get; init; }
 
     [Description(
-        "Median of 3 starts of the program at 540 x 960 with the bench's save, from starting the process to the "
-            + "program's note that it drew the saved level's first frame"
+        "Median of 3 starts of the program at 540 x 960 with the bench's save, and beside it what an earlier start, "
+            + "not timed, left in the data folder, from starting the process to the program's note that it drew the "
+            + "saved level's first frame"
     )]
     public double? LaunchToLevelSeconds { get; init; }
 

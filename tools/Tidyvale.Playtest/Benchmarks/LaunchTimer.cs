@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.IO;
 using System.Threading;
+using Tidyvale.Desktop;
 
 namespace Tidyvale.Playtest.Benchmarks;
 
@@ -16,13 +17,38 @@ public static class LaunchTimer
 
     private static string Program => Path.Combine(AppContext.BaseDirectory, "Tidyvale.Desktop.dll");
 
+    // What a start of the program leaves in the data folder for the next one, taken from a start that is not timed.
+    private static byte[]? s_earlierStart;
+
     /// <summary>Seconds to the first picture of all, with a fresh data folder, as a new player starts.</summary>
-    public static double ToFirstPicture() => Time(save: null, level: false);
+    public static double ToFirstPicture() => InFolder(save: null, data => Watch(data, level: false));
 
-    /// <summary>Seconds to the first frame of the saved level, as a returning player starts.</summary>
-    public static double ToLevel(string preferences) => Time(preferences, level: true);
+    /// <summary>
+    /// Seconds to the first frame of the saved level, as a returning player starts: beside the save lies what an
+    /// earlier start left in the folder.
+    /// </summary>
+    public static double ToLevel(string preferences)
+    {
+        s_earlierStart ??= InFolder(preferences, LeftByAStart);
+        return InFolder(
+            preferences,
+            data =>
+            {
+                File.WriteAllBytes(NoteIn(data), s_earlierStart);
+                return Watch(data, level: true);
+            }
+        );
+    }
 
-    private static double Time(string? save, bool level)
+    private static byte[] LeftByAStart(string data)
+    {
+        Watch(data, level: true);
+        return File.ReadAllBytes(NoteIn(data));
+    }
+
+    private static string NoteIn(string data) => Path.Combine(data, StartCompilation.NoteFile);
+
+    private static T InFolder<T>(string? save, Func<string, T> use)
     {
         var data = Directory.CreateTempSubdirectory("tidyvale-launch");
         try
@@ -32,7 +58,7 @@ public static class LaunchTimer
                 File.Copy(save, Path.Combine(data.FullName, "preferences.json"));
             }
 
-            return Watch(data.FullName, level);
+            return use(data.FullName);
         }
         finally
         {
