@@ -76,10 +76,8 @@ public sealed partial class TrashWorker
         }
         else
         {
-            StopDigging();
-
             // The tool runs on the way already.
-            ToolAnimator?.SetBool("harvest", true);
+            StopDigging(toolRuns: true);
             if (RepathIsDue())
             {
                 navAgent.SetDestination(standPoint);
@@ -149,7 +147,8 @@ public sealed partial class TrashWorker
         StopDigging();
     }
 
-    private void StopDigging()
+    /// <param name="toolRuns">Leaves the tool working, as it does on the way to the trash.</param>
+    private void StopDigging(bool toolRuns = false)
     {
         if (_harvest)
         {
@@ -157,14 +156,16 @@ public sealed partial class TrashWorker
         }
 
         _harvestTime = 0f;
-        ShowDigging(false);
+        ShowDigging(false, toolRuns);
     }
 
-    private void ShowDigging(bool digging)
+    // The tool's flag is set once, to what it ends as: switching it off and on again in one frame would keep the
+    // tool's animator ticking all the way to the trash.
+    private void ShowDigging(bool digging, bool toolRuns = false)
     {
         _harvest = digging;
         Anmtr.SetBool("harvest", digging);
-        ToolAnimator?.SetBool("harvest", digging);
+        ToolAnimator?.SetBool("harvest", digging || toolRuns);
         if (digging && Tool is { } tool)
         {
             Anmtr.SetInt("harvestNum", tool.animtrNum);
