@@ -20,6 +20,7 @@ public sealed partial class TrashWorker : SpawnableWorker
     public Func<TrashWorker, Entity> makeCantFindTrashMarker = null!;
 
     public Image? cantFindTrashIcon;
+
     /// <summary>
     /// Waits switched off from the worker's hiring: every worker sleeps sooner or later, and his first sleep is then
     /// no moment to build it.
