@@ -83,18 +83,16 @@ public sealed partial class ProducerConverter
 
     public override void Save()
     {
-        // The record is filled again where it is, as the stocks' own are: the level is saved every half minute.
-        var records = LevelRecord.Producers;
-        var record = records.FindByUid(UID) ?? new ProducerSaveData { UID = UID };
-        (record.MajorLevel, record.CurrentLevel, record.TotalLevel) = (_currentMajorLevel, _currentLevel, _totalLevel);
-        record.InputStock = Input.Save();
-        record.OutputStocks.Clear();
+        var record = ProducerSaveData.Refill(
+            LevelRecord.Producers,
+            UID,
+            (_currentMajorLevel, _currentLevel, _totalLevel),
+            Input.Save()
+        );
         for (var i = 0; i < Outputs.Count; i++)
         {
             record.OutputStocks.Add(Outputs[i].OutputStock.Save());
         }
-
-        records.ReplaceOrAppend(record);
     }
 
     public override void Load()

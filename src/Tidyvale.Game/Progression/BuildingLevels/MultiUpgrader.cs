@@ -95,16 +95,13 @@ public sealed class MultiUpgrader : LevelTrack<MultiUpgradeSettings>, IUpgradabl
         }
     }
 
-    public override void Save()
-    {
-        // The record is filled again where it is: the level is saved every half minute.
-        var records = LevelRecord.Producers;
-        var record = records.FindByUid(Uid) ?? new ProducerSaveData { UID = Uid };
-        (record.MajorLevel, record.CurrentLevel, record.TotalLevel) = (_currentMajorLevel, _currentLevel, _totalLevel);
-        record.InputStock = Input.Save();
-        record.OutputStocks.Clear();
-        records.ReplaceOrAppend(record);
-    }
+    public override void Save() =>
+        ProducerSaveData.Refill(
+            LevelRecord.Producers,
+            Uid,
+            (_currentMajorLevel, _currentLevel, _totalLevel),
+            Input.Save()
+        );
 
     public override void Load()
     {

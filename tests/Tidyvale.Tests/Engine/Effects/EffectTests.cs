@@ -10,6 +10,13 @@ public sealed class EffectTests : RunTest
         Prewarm = true,
     };
 
+    private static readonly ParticleSettings s_burst = new(Mesh.Empty)
+    {
+        Burst = 10,
+        Life = 0.5f,
+        Speed = 0f,
+    };
+
     [Fact]
     public void StoppingReachesChildrenAndLetsLiveParticlesFinish()
     {
@@ -29,13 +36,7 @@ public sealed class EffectTests : RunTest
     [Fact]
     public void EmittersTakeTurnsWithTheirParticlesAndABurstPlayedAgainAllocatesNothing()
     {
-        var settings = new ParticleSettings(Mesh.Empty)
-        {
-            Burst = 10,
-            Life = 0.5f,
-            Speed = 0f,
-        };
-        var (left, right) = (Puff(settings, -5f), Puff(settings, 5f));
+        var (left, right) = (Puff(s_burst, -5f), Puff(s_burst, 5f));
         left.Play();
         Play(1f);
         right.Play();
@@ -58,15 +59,9 @@ public sealed class EffectTests : RunTest
     [Fact]
     public void ALoneEmitterPlayedForTheFirstTimeMakesNothing()
     {
-        var settings = new ParticleSettings(Mesh.Empty)
-        {
-            Burst = 10,
-            Life = 0.5f,
-            Speed = 0f,
-        };
-        Puff(settings, -5f).Play();
+        Puff(s_burst, -5f).Play();
         Step();
-        var lone = Puff(settings, 5f);
+        var lone = Puff(s_burst, 5f);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         lone.Play();
