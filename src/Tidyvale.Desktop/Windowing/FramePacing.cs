@@ -10,7 +10,11 @@ namespace Tidyvale.Desktop.Windowing;
 /// </summary>
 public sealed class FramePacing
 {
-    public const int MinimisedFrameRate = 20;
+    /// <summary>
+    /// Steps while nothing is drawn. Few enough to cost little, and enough that no step counts for less than it took
+    /// (<see cref="Time.LongestFrame"/>), so the game keeps its pace.
+    /// </summary>
+    public const int MinimisedFrameRate = 12;
 
     /// <summary>Of one core, what pictures may cost while another window has the focus.</summary>
     public const double UnfocusedShareOfCore = 0.05;

@@ -35,6 +35,8 @@ public sealed class FramePacingTests : RunTest
         Draw(hasFocus: true, minimised: true);
         Assert.Equal(0, _drawn);
         Assert.True(FramePacing.FrameRate(minimised: true) < FramePacing.FrameRate(minimised: false));
+        // Slower still, and a step would count for less than the time it stood for: the game would fall behind.
+        Assert.True(1f / FramePacing.FrameRate(minimised: true) < Time.LongestFrame * 0.9f);
     }
 
     private void Draw(bool hasFocus, bool minimised = false, int costsMs = 0) =>
