@@ -41,13 +41,17 @@ public sealed class PhysicsTests : RunTest
     public void ABodyThrownAgainFliesTheSameWayAndMakesNothing()
     {
         var body = World.Create("item", Vector3.Up).Add(new Body { RestHeight = 0.2f });
-        var (made, paths) = (0L, new List<List<Vector3>>());
+        var (made, paths) = (new Allocations(), new List<List<Vector3>>());
         for (var toss = 0; toss < 4; toss++)
         {
             body.Transform.Position = Vector3.Up;
-            var before = GC.GetAllocatedBytesForCurrentThread();
+            made.Begin();
             body.Velocity = new(2f, 3f, 0f);
-            made += toss >= 2 ? GC.GetAllocatedBytesForCurrentThread() - before : 0;
+            if (toss >= 2)
+            {
+                made.End();
+            }
+
             paths.Add([]);
             for (var frame = 0; frame < 90; frame++)
             {
@@ -56,7 +60,8 @@ public sealed class PhysicsTests : RunTest
             }
         }
 
-        Assert.Equal((0L, Vector3.Zero), (made, body.Velocity));
+        made.AssertNothingMade();
+        Assert.Equal(Vector3.Zero, body.Velocity);
         Assert.All(paths, path => Assert.Equal(paths[0], path));
         Assert.Equal(0.2f, paths[0][^1].Y);
         Assert.True(paths[0][20].Y > 1f);

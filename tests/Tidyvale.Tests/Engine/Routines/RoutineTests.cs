@@ -81,7 +81,7 @@ public sealed class RoutineTests : RunTest
     {
         var wait = WaitOf(kind);
         var steps = new Counted(wait, count: 3);
-        var (fresh, kept, made) = ((Routine?)null, (Routine?)null, 0L);
+        var (fresh, kept, made) = ((Routine?)null, (Routine?)null, new Allocations());
         int[] startsAt = [0, 1, 2, 9, 30, 31, 33, 60, 61];
         for (var frame = 0; frame < 100; frame++)
         {
@@ -89,16 +89,20 @@ public sealed class RoutineTests : RunTest
             {
                 fresh?.Stop();
                 fresh = _owner.StartRoutine(Repeat(wait, count: 3));
-                var before = GC.GetAllocatedBytesForCurrentThread();
+                made.Begin();
                 kept = _owner.RestartRoutine(kept, steps);
-                made += frame >= 30 ? GC.GetAllocatedBytesForCurrentThread() - before : 0;
+                if (frame >= 30)
+                {
+                    made.End();
+                }
             }
 
             Step();
             Assert.Equal(_rounds, steps.Rounds);
         }
 
-        Assert.Equal((0L, false), (made, kept!.IsRunning));
+        made.AssertNothingMade();
+        Assert.False(kept!.IsRunning);
         Assert.True(_rounds >= 9, "Fewer than three starts ran to their end.");
     }
 

@@ -51,7 +51,7 @@ public sealed class SignalAndPoolTests : RunTest
         pooler.CreateEffect(other, Vector3.One, null, lifetime: 0.5f);
         Play(1.5f);
 
-        long made = 0;
+        var made = new Allocations();
         for (var round = 1; round <= 3; round++)
         {
             for (var i = 0; i < round; i++)
@@ -59,12 +59,12 @@ public sealed class SignalAndPoolTests : RunTest
                 pooler.CreateEffect(puff, Vector3.One, null, lifetime: 0.5f);
             }
 
-            var before = GC.GetAllocatedBytesForCurrentThread();
+            made.Begin();
             Play(1.5f);
-            made += GC.GetAllocatedBytesForCurrentThread() - before;
+            made.End();
         }
 
-        Assert.Equal(0, made);
+        made.AssertNothingMade();
         Assert.Equal(3, pooler.Pools[1].objects.Count(instance => instance.free && !instance.Entity.ActiveSelf));
     }
 

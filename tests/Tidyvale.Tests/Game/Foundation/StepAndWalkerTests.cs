@@ -97,23 +97,31 @@ public sealed class StepAndWalkerTests : RunTest
     {
         var (first, other) = (World.Create("Starter").Add<Rotor>(), World.Create("Other").Add<Rotor>());
         var scaler = World.Create("Sign").Add(new ScaleUpAnimationControl { speed = 4f });
-        long made = 0;
+        var made = new Allocations();
         for (var round = 0; round < 4; round++)
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
+            made.Begin();
             scaler.ScaleDown(first);
-            made += round > 1 ? GC.GetAllocatedBytesForCurrentThread() - before : 0;
+            if (round > 1)
+            {
+                made.End();
+            }
+
             Play(1f);
             Assert.True(scaler.ScaleDownReady() && !scaler.Entity.ActiveSelf);
 
-            before = GC.GetAllocatedBytesForCurrentThread();
+            made.Begin();
             scaler.ScaleUp(first);
-            made += round > 1 ? GC.GetAllocatedBytesForCurrentThread() - before : 0;
+            if (round > 1)
+            {
+                made.End();
+            }
+
             Play(1f);
             Assert.True(scaler.ScaleUpReady() && scaler.Entity.ActiveSelf);
         }
 
-        Assert.Equal(0, made);
+        made.AssertNothingMade();
         scaler.ScaleDown(other);
         first.Entity.SetActive(false);
         Play(1f);

@@ -32,7 +32,7 @@ public sealed class CleanedObjectsTests : MapTest
     public void TheShowOfAClearedHeapIsKeptAndPlaysAgainAtTheNext()
     {
         BootLevel(new string('p', Heaps));
-        var made = new List<long>();
+        var made = new Allocations();
         for (var east = 0; east < Heaps; east++)
         {
             var heap = Dump[east, 0];
@@ -42,14 +42,14 @@ public sealed class CleanedObjectsTests : MapTest
             // The show alone, as the node calls it, without the rest of what clearing does.
             heap.TrashRemovedRoot.SetActive(true);
             var show = heap.Get<CleanedObjectsAnimationControl>()!;
-            var before = GC.GetAllocatedBytesForCurrentThread();
+            made.Begin();
             show.OnTrashClear();
             Step();
             var (ridden, glowing) = (pebbles.Transform.Parent != home, pebbles.Material.EmissionEnabled);
             Play(1.5f);
             if (east >= Warming)
             {
-                made.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+                made.End();
             }
 
             Assert.True(ridden && glowing, $"Heap {east} showed nothing.");
@@ -60,9 +60,8 @@ public sealed class CleanedObjectsTests : MapTest
             Assert.True(pebbles.Transform.Parent == home, $"Heap {east} showed twice.");
         }
 
-        // A show built anew costs some 3,000 bytes; a kept one plays again, at any heap, building nothing. What the
-        // runtime itself may allocate once falls in one show at most.
-        Assert.Equal(0L, made.Min());
+        // A show built anew costs some 3,000 bytes; a kept one plays again, at any heap, building nothing.
+        made.AssertNothingMade();
         Assert.Single(World.FindAll<CleanedObjectAnimator>(includeInactive: true));
         Assert.Single(World.FindAll<MeshHighlighter>(includeInactive: true));
     }

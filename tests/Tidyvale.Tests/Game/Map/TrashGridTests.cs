@@ -148,13 +148,13 @@ public sealed class TrashGridTests : MapTest
         var heap = Dump[0, 0];
         var piece = heap.dynamicTrash[0].Transform;
         var top = piece.Position.Y;
-        var (made, depths) = (0L, new List<float>());
+        var (made, depths) = (new Allocations(), new List<float>());
         for (var strike = 0; strike < 4; strike++)
         {
             heap.TrashHealth -= heap.MaxHealth / 8f;
-            var before = GC.GetAllocatedBytesForCurrentThread();
+            made.Begin();
             heap.Strike(null!);
-            made += GC.GetAllocatedBytesForCurrentThread() - before;
+            made.End();
             depths.Clear();
             for (var frame = 0; frame < 40; frame++)
             {
@@ -168,7 +168,7 @@ public sealed class TrashGridTests : MapTest
             Assert.True(depths[frames / 2] > goal - heap.dynamicHeight / 8f && depths[frames / 2] < goal);
         }
 
-        Assert.Equal(0L, made);
+        made.AssertNothingMade();
     }
 
     // A cleared heap waits for its greening tap: its badge's frame is punched after each pause, and its sprout a beat
@@ -235,17 +235,17 @@ public sealed class TrashGridTests : MapTest
         var pieces = wear.Parts.Count;
         Play(0.5f);
 
-        var made = 0L;
+        var made = new Allocations();
         for (var blow = 0; blow < pieces; blow++)
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
+            made.Begin();
             heap.OnDamaged!(1f, wear.healthPerPart, null);
-            made += GC.GetAllocatedBytesForCurrentThread() - before;
+            made.End();
             Play(0.5f);
         }
 
         Assert.Equal((0, pieces), (wear.Parts.Count, wear.RemovedParts.Count));
-        Assert.Equal(0L, made);
+        made.AssertNothingMade();
     }
 
     [Fact]

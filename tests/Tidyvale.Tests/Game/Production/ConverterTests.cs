@@ -95,7 +95,7 @@ public sealed class ConverterTests : WorksTest
     {
         Boot(OneLevel(MillYard));
         var sign = Mill.emptyCapacitySignal!;
-        long bytes = 0;
+        var made = new Allocations();
         for (var round = 0; round < 5; round++)
         {
             Play(1.9f);
@@ -105,12 +105,15 @@ public sealed class ConverterTests : WorksTest
 
             Fill(Mill.Input, Goods.Paper, 1);
             Assert.False(sign.ActiveSelf);
-            var before = GC.GetAllocatedBytesForCurrentThread();
+            made.Begin();
             Mill.Input.DestroyLast();
-            bytes += round >= 2 ? GC.GetAllocatedBytesForCurrentThread() - before : 0;
+            if (round >= 2)
+            {
+                made.End();
+            }
         }
 
-        Assert.Equal(0, bytes);
+        made.AssertNothingMade();
     }
 
     [Fact]

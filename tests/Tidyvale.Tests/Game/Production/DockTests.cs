@@ -41,16 +41,17 @@ public sealed class DockTests : WorksTest
         stock.AddItem(items[^1]);
         stock.RemoveLast();
 
-        var made = 0L;
+        var made = new Allocations();
         foreach (var item in items)
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
+            made.Begin();
             stock.AddItem(item);
             stock.RemoveLast();
-            made += GC.GetAllocatedBytesForCurrentThread() - before;
+            made.End();
         }
 
-        Assert.Equal((0L, 0), (made, stock.TrueCount));
+        made.AssertNothingMade();
+        Assert.Equal(0, stock.TrueCount);
     }
 
     // The money boost and a lucky coin's bonus each double the pay, and together they make four times as much.

@@ -45,18 +45,21 @@ public sealed class SpareItemTests : WorksTest
     [Fact]
     public void UsingUpAnItemInViewAgainAndAgainBuildsNothingOnceItHasBeenUsedUpOnce()
     {
-        long bytes = 0;
+        var made = new Allocations();
         for (var round = 0; round < 6; round++)
         {
             Fill(_input, Goods.Paper, 1);
             Play(0.5f);
-            var before = GC.GetAllocatedBytesForCurrentThread();
+            made.Begin();
             _input.DestroyLast();
             Step();
-            bytes += round >= 2 ? GC.GetAllocatedBytesForCurrentThread() - before : 0;
+            if (round >= 2)
+            {
+                made.End();
+            }
         }
 
-        Assert.Equal(0, bytes);
+        made.AssertNothingMade();
         Assert.Single(World.FindAll<ProductItem>(includeInactive: true));
     }
 

@@ -178,14 +178,18 @@ public sealed class TweenAnimatorTests : RunTest
         var (replayed, rebuilt) = (Spring("Replayed"), Spring("Rebuilt"));
         rebuilt.SetCallback(static () => { });
         int[] playsAt = [0, 5, 9, 40, 41, 80, 150];
-        long allocated = 0;
+        var allocated = new Allocations();
         for (var frame = 0; frame < 200; frame++)
         {
             if (Array.IndexOf(playsAt, frame) >= 0)
             {
-                var before = GC.GetAllocatedBytesForCurrentThread();
+                allocated.Begin();
                 replayed.Animate();
-                allocated += frame >= 80 ? GC.GetAllocatedBytesForCurrentThread() - before : 0;
+                if (frame >= 80)
+                {
+                    allocated.End();
+                }
+
                 rebuilt.Animate();
             }
 
@@ -193,7 +197,7 @@ public sealed class TweenAnimatorTests : RunTest
             Assert.Equal(rebuilt.root.LocalScale, replayed.root.LocalScale);
         }
 
-        Assert.Equal(0, allocated);
+        allocated.AssertNothingMade();
     }
 
     // Played again mid-way, and switched off and on as a sign or a pooled effect is; the twin builds every play.
@@ -204,10 +208,10 @@ public sealed class TweenAnimatorTests : RunTest
         rebuilt.SetCallback(static () => { });
         int[] playsAt = [0, 5, 40, 90, 95, 160, 230];
         int[] switchesAt = [20, 24, 60, 61, 120, 121, 200, 204];
-        long allocated = 0;
+        var allocated = new Allocations();
         for (var frame = 0; frame < 260; frame++)
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
+            allocated.Begin();
             if (Array.IndexOf(playsAt, frame) >= 0)
             {
                 replayed.Animate();
@@ -218,7 +222,11 @@ public sealed class TweenAnimatorTests : RunTest
                 replayed.Enabled = !replayed.Enabled;
             }
 
-            allocated += frame >= 90 ? GC.GetAllocatedBytesForCurrentThread() - before : 0;
+            if (frame >= 90)
+            {
+                allocated.End();
+            }
+
             if (Array.IndexOf(playsAt, frame) >= 0)
             {
                 rebuilt.Animate();
@@ -233,7 +241,7 @@ public sealed class TweenAnimatorTests : RunTest
             Assert.Equal(rebuilt.root.LocalScale, replayed.root.LocalScale);
         }
 
-        Assert.Equal(0, allocated);
+        allocated.AssertNothingMade();
     }
 
     // A heap's signs are built ahead as the level loads; the twin builds its first play then.

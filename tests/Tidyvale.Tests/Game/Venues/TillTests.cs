@@ -54,16 +54,20 @@ public sealed class TillTests : VenueTest
             pile.TryCreateGratuity(1, Vector3.Zero);
         }
 
-        long made = 0;
+        var made = new Allocations();
         for (var payment = 0; payment < 4; payment++)
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
+            made.Begin();
             till.PayService();
-            made += payment > 0 ? GC.GetAllocatedBytesForCurrentThread() - before : 0;
+            if (payment > 0)
+            {
+                made.End();
+            }
+
             Play(2f);
         }
 
-        Assert.Equal(0, made);
+        made.AssertNothingMade();
         Assert.Equal($"{till.Accumulated}", till.WidgetText.counterText.Text);
     }
 
