@@ -1,9 +1,9 @@
 namespace Tidyvale.Tests;
 
 /// <summary>
-/// What each round of a check allocates on the test's thread. Once in a while a thread is charged some kilobytes in one
-/// round that the code under test did not make, so a check that it makes nothing lets one round show some: what it
-/// makes every time still shows in the other rounds.
+/// What each round of a check allocates on the test's thread. Once in a while, in a full run, one round is charged some
+/// kilobytes that no other round is, for a reason not yet found; so a check that something makes nothing lets one round
+/// show some, and what it makes every time still shows in the other rounds.
 /// </summary>
 internal sealed class Allocations
 {
