@@ -11,6 +11,12 @@ public sealed unsafe class Speakers : IDisposable
 {
     private const int Channels = 2;
 
+    /// <summary>
+    /// The window library mixes a stream into the device through a pan law that leaves a centred stream at this share
+    /// of its level in each ear. The mixer has placed every sound already, so the stream is turned up by as much.
+    /// </summary>
+    private const float CentredStreamLevel = 0.6875f;
+
     // The device's callback carries no context, and a process has only one device.
     private static volatile Mixer? s_playing;
 
@@ -24,6 +30,7 @@ public sealed unsafe class Speakers : IDisposable
         s_playing = Mixer = new Mixer(clip => _renders.GetOrAdd(clip, Render));
         _stream = Raylib.LoadAudioStream(AudioClip.SampleRate, sampleSize: 32, Channels);
         Raylib.SetAudioStreamCallback(_stream, &Fill);
+        Raylib.SetAudioStreamVolume(_stream, 1f / CentredStreamLevel);
         Raylib.PlayAudioStream(_stream);
     }
 
