@@ -14,9 +14,10 @@ public static partial class SoundBanks
                 0.4f,
                 0.3f,
                 (tape, take) =>
-                    tape.Glide((300f, 560f), 0.06f, volume: 0.6f)
+                    // The pop swells in, and the rustle follows it, so that the mark begins softly.
+                    tape.Glide((300f, 560f), 0.06f, volume: 0.6f, swell: 0.25f)
                         .Notes(Marimba, new[] { "E5", "G5", "A5" }[take], at: 0.02f, held: 0.1f)
-                        .Crackle((1500f, 3000f), 0.08f, 4, volume: 0.4f),
+                        .Crackle((1500f, 3000f), 0.08f, 4, at: 0.012f, volume: 0.4f),
                 wander: 0f
             ),
             Once("error_marked_trash", 0.5f, 0.3f, tape => tape.Notes(Marimba, "D4 A3", step: 0.11f, held: 0.06f)),

@@ -63,16 +63,14 @@ public sealed partial class Tape
     )
     {
         var sound = new float[(int)(seconds * Rate)];
-        var (low, band, soft) = (0f, 0f, 0f);
+        var filter = new BandFilter();
         for (var i = 0; i < sound.Length; i++)
         {
-            // A band-pass filter, then a low-pass one that takes the edge off. Both are stable up to 6 kHz.
+            // A band as wide as it is high holds power in step with its frequency, which the level makes up for.
             var progress = (float)i / sound.Length;
-            var turn = MathF.Tau * Sweep(hertz, progress) / Rate;
-            low += turn * band;
-            band += turn * (Dice.Range(-1f, 1f) - low - 0.8f * band);
-            soft += turn * (band - soft);
-            sound[i] = soft / MathF.Sqrt(turn) * Envelope(progress, swell);
+            var centre = Sweep(hertz, progress);
+            var level = Envelope(progress, swell) / MathF.Sqrt(MathF.Tau * centre / Rate);
+            sound[i] = filter.Next(Dice.Range(-1f, 1f), centre) * level;
         }
         return Add(sound, at, volume, pan);
     }
