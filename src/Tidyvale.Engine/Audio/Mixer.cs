@@ -15,9 +15,9 @@ public sealed class Mixer(Action<AudioClip> prepare)
     private readonly Lock _gate = new();
     private readonly List<Voice> _voices = [];
 
-    // The two ceilings add up to less than full scale.
-    private readonly Limiter _effects = new(ceiling: 0.66f);
-    private readonly Limiter _music = new(ceiling: 0.32f);
+    // The two ceilings add up to less than 0.89, 1 dB below full scale, and the music seldom reaches its own.
+    private readonly Limiter _effects = new(ceiling: 0.6f);
+    private readonly Limiter _music = new(ceiling: 0.26f);
     private float[] _group = [];
 
     public void Preload(AudioClip clip)

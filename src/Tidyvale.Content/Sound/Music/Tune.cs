@@ -25,8 +25,19 @@ public sealed class Tune
 
     private float BarSeconds => EighthsPerBar * EighthSeconds;
 
+    /// <summary>
+    /// The mean level of every tune, so that one scene's music is as loud as the next. The meadow's tune peaks at about
+    /// 0.9 there, and the others somewhat higher, which the music's volume leaves far below full scale.
+    /// </summary>
+    private const float MeanLevel = 0.175f;
+
     public AudioClip ToClip(string name) =>
-        Tape.Loop(name, Sections.Sum(section => Symbols(section.Chords).Length) * BarSeconds, Perform);
+        Tape.Loop(
+            name,
+            Sections.Sum(section => Symbols(section.Chords).Length) * BarSeconds,
+            Perform,
+            meanLevel: MeanLevel
+        );
 
     private static string[] Symbols(string line) => line.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
 

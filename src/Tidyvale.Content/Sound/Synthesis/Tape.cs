@@ -8,7 +8,7 @@ public sealed partial class Tape
 {
     public const int Rate = AudioClip.SampleRate;
 
-    /// <summary>Every clip is brought to this peak; its loudness in the game is set where it is played.</summary>
+    /// <summary>Every clip is brought to this peak, unless it asks for a mean level; its loudness in the game is set where it is played.</summary>
     private const float Peak = 0.9f;
     private const float ClosingFadeSeconds = 0.03f;
 
@@ -17,10 +17,12 @@ public sealed partial class Tape
     private readonly int _frames;
     private readonly bool _loops;
 
-    private Tape(float[] samples, int channels, bool loops, int seed)
+    private readonly float? _meanLevel;
+
+    private Tape(float[] samples, int channels, bool loops, int seed, float? meanLevel = null)
     {
         (_samples, _channels, _frames, _loops) = (samples, channels, samples.Length / channels, loops);
-        Dice = new Dice(seed);
+        (Dice, _meanLevel) = (new Dice(seed), meanLevel);
     }
 
     public Dice Dice { get; }
@@ -32,8 +34,23 @@ public sealed partial class Tape
         new(name, seconds, samples => new Tape(samples, 1, loops: false, seed).Master(record));
 
     /// <summary>A clip whose end runs into its start.</summary>
-    public static AudioClip Loop(string name, float seconds, Action<Tape> record, bool stereo = true) =>
-        new(name, seconds, samples => new Tape(samples, stereo ? 2 : 1, loops: true, seed: 0).Master(record), stereo);
+    /// <param name="meanLevel">
+    /// The root mean square of its samples, for clips such as the scenes' tunes that must be equally loud whatever
+    /// their peaks. By default the clip is brought to a peak instead.
+    /// </param>
+    public static AudioClip Loop(
+        string name,
+        float seconds,
+        Action<Tape> record,
+        bool stereo = true,
+        float? meanLevel = null
+    ) =>
+        new(
+            name,
+            seconds,
+            samples => new Tape(samples, stereo ? 2 : 1, loops: true, seed: 0, meanLevel).Master(record),
+            stereo
+        );
 
     /// <summary>Puts all that has been added so far into a room.</summary>
     public Tape Reverb(float wet)
@@ -94,7 +111,9 @@ public sealed partial class Tape
             _samples[^(i + 1)] *= (float)i / fade;
         }
 
-        var scale = Peak / MathF.Max(_samples.Max(), -_samples.Min());
+        var scale = _meanLevel is { } mean
+            ? mean / MathF.Sqrt(_samples.Average(sample => sample * sample))
+            : Peak / MathF.Max(_samples.Max(), -_samples.Min());
         foreach (ref var sample in _samples.AsSpan())
         {
             sample *= scale;

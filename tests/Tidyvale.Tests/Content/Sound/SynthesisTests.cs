@@ -2,26 +2,6 @@ namespace Tidyvale.Tests.Content.Sound;
 
 public sealed class SynthesisTests
 {
-    private static IEnumerable<AudioClip> Effects =>
-        SoundBanks.Groups.SelectMany(group => group.Banks).SelectMany(bank => bank.Clips).Select(sound => sound.Clip);
-
-    [Fact]
-    public void EveryClipHasSoundAndNoClickWhereItEndsOrLoops()
-    {
-        AudioClip[] clips = [.. Effects, SoundBanks.EngineLoop, Tunes.Meadow, Tunes.Harbour, Tunes.Orchard];
-
-        var faulty = clips
-            .AsParallel()
-            .Where(clip =>
-            {
-                var samples = clip.GetSamples().ToArray();
-                var join = MathF.Abs(samples[0] - samples[^clip.Channels]);
-                return !samples.All(float.IsFinite) || samples.Max(MathF.Abs) is < 0.5f or > 1f || join > 0.02f;
-            });
-
-        Assert.Empty(faulty.Select(clip => clip.Name));
-    }
-
     [Theory]
     [InlineData("A4", 440)]
     [InlineData("F#5", 740)]

@@ -23,7 +23,7 @@ public sealed class MixerTests : RunTest
 
         Assert.True(PeakOf(3) > PeakOf(1));
         Assert.InRange(PeakOf(20), PeakOf(3) - 0.01f, PeakOf(3) + 0.001f);
-        Assert.InRange(PeakOf(200), 0.8f, 0.99f);
+        Assert.InRange(PeakOf(200), 0.75f, 0.89f);
     }
 
     [Fact]
