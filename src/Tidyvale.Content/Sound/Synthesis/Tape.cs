@@ -8,7 +8,10 @@ public sealed partial class Tape
 {
     public const int Rate = AudioClip.SampleRate;
 
-    /// <summary>Every clip is brought to this peak, unless it asks for a mean level; its loudness in the game is set where it is played.</summary>
+    /// <summary>
+    /// Every clip is brought to this peak, unless it asks for a mean level; its loudness in the game is set where it is
+    /// played.
+    /// </summary>
     private const float Peak = 0.9f;
     private const float ClosingFadeSeconds = 0.03f;
 
