@@ -60,7 +60,7 @@ public sealed class DataFolder : IDisposable
         {
             return new(path, Lock(lockPath));
         }
-        catch (IOException failure) when (failure.HResult == SharingViolation)
+        catch (IOException failure) when (IsHeldElsewhere(failure))
         {
             return null;
         }
@@ -73,8 +73,17 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    /// <summary>What the system reports of a file that another process holds.</summary>
-    private const int SharingViolation = unchecked((int)0x80070020);
+    /// <summary>
+    /// What the system reports of a file that another process holds: a sharing violation on Windows, and elsewhere the
+    /// error of a lock that would have to wait.
+    /// </summary>
+    private static bool IsHeldElsewhere(IOException failure) =>
+        failure.HResult
+        == (
+            OperatingSystem.IsWindows() ? unchecked((int)0x80070020)
+            : OperatingSystem.IsMacOS() ? 35
+            : 11
+        );
 
     /// <summary>The lock is held as long as the file is open. The system drops it when the process ends, however it ends, and a clean end removes the file.</summary>
     private static FileStream Lock(string lockPath)
