@@ -68,7 +68,7 @@ public sealed class DataFolder : IDisposable
         {
             throw new DataFolderException(
                 $"The lock {lockPath} cannot be taken ({failure.Message.TrimEnd('.')}). If no other copy of Tidyvale "
-                    + "is running, delete that file, or start with --data-dir and another folder."
+                    + "is running, delete it, or start with --data-dir and another folder."
             );
         }
     }
@@ -92,6 +92,10 @@ public sealed class DataFolder : IDisposable
         if (new FileInfo(lockPath).LinkTarget is not null)
         {
             throw new IOException("it is a link");
+        }
+        if (Directory.Exists(lockPath))
+        {
+            throw new IOException("it is a folder");
         }
         var claim = new FileStream(
             lockPath,
