@@ -166,6 +166,33 @@ public sealed class FileStorageTests : FolderTest
         Assert.Equal("older", Reread("preferences.previous.json"));
     }
 
+    [Fact]
+    public void ALinkInPlaceOfTheSaveIsReadThroughButNeverWrittenThrough()
+    {
+        var outside = Directory.CreateTempSubdirectory("tidyvale-outside-").FullName;
+        try
+        {
+            var theirs = Path.Combine(outside, "theirs.json");
+            File.WriteAllText(theirs, "{\"text\": \"synced\"}");
+            File.Delete(Main);
+            File.CreateSymbolicLink(Main, theirs);
+            File.CreateSymbolicLink(Pending, theirs);
+            Reopen();
+
+            Assert.Equal("synced", Preferences.GetString("text"));
+            Save("newest");
+            Assert.Equal("{\"text\": \"synced\"}", File.ReadAllText(theirs));
+            Assert.Equal(["theirs.json"], Directory.GetFiles(outside).Select(Path.GetFileName));
+            Assert.Null(new FileInfo(Main).LinkTarget);
+            Assert.Equal("newest", Reread("preferences.json"));
+            Assert.Equal("synced", Reread("preferences.previous.json"));
+        }
+        finally
+        {
+            Directory.Delete(outside, recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData(false, "newer")]
     [InlineData(true, "older")]
