@@ -56,6 +56,7 @@ public sealed class DataFolder : IDisposable
         }
 
         var lockPath = Path.Combine(path, LockName);
+        var lockWasThere = Path.Exists(lockPath) || IsLink(lockPath);
         try
         {
             return new(path, Lock(lockPath));
@@ -63,6 +64,13 @@ public sealed class DataFolder : IDisposable
         catch (IOException failure) when (IsHeldElsewhere(failure))
         {
             return null;
+        }
+        catch (Exception failure) when (failure.IsFileTrouble() && !lockWasThere)
+        {
+            throw new DataFolderException(
+                $"The data folder {path} cannot be written ({failure.Message.TrimEnd('.')}). Start with --data-dir "
+                    + "and a folder that can be."
+            );
         }
         catch (Exception failure) when (failure.IsFileTrouble())
         {
@@ -89,7 +97,7 @@ public sealed class DataFolder : IDisposable
     private static FileStream Lock(string lockPath)
     {
         // A link may lead to a file that nobody locks, or to another of the game's files.
-        if (new FileInfo(lockPath).LinkTarget is not null)
+        if (IsLink(lockPath))
         {
             throw new IOException("it is a link");
         }
@@ -112,6 +120,8 @@ public sealed class DataFolder : IDisposable
         }
         return claim;
     }
+
+    private static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
 
     private static bool IsLinkLoop(string path)
     {

@@ -46,14 +46,24 @@ public sealed class MachineTests : FolderTest
     [InlineData("a-file", "is a file")]
     [InlineData("a-file/below", "cannot be made")]
     [InlineData("a-loop", "is a link that leads round in a loop")]
+    [InlineData("unchangeable", "cannot be written")]
     public void AFolderThatCannotBeUsedIsNamedInOneLine(string name, string complaint)
     {
         File.WriteAllText(PathOf("a-file"), "");
         File.CreateSymbolicLink(PathOf("a-loop"), PathOf("a-loop"));
+        Plant.Unchangeable(Directory.CreateDirectory(PathOf("unchangeable")).FullName);
 
-        var failure = Assert.Throws<DataFolderException>(() =>
-            DataFolder.TryClaim(name.Length == 0 ? "" : PathOf(name))
-        );
+        DataFolderException failure;
+        try
+        {
+            failure = Assert.Throws<DataFolderException>(() =>
+                DataFolder.TryClaim(name.Length == 0 ? "" : PathOf(name))
+            );
+        }
+        finally
+        {
+            Plant.ChangeableAgain(Folder);
+        }
 
         Assert.Contains(complaint, failure.Message);
         Assert.DoesNotContain('\n', failure.Message);
