@@ -12,10 +12,10 @@ public sealed class DataFolder : IDisposable
 
     private DataFolder(string path, FileStream claim) => (_path, _claim) = (path, claim);
 
-    /// <summary>The player's own folder, by the convention of their system.</summary>
     /// <summary>The name of the save in the folder.</summary>
     public const string SaveFile = "preferences.json";
 
+    /// <summary>The player's own folder, by the convention of their system.</summary>
     public static string DefaultPath =>
         Path.Combine(
             Environment.GetFolderPath(
@@ -93,7 +93,10 @@ public sealed class DataFolder : IDisposable
             : 11
         );
 
-    /// <summary>The lock is held as long as the file is open. The system drops it when the process ends, however it ends, and a clean end removes the file.</summary>
+    /// <summary>
+    /// The lock is held as long as the file is open. The system drops it when the process ends, however it ends, and a
+    /// clean end removes the file.
+    /// </summary>
     private static FileStream Lock(string lockPath)
     {
         // A link may lead to a file that nobody locks, or to another of the game's files.
