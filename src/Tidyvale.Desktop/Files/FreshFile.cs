@@ -21,8 +21,15 @@ public static class FreshFile
         var aside = AsideOf(path);
         File.Delete(aside);
 
-        // Made new, or not at all: an open of this kind never follows a link.
-        return new FileStream(aside, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        // Made new, or not at all: an open of this kind never follows a link. Windows moves an open file only when
+        // its opener lets it be deleted.
+        return new FileStream(
+            aside,
+            FileMode.CreateNew,
+            FileAccess.Write,
+            FileShare.Read | FileShare.Delete,
+            bufferSize: 0
+        );
     }
 
     /// <summary>Gives the file made by <see cref="CreateAside"/> its name.</summary>
