@@ -12,19 +12,25 @@ internal static class Program
 
     private static int Play(LaunchOptions options)
     {
-        StartCompilation.Begin(options.DataPath);
-        Action start = options.Mall ? MallScene.Start : () => Campaign.Start();
-        Rehearsal.Begin(start, options.Mall ? null : Path.Combine(options.DataPath, DataFolder.SaveFile));
-        NativeLog.Attach();
         try
         {
-            using var machine = Machine.TryOpen(options.DataPath, options.DeveloperMode);
-            if (machine is null)
+            // Nothing in the folder is read or written before it is claimed.
+            var returning = Directory.Exists(options.DataPath);
+            using var folder = DataFolder.TryClaim(options.DataPath);
+            if (folder is null)
             {
                 return Fail($"Tidyvale is already running with the data folder {options.DataPath}.");
             }
+            if (returning)
+            {
+                StartCompilation.Begin(options.DataPath);
+            }
+            Action start = options.Mall ? MallScene.Start : () => Campaign.Start();
+            Rehearsal.Begin(start, options.Mall ? null : folder.PathOf(DataFolder.SaveFile));
+            NativeLog.Attach();
 
             // Disposed of in reverse order, so the run saves while the window and the files are still open.
+            using var machine = Machine.Open(folder, options.DeveloperMode);
             using var window = new GameWindow(options.WindowSize, Emblem.Icon);
             using var run = new Run(machine.Host, Campaign.Scenes);
             Log.Logged += machine.LogFile.Write;
@@ -42,7 +48,7 @@ internal static class Program
 
     private static int Fail(string message)
     {
-        Console.Error.WriteLine(message);
+        Terminal.Tell(message);
         return 1;
     }
 }

@@ -22,41 +22,43 @@ internal static class Rehearsal
         Task.Run(() =>
         {
             var copy = CopyOf(save);
-            try
+            using var run = new Run(new Host { Storage = copy ?? new MemoryStorage() }, Campaign.Scenes);
+            start();
+            var frames = copy is null ? 1 : MostFrames;
+            var first = World.ActiveScene;
+            for (var frame = 0; frame < frames && World.ActiveScene == first; frame++)
             {
-                using var run = new Run(
-                    new Host { Storage = (IStorage?)copy?.Storage ?? new MemoryStorage() },
-                    Campaign.Scenes
-                );
-                start();
-                var frames = copy is null ? 1 : MostFrames;
-                var first = World.ActiveScene;
-                for (var frame = 0; frame < frames && World.ActiveScene == first; frame++)
-                {
-                    run.Step(FrameSeconds, DrawUnseen);
-                }
-
                 run.Step(FrameSeconds, DrawUnseen);
-                return World.ActiveScene.Name;
             }
-            finally
-            {
-                copy?.Folder.Delete(recursive: true);
-            }
+
+            run.Step(FrameSeconds, DrawUnseen);
+            return World.ActiveScene.Name;
         });
 
     private static void DrawUnseen() => Canvas.DrawAll(new DrawList());
 
-    private static (DirectoryInfo Folder, FileStorage Storage)? CopyOf(string? save)
+    /// <summary>
+    /// The save, read as the game reads it, into memory: nothing is written, so a kill leaves nothing behind. A save
+    /// that the game cannot read is rehearsed as a new player, and the game itself says what is wrong with it.
+    /// </summary>
+    private static MemoryStorage? CopyOf(string? save)
     {
-        if (save is null || !File.Exists(save))
+        try
+        {
+            if (save is null || RegularFile.TryRead(save) is not { } text)
+            {
+                return null;
+            }
+            var copy = new MemoryStorage();
+            foreach (var (key, value) in FileStorage.Parse(text))
+            {
+                copy.Values[key] = value;
+            }
+            return copy;
+        }
+        catch (Exception failure) when (FileStorage.IsUnreadable(failure))
         {
             return null;
         }
-
-        var folder = Directory.CreateTempSubdirectory("tidyvale-rehearsal");
-        var copy = Path.Combine(folder.FullName, Path.GetFileName(save));
-        File.Copy(save, copy);
-        return (folder, new FileStorage(copy));
     }
 }

@@ -10,20 +10,41 @@ namespace Tidyvale.Desktop;
 /// second sooner. The very first start, before the folder is there, notes nothing; a note that cannot be read is
 /// ignored and written again.
 /// </summary>
+/// <remarks>
+/// The runtime reads and writes the note under the name it is given, so it is given a copy made new beside the note,
+/// which takes the note's name once written: a note that is a link, a pipe or a device is never opened or written
+/// through, and only a plain file of its size is copied.
+/// </remarks>
 public static class StartCompilation
 {
     public const string NoteFile = "start.profile";
 
-    private static bool s_noting;
+    private static string? s_note;
 
     public static void Begin(string dataPath)
     {
-        if (Directory.Exists(dataPath))
+        if (!Directory.Exists(dataPath))
         {
-            ProfileOptimization.SetProfileRoot(dataPath);
-            ProfileOptimization.StartProfile(NoteFile);
-            s_noting = true;
+            return;
         }
+
+        var note = Path.Combine(dataPath, NoteFile);
+        try
+        {
+            using (var copy = FreshFile.CreateAside(note))
+            {
+                copy.Write(RegularFile.TryReadOwn(note, RegularFile.LargestBytes));
+            }
+        }
+        catch (Exception failure) when (failure.IsFileTrouble())
+        {
+            // The start compiles as it would without a note. No run is there yet to log it.
+            Terminal.Tell($"{note} cannot be noted, so this start compiles as it comes: {failure.Message}");
+            return;
+        }
+        ProfileOptimization.SetProfileRoot(dataPath);
+        ProfileOptimization.StartProfile(Path.GetFileName(FreshFile.AsideOf(note)));
+        s_note = note;
     }
 
     /// <summary>
@@ -32,10 +53,18 @@ public static class StartCompilation
     /// </summary>
     public static void EndAt(Scene shown)
     {
-        if (s_noting && shown.Name != StartScene.Name)
+        if (s_note is { } note && shown.Name != StartScene.Name)
         {
-            s_noting = false;
+            s_note = null;
             ProfileOptimization.StartProfile(null);
+            try
+            {
+                FreshFile.MoveOver(note);
+            }
+            catch (Exception failure) when (failure.IsFileTrouble())
+            {
+                Log.Warning($"{note} cannot be written, so the next start compiles as this one did: {failure.Message}");
+            }
         }
     }
 }

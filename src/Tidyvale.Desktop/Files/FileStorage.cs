@@ -11,7 +11,10 @@ namespace Tidyvale.Desktop.Files;
 /// game finds damaged, is moved aside under a name of its own and never written over. The text of a save is made in a
 /// buffer kept from one save to the next, so that a long text given as bytes is written without a string of it.
 /// </summary>
-public sealed class FileStorage(string path) : IStorage
+/// <param name="writeThrough">
+/// Stands between the save and the file it is written to, for a test that cuts a save short at every byte.
+/// </param>
+public sealed class FileStorage(string path, Func<Stream, Stream>? writeThrough = null) : IStorage
 {
     private static readonly JsonWriterOptions Format = new()
     {
@@ -19,7 +22,7 @@ public sealed class FileStorage(string path) : IStorage
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
-    private readonly string _pending = Path.ChangeExtension(path, "pending.json");
+    private readonly string _pending = FreshFile.AsideOf(path);
     private readonly string _previous = Path.ChangeExtension(path, "previous.json");
 
     /// <summary>Files to be set aside that could not be moved yet, and where each goes before any save.</summary>
@@ -49,10 +52,11 @@ public sealed class FileStorage(string path) : IStorage
             }
         }
 
-        using (var file = new FileStream(_pending, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0))
+        using (var aside = FreshFile.CreateAside(path))
+        using (var file = writeThrough?.Invoke(aside) ?? aside)
         {
             file.Write(TextOf(values));
-            file.Flush(flushToDisk: true);
+            aside.Flush(flushToDisk: true);
         }
 
         if (File.Exists(path) && !keepOlder)
@@ -97,7 +101,11 @@ public sealed class FileStorage(string path) : IStorage
 
     public string SetAside(StoredCopy copy) => SetAside(copy.Name == Path.GetFileName(_previous) ? _previous : path);
 
-    private static Dictionary<string, object> Parse(byte[] text)
+    /// <summary>True of what reading a file can throw when the file is not a save that this game wrote.</summary>
+    internal static bool IsUnreadable(Exception failure) =>
+        failure.IsFileTrouble() || failure is JsonException or InvalidOperationException or FormatException;
+
+    internal static Dictionary<string, object> Parse(byte[] text)
     {
         using var document = JsonDocument.Parse(text);
         var values = new Dictionary<string, object>();
@@ -133,8 +141,7 @@ public sealed class FileStorage(string path) : IStorage
         {
             return new(Path.GetFileName(file), Parse(RegularFile.TryRead(file) ?? []));
         }
-        catch (Exception failure)
-            when (failure.IsFileTrouble() || failure is JsonException or InvalidOperationException or FormatException)
+        catch (Exception failure) when (IsUnreadable(failure))
         {
             var kept = SetAside(file);
             Log.Warning($"{file} cannot be read, and is kept as {kept}. {failure.Message}");

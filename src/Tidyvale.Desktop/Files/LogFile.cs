@@ -1,7 +1,7 @@
 namespace Tidyvale.Desktop.Files;
 
 /// <summary>The program's log on disk. Warnings and errors also go to the terminal. Any thread may write.</summary>
-public sealed class LogFile(string path, TimeProvider clock)
+public sealed class LogFile(string path, TimeProvider clock) : IDisposable
 {
     /// <summary>A fault in every frame would otherwise push all else out of the file.</summary>
     private static readonly TimeSpan RepeatSilence = TimeSpan.FromSeconds(5);
@@ -21,9 +21,11 @@ public sealed class LogFile(string path, TimeProvider clock)
         _file.Append(FormattableString.Invariant($"{now:yyyy-MM-dd HH:mm:ss} {entry}"));
         if (entry.Level != LogLevel.Info)
         {
-            Console.Error.WriteLine(entry);
+            Terminal.Tell(entry.ToString());
         }
     }
+
+    public void Dispose() => _file.Dispose();
 
     private sealed record Written(LogEntry Entry, DateTimeOffset At);
 }

@@ -37,4 +37,17 @@ public static class RegularFile
         stream.ReadExactly(bytes);
         return stream.ReadByte() < 0 ? bytes : throw new IOException($"{path} grew while it was read.");
     }
+
+    /// <summary>
+    /// What one of the game's side files holds, for it to go on from there. A link is not followed, and nothing but a
+    /// plain file of at most <paramref name="largestBytes"/> is opened.
+    /// </summary>
+    /// <returns>Null when nothing worth keeping is there.</returns>
+    public static byte[]? TryReadOwn(string path, long largestBytes)
+    {
+        var file = new FileInfo(path);
+        return file is { LinkTarget: null, Exists: true, Length: > 0 } && file.Length <= largestBytes
+            ? TryRead(path)
+            : null;
+    }
 }

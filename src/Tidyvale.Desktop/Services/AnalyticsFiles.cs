@@ -8,7 +8,8 @@ namespace Tidyvale.Desktop.Services;
 public sealed class AnalyticsFiles(DataFolder folder, TimeProvider clock)
     : IPrimaryAnalytics,
         ISecondaryAnalytics,
-        ISocialClient
+        ISocialClient,
+        IDisposable
 {
     private static readonly JsonSerializerOptions Format = new()
     {
@@ -22,6 +23,13 @@ public sealed class AnalyticsFiles(DataFolder folder, TimeProvider clock)
     private readonly BoundedFile _social = new(folder.PathOf("analytics-social.jsonl"));
 
     public bool IsInitialized { get; private set; }
+
+    public void Dispose()
+    {
+        _primary.Dispose();
+        _secondary.Dispose();
+        _social.Dispose();
+    }
 
     public void Initialize(string apiKey, bool logging) => Append(_primary, "initialize");
 

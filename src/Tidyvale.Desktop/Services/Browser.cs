@@ -46,9 +46,11 @@ public sealed class Browser(DataFolder folder, Action<Uri> launch) : IBrowser
         try
         {
             using var shipped = typeof(Browser).Assembly.GetManifestResourceStream(page)!;
-            using var file = File.Create(folder.PathOf(page));
-            shipped.CopyTo(file);
-            return new Uri(file.Name);
+            using var text = new MemoryStream();
+            shipped.CopyTo(text);
+            var path = folder.PathOf(page);
+            FreshFile.Write(path, text.GetBuffer().AsSpan(0, (int)text.Length));
+            return new Uri(path);
         }
         catch (Exception failure) when (failure.IsFileTrouble())
         {

@@ -5,6 +5,7 @@ public sealed class Machine : IDisposable
 {
     private readonly DataFolder _folder;
     private readonly Speakers? _speakers;
+    private readonly AnalyticsFiles _analytics;
 
     private Machine(DataFolder folder, bool developerMode, bool withSound)
     {
@@ -13,7 +14,7 @@ public sealed class Machine : IDisposable
         LogFile = new LogFile(folder.PathOf("log.txt"), clock);
         _speakers = withSound ? Speakers.TryOpen(LogFile) : null;
 
-        var analytics = new AnalyticsFiles(folder, clock);
+        var analytics = _analytics = new AnalyticsFiles(folder, clock);
         Host = new Host
         {
             Seed = Random.Shared.Next(),
@@ -45,12 +46,19 @@ public sealed class Machine : IDisposable
     public LogFile LogFile { get; }
 
     /// <returns>Null when another copy of the program is using the folder.</returns>
+    /// <exception cref="DataFolderException">The folder cannot be used, or cannot be claimed.</exception>
     public static Machine? TryOpen(string dataPath, bool developerMode = false, bool withSound = true) =>
-        DataFolder.TryClaim(dataPath) is { } folder ? new Machine(folder, developerMode, withSound) : null;
+        DataFolder.TryClaim(dataPath) is { } folder ? Open(folder, developerMode, withSound) : null;
+
+    /// <param name="folder">Claimed, and released when the machine is disposed of.</param>
+    public static Machine Open(DataFolder folder, bool developerMode = false, bool withSound = true) =>
+        new(folder, developerMode, withSound);
 
     public void Dispose()
     {
         _speakers?.Dispose();
+        _analytics.Dispose();
+        LogFile.Dispose();
         _folder.Dispose();
     }
 }

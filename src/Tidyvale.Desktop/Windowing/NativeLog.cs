@@ -38,13 +38,13 @@ internal static unsafe class NativeLog
             { } reason
         )
         {
-            Console.Error.WriteLine($"Tidyvale cannot open its window: {reason}.");
+            Terminal.Tell($"Tidyvale cannot open its window: {reason}.");
             Environment.Exit(1);
         }
 
         if (text.StartsWith("SHADER:", StringComparison.Ordinal) && text.Contains("error", StringComparison.Ordinal))
         {
-            Console.Error.WriteLine(text);
+            Terminal.Tell(text);
         }
     }
 }

@@ -4,6 +4,7 @@ using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using Tidyvale.Desktop.Files;
+using Tidyvale.Tests.Playtest;
 
 namespace Tidyvale.Tests.Desktop;
 
@@ -165,6 +166,33 @@ public sealed class FileStorageTests : FolderTest
         Assert.Equal("older", Reread("preferences.previous.json"));
     }
 
+    [Fact]
+    public void ALinkInPlaceOfTheSaveIsReadThroughButNeverWrittenThrough()
+    {
+        var outside = Directory.CreateTempSubdirectory("tidyvale-outside-").FullName;
+        try
+        {
+            var theirs = Path.Combine(outside, "theirs.json");
+            File.WriteAllText(theirs, "{\"text\": \"synced\"}");
+            File.Delete(Main);
+            File.CreateSymbolicLink(Main, theirs);
+            File.CreateSymbolicLink(Pending, theirs);
+            Reopen();
+
+            Assert.Equal("synced", Preferences.GetString("text"));
+            Save("newest");
+            Assert.Equal("{\"text\": \"synced\"}", File.ReadAllText(theirs));
+            Assert.Equal(["theirs.json"], Directory.GetFiles(outside).Select(Path.GetFileName));
+            Assert.Null(new FileInfo(Main).LinkTarget);
+            Assert.Equal("newest", Reread("preferences.json"));
+            Assert.Equal("synced", Reread("preferences.previous.json"));
+        }
+        finally
+        {
+            Directory.Delete(outside, recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData(false, "newer")]
     [InlineData(true, "older")]
@@ -194,6 +222,70 @@ public sealed class FileStorageTests : FolderTest
         Preferences.Flush();
         Reopen();
         Assert.Equal("blocked", Preferences.GetString("text"));
+    }
+
+    [Fact]
+    public void ASaveCutShortAtAnyByteLeavesTheOldSaveOrTheNew()
+    {
+        using var late = new StreamReader(typeof(WholeGameTests).Assembly.GetManifestResourceStream("late-save.json")!);
+        var game = late.ReadToEnd();
+        Dictionary<string, object> Save(string marker) => new() { ["playerdata"] = game, ["marker"] = marker };
+        new FileStorage(Main).Save(Save("older"), keepOlder: false);
+        new FileStorage(Main).Save(Save("old"), keepOlder: false);
+        var (old, older) = (File.ReadAllBytes(Main), File.ReadAllBytes(PathOf("preferences.previous.json")));
+
+        // A kill at any byte of the write leaves the save and the one before it as they were, byte for byte.
+        for (var cut = 0; cut <= old.Length; cut++)
+        {
+            var storage = new FileStorage(Main, file => new KilledAfter(file, cut));
+            Assert.Throws<KilledAfter.Killed>(() => storage.Save(Save("new"), keepOlder: false));
+
+            Assert.True(
+                File.ReadAllBytes(Main).AsSpan().SequenceEqual(old)
+                    && File.ReadAllBytes(PathOf("preferences.previous.json")).AsSpan().SequenceEqual(older),
+                $"Killed after {cut} of {old.Length} bytes, the save or the one before it is not what it was."
+            );
+        }
+        Assert.Equal(["old", "older"], new FileStorage(Main).Load().Select(copy => copy.Values!["marker"]));
+
+        new FileStorage(Main).Save(Save("new"), keepOlder: false);
+        Assert.Equal(["new", "old"], new FileStorage(Main).Load().Select(copy => copy.Values!["marker"]));
+    }
+
+    /// <summary>A file that the program is killed in while it writes the byte after so many.</summary>
+    private sealed class KilledAfter(Stream file, long bytes) : Stream
+    {
+        public sealed class Killed : Exception;
+
+        public override bool CanRead => false;
+        public override bool CanSeek => false;
+        public override bool CanWrite => true;
+        public override long Length => file.Length;
+        public override long Position
+        {
+            get => file.Position;
+            set => throw new NotSupportedException();
+        }
+
+        public override void Write(ReadOnlySpan<byte> buffer)
+        {
+            var room = (int)Math.Min(buffer.Length, Math.Max(0, bytes - file.Position));
+            file.Write(buffer[..room]);
+            if (room < buffer.Length || file.Position == bytes)
+            {
+                throw new Killed();
+            }
+        }
+
+        public override void Write(byte[] buffer, int offset, int count) => Write(buffer.AsSpan(offset, count));
+
+        public override void Flush() { }
+
+        public override int Read(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+
+        public override void SetLength(long value) => throw new NotSupportedException();
     }
 
     // What the files of earlier versions hold, and what every version reads.

@@ -1,9 +1,16 @@
 using System.IO;
+using System.Runtime.CompilerServices;
+using System.Threading;
 using Tidyvale.Desktop;
 using Tidyvale.Desktop.Windowing;
 
 namespace Tidyvale.Tests.Desktop;
 
+/// <summary>The tests that note a start, which the runtime does once at a time for the whole process.</summary>
+[CollectionDefinition(nameof(StartCompilation))]
+public sealed class StartCompilationCollection;
+
+[Collection(nameof(StartCompilation))]
 public sealed class LaunchTests
 {
     [Theory]
@@ -39,25 +46,63 @@ public sealed class LaunchTests
     [Fact]
     public void AStartNotesItsCompilingInItsDataFolderOnceAScenePastTheStartSceneHasShown()
     {
-        var data = Directory.CreateTempSubdirectory("tidyvale-start");
+        var data = NoteFolder.Empty();
+        var note = Path.Combine(data, StartCompilation.NoteFile);
+        StartCompilation.Begin(data);
+        CompiledOnlyNow();
+        StartCompilation.EndAt(new Scene(StartScene.Name));
+        Assert.False(File.Exists(note));
+
+        StartCompilation.EndAt(new Scene("Dump"));
+        Assert.True(new FileInfo(note).Length > 0);
+
+        var missing = Path.Combine(data, "not yet made");
+        StartCompilation.Begin(missing);
+        StartCompilation.EndAt(new Scene("Dump"));
+        Assert.False(Directory.Exists(missing));
+    }
+
+    /// <summary>Code that no other test has run, so that the runtime has something to note whichever test ran first.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void CompiledOnlyNow() => Assert.NotNull(typeof(LaunchTests).FullName);
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("link to the save")]
+    public void AStartNoteThatIsNoPlainFileNeitherHoldsUpTheStartNorIsWrittenThrough(string kind)
+    {
+        var data = new DirectoryInfo(NoteFolder.Empty());
+        var note = Path.Combine(data.FullName, StartCompilation.NoteFile);
+        var save = Path.Combine(data.FullName, "preferences.json");
+        File.WriteAllText(save, "{}");
         try
         {
-            var note = Path.Combine(data.FullName, StartCompilation.NoteFile);
-            StartCompilation.Begin(data.FullName);
-            StartCompilation.EndAt(new Scene(StartScene.Name));
-            Assert.False(File.Exists(note));
+            if (kind == "pipe")
+            {
+                Plant.Pipe(note);
+            }
+            else
+            {
+                File.CreateSymbolicLink(note, save);
+            }
 
+            var start = new Thread(() => StartCompilation.Begin(data.FullName)) { IsBackground = true };
+            start.Start();
+            Assert.True(start.Join(TimeSpan.FromSeconds(10)), "The start waits on the note.");
             StartCompilation.EndAt(new Scene("Dump"));
-            Assert.True(new FileInfo(note).Length > 0);
 
-            var missing = Path.Combine(data.FullName, "not yet made");
-            StartCompilation.Begin(missing);
-            StartCompilation.EndAt(new Scene("Dump"));
-            Assert.False(Directory.Exists(missing));
+            Assert.Equal("{}", File.ReadAllText(save));
+            Assert.True(
+                new FileInfo(note) is { LinkTarget: null, Exists: true },
+                "The note is not a plain file of its own."
+            );
         }
         finally
         {
-            data.Delete(recursive: true);
+            if (kind == "pipe")
+            {
+                Plant.Release(note);
+            }
         }
     }
 

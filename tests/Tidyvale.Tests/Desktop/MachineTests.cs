@@ -45,16 +45,141 @@ public sealed class MachineTests : FolderTest
     [InlineData("", "has no name")]
     [InlineData("a-file", "is a file")]
     [InlineData("a-file/below", "cannot be made")]
+    [InlineData("a-loop", "is a link that leads round in a loop")]
+    [InlineData("unchangeable", "cannot be written")]
     public void AFolderThatCannotBeUsedIsNamedInOneLine(string name, string complaint)
     {
         File.WriteAllText(PathOf("a-file"), "");
+        File.CreateSymbolicLink(PathOf("a-loop"), PathOf("a-loop"));
+        Plant.Unchangeable(Directory.CreateDirectory(PathOf("unchangeable")).FullName);
 
-        var failure = Assert.Throws<DataFolderException>(() =>
-            DataFolder.TryClaim(name.Length == 0 ? "" : PathOf(name))
-        );
+        DataFolderException failure;
+        try
+        {
+            failure = Assert.Throws<DataFolderException>(() =>
+                DataFolder.TryClaim(name.Length == 0 ? "" : PathOf(name))
+            );
+        }
+        finally
+        {
+            Plant.ChangeableAgain(Folder);
+        }
 
         Assert.Contains(complaint, failure.Message);
         Assert.DoesNotContain('\n', failure.Message);
+    }
+
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("link to the save")]
+    [InlineData("link out of the folder")]
+    [InlineData("link loop")]
+    [InlineData("pipe")]
+    [InlineData("unchangeable")]
+    public void ALockThatCannotBeTakenKeepsTheGameOffTheFolder(string kind)
+    {
+        var save = PathOf("preferences.json");
+        File.WriteAllText(save, "{\"text\": \"saved\"}");
+        var outside = Directory.CreateTempSubdirectory("tidyvale-outside-").FullName;
+        var lockFile = PathOf("running.lock");
+        try
+        {
+            File.WriteAllText(Path.Combine(outside, "theirs.txt"), "theirs");
+            switch (kind)
+            {
+                case "folder":
+                    Directory.CreateDirectory(lockFile);
+                    break;
+                case "link to the save":
+                    File.CreateSymbolicLink(lockFile, save);
+                    break;
+                case "link out of the folder":
+                    File.CreateSymbolicLink(lockFile, Path.Combine(outside, "theirs.txt"));
+                    break;
+                case "link loop":
+                    File.CreateSymbolicLink(lockFile, lockFile);
+                    break;
+                case "pipe":
+                    Plant.Pipe(lockFile);
+                    break;
+                default:
+                    File.WriteAllText(lockFile, "");
+                    Plant.Unchangeable(lockFile);
+                    break;
+            }
+
+            var refusal = Assert.Throws<DataFolderException>(() => Open()?.Dispose());
+
+            Assert.Contains(lockFile, refusal.Message);
+            Assert.Contains("--data-dir", refusal.Message);
+            Assert.Equal("{\"text\": \"saved\"}", File.ReadAllText(save));
+            Assert.Equal(["theirs.txt"], Directory.GetFiles(outside).Select(Path.GetFileName));
+            Assert.Equal("theirs", File.ReadAllText(Path.Combine(outside, "theirs.txt")));
+        }
+        finally
+        {
+            Plant.ChangeableAgain(Folder);
+            Directory.Delete(outside, recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData("log.txt")]
+    [InlineData("analytics-primary.jsonl")]
+    [InlineData("privacy.html")]
+    public void ASideFileThatIsALinkIsReplacedAndWhatItLedToIsLeftAlone(string name)
+    {
+        var save = PathOf("preferences.json");
+        File.WriteAllText(save, "{\"text\": \"saved\"}");
+        File.CreateSymbolicLink(PathOf(name), save);
+
+        if (name == "privacy.html")
+        {
+            using var folder = DataFolder.TryClaim(Folder)!;
+            new Browser(folder, _ => { }).Open(IBrowser.PrivacyPage);
+        }
+        else
+        {
+            using var machine = Open()!;
+            machine.LogFile.Write(new(LogLevel.Info, "a line"));
+            machine.Host.Device.PrimaryAnalytics!.LogEvent("an event", null);
+        }
+
+        Assert.Equal("{\"text\": \"saved\"}", File.ReadAllText(save));
+        Assert.Null(new FileInfo(PathOf(name)).LinkTarget);
+        Assert.NotEqual(0, new FileInfo(PathOf(name)).Length);
+    }
+
+    [Fact]
+    public void AReportThatCannotBeWrittenNeverEndsTheGame()
+    {
+        var terminal = Console.Error;
+        Console.SetError(new FullDisk(terminal, Environment.CurrentManagedThreadId));
+        try
+        {
+            var nowhere = PathOf("gone/log.txt");
+            new BoundedFile(nowhere).Append("a line");
+            new LogFile(nowhere, TimeProvider.System).Write(new(LogLevel.Warning, "a warning"));
+        }
+        finally
+        {
+            Console.SetError(terminal);
+        }
+    }
+
+    /// <summary>A terminal sent to a file on a full disk, for the one thread of a test: others write on as before.</summary>
+    private sealed class FullDisk(TextWriter others, int thread) : TextWriter
+    {
+        public override System.Text.Encoding Encoding => others.Encoding;
+
+        public override void Write(char value) => Check().Write(value);
+
+        public override void Write(string? value) => Check().Write(value);
+
+        public override void WriteLine(string? value) => Check().WriteLine(value);
+
+        private TextWriter Check() =>
+            Environment.CurrentManagedThreadId == thread ? throw new IOException("No space left on device") : others;
     }
 
     [Theory]
