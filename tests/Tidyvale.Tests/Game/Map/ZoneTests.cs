@@ -26,6 +26,20 @@ public sealed class ZoneTests : MapTest
     }
 
     [Fact]
+    public void TheSecondTapOfADoubleTapOnTheSignDoesNotBuy()
+    {
+        BootZone(price: 10);
+        Data.Coins.Value = 30;
+        Tap(_zone.SignButton);
+        Tap(_zone.BuyButton);
+        Assert.False(_zone.Field.Bought, "The tap that opened the panel bought the zone.");
+
+        Play(0.4f);
+        Tap(_zone.BuyButton);
+        Assert.Equal((true, 20UL), (_zone.Field.Bought, Data.Coins.Value));
+    }
+
+    [Fact]
     public void WithoutTheMoneyNothingIsSoldAndAPressOnTheMapClosesThePanel()
     {
         BootZone(price: 15);
