@@ -123,6 +123,8 @@ public sealed partial class CameraController
     {
         if (IsActiveAndEnabled)
         {
+            // What the camera flies to must not lie under a panel left open on the map.
+            OnHIdeScreensCommand?.Invoke();
             StopZoomInertia();
             moveRoutine = steps;
             StartRoutine(Fly(steps));

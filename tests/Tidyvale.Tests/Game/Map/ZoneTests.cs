@@ -40,6 +40,17 @@ public sealed class ZoneTests : MapTest
     }
 
     [Fact]
+    public void AFlightClosesThePanelLeftOpenOnTheMap()
+    {
+        BootZone(price: 10);
+        Tap(_zone.SignButton);
+        Play(0.5f);
+        CameraController.ShowPoint(new Vector3(4f, 0f, 2f));
+        Play(1f);
+        Assert.False(_zone.BuyButton.IsVisible());
+    }
+
+    [Fact]
     public void WithoutTheMoneyNothingIsSoldAndAPressOnTheMapClosesThePanel()
     {
         BootZone(price: 15);
