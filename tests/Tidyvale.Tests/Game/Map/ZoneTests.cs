@@ -40,14 +40,18 @@ public sealed class ZoneTests : MapTest
     }
 
     [Fact]
-    public void AFlightClosesThePanelLeftOpenOnTheMap()
+    public void AFlightClosesThePanelLeftOpenOnTheMapUnlessItFliesToIt()
     {
         BootZone(price: 10);
         Tap(_zone.SignButton);
         Play(0.5f);
-        CameraController.ShowPoint(new Vector3(4f, 0f, 2f));
+        var panel = _zone.BuyButton.GetInParents<UIScreen>()!.Transform;
+        CameraController.ShowPoint(new CameraShowingSettings { pointTransform = panel, point = panel.Position });
         Play(1f);
-        Assert.False(_zone.BuyButton.IsVisible());
+        Assert.True(_zone.BuyButton.IsVisible(), "A flight to the panel closed it.");
+
+        CameraController.ShowPoint(new Vector3(4f, 0f, 2f));
+        PlayUntil(() => CameraController.Instance!.IsFlying && !_zone.BuyButton.IsVisible(), 10f);
     }
 
     [Fact]
