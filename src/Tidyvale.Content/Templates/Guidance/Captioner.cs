@@ -78,9 +78,15 @@ internal sealed class Captioner : Component
     /// Whether the hand asks for something in a window, which the lesson then leads through. A window that opens over
     /// a hand that points at the map or the HUD covers the lesson, and its line with it.
     /// </summary>
-    private bool HandPointsIntoAWindow() =>
-        UiEvents.ReceiverAt<IPressHandler>(manager.pointer.Position.XY())?.GetInParents<UIScreen>() is { } screen
-        && !screen.IsMainScreen();
+    private bool HandPointsIntoAWindow()
+    {
+        var tip = manager.DemonstratedDrag?.From ?? manager.pointer.Position.XY();
+        return IsInWindow(UiEvents.ReceiverAt<IPressHandler>(tip))
+            || IsInWindow(UiEvents.ReceiverAt<IDragHandler>(tip));
+    }
+
+    private static bool IsInWindow(Entity? control) =>
+        control?.GetInParents<UIScreen>() is { } screen && !screen.IsMainScreen();
 
     private static bool IsUnderWay(TutorialStage_Base stage) => stage.IsStarted() && !stage.IsCompleted();
 
