@@ -5,7 +5,6 @@ internal static class ZoneSigns
 {
     private const float SignHeight = 0.3f;
     private const float PanelHeight = 0.5f;
-    private const float BuyButtonDeafSeconds = 0.4f;
 
     public static (Button Sign, CustomButton Buy) Add(Entity parent, BuyZoneSetupper setupper)
     {
@@ -97,10 +96,11 @@ internal static class ZoneSigns
         var picture = panel.Body.AddIcon(null, 240f).At(Anchors.Top, 0f, -80f);
         panel.Root.Add(new ActivationTranslator { onEnableEvent = () => picture.Sprite = pictureOf() });
 
-        var buy = panel.Body.AddButton("Buy", Tone.Green, Icons.Hammer, panel.Body.Width).At(Anchors.Bottom).Silent();
-
-        // The button opens where the sign was tapped, so a double tap on the sign must not buy.
-        buy.deafAfterShowing = BuyButtonDeafSeconds;
+        var buy = panel
+            .Body.AddButton("Buy", Tone.Green, Icons.Hammer, panel.Body.Width)
+            .At(Anchors.Bottom)
+            .Silent()
+            .DeafToTheOpeningTap();
         var ads = panel.Body.AddIconButton(Icons.Video, Tone.Violet).Hidden();
         return panel.Root.Add(
             new BuyZoneScreen
