@@ -11,8 +11,11 @@ using Tidyvale.Mall.Widgets;
 /// <summary>The player, the staff and the visitors.</summary>
 internal static class MallPeople
 {
-    /// <summary>How far everyone's body reaches out from the feet, over the floor.</summary>
+    /// <summary>How far everyone's body reaches out over the floor from the middle of the feet.</summary>
     public const float FigureRadius = 0.4f;
+
+    /// <summary>How far the shoes reach out from the middle of the feet, to the side and forward.</summary>
+    public const float FeetReach = 0.25f;
 
     private static readonly AnimatorController s_moves = new(
         new StateGraph()

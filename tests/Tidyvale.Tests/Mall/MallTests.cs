@@ -16,6 +16,9 @@ public sealed class MallTests : RunTest
 {
     private static readonly Vector3 s_aisle = new(0f, 0f, -6f);
 
+    /// <summary>How far a figure's shoes reach from the middle of its feet, to the side and forward.</summary>
+    private const float ShoesReach = 0.25f;
+
     public MallTests() => MallScene.Start();
 
     private static PlayerCharacter Player => World.Find<PlayerCharacter>()!;
@@ -211,7 +214,7 @@ public sealed class MallTests : RunTest
     }
 
     [Fact]
-    public void AMatIsSteppedOnWhenTheFeetAreOnItsDrawnEdgeAndNotBefore()
+    public void AMatIsSteppedOnAsTheShoesReachItsDrawnEdgeAndNotBefore()
     {
         BuyAll();
         var body = Player.Get<CapsuleMover>()!;
@@ -225,7 +228,7 @@ public sealed class MallTests : RunTest
                 var edge = drawn.Center.WithY(0f) + side * Vector3.Dot(drawn.Extents, Vector3.Abs(side));
                 foreach (var (step, isOn) in ((float, bool)[])[(-0.05f, true), (0.05f, false)])
                 {
-                    body.Transform.Position = edge + side * step;
+                    body.Transform.Position = edge + side * (ShoesReach + step);
                     Assert.True(isOn == body.Overlaps(mat), $"{mat.Entity.Transform.Parent?.Name} at {side * step}");
                 }
             }
