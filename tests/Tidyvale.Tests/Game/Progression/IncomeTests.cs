@@ -209,6 +209,18 @@ public sealed class IncomeTests : ProgressionTest
         Assert.True(touch.IsVisible());
     }
 
+    [Fact]
+    public void ARestartEndsALuckyCoinsMinuteAndItsTimerTogether()
+    {
+        MoneyBonus bonus = null!;
+        Start(0, level => bonus = level.LuckyCoin(new(0, -3)));
+        Tap(bonus.GetInChildren<PointerDownButton>()!);
+        Play(5f);
+        Reboot();
+        Play(2f);
+        Assert.Equal((1, false), (Facility.Instance!.moneyBonus, Hud.tempTimerGo.IsVisible()));
+    }
+
     [Theory]
     [InlineData(0ul)]
     [InlineData(2_000_000_000ul)]
