@@ -36,7 +36,10 @@ internal static class MallFloor
         return view.Entity;
     }
 
-    /// <summary>A mat with a trigger over it.</summary>
+    /// <summary>
+    /// A mat with a trigger over it, which someone enters as his feet step on the drawn mat. The trigger stands in from
+    /// the mat's edges by as much as a body reaches out beyond the shoes, so that the body meets it as the shoes do the mat.
+    /// </summary>
     public static Entity Zone(this Entity parent, Vector2 at, Vector2 size, Color color, Layers layer = Layers.Default)
     {
         var zone = parent.Flat(MallFittings.Mat(size, color), at.OnGround());
@@ -45,7 +48,7 @@ internal static class MallFloor
             new Volume
             {
                 Center = Vector3.Up,
-                Size = (size - new Vector2(0.5f)).OnGround(2f),
+                Size = (size - new Vector2(2f * (MallPeople.FigureRadius - MallPeople.FeetReach))).OnGround(2f),
                 IsTrigger = true,
             }
         );

@@ -11,6 +11,12 @@ using Tidyvale.Mall.Widgets;
 /// <summary>The player, the staff and the visitors.</summary>
 internal static class MallPeople
 {
+    /// <summary>How far everyone's body reaches out over the floor from the middle of the feet.</summary>
+    public const float FigureRadius = 0.4f;
+
+    /// <summary>How far the shoes reach out from the middle of the feet, to the side and forward.</summary>
+    public const float FeetReach = 0.25f;
+
     private static readonly AnimatorController s_moves = new(
         new StateGraph()
             .State(CharacterAnimatorSwitcher.Idle, Moves.Idle)
@@ -149,7 +155,7 @@ internal static class MallPeople
         character.speedMovement = speed;
         character.speedRotation = 720f;
         character.speedFactorAnimationMove = Curve.Linear((0f, 0.35f), (1f, 1f));
-        character.characterController = root.Add(new CapsuleMover { CollidesWith = Layers.None });
+        character.characterController = root.Add(new CapsuleMover(FigureRadius) { CollidesWith = Layers.None });
         character.animatorSwitcher = root.Add(
             new CharacterAnimatorSwitcher
             {

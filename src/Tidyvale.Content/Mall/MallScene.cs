@@ -97,6 +97,11 @@ public static class MallScene
         panel.Entity.Add(new CameraDragPanel { localDragBounds = bounds, dragPlaneNormal = Vector3.Up });
 
         var toggle = canvas.AddIconBody(Icons.ZoomOut, Tone.Blue, 112f).AsPlainButton().Named("Overview button");
+
+        // The joystick goes with the close view, so the wide one says how to come back to it.
+        var hint = canvas.AddChip("Tap here to walk again", 460f, Tone.Blue, 76f).Fill(new(Left: 20f, Right: 84f));
+        var pill = hint.Frame().Named("Walk hint").At(Anchors.TopRight, -Placement.Margin, -172f).Hidden().PoppingIn();
+        pill.AddIcon(Icons.ArrowUp, 64f).At(Anchors.Right, -14f, 0f);
         toggle
             .At(Anchors.TopRight, -Placement.Margin, -44f)
             .Does(() =>
@@ -104,6 +109,7 @@ public static class MallScene
                 var isWide = !view.ActiveSelf;
                 view.SetActive(isWide);
                 panel.Entity.SetActive(isWide);
+                pill.Entity.SetActive(isWide);
                 joystick.Entity.SetActive(!isWide);
                 toggle.Look().Icon!.Sprite = isWide ? Icons.ZoomIn : Icons.ZoomOut;
             });

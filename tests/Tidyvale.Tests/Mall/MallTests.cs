@@ -16,6 +16,9 @@ public sealed class MallTests : RunTest
 {
     private static readonly Vector3 s_aisle = new(0f, 0f, -6f);
 
+    /// <summary>How far a figure's shoes reach from the middle of its feet, to the side and forward.</summary>
+    private const float ShoesReach = 0.25f;
+
     public MallTests() => MallScene.Start();
 
     private static PlayerCharacter Player => World.Find<PlayerCharacter>()!;
@@ -211,6 +214,28 @@ public sealed class MallTests : RunTest
     }
 
     [Fact]
+    public void AMatIsSteppedOnAsTheShoesReachItsDrawnEdgeAndNotBefore()
+    {
+        BuyAll();
+        var body = Player.Get<CapsuleMover>()!;
+        var mats = World.FindAll<Volume>().Where(volume => volume.IsTrigger && volume.Get<MeshView>() is not null);
+        Assert.True(mats.Count() > 10);
+        foreach (var mat in mats)
+        {
+            var drawn = mat.Get<MeshView>()!.Bounds;
+            foreach (var side in (Vector3[])[Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ])
+            {
+                var edge = drawn.Center.WithY(0f) + side * Vector3.Dot(drawn.Extents, Vector3.Abs(side));
+                foreach (var (step, isOn) in ((float, bool)[])[(-0.05f, true), (0.05f, false)])
+                {
+                    body.Transform.Position = edge + side * (ShoesReach + step);
+                    Assert.True(isOn == body.Overlaps(mat), $"{mat.Entity.Transform.Parent?.Name} at {side * step}");
+                }
+            }
+        }
+    }
+
+    [Fact]
     public void APayZoneThatAppearsUnderThePlayerStartsThePayment()
     {
         var first = World.FindAll<PurchasedArea>().Single(area => area.noActiveState.ActiveSelf);
@@ -356,6 +381,13 @@ public sealed class MallTests : RunTest
 
         Play(2f);
         Assert.Equal(5f, camera.Position.X, 0.01f);
+
+        var hint = World.FindAll<Transform>(includeInactive: true).Single(place => place.Name == "Walk hint");
+        Assert.True(hint.IsVisible() && !World.Find<Joystick>()!.IsVisible(), "The wide view says not how to walk.");
+        InputFeed.Release();
+        Step();
+        Tap(World.FindAll<Button>().Single(button => button.Name == "Overview button"));
+        Assert.False(hint.IsVisible());
     }
 
     [Fact]

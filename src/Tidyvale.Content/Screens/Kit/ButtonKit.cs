@@ -127,6 +127,16 @@ public static class ButtonKit
         return button;
     }
 
+    /// <summary>
+    /// Lets a button that a panel shows where its opener was tapped take no press in the moment after it shows, so that
+    /// the second half of a double tap on the opener does not buy. Longer than a double tap, shorter than a player's wait.
+    /// </summary>
+    public static CustomButton DeafToTheOpeningTap(this CustomButton button)
+    {
+        button.deafAfterShowing = 0.4f;
+        return button;
+    }
+
     /// <summary>Makes the button the one that the Escape key presses, as a close button is.</summary>
     public static T Escaping<T>(this T button)
         where T : Component

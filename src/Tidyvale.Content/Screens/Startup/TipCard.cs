@@ -62,8 +62,13 @@ public static class TipCard
             .AddButton("Skip, no reward", Tone.Blue, width: 480f, height: 112f)
             .Named("Skip button")
             .At(Anchors.Bottom, 0f, 170f)
-            .Does(client.Close);
-        interstitial.AddButton("Continue", Tone.Orange, Icons.Play, 520f, 144f).At(0f, -460f).Does(client.Close);
+            .Does(client.Close)
+            .Escaping();
+        interstitial
+            .AddButton("Continue", Tone.Orange, Icons.Play, 520f, 144f)
+            .At(0f, -460f)
+            .Does(client.Close)
+            .Escaping();
         return client;
     }
 

@@ -22,7 +22,10 @@ internal sealed class Captioner : Component
     {
         var handIsShown = manager.PointerHand.IsVisible();
         var stage = manager.GetCurrentTutorialStage() ?? (handIsShown ? unlisted.FindLast(IsUnderWay) : null);
-        var line = handIsShown || manager.CurrentScreenIsMain() ? stage?.Get<StageCaption>()?.Line : null;
+        var line =
+            manager.CurrentScreenIsMain() || (handIsShown && HandPointsIntoAWindow())
+                ? stage?.Get<StageCaption>()?.Line
+                : null;
         if (line is null)
         {
             if (_shown is not null)
@@ -70,6 +73,20 @@ internal sealed class Captioner : Component
         CameraController.Instance?.FirstOpenedGroundScreen()?.Get<KeptInView>() is { } panel
             ? panel.Card.ScreenRegion
             : null;
+
+    /// <summary>
+    /// Whether the hand asks for something in a window, which the lesson then leads through. A window that opens over
+    /// a hand that points at the map or the HUD covers the lesson, and its line with it.
+    /// </summary>
+    private bool HandPointsIntoAWindow()
+    {
+        var tip = manager.DemonstratedDrag?.From ?? manager.pointer.Position.XY();
+        return IsInWindow(UiEvents.ReceiverAt<IPressHandler>(tip))
+            || IsInWindow(UiEvents.ReceiverAt<IDragHandler>(tip));
+    }
+
+    private static bool IsInWindow(Entity? control) =>
+        control?.GetInParents<UIScreen>() is { } screen && !screen.IsMainScreen();
 
     private static bool IsUnderWay(TutorialStage_Base stage) => stage.IsStarted() && !stage.IsCompleted();
 

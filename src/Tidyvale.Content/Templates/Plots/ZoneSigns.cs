@@ -96,7 +96,11 @@ internal static class ZoneSigns
         var picture = panel.Body.AddIcon(null, 240f).At(Anchors.Top, 0f, -80f);
         panel.Root.Add(new ActivationTranslator { onEnableEvent = () => picture.Sprite = pictureOf() });
 
-        var buy = panel.Body.AddButton("Buy", Tone.Green, Icons.Hammer, panel.Body.Width).At(Anchors.Bottom).Silent();
+        var buy = panel
+            .Body.AddButton("Buy", Tone.Green, Icons.Hammer, panel.Body.Width)
+            .At(Anchors.Bottom)
+            .Silent()
+            .DeafToTheOpeningTap();
         var ads = panel.Body.AddIconButton(Icons.Video, Tone.Violet).Hidden();
         return panel.Root.Add(
             new BuyZoneScreen

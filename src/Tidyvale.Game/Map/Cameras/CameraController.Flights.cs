@@ -115,7 +115,23 @@ public sealed partial class CameraController
     {
         if (!IsFlying && showingPointsQueue.Count > 0)
         {
+            HidePanelsOver(showingPointsQueue[0]);
             StartFlight(ShowPointRoutine(showingPointsQueue[0]));
+        }
+    }
+
+    /// <summary>
+    /// Closes the panels left open on the map, so that what the camera flies to is not hidden under one; a panel that
+    /// is itself the flight's target stays.
+    /// </summary>
+    private void HidePanelsOver(CameraShowingSettings flight)
+    {
+        foreach (var screen in openedGroundScreens.ToArray())
+        {
+            if (IsShown(screen) && flight.pointTransform?.IsInside(screen.Transform) != true)
+            {
+                screen.Hide();
+            }
         }
     }
 

@@ -18,6 +18,13 @@ public sealed partial class Facility
         StartWorkerBonus(duration);
     }
 
+    /// <summary>
+    /// Lists a raised money-bonus factor for so many seconds, so that the HUD's bonus timer counts it down. The factor
+    /// itself is the money bonus's to raise and lower, and is not kept over a restart: neither is this.
+    /// </summary>
+    public void AddProfitBonus(float duration) =>
+        CurrentTempBonuses.Add(new() { Duration = duration, BonusType = TempFacilityBonusTypeEnum.BonusProfit });
+
     private void StartWorkerBonus(float duration) =>
         CurrentTempBonuses.Add(new() { Duration = duration, BonusType = TempFacilityBonusTypeEnum.BonusTrashWorker });
 

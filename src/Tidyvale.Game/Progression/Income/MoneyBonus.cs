@@ -25,6 +25,7 @@ public sealed class MoneyBonus : Component
     private IEnumerator<Wait> RaiseFactor(Facility level)
     {
         level.moneyBonus = 2;
+        level.AddProfitBonus(_bonusTime);
         yield return Wait.Seconds(_bonusTime);
         level.moneyBonus = 1;
     }

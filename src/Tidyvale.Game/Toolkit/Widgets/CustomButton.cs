@@ -9,6 +9,13 @@ public sealed class CustomButton : Component, IPressHandler, IExitHandler, IClic
     /// <summary>The image that takes the pointer.</summary>
     public Image buttonImage = null!;
 
+    /// <summary>
+    /// Seconds of real time after the button shows in which it takes no press, so that the tap that showed it, or the
+    /// second half of a double click, does not also press it.
+    /// </summary>
+    public float deafAfterShowing;
+
+    private float _hearsFrom;
     private bool _isPressed;
     private bool _interactable = true;
 
@@ -40,7 +47,7 @@ public sealed class CustomButton : Component, IPressHandler, IExitHandler, IClic
     void IPressHandler.OnPress(PointerEvent e)
     {
         UiEvents.Selected = Entity;
-        _isPressed = _interactable;
+        _isPressed = _interactable && Time.UnscaledNow >= _hearsFrom;
         if (_isPressed)
         {
             events.OnPress?.Invoke();
@@ -58,7 +65,11 @@ public sealed class CustomButton : Component, IPressHandler, IExitHandler, IClic
         }
     }
 
-    protected override void OnEnable() => Rest();
+    protected override void OnEnable()
+    {
+        _hearsFrom = Time.UnscaledNow + deafAfterShowing;
+        Rest();
+    }
 
     private void Rest()
     {

@@ -26,6 +26,35 @@ public sealed class ZoneTests : MapTest
     }
 
     [Fact]
+    public void TheSecondTapOfADoubleTapOnTheSignDoesNotBuy()
+    {
+        BootZone(price: 10);
+        Data.Coins.Value = 30;
+        Tap(_zone.SignButton);
+        Tap(_zone.BuyButton);
+        Assert.False(_zone.Field.Bought, "The tap that opened the panel bought the zone.");
+
+        Play(0.4f);
+        Tap(_zone.BuyButton);
+        Assert.Equal((true, 20UL), (_zone.Field.Bought, Data.Coins.Value));
+    }
+
+    [Fact]
+    public void AFlightClosesThePanelLeftOpenOnTheMapUnlessItFliesToIt()
+    {
+        BootZone(price: 10);
+        Tap(_zone.SignButton);
+        Play(0.5f);
+        var panel = _zone.BuyButton.GetInParents<UIScreen>()!.Transform;
+        CameraController.ShowPoint(new CameraShowingSettings { pointTransform = panel, point = panel.Position });
+        Play(1f);
+        Assert.True(_zone.BuyButton.IsVisible(), "A flight to the panel closed it.");
+
+        CameraController.ShowPoint(new Vector3(4f, 0f, 2f));
+        PlayUntil(() => CameraController.Instance!.IsFlying && !_zone.BuyButton.IsVisible(), 10f);
+    }
+
+    [Fact]
     public void WithoutTheMoneyNothingIsSoldAndAPressOnTheMapClosesThePanel()
     {
         BootZone(price: 15);

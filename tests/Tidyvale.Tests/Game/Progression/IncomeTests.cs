@@ -199,10 +199,26 @@ public sealed class IncomeTests : ProgressionTest
 
         Tap(touch);
         Assert.Equal((2, false), (Facility.Instance!.moneyBonus, touch.IsVisible()));
-        Play(61f);
+        Assert.True(Named("Reward note").IsVisible(), "Nothing tells of the reward.");
+        Play(30f);
+        Assert.Equal((true, "0:30"), (Hud.tempTimerGo.IsVisible(), Hud.tempTimerText.Text));
+        Play(31f);
         Assert.Equal((1, false), (Facility.Instance.moneyBonus, touch.IsVisible()));
+        Assert.False(Hud.tempTimerGo.IsVisible());
         Play(60f);
         Assert.True(touch.IsVisible());
+    }
+
+    [Fact]
+    public void ARestartEndsALuckyCoinsMinuteAndItsTimerTogether()
+    {
+        MoneyBonus bonus = null!;
+        Start(0, level => bonus = level.LuckyCoin(new(0, -3)));
+        Tap(bonus.GetInChildren<PointerDownButton>()!);
+        Play(5f);
+        Reboot();
+        Play(2f);
+        Assert.Equal((1, false), (Facility.Instance!.moneyBonus, Hud.tempTimerGo.IsVisible()));
     }
 
     [Theory]

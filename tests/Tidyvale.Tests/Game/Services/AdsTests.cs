@@ -13,18 +13,23 @@ public sealed class AdsTests : GameTest
     private static TipCardAdClient Card => Find<TipCardAdClient>();
 
     [Theory]
-    [InlineData(false, "reward", "result=success error=")]
-    [InlineData(true, "dismissed", "result=fail error=SKIPPED")]
-    public void ARewardIsPaidOnlyForAWholeCard(bool skip, string outcome, string report)
+    [InlineData("", "reward", "result=success error=")]
+    [InlineData("tap", "dismissed", "result=fail error=SKIPPED")]
+    [InlineData("escape", "dismissed", "result=fail error=SKIPPED")]
+    public void ARewardIsPaidOnlyForAWholeCard(string skip, string outcome, string report)
     {
         Assert.True(ShowReward());
         Play(4.5f);
         Assert.Equal((0, 2), (_outcomes.Count, Manager.adsManager.LoadedRewardedAds()));
         Assert.Equal(Card.Card, UiEvents.TopAt(new(40f, 40f))?.Entity);
 
-        if (skip)
+        if (skip == "tap")
         {
             Tap(Named("Skip button"));
+        }
+        else if (skip == "escape")
+        {
+            PressEscape();
         }
         Play(1f);
 
@@ -89,8 +94,10 @@ public sealed class AdsTests : GameTest
         );
     }
 
-    [Fact]
-    public void InterstitialsWaitToBeAllowedAndKeepTheirDistance()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void InterstitialsWaitToBeAllowedAndKeepTheirDistance(bool byEscape)
     {
         (Manager.interstitial_cooldown_sec, Manager.inter_after_reward_timeout) = (10f, 3f);
         Play(2f);
@@ -103,11 +110,26 @@ public sealed class AdsTests : GameTest
         Assert.False(Card.IsShowing);
 
         Play(1.5f);
-        Tap(Named("Continue button"));
+        if (byEscape)
+        {
+            PressEscape();
+        }
+        else
+        {
+            Tap(Named("Continue button"));
+        }
         Play(9.5f);
         Assert.False(Card.IsShowing);
         PlayUntil(() => Card.IsShowing, withinSeconds: 1.5f);
         Assert.Single(Analytics.Starting($"interstitial_ad_finish {Level} placement=timer_inter result=success"));
+    }
+
+    private void PressEscape()
+    {
+        InputFeed.Key(Key.Escape, down: true);
+        Step();
+        InputFeed.Key(Key.Escape, down: false);
+        Step();
     }
 
     private bool ShowReward() =>

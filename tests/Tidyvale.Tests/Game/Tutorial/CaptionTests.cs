@@ -31,4 +31,39 @@ public sealed class CaptionTests : TutorialTest
             Play(1f);
         }
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OverAWindowALessonsLineShowsOnlyWhileTheHandPointsIntoItAndComesBackAfter(bool intoTheWindow)
+    {
+        var stage = new ScriptedStage();
+        BootLevel(level => level.Then("look", stage).Says("Look here"));
+        Play(1f);
+        Manager.SetPositionPointerAndInteractiveRect(UIProvider.Hud.mergeButton.Rect);
+        Play(0.5f);
+        Assert.True(LineIsShown());
+
+        UIProvider.UIManager.OpenModal<InvestorScreen>(new InventoryScreenArgs(100, () => { }, () => { }));
+        Play(1f);
+        if (intoTheWindow)
+        {
+            Manager.SetPositionPointerAndInteractiveRect(Find<InvestorScreen>().applyRewardButton.Rect);
+        }
+        Play(0.5f);
+        Assert.Equal(intoTheWindow, LineIsShown());
+
+        Find<InvestorScreen>().Hide();
+        Play(1f);
+        Assert.True(LineIsShown(), "The line did not come back.");
+
+        stage.IsDone = true;
+        UIProvider.UIManager.OpenModal<InvestorScreen>(new InventoryScreenArgs(100, () => { }, () => { }));
+        Play(0.5f);
+        Find<InvestorScreen>().Hide();
+        Play(1f);
+        Assert.False(LineIsShown(), "The line of a finished lesson came back.");
+    }
+
+    private static bool LineIsShown() => Manager.topMessageText.IsVisible() || Manager.bottomMessageText.IsVisible();
 }

@@ -5,6 +5,7 @@ public static class MoneyFinds
 {
     private const string SackPart = "Sack";
     private const string CoinPart = "Coin";
+    private const float RewardNoteSeconds = 3f;
 
     private static readonly AnimatorController s_moves = new StateGraph()
         .State(
@@ -40,11 +41,23 @@ public static class MoneyFinds
         canvas.SortOrder = 1;
         canvas.AddOutlinedText("x2", 56f, 160f).At(0f, 96f);
         var area = canvas.AddPanel(null, 170f, 190f).Named("Touch area").Tinted(Color.Clear).Blocking();
+
+        // The coin is gone while its reward runs, so what it gave is told beside it, and the HUD counts the time down.
+        var news = place.AddWorldCanvas("Reward", Vector3.Up * 2.4f);
+        news.SortOrder = 1;
+        var note = news.AddChip($"Trucks pay x2 for {bonus._bonusTime:0} s", 520f, Tone.Violet, 72f)
+            .Frame()
+            .Named("Reward note")
+            .Hidden()
+            .PoppingIn()
+            .Entity;
         area.Entity.Add(new PointerDownButton()).Action = () =>
         {
             burst.Play();
             SoundsManager.CreateSoundOnCamera("ui:get_money");
             bonus.GetBonus(charm);
+            note.SetActive(true);
+            bonus.StartTimer(RewardNoteSeconds, () => note.SetActive(false));
         };
         return bonus;
     }
