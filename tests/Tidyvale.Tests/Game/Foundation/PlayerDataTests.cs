@@ -150,17 +150,6 @@ public sealed class PlayerDataTests : RunTest
         Assert.Single(storage.Kept);
     }
 
-    // Cycles, counts, levels and sums start at 0; only a countdown that overshoots, or an index that means none, is -1.
-    private static readonly string[] s_mayBeMinusOne =
-    [
-        "moneyBoostTimerSec",
-        "analytics_reg_started_sub_level",
-        "analytics_reg_finished_sub_level",
-        "SelectedID",
-        "State",
-        "Duration",
-    ];
-
     [Fact]
     public void EveryNumberOfTheSaveIsRefusedOutsideItsRange()
     {
@@ -173,44 +162,24 @@ public sealed class PlayerDataTests : RunTest
         whole["Facilities"]![0]!["NewGameCycle"] = 0;
         Assert.Empty(FaultsOf(whole.ToJsonString()));
 
-        var numbers = Numbers(whole).ToList();
+        var numbers = SaveNumbers.In(whole).ToList();
         for (var index = 0; index < numbers.Count; index++)
         {
-            var least = s_mayBeMinusOne.Contains(MemberOf(numbers[index])) ? -1 : 0;
+            var least = SaveNumbers.Least(numbers[index]);
             Assert.True(IsRefused(With(whole, index, least - 1)), $"{numbers[index].GetPath()} at {least - 1}");
             Assert.False(IsRefused(With(whole, index, least)), $"{numbers[index].GetPath()} at {least}");
         }
         var volume = numbers.FindIndex(number => number.GetPath() == "$.MusicVol._currentValue");
-        var bonus = numbers.FindIndex(number => MemberOf(number) == "BonusType");
+        var bonus = numbers.FindIndex(number => SaveNumbers.MemberOf(number) == "BonusType");
         Assert.True(IsRefused(With(whole, volume, 1.5)), "MusicVol above 1");
         Assert.True(IsRefused(With(whole, bonus, 7)), "BonusType of no kind");
-    }
-
-    private static IEnumerable<JsonValue> Numbers(JsonNode node) =>
-        node switch
-        {
-            JsonObject record => record.SelectMany(member => member.Value is null ? [] : Numbers(member.Value)),
-            JsonArray list => list.SelectMany(item => item is null ? [] : Numbers(item)),
-            JsonValue value when value.GetValueKind() == JsonValueKind.Number => [value],
-            _ => [],
-        };
-
-    /// <summary>The member that a number stands for: that of its list, or of the observable value that holds it.</summary>
-    private static string MemberOf(JsonNode number)
-    {
-        var node = number;
-        while (node.Parent is JsonArray || node.GetPropertyName() == "_currentValue")
-        {
-            node = node.Parent!;
-        }
-        return node.GetPropertyName();
     }
 
     /// <summary>The save with its numbers in order, and one of them set to another value.</summary>
     private static string With(JsonNode save, int index, double value)
     {
         var copy = save.DeepClone();
-        Numbers(copy).ElementAt(index).ReplaceWith(JsonValue.Create(value));
+        SaveNumbers.In(copy).ElementAt(index).ReplaceWith(JsonValue.Create(value));
         return copy.ToJsonString();
     }
 
