@@ -13,7 +13,7 @@ namespace Tidyvale.Playtest.Benchmarks;
 public static class LaunchTimer
 {
     private const string StartScene = "Start";
-    private const int LinesKept = 12;
+    private const int LinesKept = 20;
 
     // The first start is waited for long, since a loaded machine may be slow; later ones as long as it took, many times.
     private static readonly TimeSpan FirstPatience = TimeSpan.FromMinutes(5);
@@ -125,11 +125,11 @@ public static class LaunchTimer
             if (game.HasExited)
             {
                 game.WaitForExit();
-                throw new InvalidOperationException(
+                throw new LaunchFailedException(
                     $"The game ended with exit code {game.ExitCode} before it drew {what}.{LastLines(output)}"
                 );
             }
-            throw new InvalidOperationException(
+            throw new LaunchFailedException(
                 $"The game drew no {what} within {patience.TotalSeconds:0.#} s.{LastLines(output)}"
             );
         }
@@ -192,3 +192,6 @@ public static class LaunchTimer
         game.WaitForExit();
     }
 }
+
+/// <summary>The game, started for timing, ended or hung before it drew what was waited for.</summary>
+public sealed class LaunchFailedException(string message) : Exception(message);
