@@ -4,10 +4,10 @@ using System.IO;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using CsCheck;
 using Tidyvale.Desktop.Files;
 using Tidyvale.Playtest.Bots;
 using Tidyvale.Playtest.Sessions;
+using Tidyvale.Tests.Game.Foundation;
 using Xunit.Abstractions;
 
 namespace Tidyvale.Tests.Playtest;
@@ -25,28 +25,72 @@ public sealed class DamagedSaveTests(ITestOutputHelper output)
 
     private static readonly (int Scene, int Level) s_goodPlace = (2, 2);
 
-    /// <summary>Set DAMAGED_SAVES=1000 for a thorough run.</summary>
-    private static long Cases => long.Parse(Environment.GetEnvironmentVariable("DAMAGED_SAVES") ?? "16");
+    /// <summary>Random instances of each kind in a run; set DAMAGED_SAVES=100 for a thorough one.</summary>
+    private static int Instances => int.Parse(Environment.GetEnvironmentVariable("DAMAGED_SAVES") ?? "3");
 
+    // Damage that is the same every time is tried once a run.
+    private static readonly Harm[] s_alwaysAlike =
+    [
+        Harm.LoneSurrogate,
+        Harm.OversizedList,
+        Harm.OversizedFile,
+        Harm.Directory,
+        Harm.Pipe,
+    ];
+
+    /// <summary>Each member of the late save that holds numbers, with the places of its numbers there.</summary>
+    private static readonly Dictionary<string, List<string>> s_members = SaveNumbers
+        .In(JsonNode.Parse(s_lateSave)!)
+        .GroupBy(SaveNumbers.MemberOf, number => number.GetPath())
+        .ToDictionary(member => member.Key, member => member.ToList());
+
+    /// <summary>
+    /// Every kind of damage in every run, each a few times with seeds of its own, and every member that holds numbers
+    /// once, with one of its numbers just below its range.
+    /// </summary>
     [Fact]
     public void NoDamageLosesTheGoodSaveOrStopsTheGame()
     {
-        Gen.Select(Gen.Enum<Harm>(), Gen.Int)
-            .Sample((harm, seed) => StartsAndKeepsTheGoodSave(harm, seed), iter: Cases, threads: 4);
+        var seeds = new Random();
+        List<(Harm Harm, int Seed, string? Member)> cases =
+        [
+            .. Enum.GetValues<Harm>()
+                .Where(harm => harm != Harm.OutOfRange)
+                .SelectMany(harm => Enumerable.Repeat(harm, s_alwaysAlike.Contains(harm) ? 1 : Instances))
+                .Select(harm => (harm, seeds.Next(), (string?)null)),
+            .. s_members.Keys.Select(member => (Harm.OutOfRange, seeds.Next(), (string?)member)),
+        ];
+        var failures = new ConcurrentBag<string>();
+        cases
+            .AsParallel()
+            .WithDegreeOfParallelism(4)
+            .ForAll(damage =>
+            {
+                try
+                {
+                    StartsAndKeepsTheGoodSave(damage.Harm, damage.Seed, damage.Member);
+                }
+                catch (Exception failure)
+                {
+                    failures.Add($"{damage.Harm} {damage.Member} with seed {damage.Seed}: {failure.Message}");
+                }
+            });
         foreach (var (outcome, count) in _outcomes.OrderBy(pair => pair.Key, StringComparer.Ordinal))
         {
             output.WriteLine($"{outcome}: {count}");
         }
+        Assert.Empty(failures);
+        Assert.Equal(Enum.GetValues<Harm>().Length, _outcomes.Keys.Select(key => key.Split(',')[0]).Distinct().Count());
     }
 
-    private void StartsAndKeepsTheGoodSave(Harm harm, int seed)
+    private void StartsAndKeepsTheGoodSave(Harm harm, int seed, string? member)
     {
         var folder = Directory.CreateTempSubdirectory("tidyvale-damaged-").FullName;
         try
         {
             var main = Path.Combine(folder, "preferences.json");
             File.WriteAllBytes(Path.Combine(folder, "preferences.previous.json"), s_goodFile);
-            var damaged = Damage(harm, new Dice(seed), main);
+            var damaged = Damage(harm, new Dice(seed), main, member);
             var host = new Host { Storage = new FileStorage(main) };
 
             using var session = new GameSession(host);
@@ -74,6 +118,8 @@ public sealed class DamagedSaveTests(ITestOutputHelper output)
             var saved = LastSave(main);
             Assert.True(saved.Faults.Count == 0, string.Join(", ", saved.Faults));
             Assert.True(saved.Place.CompareTo(place) >= 0, $"{saved.Place} is before {place}");
+            // A number outside its member's range is one that play could not have written.
+            Assert.True(harm != Harm.OutOfRange || notice is not null, $"{member} out of its range was taken");
             if (notice is null)
             {
                 // Damage that left a save that play could have written is no damage: that save is played on.
@@ -111,11 +157,13 @@ public sealed class DamagedSaveTests(ITestOutputHelper output)
         OversizedFile,
         Directory,
         Pipe,
+        OutOfRange,
     }
 
     /// <summary>Puts a damaged copy of the late save where the newest save goes.</summary>
     /// <returns>The bytes written, or null when what is there is no file.</returns>
-    private static byte[]? Damage(Harm harm, Dice dice, string path)
+    /// <param name="member">For damage out of range, the member whose number it puts there.</param>
+    private static byte[]? Damage(Harm harm, Dice dice, string path, string? member)
     {
         var bytes = harm switch
         {
@@ -146,6 +194,7 @@ public sealed class DamagedSaveTests(ITestOutputHelper output)
             Harm.OversizedList => FileOf(
                 Replace("MergeCardsInventory", $"[{string.Join(',', Enumerable.Repeat("\"paper-1\"", 1_000_000))}]")
             ),
+            Harm.OutOfRange => FileOf(BelowRange(dice, member!)),
             Harm.OversizedFile => [.. s_goodFile, .. Enumerable.Repeat((byte)' ', (int)RegularFile.LargestBytes)],
             _ => null,
         };
@@ -163,6 +212,16 @@ public sealed class DamagedSaveTests(ITestOutputHelper output)
             Process.Start("mkfifo", [path])!.WaitForExit();
         }
         return bytes;
+    }
+
+    /// <summary>The late save with one number of the member, chosen at random, set just below the least that play writes.</summary>
+    private static string BelowRange(Dice dice, string member)
+    {
+        var document = JsonNode.Parse(s_lateSave)!;
+        var place = dice.Pick<string>(s_members[member]);
+        var number = SaveNumbers.In(document).First(number => number.GetPath() == place);
+        number.ReplaceWith(JsonValue.Create(SaveNumbers.Least(number) - 1));
+        return document.ToJsonString();
     }
 
     /// <summary>Where the save on disk stands, and what is wrong with it.</summary>

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.IO;
+using System.Runtime.InteropServices;
 using System.Threading;
 using Tidyvale.Desktop;
 
@@ -12,10 +13,34 @@ namespace Tidyvale.Playtest.Benchmarks;
 public static class LaunchTimer
 {
     private const string StartScene = "Start";
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private const int LinesKept = 20;
+
+    // The first start is waited for long, since a loaded machine may be slow; later ones as long as it took, many times.
+    private static readonly TimeSpan FirstPatience = TimeSpan.FromMinutes(5);
+    private const int PatienceOverFirst = 10;
     private static readonly TimeSpan Look = TimeSpan.FromMilliseconds(5);
 
+    private static TimeSpan? s_firstStart;
+
     private static string Program => Path.Combine(AppContext.BaseDirectory, "Tidyvale.Desktop.dll");
+
+    /// <summary>
+    /// The .NET host that runs this tool, whichever way it was started: under <c>dotnet run</c> the process is the
+    /// tool's own launcher, which cannot run the game.
+    /// </summary>
+    private static string DotnetHost
+    {
+        get
+        {
+            var root = Path.GetFullPath(Path.Combine(RuntimeEnvironment.GetRuntimeDirectory(), "..", "..", ".."));
+            var host = Path.Combine(root, OperatingSystem.IsWindows() ? "dotnet.exe" : "dotnet");
+            return File.Exists(host)
+                ? host
+                : throw new InvalidOperationException($"No .NET host beside the runtime in {root}, to start the game.");
+        }
+    }
+
+    private static TimeSpan Patience => s_firstStart * PatienceOverFirst ?? FirstPatience;
 
     // What a start of the program leaves in the data folder for the next one, taken from a start that is not timed.
     private static byte[]? s_earlierStart;
@@ -69,34 +94,74 @@ public static class LaunchTimer
     private static double Watch(string data, bool level)
     {
         var log = Path.Combine(data, "log.txt");
+        var patience = Patience;
+        var output = new Queue<string>();
         var watch = Stopwatch.StartNew();
         using var game = Process.Start(
-            new ProcessStartInfo(Environment.ProcessPath!, [Program, "--data-dir", data, "--size", "540x960"])
+            new ProcessStartInfo(DotnetHost, [Program, "--data-dir", data, "--size", "540x960"])
             {
+                RedirectStandardOutput = true,
                 RedirectStandardError = true,
             }
         )!;
-        game.ErrorDataReceived += (_, _) => { };
+        game.OutputDataReceived += (_, line) => Keep(output, line.Data);
+        game.ErrorDataReceived += (_, line) => Keep(output, line.Data);
+        game.BeginOutputReadLine();
         game.BeginErrorReadLine();
         try
         {
-            while (watch.Elapsed < Patience && !game.HasExited)
+            while (watch.Elapsed < patience && !game.HasExited)
             {
                 if (DrewFirstFrame(log, level))
                 {
+                    s_firstStart ??= watch.Elapsed;
                     return watch.Elapsed.TotalSeconds;
                 }
 
                 Thread.Sleep(Look);
             }
 
-            throw new InvalidOperationException(
-                $"The program drew no frame of a level within {Patience.TotalSeconds} s."
+            var what = level ? "a frame of its level" : "its first frame";
+            if (game.HasExited)
+            {
+                game.WaitForExit();
+                throw new LaunchFailedException(
+                    $"The game ended with exit code {game.ExitCode} before it drew {what}.{LastLines(output)}"
+                );
+            }
+            throw new LaunchFailedException(
+                $"The game drew no {what} within {patience.TotalSeconds:0.#} s.{LastLines(output)}"
             );
         }
         finally
         {
             Stop(game);
+        }
+    }
+
+    private static void Keep(Queue<string> lines, string? line)
+    {
+        if (line is null)
+        {
+            return;
+        }
+        lock (lines)
+        {
+            lines.Enqueue(line);
+            if (lines.Count > LinesKept)
+            {
+                lines.Dequeue();
+            }
+        }
+    }
+
+    private static string LastLines(Queue<string> lines)
+    {
+        lock (lines)
+        {
+            return lines.Count == 0
+                ? " It wrote nothing."
+                : $" Its last lines:{Environment.NewLine}{string.Join(Environment.NewLine, lines)}";
         }
     }
 
@@ -127,3 +192,6 @@ public static class LaunchTimer
         game.WaitForExit();
     }
 }
+
+/// <summary>The game, started for timing, ended or hung before it drew what was waited for.</summary>
+public sealed class LaunchFailedException(string message) : Exception(message);

@@ -15,6 +15,7 @@ public sealed class MallBot(GameSession session)
     private static readonly Vector2 s_thumb = new(540f, 500f);
 
     private readonly List<Vector3> _corners = [];
+    private bool _hasLookedAround;
 
     /// <summary>The area whose pay zone is on the floor, if any is left.</summary>
     public static PurchasedArea? AreaForSale =>
@@ -30,6 +31,11 @@ public sealed class MallBot(GameSession session)
             session.Pass(1f);
             InputFeed.Tap(consent.acceptButton.Rect.ScreenCenter);
         }
+        else if (!_hasLookedAround)
+        {
+            LookAround();
+            _hasLookedAround = true;
+        }
         else if (AreaForSale is { } area && World.Find<ResourcesStorage>()!.HasEnoughGold(area.price))
         {
             StandOn(area.zone, until: () => area.activeState.ActiveSelf);
@@ -44,6 +50,37 @@ public sealed class MallBot(GameSession session)
         }
 
         session.Pass(0.5f);
+    }
+
+    /// <summary>Reads the help once and looks over the whole mall, as a new player does. What it cannot find it skips.</summary>
+    private void LookAround()
+    {
+        TapButton("Help button");
+        if (World.Find<BasePopup>() is { } help)
+        {
+            InputFeed.Tap(help.closeButton.Rect.ScreenCenter);
+            session.Pass(1f);
+        }
+
+        TapButton("Overview button");
+        InputFeed.Move(s_thumb);
+        InputFeed.Press();
+        for (var step = 1; step <= 20; step++)
+        {
+            InputFeed.Move(s_thumb + new Vector2(0f, step * 15f));
+            session.Step();
+        }
+        InputFeed.Release();
+        TapButton("Overview button");
+    }
+
+    private void TapButton(string name)
+    {
+        if (World.FindAll<Button>().Find(button => button.Name == name) is { } button)
+        {
+            InputFeed.Tap(button.Rect.ScreenCenter);
+            session.Pass(1f);
+        }
     }
 
     private static bool NeedsThePlayer(InteractiveObject stand) =>

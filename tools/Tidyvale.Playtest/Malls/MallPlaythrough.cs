@@ -45,7 +45,7 @@ public sealed class MallPlaythrough(GameSession session, TextWriter progress)
             Math.Round(watch.Elapsed.TotalSeconds, 1),
             Levels: [],
             TutorialStagesUnfinished: [],
-            session.NeverEnabled(typeof(VisitorCharacter).Assembly)
+            session.NeverEnabled(ComponentCoverage.InMall)
         );
     }
 

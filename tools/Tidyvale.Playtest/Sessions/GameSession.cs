@@ -41,14 +41,10 @@ public sealed class GameSession : IDisposable
     /// <summary>Every type of component that has been enabled, in any run.</summary>
     public IEnumerable<Type> EnabledTypes => _enabledInEarlierRuns.Union(_run.EnabledTypes);
 
-    /// <summary>The names of an assembly's components that have not been enabled in any run.</summary>
-    public List<string> NeverEnabled(Assembly assembly) =>
+    /// <summary>The names of those components that have not been enabled in any run.</summary>
+    public List<string> NeverEnabled(IEnumerable<Type> components) =>
         [
-            .. assembly
-                .GetTypes()
-                .Where(type =>
-                    type is { IsAbstract: false, IsGenericType: false } && type.IsSubclassOf(typeof(Component))
-                )
+            .. components
                 .Where(type => !EnabledTypes.Any(type.IsAssignableFrom))
                 .Select(type => type.Name)
                 .Order(StringComparer.Ordinal),

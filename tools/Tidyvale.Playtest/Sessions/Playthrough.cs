@@ -55,7 +55,7 @@ public sealed class Playthrough(GameSession session, Bot bot, TextWriter progres
             Math.Round(watch.Elapsed.TotalSeconds, 1),
             _levels,
             [.. _stagesMet.Where(id => !PlayerData.CurrentData.openedTutorialStages.IsCompleted(id))],
-            session.NeverEnabled(typeof(GameManager).Assembly)
+            session.NeverEnabled(ComponentCoverage.InCampaign)
         );
     }
 

@@ -55,7 +55,16 @@ internal static class BenchVerb
             return SharedOptions.Conclude(line, way, finished: false, way.Errors);
         }
 
-        var report = new Benchmark(session, bot).Measure(withWindow: HasDisplay, savedAt);
+        BenchReport report;
+        try
+        {
+            report = new Benchmark(session, bot).Measure(withWindow: HasDisplay, savedAt);
+        }
+        catch (LaunchFailedException failed)
+        {
+            Console.Error.WriteLine(failed.Message);
+            return 1;
+        }
         foreach (var figure in BenchReport.Figures)
         {
             Console.WriteLine($"{figure.Name, -28}{figure.GetValue(report) ?? "no display", 12:0.###}");

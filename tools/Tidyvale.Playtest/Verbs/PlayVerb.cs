@@ -41,14 +41,21 @@ internal static class PlayVerb
     {
         using var session = new GameSession(SharedOptions.NewHost(line), inMall: true);
         var report = new MallPlaythrough(session, Console.Out).Play();
+        report = report with
+        {
+            Errors = [.. report.Errors, .. Unexcused(ComponentCoverage.MissedInMall(report.ComponentsNeverEnabled))],
+        };
         return SharedOptions.Conclude(line, report, report.Finished, report.Errors);
     }
 
     private static int Play(ParseResult line)
     {
         var developer = line.GetValue(s_dev);
-        using var session = new GameSession(SharedOptions.NewHost(line, developer));
         var tools = developer ? new UsingDeveloperTools() : null;
+        var host = SharedOptions.NewHost(line, developer);
+        using var session = new GameSession(
+            tools is null ? host : host with { Device = host.Device with { Vibrator = tools.Buzzer } }
+        );
         var bot = new Bot(session, watchesAds: !line.GetValue(s_noAds), firstOfAll: tools);
         if (line.GetValue(s_verbose))
         {
@@ -71,7 +78,7 @@ internal static class PlayVerb
             report = report with
             {
                 Errors = [.. session.Errors],
-                ComponentsNeverEnabled = session.NeverEnabled(typeof(GameManager).Assembly),
+                ComponentsNeverEnabled = session.NeverEnabled(ComponentCoverage.InCampaign),
             };
         }
         else if (goal == LevelMark.EndOfPlaythrough)
@@ -93,7 +100,7 @@ internal static class PlayVerb
                 : finished ? UsingDeveloperTools.TryTheStressTest(new Finger(session))
                 : null
             );
-        var missed = ComponentCoverage.MissedWithTools(session.NeverEnabled(typeof(GameManager).Assembly));
+        var missed = ComponentCoverage.MissedWithTools(session.NeverEnabled(ComponentCoverage.InCampaign));
         return [.. trouble is null ? [] : new[] { trouble }, .. Unexcused(missed)];
     }
 

@@ -46,14 +46,14 @@ internal static class SharedOptions
 
     public static LevelMark Goal(ParseResult line) => line.GetValue(Until) ?? LevelMark.EndOfPlaythrough;
 
-    /// <summary>A machine without window or speakers, whose clock moves only with the game.</summary>
+    /// <summary>A machine without window, speakers or browser, whose clock moves only with the game.</summary>
     /// <param name="developer">The developer panels are shown.</param>
     public static Host NewHost(ParseResult line, bool developer = false)
     {
         var host = new Host
         {
             Seed = line.GetValue(Seed),
-            Device = new() { DeveloperMode = developer },
+            Device = new() { DeveloperMode = developer, Browser = new NoBrowser() },
         };
         if (line.GetValue(DataDir) is not { } folder)
         {

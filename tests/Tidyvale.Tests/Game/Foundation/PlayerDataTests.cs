@@ -118,9 +118,21 @@ public sealed class PlayerDataTests : RunTest
     [InlineData("Facilities", "[{\"UID\":\"a\"},{\"UID\":\"a\"}]")]
     [InlineData("NeedToResetMoney", null)]
     [InlineData("BoughtUpgrades", "[\"a\",5]")]
-    public void ADamagedSaveIsKeptAsItIsAndTheOlderWholeOneLoaded(string member, string? value)
+    [InlineData("moneyBoostTimerSec", "-2")]
+    public void ADamagedSaveIsKeptAsItIsAndTheOlderWholeOneLoaded(string member, string? value) =>
+        KeepsTheOlderWholeOne(Damage(WholeSave(coins: 90), member, value));
+
+    // Every number of it is not below -1, and the level's cycle is not above the current one.
+    [Fact]
+    public void ALevelOfACycleBeforeTheFirstIsRefusedAndTheBackupKept()
     {
-        var damaged = Damage(WholeSave(coins: 90), member, value);
+        var records = JsonNode.Parse($"{{{Records}}}")!;
+        records["Facilities"]![0]!["NewGameCycle"] = -1;
+        KeepsTheOlderWholeOne(Damage(WholeSave(coins: 90), "Facilities", records["Facilities"]!.ToJsonString()));
+    }
+
+    private void KeepsTheOlderWholeOne(string damaged)
+    {
         var storage = new MemoryStorage();
         storage.Values[PlayerData.key] = WholeSave(coins: 40);
         storage.Save(new Dictionary<string, object> { [PlayerData.key] = damaged }, keepOlder: false);
@@ -136,6 +148,49 @@ public sealed class PlayerDataTests : RunTest
         data.SaveData();
         Assert.Equal(WholeSave(coins: 40), storage.Values[PlayerData.key]);
         Assert.Single(storage.Kept);
+    }
+
+    [Fact]
+    public void EveryNumberOfTheSaveIsRefusedOutsideItsRange()
+    {
+        var whole = JsonNode.Parse(WholeSave(coins: 40))!.AsObject();
+        foreach (var (member, value) in JsonNode.Parse($"{{{Records}}}")!.AsObject())
+        {
+            whole[member] = value!.DeepClone();
+        }
+        // A level's cycle is at most the current one, which is 0 here.
+        whole["Facilities"]![0]!["NewGameCycle"] = 0;
+        Assert.Empty(FaultsOf(whole.ToJsonString()));
+
+        var numbers = SaveNumbers.In(whole).ToList();
+        for (var index = 0; index < numbers.Count; index++)
+        {
+            var least = SaveNumbers.Least(numbers[index]);
+            Assert.True(IsRefused(With(whole, index, least - 1)), $"{numbers[index].GetPath()} at {least - 1}");
+            Assert.False(IsRefused(With(whole, index, least)), $"{numbers[index].GetPath()} at {least}");
+        }
+        var volume = numbers.FindIndex(number => number.GetPath() == "$.MusicVol._currentValue");
+        var bonus = numbers.FindIndex(number => SaveNumbers.MemberOf(number) == "BonusType");
+        Assert.True(IsRefused(With(whole, volume, 1.5)), "MusicVol above 1");
+        Assert.True(IsRefused(With(whole, bonus, 7)), "BonusType of no kind");
+    }
+
+    /// <summary>The save with its numbers in order, and one of them set to another value.</summary>
+    private static string With(JsonNode save, int index, double value)
+    {
+        var copy = save.DeepClone();
+        SaveNumbers.In(copy).ElementAt(index).ReplaceWith(JsonValue.Create(value));
+        return copy.ToJsonString();
+    }
+
+    private static bool IsRefused(string save) => FaultsOf(save).Count > 0;
+
+    private static List<string> FaultsOf(string save)
+    {
+        var document = Json.ReadWithReport<PlayerData>(save, out var report);
+        return document is null
+            ? ["unreadable"]
+            : [.. report.Unusable, .. report.Missing, .. SaveCheck.Faults(document, levels: 0, cards: [])];
     }
 
     [Fact]
