@@ -1,6 +1,6 @@
 using System.Diagnostics;
-using Tidyvale.Content.Levels.Kit.Clearance;
 using System.IO;
+using Tidyvale.Content.Levels.Kit.Clearance;
 
 namespace Tidyvale.Playtest.Sessions;
 

@@ -34,6 +34,7 @@ internal static class Fairway
             HalfWidth = 14f,
             South = 23f,
             North = 34f,
+            ViewSouth = 16.5f,
         };
 
     public static void Build(LevelBuilder level)
