@@ -13,12 +13,16 @@ internal static class ViewCheck
     /// <summary>A point may lie so far beyond where the view can go: signs and models reach out of their place.</summary>
     private const float Leeway = 0.5f;
 
+    /// <summary>The share of the screen's height that the HUD's buttons cover at its foot, and about as much at its head.</summary>
+    private const float HudShare = 0.12f;
+
     /// <summary>Half the width of a decoration place.</summary>
     private const float PlaceHalfWidth = 2f;
 
     public static IEnumerable<string> Faults(ContentInventory content)
     {
         var reach = MapCamera.GroundReach(MapCamera.PlayZoom);
+        var clear = new Vector2(0f, 2f * reach.Y * HudShare);
         var levels = content.Placed<ViewBorders>().Select(entry => entry.Thing).ToList();
         foreach (var (thing, where) in content.Placed<Component>())
         {
@@ -27,9 +31,10 @@ internal static class ViewCheck
                 continue;
             }
 
-            if (Overshoot(borders, place.Position, Vector2.Zero) is { } beyond)
+            if (Overshoot(borders, place.Position, clear) is { } beyond)
             {
-                yield return $"{where}: it stands {beyond:0.#} beyond the view's {Side(borders, place.Position)} border.";
+                yield return $"{where}: it stands {beyond:0.#} beyond where the view shows it clear of the HUD, "
+                    + $"by its {Side(borders, place.Position, clear)} border.";
             }
 
             if (FlightOf(thing) is { } target && Shortfall(borders, place.Position, target.Position, reach) is { } miss)
