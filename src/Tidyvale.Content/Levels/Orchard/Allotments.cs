@@ -62,7 +62,7 @@ internal static class Allotments
             size: new(6.6f, 11f),
             plot => plot.Farm("orchard", "Apple orchard", new(900) { Growth = 1.36f }, default, CropDesign.Apples)
         );
-        var (ciderZone, cider) = level.WorksForSale(CountryWorks.CiderHouse, 16_000, at: new(-8.8f, -4.6f));
+        var (ciderZone, cider) = level.WorksForSale(CountryWorks.CiderHouse, 80_000, at: new(-8.8f, -4.6f));
         potteryZone.After(shedZone).ShownWhenAffordable().WidensView();
         orchardZone.After(shedZone).Announcing(Goods.Apple);
         orchardZone.Setupper.buildingZone!.Show("Stumps", FarmProps.FelledOrchard);
