@@ -110,9 +110,10 @@ public static class LevelPanelParts
         // that much room between them, and a little more.
         const float Row = PlankHeight + PlankRise * 0.1f + 10f;
         var holder = card.UiChild("Planks").Astride(Anchors.Top, 0f, -40f);
+        // Side by side, the planks keep a little room between them too.
         var place = holder.AddRisingPlank("+1 WORK PLACE", Tone.Blue);
-        var time = holder.AddRisingPlank("", Tone.Teal, x: -160f);
-        var profit = holder.AddRisingPlank("HIGHER PRICE", Tone.Gold, x: 160f);
+        var time = holder.AddRisingPlank("", Tone.Teal, x: -168f);
+        var profit = holder.AddRisingPlank("HIGHER PRICE", Tone.Gold, x: 168f);
         return holder.Add(
             new BonusPlanksController
             {
