@@ -71,7 +71,7 @@ internal static class Allotments
         level.Dock(x: -3f, OrchardScene.Orders);
         level.RestAreas(trashWorkers: new(-1f, -0.4f), sellers: new(-3.8f, -21f));
         level.Investor(from: new(-22f, Plan.RoadZ + 2f), waitsAt: new(2f, -24.5f));
-        level.LuckyCoin(at: new(-9.6f, -22.4f));
+        level.LuckyCoin(at: new(-10.4f, -22.4f));
 
         Crew(level);
         Upgrades(level, shed, pottery, cider);
