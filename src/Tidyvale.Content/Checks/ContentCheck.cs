@@ -14,6 +14,7 @@ public static class ContentCheck
             .. SaveCheck.Faults(stock),
             .. CueCheck.Faults(stock),
             .. WalkCheck.Faults(stock),
+            .. ViewCheck.Faults(stock),
         ];
         return [.. faults.Distinct()];
     }

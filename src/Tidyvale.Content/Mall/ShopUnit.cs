@@ -26,8 +26,10 @@ internal sealed class ShopUnit
         var shell = floor.Child(trade.Title, at.OnGround());
         shell.Solid(MallFittings.Wall(MallFittings.ShopWidth, 2.7f, trade.Color), new(0f, MallFittings.ShopDepth / 2f));
         Closed = shell.Flat(MallFittings.BuildingSite).Hidden();
-        // On the site's front, low enough to stay clear of the gold counter when the shop lies at the top of the view.
-        Closed.Sign(new(0f, 1.4f, 1.2f)).AddChip("Coming soon", 320f, height: 68f).SeenThrough();
+        // On the site's front, low enough to stay clear of the gold counter when the shop lies at the top of the view,
+        // and on the side away from the doorway, where the shop's price stands once it is for sale.
+        var front = Mirrored(2.4f, 1.2f);
+        Closed.Sign(new(front.X, 1.4f, front.Y)).AddChip("Coming soon", 320f, height: 68f).SeenThrough();
         Open = shell.Child($"{trade.Title} shop");
         Decorate();
 

@@ -43,6 +43,9 @@ public sealed class Bot(GameSession session, bool watchesAds = true, Habit? firs
 
     public string LastDeed { get; private set; } = "none";
 
+    /// <summary>How many purchases it has made so far.</summary>
+    public int Purchases => _habits.OfType<Shopping>().Single().Purchases;
+
     public bool IsGoingInCircles => _repeats > MostRepeats;
 
     /// <summary>Does one thing or lets a moment pass. True when that brought the game forward.</summary>

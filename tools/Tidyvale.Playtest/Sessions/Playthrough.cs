@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.IO;
+using Tidyvale.Content.Levels.Kit.Clearance;
 
 namespace Tidyvale.Playtest.Sessions;
 
@@ -19,6 +20,8 @@ public sealed class Playthrough(GameSession session, Bot bot, TextWriter progres
     private double _lastDeed;
     private double _longestWait;
     private double _lastLine;
+    private int _purchasesAtStart;
+    private int? _purchasesBeforeGoal;
     private bool _hasBeenAway;
 
     /// <summary>Seconds of play after which the game is closed and started again, over and over.</summary>
@@ -65,6 +68,11 @@ public sealed class Playthrough(GameSession session, Bot bot, TextWriter progres
         var wasUseful = bot.TakeTurn();
         _longestWait = Math.Max(_longestWait, (wasUseful ? turnStart : session.Seconds) - _lastDeed);
         _lastDeed = wasUseful ? session.Seconds : _lastDeed;
+        if (_purchasesBeforeGoal is null && _level is not null && IsGoalInReach())
+        {
+            _purchasesBeforeGoal = bot.Purchases - _purchasesAtStart;
+        }
+
         if (LevelMark.Current is { } level && level != _level)
         {
             CloseLevel();
@@ -95,6 +103,7 @@ public sealed class Playthrough(GameSession session, Bot bot, TextWriter progres
     private void OpenLevel(LevelMark level)
     {
         (_level, _levelStart, _longestWait) = (level, session.Seconds, 0);
+        (_purchasesAtStart, _purchasesBeforeGoal) = (bot.Purchases, null);
         Print($"Level {level} begins: {Facility.Instance?.UID}");
         _stagesAhead = Situation.StagesOfLevel();
     }
@@ -110,14 +119,30 @@ public sealed class Playthrough(GameSession session, Bot bot, TextWriter progres
             level.Scene,
             level.Level,
             Math.Round(session.Seconds - _levelStart, 1),
-            Math.Round(_longestWait, 1)
+            Math.Round(_longestWait, 1),
+            bot.Purchases - _purchasesAtStart,
+            _purchasesBeforeGoal ?? bot.Purchases - _purchasesAtStart
         );
         _levels.Add(report);
         _stagesMet.AddRange(_stagesAhead.Except(_stagesMet).ToList());
         Print(
-            $"Level {level} took {Minutes(report.GameSeconds)}; the longest wait was {report.LongestWaitSeconds:0} s"
+            $"Level {level} took {Minutes(report.GameSeconds)}; the longest wait was {report.LongestWaitSeconds:0} s; "
+                + $"{report.PurchasesBeforeGoal} of its {report.Purchases} purchases came before the goal was in reach"
         );
     }
+
+    /// <summary>
+    /// The way out is open, or the zone that it waits for is not yet bought and the coins would pay for it.
+    /// </summary>
+    private static bool IsGoalInReach() =>
+        TutorialObject.FindTarget(TutorialMarks.NextLevelButton).IsVisible()
+        || World
+            .FindAll<ExitGoal>()
+            .Exists(goal =>
+                goal.Field.GetInParents<Facility>() == Facility.Current
+                && !goal.Field.Bought
+                && PlayerData.CurrentData.CoinsBalance >= goal.Field.ClearCost
+            );
 
     private static string Minutes(double seconds) => $"{(int)seconds / 60}:{(int)seconds % 60:00}";
 

@@ -5,7 +5,8 @@ using Tidyvale.Desktop.Windowing;
 namespace Tidyvale.Playtest.Touring;
 
 /// <summary>Takes a picture of each level new, half done and done, of each window, and of each thing the tutorial shows.</summary>
-public sealed class Photographer(GameSession session, GameWindow window, string folder)
+/// <param name="width">The width of the pictures, in pixels.</param>
+public sealed class Photographer(GameSession session, GameWindow window, string folder, int width)
 {
     /// <summary>A sight is taken once it has lasted so long, and its animations have settled.</summary>
     private const double SettleSeconds = 0.45;
@@ -14,6 +15,9 @@ public sealed class Photographer(GameSession session, GameWindow window, string 
     private readonly HashSet<string> _taken = [];
     private Dictionary<string, double> _seenSince = [];
     private int _pictures;
+
+    /// <summary>Counts the bot's purchases; if given, the level is also taken once after each of them.</summary>
+    public Func<int>? Purchases { get; init; }
 
     private static bool IsUnderClouds =>
         World.FindAll<FogOfWar>().Exists(fog => fog.GetAllInChildren<MeshView>().Exists(HidesTheMiddle));
@@ -36,12 +40,12 @@ public sealed class Photographer(GameSession session, GameWindow window, string 
         {
             if (session.Seconds - since >= SettleSeconds && _taken.Add(sight))
             {
-                window.SavePicture(Path.Combine(folder, FileName(++_pictures, sight)));
+                window.SavePicture(Path.Combine(folder, FileName(++_pictures, sight)), width);
             }
         }
     }
 
-    private static IEnumerable<string> Sights()
+    private IEnumerable<string> Sights()
     {
         if (!PlayerData.CurrentData.PrivacyAgreed)
         {
@@ -75,6 +79,10 @@ public sealed class Photographer(GameSession session, GameWindow window, string 
         if (Windows.MapIsOpen && !IsUnderClouds)
         {
             yield return $"level {level.UID} {Progress(level)}";
+            if (Purchases?.Invoke() is > 0 and var bought)
+            {
+                yield return $"level {level.UID} after purchase {bought}";
+            }
         }
     }
 

@@ -13,6 +13,17 @@ internal static class TourVerb
         Required = true,
     };
 
+    private static readonly Option<int> s_width = new("--width")
+    {
+        Description = "Take the pictures so many pixels wide, such as 540 or 1080; the height follows the screen.",
+        DefaultValueFactory = _ => 540,
+    };
+
+    private static readonly Option<bool> s_purchases = new("--purchases")
+    {
+        Description = "Also take a picture of the level after each purchase of the bot's.",
+    };
+
     public static Command Create()
     {
         var command = new Command(
@@ -21,6 +32,8 @@ internal static class TourVerb
         )
         {
             s_out,
+            s_width,
+            s_purchases,
             SharedOptions.Until,
             SharedOptions.Mall,
             SharedOptions.DataDir,
@@ -46,7 +59,8 @@ internal static class TourVerb
     {
         var folder = line.GetRequiredValue(s_out);
         folder.Create();
-        using var window = new GameWindow(new Int2(540, 960), hidden: true);
+        var width = Math.Clamp(line.GetValue(s_width), 90, Screen.Width);
+        using var window = new GameWindow(new Int2(width, width * Screen.Height / Screen.Width), hidden: true);
         if (line.GetValue(SharedOptions.Mall))
         {
             return TourMall(line, window, folder.FullName);
@@ -55,8 +69,13 @@ internal static class TourVerb
         ContactSheets.Take(window, folder.FullName);
 
         using var session = new GameSession(SharedOptions.NewHost(line));
-        session.Drawing += new Photographer(session, window, folder.FullName).Look;
-        var report = new Playthrough(session, new Bot(session), Console.Out).PlayUntil(SharedOptions.Goal(line));
+        var bot = new Bot(session);
+        var photographer = new Photographer(session, window, folder.FullName, width)
+        {
+            Purchases = line.GetValue(s_purchases) ? () => bot.Purchases : null,
+        };
+        session.Drawing += photographer.Look;
+        var report = new Playthrough(session, bot, Console.Out).PlayUntil(SharedOptions.Goal(line));
         return SharedOptions.Conclude(line, report, report.Finished, report.Errors);
     }
 }

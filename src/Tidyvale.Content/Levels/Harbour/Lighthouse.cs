@@ -252,7 +252,7 @@ internal static partial class Lighthouse
         var zone = level.Zone(
             "beacon",
             "Light the lighthouse",
-            30_000_000,
+            80_000_000,
             at: s_tower - new Vector2(0f, 4.4f),
             size: new(5f, 1f),
             Keeper

@@ -33,6 +33,9 @@ public sealed partial class LevelBuilder : Site
 
     public override LevelBuilder Level => this;
 
+    /// <summary>Where the view may reach while the level is played; marked once all levels are declared.</summary>
+    public ViewBorders View { get; internal set; } = null!;
+
     /// <summary>Makes a short id unique in the game.</summary>
     public string Uid(string id) => $"{Plan.Id}/{id}";
 

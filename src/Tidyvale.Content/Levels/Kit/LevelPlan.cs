@@ -19,6 +19,12 @@ public sealed record LevelPlan(string Id, string Title)
     /// <summary>The depth of the dump. The way out lies at its far end.</summary>
     public float North { get; init; } = 20f;
 
+    /// <summary>
+    /// How far the view may go south past the trucks' road. A decoration's panel covers the lower part of the screen,
+    /// so one near the road needs more, for the view to stand south of it.
+    /// </summary>
+    public float ViewSouth { get; init; } = 9f;
+
     /// <summary>Open country between this level's north end and the next level's road.</summary>
     public float Gap { get; init; } = 12f;
 

@@ -2,10 +2,9 @@ namespace Tidyvale.Content.Levels.Kit;
 
 public sealed partial class SceneBuilder
 {
-    /// <summary>How far the view may go past a level's side, its road and its north end.</summary>
+    /// <summary>How far the view may go past a level's side and its north end; past its road, the level says.</summary>
     public const float ViewMarginSide = 5f;
 
-    public const float ViewMarginSouth = 9f;
     public const float ViewMarginNorth = 24f;
 
     public CameraController Camera { get; private set; } = null!;
@@ -17,9 +16,26 @@ public sealed partial class SceneBuilder
     /// <summary>Lets the view reach as far north and as wide as a level needs. Its south border is a map rank.</summary>
     internal void FrameLevel(LevelBuilder level)
     {
-        Camera.north.Position = level.ToWorld(new(0f, level.Plan.North + ViewMarginNorth));
-        Camera.east.Position = level.ToWorld(new(level.Plan.HalfWidth + ViewMarginSide, 0f));
-        Camera.west.Position = level.ToWorld(new(-level.Plan.HalfWidth - ViewMarginSide, 0f));
+        Camera.north.Position = level.View.North.Position;
+        Camera.east.Position = level.View.East.Position;
+        Camera.west.Position = level.View.West.Position;
+    }
+
+    private static ViewBorders MarkBorders(LevelBuilder level)
+    {
+        var plan = level.Plan;
+        var site = level.Backdrop;
+        return site.Place("View borders")
+            .Add(
+                new ViewBorders
+                {
+                    Level = level.Facility,
+                    North = site.Place("North border", new(0f, plan.North + ViewMarginNorth)).Transform,
+                    South = site.Place("South border", new(0f, plan.SouthEdge - plan.ViewSouth)).Transform,
+                    East = site.Place("East border", new(plan.HalfWidth + ViewMarginSide, 0f)).Transform,
+                    West = site.Place("West border", new(-plan.HalfWidth - ViewMarginSide, 0f)).Transform,
+                }
+            );
     }
 
     private void AddCamera()
@@ -47,8 +63,8 @@ public sealed partial class SceneBuilder
     {
         foreach (var level in Levels)
         {
-            var south = level.Backdrop.Place("South border", new(0f, level.Plan.SouthEdge - ViewMarginSouth));
-            Camera.mapParametersRanks.Add(new() { marker = level.Plan.Title, southPoint = south.Transform });
+            level.View = MarkBorders(level);
+            Camera.mapParametersRanks.Add(new() { marker = level.Plan.Title, southPoint = level.View.South });
         }
 
         if (Levels.Count == 0)

@@ -26,6 +26,7 @@ internal static partial class VillageGreen
             HalfWidth = 13f,
             South = 29f,
             North = 37f,
+            ViewSouth = 16.5f,
         };
 
     public static void Build(LevelBuilder level)

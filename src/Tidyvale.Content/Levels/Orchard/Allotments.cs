@@ -62,7 +62,7 @@ internal static class Allotments
             size: new(6.6f, 11f),
             plot => plot.Farm("orchard", "Apple orchard", new(900) { Growth = 1.36f }, default, CropDesign.Apples)
         );
-        var (ciderZone, cider) = level.WorksForSale(CountryWorks.CiderHouse, 16_000, at: new(-8.8f, -4.6f));
+        var (ciderZone, cider) = level.WorksForSale(CountryWorks.CiderHouse, 80_000, at: new(-8.8f, -4.6f));
         potteryZone.After(shedZone).ShownWhenAffordable().WidensView();
         orchardZone.After(shedZone).Announcing(Goods.Apple);
         orchardZone.Setupper.buildingZone!.Show("Stumps", FarmProps.FelledOrchard);
@@ -71,7 +71,7 @@ internal static class Allotments
         level.Dock(x: -3f, OrchardScene.Orders);
         level.RestAreas(trashWorkers: new(-1f, -0.4f), sellers: new(-3.8f, -21f));
         level.Investor(from: new(-22f, Plan.RoadZ + 2f), waitsAt: new(2f, -24.5f));
-        level.LuckyCoin(at: new(-7f, -22.4f));
+        level.LuckyCoin(at: new(-10.4f, -22.4f));
 
         Crew(level);
         Upgrades(level, shed, pottery, cider);

@@ -34,6 +34,7 @@ internal static class Fairway
             HalfWidth = 14f,
             South = 23f,
             North = 34f,
+            ViewSouth = 16.5f,
         };
 
     public static void Build(LevelBuilder level)
@@ -51,7 +52,7 @@ internal static class Fairway
         var golfZone = level.Zone(
             "golf-plot",
             "Golf course",
-            800_000,
+            30_000_000,
             at: new(-5f, 6f),
             size: new(13f, 9f),
             plot => plot.GolfCourse(default, 80_000, 160_000, tips: plot.TipPile(at: new(5.6f, -4.4f)), interval: 16f)

@@ -58,7 +58,7 @@ internal static class Terrace
         var cafeZone = level.Zone(
             "cafe-plot",
             "Terrace cafe",
-            24_000,
+            700_000,
             at: new(-4.6f, -7.6f),
             size: new(16f, 11f),
             plot => plot.TerraceCafe("cafe", default, s_menu, recycler: studio, firstLevelPrice: 9_000)

@@ -83,6 +83,11 @@ public static class LevelPanelParts
         );
     }
 
+    private const float PlankHeight = 60f;
+
+    /// <summary>How high over its parent's top edge a plank rises.</summary>
+    private const float PlankRise = 84f;
+
     /// <summary>A plank, switched off, that rises over its parent's top edge and goes again.</summary>
     public static (Entity Root, Label Text) AddRisingPlank(
         this SceneObject parent,
@@ -93,18 +98,22 @@ public static class LevelPanelParts
     {
         var root = parent.UiChild("Plank").Hidden();
         var mover = root.UiChild("Mover");
-        mover.Add(new BonusPlankAnimator { posY = 84f, playWhenEnabled = true });
-        var label = mover.AddChip(text, 312f, tone, 60f);
+        mover.Add(new BonusPlankAnimator { posY = PlankRise, playWhenEnabled = true });
+        var label = mover.AddChip(text, 312f, tone, PlankHeight);
         label.Frame().At(x, 0f).PoppingIn();
         return (root, label);
     }
 
     public static BonusPlanksController AddBonusPlanks(this SceneObject card)
     {
+        // A plank overshoots its rise by a tenth as it comes, while the one below it may hold still: the rows keep
+        // that much room between them, and a little more.
+        const float Row = PlankHeight + PlankRise * 0.1f + 10f;
         var holder = card.UiChild("Planks").Astride(Anchors.Top, 0f, -40f);
+        // Side by side, the planks keep a little room between them too.
         var place = holder.AddRisingPlank("+1 WORK PLACE", Tone.Blue);
-        var time = holder.AddRisingPlank("", Tone.Teal, x: -160f);
-        var profit = holder.AddRisingPlank("HIGHER PRICE", Tone.Gold, x: 160f);
+        var time = holder.AddRisingPlank("", Tone.Teal, x: -168f);
+        var profit = holder.AddRisingPlank("HIGHER PRICE", Tone.Gold, x: 168f);
         return holder.Add(
             new BonusPlanksController
             {
@@ -117,7 +126,7 @@ public static class LevelPanelParts
                 dynamicText1 = place.Text,
                 dynamicText2 = time.Text,
                 dynamicText3 = profit.Text,
-                _offset = 66f,
+                _offset = Row,
             }
         );
     }

@@ -61,7 +61,7 @@ internal static class WorkersWindow
             {
                 BaseAnimationTime = 0.18f,
                 BaseCardSize = CardFace.Cell,
-                CardsContainer = places.AddGroup("Cards"),
+                CardsContainer = places.AddGroup("Cards").Pivoted(Anchors.Left),
             }
         );
         well.Entity.Add(
@@ -69,6 +69,7 @@ internal static class WorkersWindow
             {
                 Count = count,
                 Row = screen.HandList,
+                Room = places,
                 Outlines = outlines,
             }
         );

@@ -12,6 +12,13 @@ public static class MapCamera
     // Twice as far out as the angle needs, so that clouds at the bottom of the widest view stay in front of the lens.
     public static Vector3 Offset => new(0f, 64f, -56f);
 
+    /// <summary>How far the view reaches over flat ground from the point that it looks at, across and along the map.</summary>
+    public static Vector2 GroundReach(float zoom)
+    {
+        var tilt = Offset.Y / new Vector2(Offset.Y, Offset.Z).Length();
+        return new(zoom * Screen.Width / Screen.Height, zoom / tilt);
+    }
+
     /// <summary>A flight that keeps the player's zoom. Give each one that has a target its own <paramref name="key"/>.</summary>
     /// <param name="key">Tells queued flights apart; the target's position serves well.</param>
     public static CameraShowingSettings Flight(Vector3 key, float move = 0.9f, float stay = 0.8f, float back = 0.8f) =>

@@ -63,13 +63,19 @@ internal static class ZoneSigns
         return plank.Entity.Add(
             new BonusPlank
             {
-                descriptionText = plank
-                    .AddText("", 34f)
-                    .Fill(new Insets(Left: Height, Right: 14f))
-                    .Styled(TextStyles.Outlined),
+                descriptionText = Shrinking(
+                    plank.AddText("", 34f).Fill(new Insets(Left: Height, Right: 14f)).Styled(TextStyles.Outlined)
+                ),
                 IconsForTypes = [.. kinds.Select(icon => plank.AddIcon(icon, 50f).At(Anchors.Left, 10f, 0f).Entity)],
             }
         );
+    }
+
+    /// <summary>A promise such as "Glass goods earn 50% more" is long for one line, so it shrinks further than most.</summary>
+    private static Label Shrinking(Label line)
+    {
+        line.MinFontSize = 24f;
+        return line;
     }
 
     public static Image AddSign(Entity parent)

@@ -11,9 +11,6 @@ public sealed class ElasticView : Component
     /// <summary>Parent of the cards; its width is the row's.</summary>
     public UiRect CardsContainer = null!;
 
-    /// <summary>The row shares its width among at least so many places, so that those left free still show.</summary>
-    public int Places;
-
     private readonly List<UiRect?> _cards = [];
     private readonly List<(float Width, Vector2 Position)> _starts = [];
     private int highlightCardId = -1;
@@ -24,23 +21,14 @@ public sealed class ElasticView : Component
 
     public int CardsCount => _cards.Count - (HasEmptySpot ? 1 : 0);
 
-    /// <summary>The width of every card but the highlighted one, which keeps its full width.</summary>
-    public float CurrentCardWidth
-    {
-        get
-        {
-            var shares = Math.Max(_cards.Count, Places);
-            if (shares <= (int)(CardsContainer.Width / BaseCardSize.X))
-            {
-                return BaseCardSize.X;
-            }
-
-            // The others fill the rest of the row to its end.
-            return highlightCardId >= 0 && highlightCardId < _cards.Count
-                ? (CardsContainer.Width - BaseCardSize.X) / (shares - 1)
-                : CardsContainer.Width / shares;
-        }
-    }
+    /// <summary>
+    /// The width of every entry but the highlighted one, which keeps its full width. A crowded row shares its width
+    /// less half a card among its entries, the empty spot counted, so that the highlight has room to grow.
+    /// </summary>
+    public float CurrentCardWidth =>
+        _cards.Count > (int)(CardsContainer.Width / BaseCardSize.X)
+            ? (CardsContainer.Width - 0.5f * BaseCardSize.X) / _cards.Count
+            : BaseCardSize.X;
 
     private bool HasEmptySpot => _cards.Contains(null);
 

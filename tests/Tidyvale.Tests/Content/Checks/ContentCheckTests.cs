@@ -34,6 +34,12 @@ public sealed class ContentCheckTests : GameTest
             level.Place("Queue").Add(new DockQueue { QueuePos = [level.Place("Far", new(40f, 0f)).Transform] }),
         ["lies inside Level01/Rock"] = level =>
             level.Place("Queue").Add(new DockQueue { QueuePos = [level.Place("Rock").Add<NavObstacle>().Transform] }),
+        ["Decoration low (DecorationsSelector): the view that shows it stops"] = level =>
+            level.Decoration("low", at: new(0f, -12f), OrnamentSet.Garden, tokens: 1),
+        ["Token kiosk (KioskButton): it stands 6 beyond where the view shows it clear of the HUD, by its east border"] =
+            level => level.TokenKiosk(at: new(23f, 0f), amount: 1),
+        ["Token kiosk (KioskButton): it stands 2.8 beyond where the view shows it clear of the HUD, by its south"] =
+            level => level.TokenKiosk(at: new(0f, -25f), amount: 1),
     };
 
     public static TheoryData<string> SlipNames => [.. Slips.Keys];

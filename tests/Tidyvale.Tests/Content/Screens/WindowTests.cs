@@ -88,6 +88,12 @@ public sealed class WindowTests : GameTest
                 Try(row.upgradeNameText, upgrade.VisualName);
                 Try(row.upgradeDescriptionText, upgrade.VisualDescription);
             }
+
+            // What a zone for sale promises, on the golden plank of its buy panel.
+            foreach (var promise in World.FindAll<BonusPlank>(includeInactive: true))
+            {
+                Try(promise.descriptionText, promise.descriptionText.Text);
+            }
         }
 
         Assert.Empty(tooLong);

@@ -58,6 +58,18 @@ public sealed class CameraControlTests : MapTest
         }
     }
 
+    [Fact]
+    public void TheViewReachesOverTheGroundAsTheContentCheckReckonsIt()
+    {
+        BootLevel();
+        var (low, high) = (GroundAt(Vector2.Zero), GroundAt(Screen.Size));
+
+        var reach = MapCamera.GroundReach(Zoom);
+        Assert.Equal(MapCamera.PlayZoom, Zoom);
+        Assert.Equal(2f * reach.X, high.X - low.X, 0.05f);
+        Assert.Equal(2f * reach.Y, high.Z - low.Z, 0.05f);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -30,7 +30,10 @@ public sealed class BonusPlankTests : UiTest
         }
     }
 
+    /// <summary>A plank's outline and shadow reach past its rectangle, so planks that nearly touch run together.</summary>
+    private const float Gap = 12f;
+
     private static bool Overlap(UiRect a, UiRect b) =>
-        MathF.Abs(a.ScreenCenter.X - b.ScreenCenter.X) < (a.Width + b.Width) / 2f
-        && MathF.Abs(a.ScreenCenter.Y - b.ScreenCenter.Y) < (a.Height + b.Height) / 2f;
+        MathF.Abs(a.ScreenCenter.X - b.ScreenCenter.X) < (a.Width + b.Width) / 2f + Gap
+        && MathF.Abs(a.ScreenCenter.Y - b.ScreenCenter.Y) < (a.Height + b.Height) / 2f + Gap;
 }

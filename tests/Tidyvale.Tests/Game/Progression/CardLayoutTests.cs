@@ -31,19 +31,17 @@ public sealed class CardLayoutTests : RunTest
 
         row.HighlightEmptySpotAt(1);
         Play(0.4f);
-        Assert.Equal([0f, 175f, 250f, 325f], cards.Select(card => card.AnchoredPosition.X));
+        Assert.Equal([0f, 170f, 240f, 310f], cards.Select(card => card.AnchoredPosition.X));
         Assert.Equal(4, row.CardsCount);
 
-        // Free places share the row too, and nothing is left over at its end.
+        // Five cards in a row of four: the highlighted one keeps its width, and half a card is kept for it.
         row.HighlightCard(-1);
-        row.Places = 5;
-        row.RecalculateAnim();
+        cards.Add(Elements(1)[0]);
+        row.AddCard(cards[^1], 9);
+        row.HighlightCard(2);
         Play(0.4f);
-        Assert.Equal([0f, 80f, 160f, 240f], cards.Select(card => card.AnchoredPosition.X));
-        var fifth = Elements(1)[0];
-        row.AddCard(fifth, 9);
-        Play(0.4f);
-        Assert.Equal(400f, fifth.AnchoredPosition.X + fifth.Width, 0.01f);
+        Assert.Equal([70f, 70f, 100f, 70f, 70f], cards.Select(card => card.Width));
+        Assert.Equal([0f, 70f, 140f, 240f, 310f], cards.Select(card => card.AnchoredPosition.X));
 
         row.ClearAndRemoveAll();
         Assert.Equal(0, row.CardsCount);

@@ -91,6 +91,7 @@ public sealed class LevelExit
     public LevelExit Requires(Zone zone, string goal)
     {
         zone.Plot.WhenOwned(Goal());
+        HiddenZone.Entity.Add(new ExitGoal { Field = zone.Field });
         _goal.Text = goal;
         _goal.Frame().Sized(640f, 68f);
         return this;
