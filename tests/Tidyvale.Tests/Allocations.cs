@@ -5,7 +5,8 @@ namespace Tidyvale.Tests;
 /// and then measures at least <see cref="Rounds"/> rounds on the test's thread, each of which must make no byte at all.
 /// A warm-up that makes what the run keeps for good (a set of the run making room, a list of the level growing) is
 /// the check's own; a round is measured around what it is about, and nothing else: a save into the test's memory
-/// store, for one, copies the text into a string.
+/// store, for one, copies the text into a string. The tests collect without background collections, which would
+/// charge a round with some 8 KB it did not make (the project file says why).
 /// </summary>
 internal sealed class Allocations
 {
