@@ -1,23 +1,56 @@
 namespace Tidyvale.Tests;
 
 /// <summary>
-/// What each round of a check allocates on the test's thread. Once in a while, in a full run, one round is charged some
-/// kilobytes that no other round is, for a reason not yet found; so a check that something makes nothing lets one round
-/// show some, and what it makes every time still shows in the other rounds.
+/// The one form of a check that something makes nothing: the check warms up first, with a round that is not measured,
+/// and then measures at least <see cref="Rounds"/> rounds on the test's thread, each of which must make no byte at all.
+/// A warm-up that makes what the run keeps for good (a set of the run making room, a list of the level growing) is
+/// the check's own; a round is measured around what it is about, and nothing else: a save into the test's memory
+/// store, for one, copies the text into a string. The tests collect without background collections, which would
+/// charge a round with some 8 KB it did not make (the project file says why).
 /// </summary>
 internal sealed class Allocations
 {
+    public const int Rounds = 3;
+
     private readonly List<long> _rounds = [];
     private long _before;
+    private bool _begun;
 
-    public void Begin() => _before = GC.GetAllocatedBytesForCurrentThread();
+    /// <summary>Runs the round once to warm up, then <paramref name="rounds"/> times measured.</summary>
+    public static void AssertNoneIn(Action round, int rounds = Rounds)
+    {
+        round();
+        var made = new Allocations();
+        for (var i = 0; i < rounds; i++)
+        {
+            made.Begin();
+            round();
+            made.End();
+        }
 
-    /// <summary>Counts the round since <see cref="Begin"/>; one that is begun and not ended is left out.</summary>
-    public void End() => _rounds.Add(GC.GetAllocatedBytesForCurrentThread() - _before);
+        made.AssertNothingMade();
+    }
+
+    public void Begin()
+    {
+        _begun = true;
+        _before = GC.GetAllocatedBytesForCurrentThread();
+    }
+
+    /// <summary>Counts the round since <see cref="Begin"/>; an end that nothing began, as in a warm-up, counts nothing.</summary>
+    public void End()
+    {
+        var after = GC.GetAllocatedBytesForCurrentThread();
+        if (_begun)
+        {
+            _begun = false;
+            _rounds.Add(after - _before);
+        }
+    }
 
     public void AssertNothingMade()
     {
-        Assert.NotEmpty(_rounds);
-        Assert.True(_rounds.Count(bytes => bytes != 0) <= 1, $"The rounds made {string.Join(", ", _rounds)} bytes.");
+        Assert.True(_rounds.Count >= Rounds, $"Only {_rounds.Count} rounds were measured.");
+        Assert.True(_rounds.TrueForAll(bytes => bytes == 0), $"The rounds made {string.Join(", ", _rounds)} bytes.");
     }
 }

@@ -119,14 +119,19 @@ public sealed class FileStorageTests : FolderTest
             Preferences.Flush();
         }
 
-        text[10] = (byte)'9';
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Preferences.SetText("text", text);
-        Preferences.Flush();
-        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+        // What is left of each save is opening, writing and renaming a file: a string of the text alone would take
+        // 68 KB.
+        var made = new List<long>();
+        for (var save = 7; save <= 9; save++)
+        {
+            text[10] = (byte)('0' + save);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Preferences.SetText("text", text);
+            Preferences.Flush();
+            made.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+        }
 
-        // What is left is opening, writing and renaming a file: a string of the text alone would take 68 KB.
-        Assert.InRange(made, 0, 1024);
+        Assert.All(made, bytes => Assert.InRange(bytes, 0, 1024));
         Assert.Equal(Encoding.UTF8.GetString(text), Reread("preferences.json"));
     }
 

@@ -52,14 +52,17 @@ public sealed class WholeGameTests
         Play(session, seconds: 30);
         var level = Facility.Instance!;
         level.Save();
-        session.Pass(2f);
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        level.Save();
-        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+        var made = new Allocations();
+        for (var round = 0; round < Allocations.Rounds; round++)
+        {
+            session.Pass(2f);
+            made.Begin();
+            level.Save();
+            made.End();
+        }
 
         Assert.Empty(session.Errors);
-        Assert.Equal(0, made);
+        made.AssertNothingMade();
     }
 
     private static Host HostWith(string save)

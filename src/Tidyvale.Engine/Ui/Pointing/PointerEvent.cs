@@ -1,9 +1,12 @@
 namespace Tidyvale.Engine.Ui.Pointing;
 
-/// <summary>One press, from down to up. A handler may keep it and rewrite its targets to hand the press on.</summary>
+/// <summary>
+/// One press, from down to up. A handler may keep it until the release and rewrite its targets to hand the press on;
+/// the pointer's next press is told in the same object again, so that a tap makes nothing.
+/// </summary>
 public sealed class PointerEvent(Vector2 pressPosition)
 {
-    public Vector2 PressPosition { get; } = pressPosition;
+    public Vector2 PressPosition { get; private set; } = pressPosition;
 
     /// <summary>Screen pixels from the bottom left.</summary>
     public Vector2 Position { get; internal set; } = pressPosition;
@@ -28,4 +31,12 @@ public sealed class PointerEvent(Vector2 pressPosition)
 
     /// <summary>Who gets the drag. Changing it during a drag ends the drag of the old target.</summary>
     public Entity? DragTarget { get; set; }
+
+    /// <summary>Makes this the press that begins at the position, as a new one would be.</summary>
+    internal void Begin(Vector2 pressPosition)
+    {
+        PressPosition = Position = pressPosition;
+        (Delta, Dragging, ClickTarget, DragTarget) = (Vector2.Zero, false, null, null);
+        Hovered.Clear();
+    }
 }

@@ -8,7 +8,7 @@ internal sealed class PointerRouter
 
     private readonly List<Graphic> _hits = [];
     private readonly List<Entity> _hoveredBefore = [];
-    private PointerEvent _press = new(Vector2.Zero);
+    private readonly PointerEvent _press = new(Vector2.Zero);
     private Entity? _releaseTarget;
     private Entity? _firstClickTarget;
     private Entity? _dragged;
@@ -33,11 +33,9 @@ internal sealed class PointerRouter
     public void Press(Vector2 position)
     {
         var top = TopAt(position)?.Entity;
-        _press = new PointerEvent(position)
-        {
-            ClickTarget = Dispatch.Nearest<IClickHandler>(top),
-            DragTarget = Dispatch.Nearest<IDragHandler>(top),
-        };
+        _press.Begin(position);
+        _press.ClickTarget = Dispatch.Nearest<IClickHandler>(top);
+        _press.DragTarget = Dispatch.Nearest<IDragHandler>(top);
         _firstClickTarget = _press.ClickTarget;
         _releaseTarget = Dispatch.Nearest<IReleaseHandler>(top);
         Selected = null;

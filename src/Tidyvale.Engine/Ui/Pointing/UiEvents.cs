@@ -6,6 +6,10 @@ public static class UiEvents
     // Some ask every frame whether a marker could be tapped, so the list of graphics to try is kept.
     private static readonly RunLocal<List<Graphic>> s_graphics = new(() => []);
 
+    // A click sent from code is over when its handlers return, so one event serves every such click but one sent
+    // from within another.
+    private static readonly RunLocal<PointerEvent?> s_idleClick = new(() => new PointerEvent(Vector2.Zero));
+
     /// <summary>The control that the last press selected. A press on anything else clears it.</summary>
     public static Entity? Selected
     {
@@ -53,9 +57,19 @@ public static class UiEvents
     /// <summary>Clicks the object's enabled click handlers from code, as if it had been tapped where the pointer is.</summary>
     public static void SendClick(Entity target)
     {
-        var tap = new PointerEvent(Pointer.Position) { ClickTarget = target };
+        var tap = s_idleClick.Value ?? new PointerEvent(Pointer.Position);
+        s_idleClick.Value = null;
+        tap.Begin(Pointer.Position);
+        tap.ClickTarget = target;
         tap.Hovered.Add(target);
-        SendClick(target, tap);
+        try
+        {
+            SendClick(target, tap);
+        }
+        finally
+        {
+            s_idleClick.Value = tap;
+        }
     }
 
     /// <summary>Presses and then clicks the object from code, as a tap where the pointer is would.</summary>

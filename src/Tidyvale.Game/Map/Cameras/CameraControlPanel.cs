@@ -16,6 +16,7 @@ public sealed class CameraControlPanel : Component, IDragHandler
 
     // World buttons are switched off while they are pressed, so that a drag from one pans instead of clicking.
     private readonly List<Selectable> lockedObjects = [];
+    private readonly List<Selectable> _unlocking = [];
     private Vector2 oldMousePosition;
     private Vector3 oldWorldPoint;
     private Vector2 dragStart;
@@ -189,12 +190,27 @@ public sealed class CameraControlPanel : Component, IDragHandler
         }
 
         // Emptied first: a click may hide the main screen, and this panel with it.
-        var buttons = lockedObjects.FindAll(button => button.Exists());
+        _unlocking.Clear();
+        foreach (var button in lockedObjects)
+        {
+            if (button.Exists())
+            {
+                _unlocking.Add(button);
+            }
+        }
+
         lockedObjects.Clear();
-        buttons.ForEach(button => button.Enabled = true);
+        foreach (var button in _unlocking)
+        {
+            button.Enabled = true;
+        }
+
         if (canTriggerInteractiveObject)
         {
-            buttons.ForEach(button => UiEvents.SendClick(button.Entity));
+            foreach (var button in _unlocking)
+            {
+                UiEvents.SendClick(button.Entity);
+            }
         }
     }
 

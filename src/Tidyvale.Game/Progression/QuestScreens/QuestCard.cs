@@ -35,10 +35,11 @@ public sealed class QuestCard : Component
 
     protected override void OnDisable() => _quest?.OnQuestUpdated -= UpdateProgress;
 
-    /// <summary>Gives the card its quest; the card is inactive at this moment.</summary>
+    /// <summary>Gives the card its quest, a new one or the next after a claim; the card is inactive at this moment.</summary>
     public void SetupCard(QuestBase quest)
     {
-        _quest = quest;
+        (_quest, _collected) = (quest, false);
+        collectedMark.SetActive(false);
         questIcon.Sprite = quest.QuestIcon;
         questDescriptionText.Text = quest.QuestDescription;
         progressSlider.InitValue(quest.GetProgressPercent());

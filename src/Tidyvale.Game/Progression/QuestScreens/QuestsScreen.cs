@@ -13,6 +13,8 @@ public sealed class QuestsScreen : ClosingScreen
     /// <summary>Builds an inactive card: a card needs its quest before it is enabled.</summary>
     public Template<QuestCard> cardTemplate = null!;
 
+    // The cards are kept and given their quests again, so that the board opened after a claim builds none.
+    private readonly List<QuestCard> _cards = [];
     private QuestsManager? _manager;
     private bool _isStale;
 
@@ -54,16 +56,27 @@ public sealed class QuestsScreen : ClosingScreen
     public void UpdateQuests(int level)
     {
         _isStale = false;
-        cardsContainer.ClearChildren();
         _manager?.InitializeQuests();
+        var shown = 0;
         foreach (var quest in _manager?.SettingsOf(level).Quests ?? [])
         {
             if (quest.IsActive() && !quest.IsRewardTaked())
             {
-                var card = cardTemplate.Instantiate(cardsContainer);
+                if (shown == _cards.Count)
+                {
+                    _cards.Add(cardTemplate.Instantiate(cardsContainer));
+                }
+
+                var card = _cards[shown++];
+                card.Entity.SetActive(false);
                 card.SetupCard(quest);
                 card.Entity.SetActive(true);
             }
+        }
+
+        for (var i = shown; i < _cards.Count; i++)
+        {
+            _cards[i].Entity.SetActive(false);
         }
     }
 

@@ -128,9 +128,9 @@ public sealed class AnimatorTests : RunTest
         Make(AnimatorController.Playing(Clip.Once(0.1f).MoveY("Arm", _ => ++samples)));
         Make(AnimatorController.Playing(Clip.Loop(0.3f).TurnX("Arm", (0f, 0f), (1f, 40f))));
         Play(1f);
-        var (samplesBefore, bytesBefore) = (samples, GC.GetAllocatedBytesForCurrentThread());
-        Play(1f);
-        Assert.Equal((samplesBefore, bytesBefore), (samples, GC.GetAllocatedBytesForCurrentThread()));
+        var samplesBefore = samples;
+        Allocations.AssertNoneIn(() => Play(0.5f));
+        Assert.Equal(samplesBefore, samples);
     }
 
     // Put aside while it moves, it must not come again in its old place among the moving, nor in its old pose.

@@ -47,13 +47,16 @@ public sealed class EffectTests : RunTest
         Assert.All(Instances(right), place => Assert.Equal(5f, place.X, 3));
 
         Play(1f);
-        var bytes = GC.GetAllocatedBytesForCurrentThread();
-        left.Play();
-        right.Play();
-        Step();
-        var live = left.LiveCount + right.LiveCount;
-        Play(1f);
-        Assert.Equal((20, 0, bytes), (live, left.LiveCount, GC.GetAllocatedBytesForCurrentThread()));
+        var live = 0;
+        Allocations.AssertNoneIn(() =>
+        {
+            left.Play();
+            right.Play();
+            Step();
+            live = left.LiveCount + right.LiveCount;
+            Play(1f);
+        });
+        Assert.Equal((20, 0), (live, left.LiveCount));
     }
 
     [Fact]
@@ -61,13 +64,18 @@ public sealed class EffectTests : RunTest
     {
         Puff(s_burst, -5f).Play();
         Step();
-        var lone = Puff(s_burst, 5f);
+        var made = new Allocations();
+        for (var round = 0; round < Allocations.Rounds; round++)
+        {
+            var lone = Puff(s_burst, 5f + round);
+            made.Begin();
+            lone.Play();
+            made.End();
+            Step();
+            Assert.Equal(10, lone.LiveCount);
+        }
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        lone.Play();
-        var made = GC.GetAllocatedBytesForCurrentThread() - before;
-        Step();
-        Assert.Equal((0L, 10), (made, lone.LiveCount));
+        made.AssertNothingMade();
     }
 
     [Fact]
@@ -116,11 +124,19 @@ public sealed class EffectTests : RunTest
         var first = fresh.Add(
             new Feedback { Steps = [new PunchStep(fresh.Transform), new ShakeStep(fresh.Transform, Vector3.UnitX)] }
         );
-        (again.Transform.LocalScale, fresh.Transform.LocalScale) = (new Vector3(2f), new Vector3(2f));
+        var built = new Allocations();
+        for (var round = 0; round < Allocations.Rounds; round++)
+        {
+            again.Transform.LocalScale = new Vector3(2f);
+            built.Begin();
+            replayed.Play();
+            built.End();
+            Play(1f);
+        }
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        built.AssertNothingMade();
+        (again.Transform.LocalScale, fresh.Transform.LocalScale) = (new Vector3(2f), new Vector3(2f));
         replayed.Play();
-        var built = GC.GetAllocatedBytesForCurrentThread() - before;
         first.Play();
         for (var frame = 0; frame < 30; frame++)
         {
@@ -128,25 +144,34 @@ public sealed class EffectTests : RunTest
             Assert.Equal(fresh.Transform.LocalScale, again.Transform.LocalScale);
             Assert.Equal(fresh.Transform.LocalPosition, again.Transform.LocalPosition);
         }
-        Assert.Equal((0L, new Vector3(2f)), (built, again.Transform.LocalScale));
+        Assert.Equal(new Vector3(2f), again.Transform.LocalScale);
     }
 
     [Fact]
     public void APunchBuiltAheadLeavesItsObjectAndPlaysFirstAsOneBuiltThenBuildingNothing()
     {
-        var (warm, ahead, fresh) = (World.Create("Warm"), World.Create("Ahead"), World.Create("Fresh"));
-        var (warming, early, late) = (Punched(warm), Punched(ahead), Punched(fresh));
+        var (warm, fresh) = (World.Create("Warm"), World.Create("Fresh"));
+        var aheads = Enumerable.Range(0, Allocations.Rounds).Select(i => World.Create($"Ahead {i}")).ToList();
+        var (warming, earlies, late) = (Punched(warm), aheads.Select(Punched).ToList(), Punched(fresh));
         warming.BuildAhead();
-        early.BuildAhead();
+        earlies.ForEach(early => early.BuildAhead());
         Play(0.5f);
-        Assert.Equal(Vector3.One, ahead.Transform.LocalScale);
+        Assert.All(aheads, ahead => Assert.Equal(Vector3.One, ahead.Transform.LocalScale));
 
-        // The first play of the run warms the code up once, for all punches.
+        // The first play of the run warms the code up once, for all punches; each one's own first play builds nothing.
         warming.Play();
-        (ahead.Transform.LocalScale, fresh.Transform.LocalScale) = (new Vector3(2f), new Vector3(2f));
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        early.Play();
-        var built = GC.GetAllocatedBytesForCurrentThread() - before;
+        aheads.ForEach(ahead => ahead.Transform.LocalScale = new Vector3(2f));
+        fresh.Transform.LocalScale = new Vector3(2f);
+        var built = new Allocations();
+        foreach (var early in earlies)
+        {
+            built.Begin();
+            early.Play();
+            built.End();
+        }
+
+        built.AssertNothingMade();
+        var ahead = aheads[^1];
         late.Play();
         for (var frame = 0; frame < 30; frame++)
         {
@@ -154,7 +179,7 @@ public sealed class EffectTests : RunTest
             Assert.Equal(fresh.Transform.LocalScale, ahead.Transform.LocalScale);
         }
 
-        Assert.Equal((0L, new Vector3(2f)), (built, ahead.Transform.LocalScale));
+        Assert.Equal(new Vector3(2f), ahead.Transform.LocalScale);
 
         static Feedback Punched(Entity entity) =>
             entity.Add(new Feedback { Steps = [new PunchStep(entity.Transform, 0.25f)] });

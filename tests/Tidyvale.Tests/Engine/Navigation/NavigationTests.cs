@@ -85,9 +85,7 @@ public sealed class NavigationTests : RunTest
         }
 
         Play(40f);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Play(10f);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Allocations.AssertNoneIn(() => Play(4f));
     }
 
     private static NavObstacle Wall(float width) =>

@@ -41,23 +41,25 @@ public sealed class PhysicsTests : RunTest
     public void ABodyThrownAgainFliesTheSameWayAndMakesNothing()
     {
         var body = World.Create("item", Vector3.Up).Add(new Body { RestHeight = 0.2f });
-        var (made, paths) = (new Allocations(), new List<List<Vector3>>());
-        for (var toss = 0; toss < 4; toss++)
+        var (made, paths) = (new Allocations(), new List<Vector3[]>());
+        for (var toss = 0; toss < 1 + Allocations.Rounds; toss++)
         {
+            var path = new Vector3[90];
+            paths.Add(path);
             body.Transform.Position = Vector3.Up;
-            made.Begin();
-            body.Velocity = new(2f, 3f, 0f);
-            if (toss >= 2)
+            if (toss > 0)
             {
-                made.End();
+                made.Begin();
             }
 
-            paths.Add([]);
-            for (var frame = 0; frame < 90; frame++)
+            body.Velocity = new(2f, 3f, 0f);
+            for (var frame = 0; frame < path.Length; frame++)
             {
                 Step();
-                paths[^1].Add(body.Transform.Position);
+                path[frame] = body.Transform.Position;
             }
+
+            made.End();
         }
 
         made.AssertNothingMade();

@@ -40,18 +40,27 @@ public sealed class TreeTests : RunTest
             root.Child(name);
         }
 
-        var later = Enumerable.Range(0, 2).Select(i => World.Create($"late{i}").Transform).ToArray();
+        var later = Enumerable.Range(0, Allocations.Rounds).Select(i => World.Create($"late{i}").Transform).ToArray();
         root.Transform.ReserveChildren(later.Length);
         Assert.Equal(string.Join(" ", names), Names(root.Transform.Children));
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        // Another parent's reserved child warms up.
+        var warm = World.Create("warm").Transform;
+        warm.ReserveChildren(1);
+        World.Create("warm child").Transform.SetParent(warm);
+        var made = new Allocations();
         foreach (var child in later)
         {
+            made.Begin();
             child.SetParent(root.Transform);
+            made.End();
         }
 
-        Assert.Equal(0L, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.Equal(string.Join(" ", names.Append("late0").Append("late1")), Names(root.Transform.Children));
+        made.AssertNothingMade();
+        Assert.Equal(
+            string.Join(" ", names.Concat(later.Select(child => child.Entity.Name))),
+            Names(root.Transform.Children)
+        );
     }
 
     [Fact]

@@ -62,14 +62,11 @@ public sealed class JsonTests
             Spots = [new() { X = 2 }],
         };
         var text = writer.Write(sample);
-        StoredText.Holds(text, writer.WriteUtf8(sample));
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        var same = StoredText.Holds(text, writer.WriteUtf8(sample));
-        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+        var same = false;
+        Allocations.AssertNoneIn(() => same = StoredText.Holds(text, writer.WriteUtf8(sample)));
         sample.Spots[0] = new() { X = 3 };
 
-        Assert.Equal((true, 0L), (same, made));
+        Assert.True(same);
         Assert.Equal(
             [false, false, false],
             new[] { text[..^1], text + " ", text }.Select(other => StoredText.Holds(other, writer.WriteUtf8(sample)))

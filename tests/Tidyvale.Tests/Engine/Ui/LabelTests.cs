@@ -100,39 +100,39 @@ public sealed class LabelTests : UiTest
     [Fact]
     public void ACountWrittenEveryFrameMakesNothingOnceWarm()
     {
-        // The least of several rounds: what a frame makes shows in each of them, a one-off of the runtime in one.
-        var (count, made, list) = (0, long.MaxValue, new DrawList());
-        for (var round = 0; round < 5; round++)
+        var (count, list) = (0, new DrawList());
+        Allocations.AssertNoneIn(() =>
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
             for (var frame = 0; frame < 200; frame++, count += 7)
             {
                 _label.Write(CultureInfo.InvariantCulture, $"{count}/{1000}");
                 list.Clear();
                 Canvas.DrawAll(list);
             }
-
-            made = Math.Min(made, GC.GetAllocatedBytesForCurrentThread() - before);
-        }
-
-        Assert.Equal((0L, "6993/1000"), (made, _label.Text));
+        });
+        Assert.Equal($"{7 * (200 * (1 + Allocations.Rounds) - 1)}/1000", _label.Text);
     }
 
     // A dock's badge counts up to its full load: the first count past nine must not make the label's text grow.
-    // Each round has a label of its own, and the least round leaves out what the runtime makes once.
+    // Each round has a label of its own; the first warms up.
     [Fact]
     public void ACountGainingADigitKeepsItsRoom()
     {
-        var made = long.MaxValue;
-        for (var round = 0; round < 3; round++)
+        var made = new Allocations();
+        for (var round = 0; round < 1 + Allocations.Rounds; round++)
         {
             var label = Root.UiChild("Badge").Add(new Label());
             label.Write(CultureInfo.InvariantCulture, $"{9}/{10}");
-            var before = GC.GetAllocatedBytesForCurrentThread();
+            if (round > 0)
+            {
+                made.Begin();
+            }
+
             label.Write(CultureInfo.InvariantCulture, $"{10}/{10}");
-            made = Math.Min(made, GC.GetAllocatedBytesForCurrentThread() - before);
+            made.End();
+            Assert.Equal("10/10", label.Text);
         }
 
-        Assert.Equal(0L, made);
+        made.AssertNothingMade();
     }
 }

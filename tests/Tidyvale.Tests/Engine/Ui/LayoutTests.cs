@@ -82,16 +82,28 @@ public sealed class LayoutTests : UiTest
     public void ACanvasInsideAnotherShowsFirstWithoutMakingAnythingAndIsDrawnOnceInItsOwnOrder()
     {
         Square(Root, 100, 100).Get<Image>()!.Color = Color.Black;
-        var (first, sign) = (Sign(Color.Red, order: 6), Sign(Color.White, order: 5));
+        var first = Sign(Color.Red, order: 6);
         first.SetActive(true);
         Draw();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        sign.SetActive(true);
-        var made = GC.GetAllocatedBytesForCurrentThread() - before;
-        var drawn = Draw().Items.ToArray().Select(item => item.Color);
+        // The run's set of enabled canvases makes room as the first of them show: a sign shown and hidden warms up.
+        // Each sign then shows for the first time, in a frame of its own as in play, and goes again but for the last.
+        var warm = Sign(Color.White, order: 4);
+        warm.SetActive(true);
+        warm.SetActive(false);
+        var made = new Allocations();
+        var signs = Enumerable.Range(0, Allocations.Rounds).Select(_ => Sign(Color.White, order: 5)).ToList();
+        foreach (var sign in signs)
+        {
+            made.Begin();
+            sign.SetActive(true);
+            made.End();
+            Step();
+            sign.SetActive(sign == signs[^1]);
+        }
 
-        Assert.Equal(0, made);
+        var drawn = Draw().Items.ToArray().Select(item => item.Color);
+        made.AssertNothingMade();
         Assert.Equal([Color.Black, Color.White, Color.Red], drawn);
 
         Entity Sign(Color color, int order)
@@ -118,14 +130,6 @@ public sealed class LayoutTests : UiTest
 
         PressAt(540, 960);
 
-        // The least of several stretches: warming up, or a collection caused by another test, shows in only some.
-        Assert.Equal(0, Enumerable.Range(0, 5).Min(_ => BytesAllocatedIn(frames: 5)));
-    }
-
-    private long BytesAllocatedIn(int frames)
-    {
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Step(frames);
-        return GC.GetAllocatedBytesForCurrentThread() - before;
+        Allocations.AssertNoneIn(() => Step(5));
     }
 }

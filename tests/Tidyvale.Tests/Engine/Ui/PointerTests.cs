@@ -23,6 +23,17 @@ public sealed class PointerTests : UiTest
         Assert.Equal(2, _clicks);
     }
 
+    // Buttons are tapped all through play, and clicked from code: neither the press, its hovering nor the click builds
+    // anything.
+    [Fact]
+    public void TappingAButtonAgainMakesNothing()
+    {
+        var button = AddButton(Square(Root, 500, 500));
+        Allocations.AssertNoneIn(() => TapAt(500, 500));
+        Allocations.AssertNoneIn(() => UiEvents.SendClick(button.Entity));
+        Assert.Equal(2 * (1 + Allocations.Rounds), _clicks);
+    }
+
     [Fact]
     public void OverlaysCoverTheWorldAndABlockerClearsTheSelection()
     {

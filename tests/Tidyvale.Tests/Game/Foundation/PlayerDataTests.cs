@@ -243,12 +243,17 @@ public sealed class PlayerDataTests : RunTest
             data.SaveData();
         }
 
-        data.Coins.Value = 123;
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        data.SaveData();
-        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+        var made = new Allocations();
+        foreach (var coins in new ulong[] { 121, 122, 123 })
+        {
+            data.Coins.Value = coins;
+            made.Begin();
+            data.SaveData();
+            made.End();
+        }
 
-        Assert.Equal((0L, 3), (made, disk.Saves));
+        made.AssertNothingMade();
+        Assert.Equal(5, disk.Saves);
         Assert.Contains("\"Coins\":{\"_currentValue\":123}", disk.Text);
         Assert.Equal(disk.Text, Stored);
     }
@@ -288,28 +293,6 @@ public sealed class PlayerDataTests : RunTest
             document[member] = JsonNode.Parse(value);
         }
         return document.ToJsonString();
-    }
-
-    /// <summary>Keeps the bytes of the save it is handed, as a file would, without making a string of them.</summary>
-    private sealed class Disk : IStorage
-    {
-        private byte[] _saved = new byte[1 << 16];
-        private int _length;
-
-        public int Saves { get; private set; }
-
-        public string Text => Encoding.UTF8.GetString(_saved, 0, _length);
-
-        public IReadOnlyList<StoredCopy> Load() => [];
-
-        public void Save(IReadOnlyDictionary<string, object> values, bool keepOlder)
-        {
-            var text = ((StoredText)values[PlayerData.key]).Bytes;
-            text.CopyTo(_saved);
-            (_length, Saves) = (text.Length, Saves + 1);
-        }
-
-        public string SetAside(StoredCopy copy) => copy.Name;
     }
 
     private static PlayerData LoadFrom(string text)

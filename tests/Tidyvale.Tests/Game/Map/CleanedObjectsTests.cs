@@ -2,10 +2,10 @@ namespace Tidyvale.Tests.Game.Map;
 
 public sealed class CleanedObjectsTests : MapTest
 {
-    private const int Heaps = 6;
-
     // The level's own lists grow over the first few shows.
     private const int Warming = 4;
+
+    private const int Heaps = Warming + Allocations.Rounds;
 
     [Fact]
     public void WhatAHeapHidPopsUpAndGlowsOnceAndComesHome()

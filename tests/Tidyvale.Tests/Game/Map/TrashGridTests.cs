@@ -212,17 +212,23 @@ public sealed class TrashGridTests : MapTest
     [Fact]
     public void AHeapsGrimeHidesThreeSecondsAfterItDissolvesAndMakesNothingToWait()
     {
-        BootLevel("pp");
-        Dump[1, 0].dirtyEffect!.DissolvePS();
-        var grime = Dump[0, 0].dirtyEffect!;
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        grime.DissolvePS();
-        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+        BootLevel(new string('p', 1 + Allocations.Rounds));
+        Dump[Allocations.Rounds, 0].dirtyEffect!.DissolvePS();
+        var made = new Allocations();
+        for (var east = 0; east < Allocations.Rounds; east++)
+        {
+            var grime = Dump[east, 0].dirtyEffect!;
+            made.Begin();
+            grime.DissolvePS();
+            made.End();
+        }
 
+        var first = Dump[0, 0].dirtyEffect!;
         Play(2.9f);
-        var shownLate = grime.Entity.ActiveSelf;
+        var shownLate = first.Entity.ActiveSelf;
         Play(0.2f);
-        Assert.Equal((0L, true, false), (made, shownLate, grime.Entity.ActiveSelf));
+        made.AssertNothingMade();
+        Assert.Equal((true, false), (shownLate, first.Entity.ActiveSelf));
     }
 
     // Each blow that costs a whole point squashes the heap and wears a piece of it away, a heap's first blows too.
@@ -235,6 +241,10 @@ public sealed class TrashGridTests : MapTest
         var pieces = wear.Parts.Count;
         Play(0.5f);
 
+        // Another heap's first blow warms up; every blow of this one is measured, its first too.
+        var other = Dump[0, 0];
+        other.OnDamaged!(1f, other.Get<RemoveVisualFromWorkerPos>()!.healthPerPart, null);
+        Play(0.5f);
         var made = new Allocations();
         for (var blow = 0; blow < pieces; blow++)
         {

@@ -16,14 +16,21 @@ public sealed class ConverterTests : WorksTest
 
         output.DestroyLast();
         Coins = 1_000_000;
-        Mill.BuyUpgrade();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Mill.Save();
-        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        var made = new Allocations();
+        for (var round = 0; round < Allocations.Rounds; round++)
+        {
+            Mill.BuyUpgrade();
+            made.Begin();
+            Mill.Save();
+            made.End();
+        }
 
-        Assert.Equal(0, bytes);
+        made.AssertNothingMade();
         Assert.Same(record, Assert.Single(PlayerData.LoadedFacility.Producers, saved => saved.UID == Mill.UID));
-        Assert.Equal((1, 2), (record.TotalLevel, Assert.Single(record.OutputStocks).Prods.Sum(entry => entry.Count)));
+        Assert.Equal(
+            (Allocations.Rounds, 2),
+            (record.TotalLevel, Assert.Single(record.OutputStocks).Prods.Sum(entry => entry.Count))
+        );
     }
 
     [Fact]

@@ -25,13 +25,17 @@ public sealed class FactoryTests : WorksTest
         Factory.Save();
         var record = PlayerData.LoadedFacility!.ModuleFactories.FindByUid(Factory.UID)!;
 
-        Coins = 10_000;
-        Factory.TryBuyUpgrade();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Factory.Save();
-        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Coins = 1_000_000;
+        var made = new Allocations();
+        for (var round = 0; round < Allocations.Rounds; round++)
+        {
+            Factory.TryBuyUpgrade();
+            made.Begin();
+            Factory.Save();
+            made.End();
+        }
 
-        Assert.Equal(0, bytes);
+        made.AssertNothingMade();
         Assert.Same(record, Assert.Single(PlayerData.LoadedFacility.ModuleFactories));
         Assert.Equal(Factory.CurrentLevel, record.Level);
         Assert.NotEqual(0, record.Level);

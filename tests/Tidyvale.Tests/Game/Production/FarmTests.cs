@@ -41,14 +41,18 @@ public sealed class FarmTests : WorksTest
         var record = PlayerData.LoadedFacility!.Farms.FindByUid(Farm.UID)!;
 
         First.Field.MakeMatured();
-        Buy(Farm, 1);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Farm.Save();
-        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        var made = new Allocations();
+        for (var round = 0; round < Allocations.Rounds; round++)
+        {
+            Buy(Farm, 1);
+            made.Begin();
+            Farm.Save();
+            made.End();
+        }
 
-        Assert.Equal(0, bytes);
+        made.AssertNothingMade();
         Assert.Same(record, Assert.Single(PlayerData.LoadedFacility.Farms, saved => saved.UID == Farm.UID));
-        Assert.Equal(1, record.TotalLevel);
+        Assert.Equal(Allocations.Rounds, record.TotalLevel);
         Assert.Equal(
             First.Field.Crops.Select(crop => crop.CropCurrentState),
             Assert.Single(record.Fields).Field!.CropState.Select(crop => crop.State)

@@ -59,19 +59,13 @@ public sealed class BuildingLevelTests : ProgressionTest
     {
         OpenPanel(99);
         var shown = Panel.upgradePriceText.Text;
-        long Round()
+        Allocations.AssertNoneIn(() =>
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
             for (var balance = 95ul; balance < 105; balance++)
             {
                 Panel.UpdateMoney(balance);
             }
-
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        }
-
-        // What the runtime itself may allocate once, as it loads or compiles code again, falls in one round at most.
-        Assert.Equal(0L, Math.Min(Round(), Round()));
+        });
         Assert.Equal(
             ("<sprite=0> 100", shown, true),
             (shown, Panel.upgradePriceText.Text, Panel.upgradeButton.interactable)

@@ -31,15 +31,17 @@ public sealed class IncomeTests : ProgressionTest
         Play(FlightSeconds);
         Assert.Equal(7ul, Coins);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var made = new Allocations();
         foreach (var sum in sums)
         {
+            made.Begin();
             Hud.ShowFlyMoneyFromScreen(Vector3.One, 10 * sum, scene);
+            made.End();
         }
 
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
         Play(FlightSeconds);
-        Assert.Equal((0L, 77ul, 0ul), (allocated, Coins, Data.CoinsIncBuffer));
+        made.AssertNothingMade();
+        Assert.Equal((77ul, 0ul), (Coins, Data.CoinsIncBuffer));
     }
 
     // Seconds that a popup lives, from the pool's point of view, and a little more.
@@ -48,24 +50,24 @@ public sealed class IncomeTests : ProgressionTest
     [Fact]
     public void APaymentThatRisesAgainMakesNothing()
     {
-        Start(0);
+        // The game saves every 30 s, in one of the stretches, to a store that keeps the bytes as a file does.
+        Start(0, host: NewHost() with { Storage = new Disk() });
         for (var sum = 1ul; sum <= 3; sum++)
         {
             UI_PopupLabel.Pay(sum * 1_111, Vector3.Zero);
             Play(PopupSeconds);
         }
 
-        var made = new List<long>();
+        var made = new Allocations();
         for (var sum = 4ul; sum <= 6; sum++)
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
+            made.Begin();
             UI_PopupLabel.Pay(sum * 1_111, Vector3.Zero);
             Play(PopupSeconds);
-            made.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+            made.End();
         }
 
-        // The game saves every 30 s, which may fall in one of the stretches.
-        Assert.Equal(0L, made.Min());
+        made.AssertNothingMade();
         Assert.Equal(23_331ul, Coins);
     }
 

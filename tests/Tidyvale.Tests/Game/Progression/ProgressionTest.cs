@@ -14,9 +14,10 @@ public abstract class ProgressionTest : GameTest
 
     protected static MainScreen Hud => UIProvider.Hud;
 
-    protected void Start(ulong coins, Action<LevelBuilder>? declare = null)
+    protected void Start(ulong coins, Action<LevelBuilder>? declare = null, Host? host = null)
     {
         Boot(
+            host ?? NewHost(),
             OneLevel(level =>
             {
                 level.Facility.StartMoney = (int)coins;

@@ -63,6 +63,10 @@ public sealed class QuestTests : ProgressionTest
             ["Buy the far plot"],
             Board.GetAllInChildren<QuestCard>().Select(card => card.questDescriptionText.Text)
         );
+
+        // The board builds no card again: the collected one takes the next quest, with its buttons and no mark.
+        Assert.Same(collected, Board.GetAllInChildren<QuestCard>().Single());
+        Assert.Equal((false, true), (collected.collectedMark.ActiveSelf, collected.btnNext.Entity.ActiveSelf));
     }
 
     [Theory]

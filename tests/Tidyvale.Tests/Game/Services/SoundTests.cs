@@ -52,12 +52,20 @@ public sealed class SoundTests : GameTest
         Play(3.2f);
         Assert.False(first.GO.ActiveSelf || second.GO.ActiveSelf);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        // The first sound again warms up; each later one, sounded once the one before has ended, builds nothing.
+        var made = new Allocations();
         var again = Sound(atPoint, Vector3.UnitX);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        for (var round = 0; round < Allocations.Rounds; round++)
+        {
+            Play(3.2f);
+            made.Begin();
+            again = Sound(atPoint, Vector3.UnitX);
+            made.End();
+        }
 
+        made.AssertNothingMade();
         Assert.Contains(again.GO, new[] { first.GO, second.GO });
-        Assert.Equal((0L, true, true), (allocated, again.GO.ActiveSelf, again.AS.IsPlaying));
+        Assert.Equal((true, true), (again.GO.ActiveSelf, again.AS.IsPlaying));
         var at = atPoint ? Vector3.UnitX : SoundsManager.LastCamera!.Transform.Position;
         Assert.Equal(at, again.GO.Transform.Position);
         Assert.Single(SoundsManager.Sounds, sound => sound.GO == first.GO || sound.GO == second.GO);
@@ -112,16 +120,11 @@ public sealed class SoundTests : GameTest
         Boot(OneLevel(level => level.Place("Van").AddEngineSound()));
         var van = Named("Van");
         var engine = van.Get<DockerSound>()!;
-        long SendAgain()
+        Allocations.AssertNoneIn(() =>
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
             van.SetActive(false);
             van.SetActive(true);
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        }
-
-        SendAgain();
-        Assert.Equal(0, Math.Min(SendAgain(), SendAgain()));
+        });
         Assert.Equal(0f, engine.reckoner.Speed);
         for (var frame = 0; frame < 30; frame++)
         {

@@ -60,22 +60,16 @@ public sealed class ObservableTests : RunTest
         coins.OnChange += stays;
         coins.OnChange += counts;
 
-        long Round()
+        Allocations.AssertNoneIn(() =>
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
             for (var i = 0; i < 50; i++)
             {
                 coins.OnChange -= counts;
                 coins.OnChange += counts;
                 coins.Value++;
             }
-
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        }
-
-        Round();
-        Assert.Equal(0, Math.Min(Round(), Round()));
-        Assert.Equal((ulong)(150 * 151 / 2), heard);
+        });
+        Assert.Equal((ulong)(200 * 201 / 2), heard);
     }
 
     // The same listeners on either kind of event: one that adds a listener while it is called, one that removes

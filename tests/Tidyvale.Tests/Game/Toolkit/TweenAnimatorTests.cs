@@ -78,11 +78,9 @@ public sealed class TweenAnimatorTests : RunTest
     {
         var (animator, look) = Looping(kind, "Looping");
         animator.Enabled = true;
-        Play(3f);
 
-        // A loop that built anything would do so in every round of both stretches; what the runtime itself may
-        // allocate once, as it compiles hot code again, falls in one of them at most.
-        Assert.Equal(0, Math.Min(BytesWhile(() => Play(6f)), BytesWhile(() => Play(6f))));
+        // A loop that built anything would do so in every round.
+        Allocations.AssertNoneIn(() => Play(3f));
 
         animator.Enabled = false;
         var stopped = look();
@@ -96,32 +94,31 @@ public sealed class TweenAnimatorTests : RunTest
     {
         var (again, againLook) = Looping(kind, "Again");
         var (fresh, freshLook) = Looping(kind, "Fresh");
-        var switchingOn = long.MaxValue;
-        for (var round = 0; round < 3; round++)
+        var switchingOn = new Allocations();
+        for (var round = 0; round < 1 + Allocations.Rounds; round++)
         {
             again.Enabled = true;
             Play(0.8f);
             again.Enabled = false;
             Step();
-            switchingOn = Math.Min(switchingOn, BytesWhile(() => again.Enabled = true));
+            if (round > 0)
+            {
+                switchingOn.Begin();
+            }
+
+            again.Enabled = true;
+            switchingOn.End();
             again.Enabled = false;
             Step();
         }
 
-        Assert.Equal(0, switchingOn);
+        switchingOn.AssertNothingMade();
         again.Enabled = fresh.Enabled = true;
         for (var frame = 0; frame < 300; frame++)
         {
             Step();
             Assert.Equal(freshLook(), againLook());
         }
-    }
-
-    private static long BytesWhile(Action action)
-    {
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        action();
-        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
     private (TweenAnimator Animator, Func<Vector4> Look) Looping(string kind, string name)
@@ -177,7 +174,7 @@ public sealed class TweenAnimatorTests : RunTest
     {
         var (replayed, rebuilt) = (Spring("Replayed"), Spring("Rebuilt"));
         rebuilt.SetCallback(static () => { });
-        int[] playsAt = [0, 5, 9, 40, 41, 80, 150];
+        int[] playsAt = [0, 5, 9, 40, 41, 80, 120, 150];
         var allocated = new Allocations();
         for (var frame = 0; frame < 200; frame++)
         {
@@ -257,18 +254,26 @@ public sealed class TweenAnimatorTests : RunTest
             return sign;
         }
 
-        var (ahead, then, warm) = (Sign("Ahead"), Sign("Then"), Sign("Warm"));
-        ahead.BuildAhead();
+        var (then, warm) = (Sign("Then"), Sign("Warm"));
+        var signs = Enumerable.Range(0, Allocations.Rounds).Select(sign => Sign($"Ahead {sign}")).ToList();
+        signs.ForEach(sign => sign.BuildAhead());
         warm.BuildAhead();
-        Assert.Equal(new Vector3(0.6f), ahead.Transform.LocalScale);
+        Assert.All(signs, sign => Assert.Equal(new Vector3(0.6f), sign.Transform.LocalScale));
         Play(0.5f);
-        Assert.Equal(new Vector3(0.6f), ahead.Transform.LocalScale);
+        Assert.All(signs, sign => Assert.Equal(new Vector3(0.6f), sign.Transform.LocalScale));
 
-        // The first play of the run warms the code up once, for all signs.
+        // The first play of the run warms the code up once, for all signs; each sign's own first play builds nothing.
         warm.Animate();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        ahead.Animate();
-        Assert.Equal(0L, GC.GetAllocatedBytesForCurrentThread() - before);
+        var made = new Allocations();
+        foreach (var sign in signs)
+        {
+            made.Begin();
+            sign.Animate();
+            made.End();
+        }
+
+        made.AssertNothingMade();
+        var ahead = signs[^1];
         then.Animate();
         for (var frame = 0; frame < 40; frame++)
         {

@@ -95,26 +95,28 @@ public sealed class WidgetTests : UiTest
         var counter = label.Entity.Add(new TickableText { counterText = label, shortMoney = shortMoney });
         counter.SetPrefix("+");
         counter.SetPostfix(" coins");
-        var made = new List<long>();
+        // The first count warms up; every frame of the later ones is measured.
+        var made = new Allocations();
         var texts = new List<string>();
-        for (var round = 0; round < 3; round++)
+        for (var round = 0; round < 1 + Allocations.Rounds; round++)
         {
             counter.InitValue(1_000);
             counter.SmoothChangeValue(1_990);
-            (var bytes, texts) = (0L, [label.Text]);
+            texts = [label.Text];
             for (var frame = 0; frame < 180; frame++)
             {
-                var before = GC.GetAllocatedBytesForCurrentThread();
+                if (round > 0)
+                {
+                    made.Begin();
+                }
+
                 Step();
-                bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+                made.End();
                 texts.Add(label.Text);
             }
-
-            made.Add(bytes);
         }
 
-        // What the runtime itself may allocate once, as it compiles hot code again, falls in one round at most.
-        Assert.Equal(0L, made.Skip(1).Min());
+        made.AssertNothingMade();
         Assert.Equal(arrived, texts[^1]);
         var counts = texts.Select(ReadCount).ToList();
         Assert.Equal(counts.Order(), counts);

@@ -27,12 +27,17 @@ public sealed class TipTests : VenueTest
         BootWith(level => level.TipPile(default, chance: 1f));
         var pile = Find<Gratuity>();
         var plays = new List<string>();
-        var made = new List<long>();
-        for (var tip = 0; tip < 3; tip++)
+        var made = new Allocations();
+        for (var tip = 0; tip < 1 + Allocations.Rounds; tip++)
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            Assert.True(pile.TryCreateGratuity(12, Vector3.One));
-            made.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+            if (tip > 0)
+            {
+                made.Begin();
+            }
+
+            var created = pile.TryCreateGratuity(12, Vector3.One);
+            made.End();
+            Assert.True(created);
             var frames = new List<string>();
             for (var frame = 0; frame < 300; frame++)
             {
@@ -46,8 +51,8 @@ public sealed class TipTests : VenueTest
         }
 
         Assert.Contains("True", plays[0]);
-        Assert.Equal([plays[0], plays[0]], plays[1..]);
-        Assert.Equal([0L, 0L], made[1..]);
+        Assert.All(plays, play => Assert.Equal(plays[0], play));
+        made.AssertNothingMade();
 
         static string Place(FlyGratuity coin) => coin.Transform.LocalPosition.ToString();
     }
@@ -59,11 +64,8 @@ public sealed class TipTests : VenueTest
         BootWith(level => level.TipPile(default, chance: 1f));
         var level = Facility.Instance!;
         var cardboard = (ulong)level.GetProductPrice(Mill.Outputs[0].Product);
-        level.RandomAvgPrice();
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        var (tip, average) = (level.RandomAvgPrice(), level.AvgPrice());
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        var (tip, average) = (0UL, 0UL);
+        Allocations.AssertNoneIn(() => (tip, average) = (level.RandomAvgPrice(), level.AvgPrice()));
         Assert.Equal((cardboard, cardboard), (tip, average));
 
         Mill.Entity.SetActive(false);
