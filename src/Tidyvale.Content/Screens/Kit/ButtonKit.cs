@@ -128,8 +128,9 @@ public static class ButtonKit
     }
 
     /// <summary>
-    /// Lets a button that a panel shows where its opener was tapped take no press in the moment after it shows, so that
-    /// the second half of a double tap on the opener does not buy. Longer than a double tap, shorter than a player's wait.
+    /// Lets a button that spends, on a panel that opens under the tap on its opener, take no press in the moment after it
+    /// shows, so that the second half of a double tap on the opener does not buy. Every such button has it, for one rule.
+    /// Longer than a double tap, shorter than a player's wait.
     /// </summary>
     public static CustomButton DeafToTheOpeningTap(this CustomButton button)
     {

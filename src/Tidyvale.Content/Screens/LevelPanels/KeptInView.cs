@@ -8,6 +8,9 @@ internal sealed class KeptInView : Component
     /// <summary>The bubble, whose tail points at this object's parent.</summary>
     public UiRect Card = null!;
 
+    /// <summary>Whether the card is a bubble with a tail; a plain note over a place has none.</summary>
+    public bool HasTail = true;
+
     private UiRect Tail => Card.Children[0].Rect;
 
     protected override void OnLateUpdate()
@@ -25,8 +28,11 @@ internal sealed class KeptInView : Component
         var scale = 2f * camera.OrthoSize / Screen.Height / WorldKit.UnitsPerPixel;
         Transform.LocalScale = new Vector3(scale);
         var shift = Vector2.Clamp(tip, min, max) - tip;
-        var reach = Card.Width / 2f - Tail.Width;
         Transform.LocalPosition = (shift * scale).XY0();
-        Tail.AnchoredPosition = Tail.AnchoredPosition with { X = Math.Clamp(-shift.X, -reach, reach) };
+        if (HasTail)
+        {
+            var reach = Card.Width / 2f - Tail.Width;
+            Tail.AnchoredPosition = Tail.AnchoredPosition with { X = Math.Clamp(-shift.X, -reach, reach) };
+        }
     }
 }

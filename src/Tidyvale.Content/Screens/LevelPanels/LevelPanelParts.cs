@@ -10,7 +10,7 @@ public static class LevelPanelParts
     /// <summary>Makes a button body the one by which a screen sells its next level.</summary>
     public static void SellWith(this LevelUpScreen screen, ButtonLook look)
     {
-        screen.upgradeButton = look.AsButton().Silent().Does(screen.ClickOnUpgrade);
+        screen.upgradeButton = look.AsButton().Silent().DeafToTheOpeningTap().Does(screen.ClickOnUpgrade);
         (screen.upgradePriceText, screen.customButtonRecolorImage) = (look.Caption!, look.AddCoat());
         (screen.commonColor, screen.disabledColor) = (Color.Clear, Color.Clear);
         (screen.majorColor, screen.maxLevelColor) = (Tone.Gold.Color, Tone.Blue.Color);

@@ -53,6 +53,9 @@ public sealed class FactoryTests : WorksTest
         Assert.False(Factory.Modules[1].IsActiveAndEnabled);
 
         Tap(Panel.BuyButton);
+
+        // The bay's button has only just come up, and takes a press once a player could have seen it.
+        Play(0.4f);
         Tap(Panel.Modules[1].upgradeButton);
         Assert.Equal(("LEVEL 5", "2"), (Panel.LevelText.Text, Panel.Modules[1].lvlNumText.Text));
         Assert.True(Factory.Modules[1].IsActiveAndEnabled);

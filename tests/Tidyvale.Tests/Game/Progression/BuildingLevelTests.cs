@@ -40,6 +40,18 @@ public sealed class BuildingLevelTests : ProgressionTest
     }
 
     [Fact]
+    public void TheTapRightAfterTheOneThatOpenedThePanelBuysNoLevel()
+    {
+        OpenPanel(10_000, settle: false);
+        Tap(Panel.upgradeButton);
+        Assert.Equal((10_000ul, 0), (Coins, Building.GetTotalLevel()));
+
+        Play(0.4f);
+        Tap(Panel.upgradeButton);
+        Assert.Equal((9_900ul, 1), (Coins, Building.GetTotalLevel()));
+    }
+
+    [Fact]
     public void ButtonAndMarkerFollowTheCoinsAndAClickNeverOverdraws()
     {
         OpenPanel(99);
@@ -147,7 +159,7 @@ public sealed class BuildingLevelTests : ProgressionTest
             },
         };
 
-    private void OpenPanel(ulong coins)
+    private void OpenPanel(ulong coins, bool settle = true)
     {
         Start(
             coins,
@@ -171,6 +183,10 @@ public sealed class BuildingLevelTests : ProgressionTest
                 level.LevelPanel(level.Saved(root.Add(track)), root, height: 3f);
             }
         );
-        TapAndSettle(Find<CanUpgradeMultiUpgraderObserver>());
+        Tap(Find<CanUpgradeMultiUpgraderObserver>());
+        if (settle)
+        {
+            Play(0.4f);
+        }
     }
 }

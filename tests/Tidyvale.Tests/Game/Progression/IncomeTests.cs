@@ -212,6 +212,29 @@ public sealed class IncomeTests : ProgressionTest
     }
 
     [Fact]
+    public void ALuckyCoinLowOnTheScreenTellsOfItsRewardAboveTheHudTimerAndNotOnIt()
+    {
+        MoneyBonus bonus = null!;
+        Start(0, level => bonus = level.LuckyCoin(new(0, -3)));
+
+        // The coin stands where its note, 2.4 over it, would fall right on the timer.
+        var timer = Hud.tempTimerGo.Rect;
+        var below = Camera.Main!.ScreenRay(timer.ScreenCenter).HitGround(2.4f)!.Value;
+        bonus.Transform.Position = below - Vector3.Up * 2.4f;
+        Step();
+        bonus.GetInChildren<PointerDownButton>()!.Action!();
+        Play(1f);
+
+        var note = Named("Reward note").Rect.ScreenRegion;
+        Assert.True(Hud.tempTimerGo.IsVisible() && Named("Reward note").IsVisible());
+        Assert.True(
+            note.Intersect(timer.ScreenRegion).IsEmpty,
+            $"The note {note} covers the timer {timer.ScreenRegion}."
+        );
+        Assert.True(note.Min.Y > timer.ScreenRegion.Max.Y, "The note is not above the timer.");
+    }
+
+    [Fact]
     public void ARestartEndsALuckyCoinsMinuteAndItsTimerTogether()
     {
         MoneyBonus bonus = null!;

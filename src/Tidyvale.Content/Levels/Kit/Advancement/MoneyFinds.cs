@@ -43,14 +43,13 @@ public static class MoneyFinds
         var area = canvas.AddPanel(null, 170f, 190f).Named("Touch area").Tinted(Color.Clear).Blocking();
 
         // The coin is gone while its reward runs, so what it gave is told beside it, and the HUD counts the time down.
+        // The note keeps clear of the HUD as the map's panels do, so that it stands above the timer, not on it.
         var news = place.AddWorldCanvas("Reward", Vector3.Up * 2.4f);
         news.SortOrder = 1;
-        var note = news.AddChip($"Trucks pay x2 for {bonus._bonusTime:0} s", 520f, Tone.Violet, 72f)
-            .Frame()
-            .Named("Reward note")
-            .Hidden()
-            .PoppingIn()
-            .Entity;
+        var held = news.AddGroup("Held");
+        var chip = held.AddChip($"Trucks pay x2 for {bonus._bonusTime:0} s", 520f, Tone.Violet, 72f).Frame();
+        held.Entity.Add(new KeptInView { Card = chip.Rect, HasTail = false });
+        var note = chip.Named("Reward note").Hidden().PoppingIn().Entity;
         area.Entity.Add(new PointerDownButton()).Action = () =>
         {
             burst.Play();
