@@ -92,7 +92,8 @@ internal static class DeliveryTrucks
                 ConsiderStocks = !orders.AtDesk,
                 MinMaxTypesCount = new(Math.Max(orders.Products - 1, 1), orders.Products),
                 Emojis = s_emojis,
-                PopupsSpawnPos = root.Child("Popups", new(0f, 1.4f, -1f)).Transform,
+                // From the cab, so that the pay rises clear of the order over the bed.
+                PopupsSpawnPos = root.Child("Popups", new(0f, 1.4f, 1f)).Transform,
                 feedbackPlayer = root.Add(new Feedback { Steps = [new PunchStep(model.Transform)] }),
                 noLoaderMarker = root.AddWantSign(Icons.Worker, new(0f, -0.2f, -0.8f), turns: true).Frame().Entity,
             }

@@ -1,17 +1,20 @@
 namespace Tidyvale.Content.Templates.Works;
 
-/// <summary>What a truck shows of its order. It hangs over the cab, so that it hides neither the load nor the dock.</summary>
+/// <summary>
+/// What a truck shows of its order. It hangs over the back of the bed: the trucks of a level's two docks park nose to
+/// nose, so that signs over their cabs would meet between the docks, and a sign of three products grows that way.
+/// </summary>
 internal static class OrderBadges
 {
     private const float Column = 112f;
     private const float Margin = 36f;
 
-    private static readonly Vector3 s_overCab = new(0f, 1.9f, 1.3f);
+    private static readonly Vector3 s_overBack = new(0f, 1.9f, -1.3f);
 
     /// <summary>The product and how many are still missing.</summary>
     public static void AddSingleProduct(Docker truck)
     {
-        var bubble = truck.AddWorldCanvas("Order", s_overCab, turns: true).AddBubble(176f, 104f).Hidden().PoppingIn();
+        var bubble = truck.AddWorldCanvas("Order", s_overBack, turns: true).AddBubble(176f, 104f).Hidden().PoppingIn();
         truck.widgetGo = bubble.Entity;
         truck.widgetResourceIcon = bubble.AddIcon(null, 80f).At(-34f, 5f);
         truck.widgetCountText = bubble.AddText("0", 52f, width: 68f).At(44f, 5f);
@@ -30,7 +33,7 @@ internal static class OrderBadges
     public static void AddFullOrder(Docker truck)
     {
         var badge = truck
-            .AddWorldCanvas("Order", s_overCab, turns: true)
+            .AddWorldCanvas("Order", s_overBack, turns: true)
             .AddGroup("Badge")
             .Sized(0f)
             .Hidden()

@@ -140,6 +140,52 @@ public sealed class DockTests : WorksTest
         Assert.Equal(("3/3", "3/3", false), (badge.Prod1Count.Text, badge.Prod2Count.Text, badge.Prod3Root.ActiveSelf));
     }
 
+    // The trucks of two docks park nose to nose, and an order of three grows its sign towards the other dock.
+    [Fact]
+    public void TheOrdersOfTrucksAtTwoDocksStandApartOnTheScreen()
+    {
+        Boot(
+            OneLevel(level =>
+            {
+                level.Converter(Buildings.PaperMill, new(-4f, -5f));
+                level.Converter(Buildings.Smelter, new(4f, -5f));
+                level.Dock(-3f, new() { Products = 3, Patience = 100f });
+                level.Dock(3f, new() { Products = 3, Patience = 100f });
+            })
+        );
+        Level.Upgraders.ForEach(works =>
+            Fill(works.Outputs[0].OutputStock, Goods.All.First(good => good.Product == works.Outputs[0].Product), 9)
+        );
+        Level.AddDock();
+        PlayUntil(() => Level.AllDocks.All(dock => dock.CurrentDocker is { OrderGenerated: true }), withinSeconds: 40f);
+        var badges = Level.AllDocks.Select(dock => dock.CurrentDocker!.GetInChildren<DockerWidget>()!).ToList();
+        foreach (var badge in badges)
+        {
+            var slots = badge.MyDocker.Stocks;
+            foreach (var slot in slots.Skip(1))
+            {
+                slot.Enabled = true;
+                slot.Reserve(slots[0].ProductsFilter[0], 1);
+            }
+
+            badge.Entity.SetActive(false);
+            badge.Entity.SetActive(true);
+        }
+
+        Play(1f);
+
+        Assert.All(badges, badge => Assert.True(badge.Prod3Root.ActiveSelf));
+        var (west, east) = (Covered(badges[0]), Covered(badges[1]));
+        Assert.True(west.Intersect(east).IsEmpty, $"The orders meet: {west} and {east}.");
+    }
+
+    private static Region Covered(DockerWidget badge)
+    {
+        var card = badge.background.ScreenRegion;
+        var bar = ((UiRect)badge.MyDocker.GetInChildren<FakeStockInteractionWidget>()!.Transform).ScreenRegion;
+        return new(Vector2.Min(card.Min, bar.Min), Vector2.Max(card.Max, bar.Max));
+    }
+
     [Fact]
     public void ABenchWorksOnlyForATruckAndGainsANeighbourWithAStar()
     {
