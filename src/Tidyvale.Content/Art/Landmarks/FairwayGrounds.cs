@@ -85,7 +85,7 @@ internal static class FairwayGrounds
             return null;
         }
 
-        var stripe = s_stripes[(int)(cell.Y / HeapSpec.CellSize + 0.5f) % 2];
+        var stripe = s_stripes[(int)(cell.Y / HeapRecipe.CellSize + 0.5f) % 2];
         return MeshBuilder.Model(m =>
         {
             foreach (var (index, (color, ovals)) in s_layers.Index())
@@ -125,8 +125,8 @@ internal static class FairwayGrounds
             inside = [];
             foreach (var (from, to) in whole.Zip(whole.Skip(1).Concat(whole)))
             {
-                var fromOver = Vector2.Dot(from, side) - HeapSpec.CellSize / 2f;
-                var toOver = Vector2.Dot(to, side) - HeapSpec.CellSize / 2f;
+                var fromOver = Vector2.Dot(from, side) - HeapRecipe.CellSize / 2f;
+                var toOver = Vector2.Dot(to, side) - HeapRecipe.CellSize / 2f;
                 if (fromOver <= 0f)
                 {
                     inside.Add(from);

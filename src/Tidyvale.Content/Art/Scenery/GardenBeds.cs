@@ -5,7 +5,7 @@ namespace Tidyvale.Content.Art.Scenery;
 /// <summary>Tended ground, in pieces that fill one cell of a dump and join up from west to east.</summary>
 public static class GardenBeds
 {
-    private const float Cell = HeapSpec.CellSize;
+    private const float Cell = HeapRecipe.CellSize;
 
     private static readonly Color s_earth = Color.Hex(0x9A6B45);
 

@@ -9,7 +9,7 @@ internal static class EarthTiles
     // The cosmetic grid lays its tiles on their backs.
     private static readonly Vector3 s_zUp = new(90f, 0f, 0f);
 
-    private static readonly Mesh s_tile = Flat(m => m.Tile(new(HeapSpec.CellSize), Color.White, Vector3.Up * Height));
+    private static readonly Mesh s_tile = Flat(m => m.Tile(new(HeapRecipe.CellSize), Color.White, Vector3.Up * Height));
     private static readonly Mesh[] s_sides = [Side(1), Side(2)];
     private static readonly Mesh[] s_corners = [Flat(m => m.Disc(0.42f, Color.White, new(0.78f, Height, 0.78f)))];
 

@@ -18,7 +18,7 @@ internal sealed partial class HeapMaker
         Cover(dirt.Child(HeapEffects.MudPart), _patches.Mud);
         node.dirtyEffect = HeapEffects.AddDirt(
             dirt,
-            withFlies: dice.Chance(spec.IsHard || spec.IsLarge ? 0.5f : 0.08f)
+            withFlies: dice.Chance(recipe.IsHard || recipe.IsLarge ? 0.5f : 0.08f)
         );
     }
 
@@ -85,7 +85,7 @@ internal sealed partial class HeapMaker
 
     private IEnumerable<Transform> Furnish(Entity ground)
     {
-        var (southWest, northEast) = (place - spec.Extent / 2f, place + spec.Extent / 2f);
+        var (southWest, northEast) = (place - recipe.Extent / 2f, place + recipe.Extent / 2f);
         foreach (var fixture in regrowth.Fixtures)
         {
             // A place on the line between two heaps belongs to one of them.
@@ -113,7 +113,7 @@ internal sealed partial class HeapMaker
     {
         var plants = new List<Transform>();
         var isTended = false;
-        foreach (var cell in spec.Cells)
+        foreach (var cell in recipe.Cells)
         {
             if (regrowth.BedAt(place + cell.XZ()) is { } bed)
             {
@@ -121,7 +121,7 @@ internal sealed partial class HeapMaker
                 view.CastsShadow = bed.Bounds.Max.Y > 0.6f;
                 if (regrowth.BedsAreWalkedRound)
                 {
-                    view.Entity.Add(new NavDetour { Size = new(HeapSpec.CellSize, 1f, HeapSpec.CellSize) });
+                    view.Entity.Add(new NavDetour { Size = new(HeapRecipe.CellSize, 1f, HeapRecipe.CellSize) });
                 }
 
                 plants.Add(view.Transform);
@@ -148,9 +148,9 @@ internal sealed partial class HeapMaker
             return plants;
         }
 
-        if (spec.IsLarge || dice.Chance(0.13f))
+        if (recipe.IsLarge || dice.Chance(0.13f))
         {
-            Add(dice.Pick(Theme.Woodland), Corner(), spec.IsLarge ? 1.05f : dice.Range(0.55f, 0.72f));
+            Add(dice.Pick(Theme.Woodland), Corner(), recipe.IsLarge ? 1.05f : dice.Range(0.55f, 0.72f));
         }
         else if (!isSandy && dice.Chance(0.22f))
         {
@@ -160,7 +160,7 @@ internal sealed partial class HeapMaker
         return plants;
 
         // Workers cross the middle of a cell, and walk through whatever stands there.
-        Vector3 Corner() => spec.IsLarge ? default : new(dice.Pick(-0.75f, 0.75f), 0f, 0.6f);
+        Vector3 Corner() => recipe.IsLarge ? default : new(dice.Pick(-0.75f, 0.75f), 0f, 0.6f);
 
         void Add(Mesh mesh, Vector3 at, float scale)
         {
@@ -183,7 +183,7 @@ internal sealed partial class HeapMaker
 
     private void Cover(Entity layer, IReadOnlyList<Mesh> patches)
     {
-        foreach (var cell in spec.Cells)
+        foreach (var cell in recipe.Cells)
         {
             layer.Show("Patch", dice.Pick(patches), cell, yaw: 90f * dice.Range(0, 4)).CastsShadow = false;
         }

@@ -2,7 +2,7 @@ namespace Tidyvale.Content.Templates.Heaps;
 
 /// <summary>Builds a trash node in its three stages: the heap in its mud, bare soil, and green ground.</summary>
 /// <param name="place">The middle of the heap in its level.</param>
-internal sealed partial class HeapMaker(HeapSpec spec, Vector2 place, Regrowth regrowth, Dice dice)
+internal sealed partial class HeapMaker(HeapRecipe recipe, Vector2 place, Regrowth regrowth, Dice dice)
 {
     private const float StandOff = 0.4f;
 
@@ -14,30 +14,30 @@ internal sealed partial class HeapMaker(HeapSpec spec, Vector2 place, Regrowth r
     /// <param name="swell">From 0 to 1: how high the dump is piled up here.</param>
     public TrashNode Build(Entity entity, float swell)
     {
-        var middle = ((new Vector2(HeapSpec.CellSize) - spec.Extent) / 2f).OnGround();
+        var middle = ((new Vector2(HeapRecipe.CellSize) - recipe.Extent) / 2f).OnGround();
         var node = entity.Add(
             new TrashNode
             {
-                TrashType = spec.Kind,
-                TrashLevel = spec.Level,
-                TrashHealth = spec.Health,
-                MaxHealth = spec.Health,
-                MyGridSize = spec.Size,
+                TrashType = recipe.Kind,
+                TrashLevel = recipe.Level,
+                TrashHealth = recipe.Health,
+                MaxHealth = recipe.Health,
+                MyGridSize = recipe.Size,
                 TrashRoot = entity.Child("Trash", middle),
                 TrashRemovedRoot = entity.Child("Soil", middle).Hidden(),
                 CleanRoot = entity.Child("Green", middle).Hidden(),
             }
         );
-        node.TrashRoot.Add(new NavObstacle { Size = (spec.Extent - new Vector2(0.1f)).OnGround(1f) });
+        node.TrashRoot.Add(new NavObstacle { Size = (recipe.Extent - new Vector2(0.1f)).OnGround(1f) });
         AddWorkPlaces(node, middle);
-        if (spec.IsBare)
+        if (recipe.IsBare)
         {
             return node;
         }
 
-        if (spec.IsObstacle)
+        if (recipe.IsObstacle)
         {
-            var scale = MathF.Min(spec.Size.X, spec.Size.Y) * dice.Range(0.9f, 1.1f);
+            var scale = MathF.Min(recipe.Size.X, recipe.Size.Y) * dice.Range(0.9f, 1.1f);
             node.TrashRoot.Show("Obstacle", dice.Pick(Theme.Obstacles), yaw: dice.Range(-40f, 40f), scale: scale);
             return node;
         }
@@ -53,8 +53,8 @@ internal sealed partial class HeapMaker(HeapSpec spec, Vector2 place, Regrowth r
 
     private void AddWorkPlaces(TrashNode node, Vector3 middle)
     {
-        var (reach, along) = (spec.Extent / 2f + new Vector2(StandOff), spec.Extent - Vector2.One);
-        node.MyBoundingBox = Box("Middle", default, spec.Extent + new Vector2(2f * StandOff));
+        var (reach, along) = (recipe.Extent / 2f + new Vector2(StandOff), recipe.Extent - Vector2.One);
+        node.MyBoundingBox = Box("Middle", default, recipe.Extent + new Vector2(2f * StandOff));
         node.TopBoundingBox = Box("North side", new(0f, reach.Y), new(along.X, 0.1f));
         node.BottomBoundingBox = Box("South side", new(0f, -reach.Y), new(along.X, 0.1f));
         node.LeftBoundingBox = Box("West side", new(-reach.X, 0f), new(0.1f, along.Y));
@@ -69,10 +69,10 @@ internal sealed partial class HeapMaker(HeapSpec spec, Vector2 place, Regrowth r
 
     private Entity AddHeap(TrashNode node, float swell)
     {
-        var model = HeapModel.Pick(spec.Kind, spec.IsHard, spec.IsLarge, dice);
-        var girth = spec.IsLarge ? 0.95f : Maths.Lerp(0.78f, 1f, swell) + (spec.IsHard ? 0.12f : 0f);
-        var width = girth * MathF.Sqrt(spec.Size.X * spec.Size.Y);
-        var height = spec.IsLarge ? width * 1.1f : girth * Maths.Lerp(0.85f, 1.25f, swell);
+        var model = HeapModel.Pick(recipe.Kind, recipe.IsHard, recipe.IsLarge, dice);
+        var girth = recipe.IsLarge ? 0.95f : Maths.Lerp(0.78f, 1f, swell) + (recipe.IsHard ? 0.12f : 0f);
+        var width = girth * MathF.Sqrt(recipe.Size.X * recipe.Size.Y);
+        var height = recipe.IsLarge ? width * 1.1f : girth * Maths.Lerp(0.85f, 1.25f, swell);
 
         var heap = node.TrashRoot.Child("Heap", (dice.InsideUnitCircle * 0.36f).OnGround());
         var mound = heap.Show("Mound", model.Mound, yaw: dice.Range(0f, 360f)).Entity;
@@ -83,18 +83,24 @@ internal sealed partial class HeapMaker(HeapSpec spec, Vector2 place, Regrowth r
             {
                 MyNode = node,
                 Parts = [.. pieces],
-                healthPerPart = Math.Max(1, spec.Health / (model.Pieces.Count + 1)),
+                healthPerPart = Math.Max(1, recipe.Health / (model.Pieces.Count + 1)),
             }
         );
         node.dynamicTrash = [mound];
         node.dynamicHeight = 0.62f * HeapModel.Height * height;
         node.DamageBlink = heap.Add(new DamageIndication { timeColorChange = 0.18f, higlightPercent = 0.8f });
-        node.DropPerHealthTemplate = Goods.Raw(spec.Kind).Item;
+        node.DropPerHealthTemplate = Goods.Raw(recipe.Kind).Item;
         node.DropRadius = 0.4f;
 
-        var chips = heap.Emitter(ParticleLooks.Debris with { Colors = TrashKinds.Chips(spec.Kind) }, Vector3.Up * 0.7f);
+        var chips = heap.Emitter(
+            ParticleLooks.Debris with
+            {
+                Colors = TrashKinds.Chips(recipe.Kind),
+            },
+            Vector3.Up * 0.7f
+        );
         (node._damageDX, node.DropPos) = (chips, chips.Transform);
-        node.OnTrashRemoved += () => HeapEffects.Vanish(spec.Kind, node.TrashRoot.Transform.Position);
+        node.OnTrashRemoved += () => HeapEffects.Vanish(recipe.Kind, node.TrashRoot.Transform.Position);
         return heap;
     }
 
@@ -105,7 +111,7 @@ internal sealed partial class HeapMaker(HeapSpec spec, Vector2 place, Regrowth r
         );
         squash.BuildAhead();
         var outline = heap.Add(
-            new MeshOutline { Color = TrashKinds.Accent(spec.Kind).Lighter(0.15f), Enabled = false }
+            new MeshOutline { Color = TrashKinds.Accent(recipe.Kind).Lighter(0.15f), Enabled = false }
         );
         var outliner = heap.Add(
             new Outliner
@@ -147,7 +153,7 @@ internal sealed partial class HeapMaker(HeapSpec spec, Vector2 place, Regrowth r
 
         var flag = node.TrashRoot.Child(
             "Flag",
-            heap.Transform.LocalPosition + Vector3.Up * (spec.IsLarge ? 1.6f : 0.7f)
+            heap.Transform.LocalPosition + Vector3.Up * (recipe.IsLarge ? 1.6f : 0.7f)
         );
         node.selectIndicationAnimator = HeapEffects.AddFlag(flag);
         AddTapArea(node.TrashRoot, height: 0.55f).Does(squash.Play).Does(node.ToggleMarked);
@@ -156,10 +162,10 @@ internal sealed partial class HeapMaker(HeapSpec spec, Vector2 place, Regrowth r
     private void AddHealthBar(TrashNode node, Vector3 middle)
     {
         var canvas = node
-            .Entity.AddWorldCanvas("Health", middle + new Vector3(0f, 0.2f, -0.3f * spec.Extent.Y))
+            .Entity.AddWorldCanvas("Health", middle + new Vector3(0f, 0.2f, -0.3f * recipe.Extent.Y))
             .Hidden();
         (canvas.SortOrder, canvas.TakesInput) = (1, false);
-        var fill = canvas.AddBar(spec.IsLarge ? 150f : 100f, 24f, Tone.Gold, onWorld: true);
+        var fill = canvas.AddBar(recipe.IsLarge ? 150f : 100f, 24f, Tone.Gold, onWorld: true);
         fill.Sprite = Panels.Disc;
         var bar = fill.Frame();
         node.Entity.Add(
@@ -198,7 +204,7 @@ internal sealed partial class HeapMaker(HeapSpec spec, Vector2 place, Regrowth r
     // Seen from the camera, the ground's depth shrinks to three quarters.
     private Button AddTapArea(Entity parent, float height)
     {
-        var size = spec.Extent * new Vector2(1f, 0.8f) / WorldKit.UnitsPerPixel;
+        var size = recipe.Extent * new Vector2(1f, 0.8f) / WorldKit.UnitsPerPixel;
         var canvas = parent.AddWorldCanvas("Button", Vector3.Up * height);
         canvas.SortOrder = DrawOrder.Ground;
         return canvas.AddTapArea(size.X, size.Y);

@@ -13,7 +13,7 @@ public sealed class Dump
     internal Dump(LevelBuilder level, DumpMap map, Vector2 at, Regrowth regrowth)
     {
         (_level, _map) = (level, map);
-        Size = new Vector2(map.Width, map.Depth) * HeapSpec.CellSize;
+        Size = new Vector2(map.Width, map.Depth) * HeapRecipe.CellSize;
         _root = level.Place("Dump", at - new Vector2(Size.X / 2f, 0f));
 
         // Turned round, since a grid is entered from its last row and the player comes from the south.
@@ -25,7 +25,7 @@ public sealed class Dump
                 ID = level.Uid("trash"),
                 GridStart = start.Transform,
                 GridSize = new(map.Width, map.Depth),
-                CellSize = HeapSpec.CellSize,
+                CellSize = HeapRecipe.CellSize,
             }
         );
         Grid.refusalNote = AddRefusalNote();
@@ -123,26 +123,26 @@ public sealed class Dump
         return this;
     }
 
-    private static Vector3 Middle(Int2 cell) => new Vector3(cell.X + 0.5f, 0f, cell.Y + 0.5f) * HeapSpec.CellSize;
+    private static Vector3 Middle(Int2 cell) => new Vector3(cell.X + 0.5f, 0f, cell.Y + 0.5f) * HeapRecipe.CellSize;
 
     private void PileUp(Regrowth regrowth)
     {
         var dice = new Dice(_level.Plan.Id.Sum(letter => letter));
         var paint = _level.Scene.Managers.Get<ColorChanger>()!;
-        foreach (var (corner, spec) in _map.Heaps())
+        foreach (var (corner, recipe) in _map.Heaps())
         {
-            var northEast = new Int2(corner.X + spec.Size.X - 1, _map.Depth - 1 - corner.Y);
+            var northEast = new Int2(corner.X + recipe.Size.X - 1, _map.Depth - 1 - corner.Y);
             var drift = 0.5f + 0.3f * MathF.Sin(1.3f * corner.X + 0.9f * corner.Y) + dice.Range(-0.35f, 0.35f);
 
             // Off until the grid shows it: all at once at a load, one by one on arrival.
             var entity = _root.Child($"Heap {northEast.X}-{northEast.Y}", Middle(northEast)).Hidden();
             var place =
                 (_root.Transform.LocalPosition + Middle(northEast)).XZ()
-                + (new Vector2(HeapSpec.CellSize) - spec.Extent) / 2f;
-            var heap = new HeapMaker(spec, place, regrowth, dice).Build(entity, Maths.Clamp01(drift));
+                + (new Vector2(HeapRecipe.CellSize) - recipe.Extent) / 2f;
+            var heap = new HeapMaker(recipe, place, regrowth, dice).Build(entity, Maths.Clamp01(drift));
             heap.MyGridPos = new(_map.Width - 1 - northEast.X, corner.Y);
             paint.ApplyColor(heap);
-            _heaps[northEast - spec.Size + Int2.One] = heap;
+            _heaps[northEast - recipe.Size + Int2.One] = heap;
         }
     }
 

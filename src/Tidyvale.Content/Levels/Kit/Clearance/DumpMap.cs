@@ -23,15 +23,15 @@ internal sealed class DumpMap
     public int Depth => _rows.Length;
 
     /// <summary>Each heap with its north-west cell. From the south, so that rows added in the north keep saves valid.</summary>
-    public IEnumerable<(Int2 Cell, HeapSpec Spec)> Heaps()
+    public IEnumerable<(Int2 Cell, HeapRecipe Recipe)> Heaps()
     {
         for (var row = Depth - 1; row >= 0; row--)
         {
             for (var column = 0; column < Width; column++)
             {
-                if (SpecAt(column, row) is { } spec)
+                if (RecipeAt(column, row) is { } recipe)
                 {
-                    yield return (new Int2(column, row), spec);
+                    yield return (new Int2(column, row), recipe);
                 }
             }
         }
@@ -41,7 +41,7 @@ internal sealed class DumpMap
 
     private char At(int column, int row) => row < Depth && column < Width ? _rows[row][column] : '.';
 
-    private HeapSpec? SpecAt(int column, int row)
+    private HeapRecipe? RecipeAt(int column, int row)
     {
         var sign = At(column, row);
         if (sign is '.' or '_' or Joined)
@@ -51,7 +51,7 @@ internal sealed class DumpMap
 
         if (sign is '#' or 'x')
         {
-            return new HeapSpec(TrashTypeEnum.white, Level: -1, Health: 1, Int2.One, IsHard: false)
+            return new HeapRecipe(TrashTypeEnum.white, Level: -1, Health: 1, Int2.One, IsHard: false)
             {
                 IsBare = sign == 'x',
             };
@@ -68,6 +68,6 @@ internal sealed class DumpMap
             At(column + 1, row) == Joined && At(column, row + 1) == Joined && At(column + 1, row + 1) == Joined;
         var health = (isHard ? _hardness.HardHealth : _hardness.Health) * (isLarge ? 4 : 1);
         var level = isHard ? _hardness.HardLevel : _hardness.Level;
-        return new HeapSpec((TrashTypeEnum)kind, level, health, isLarge ? new(2, 2) : Int2.One, isHard);
+        return new HeapRecipe((TrashTypeEnum)kind, level, health, isLarge ? new(2, 2) : Int2.One, isHard);
     }
 }

@@ -2,7 +2,7 @@ namespace Tidyvale.Content.Templates.Heaps;
 
 /// <summary>What one heap is made of. An obstacle has a level below 0.</summary>
 /// <param name="Size">The block of cells that it covers.</param>
-public sealed record HeapSpec(TrashTypeEnum Kind, int Level, int Health, Int2 Size, bool IsHard)
+public sealed record HeapRecipe(TrashTypeEnum Kind, int Level, int Health, Int2 Size, bool IsHard)
 {
     public const float CellSize = 2f;
 
