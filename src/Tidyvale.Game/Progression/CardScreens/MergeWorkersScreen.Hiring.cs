@@ -13,6 +13,9 @@ public sealed partial class MergeWorkersScreen
     private readonly List<BuyWorkerCard> _buyCards = [];
     private bool _isPanelClosing;
 
+    // Made once, so that the closing animation can play its sequence again.
+    private Action? _closeBuyPanel;
+
     /// <summary>The cards of the hiring panel as it was last opened.</summary>
     public IReadOnlyList<BuyWorkerCard> BuyCards => _buyCards;
 
@@ -44,7 +47,7 @@ public sealed partial class MergeWorkersScreen
         if (!_isPanelClosing)
         {
             _isPanelClosing = true;
-            buyPanelCloseAnimator.SetCallback(() => buyWorkersPanel.SetActive(false));
+            buyPanelCloseAnimator.SetCallback(_closeBuyPanel ??= () => buyWorkersPanel.SetActive(false));
             buyPanelCloseAnimator.Animate();
         }
     }

@@ -43,8 +43,9 @@ public sealed class QuestCard : Component
         questIcon.Sprite = quest.QuestIcon;
         questDescriptionText.Text = quest.QuestDescription;
         progressSlider.InitValue(quest.GetProgressPercent());
-        rewardText.Text =
-            $"{quest.QuestReward.Cost.ToShortMoneyString()}<size=45%><sprite={quest.QuestReward.GetSpriteIndex()}>";
+        rewardText.Write(
+            $"{new ShortMoney(quest.QuestReward.Cost)}<size=45%><sprite={quest.QuestReward.GetSpriteIndex()}>"
+        );
         UpdateProgress();
     }
 
@@ -62,7 +63,7 @@ public sealed class QuestCard : Component
         }
 
         progressSlider.ChangeValue(_quest.GetProgressPercent());
-        progressText.Text = _quest.GetProgressString();
+        _quest.WriteProgress(progressText);
         btnTakeReward.Entity.SetActive(_quest.IsCompleted());
         btnNext.Entity.SetActive(_quest.HasTarget && !_quest.IsCompleted());
     }

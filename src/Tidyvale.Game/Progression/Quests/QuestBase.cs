@@ -40,6 +40,9 @@ public abstract class QuestBase
 
     public virtual string GetProgressString() => IsCompleted() ? "1/1" : "0/1";
 
+    /// <summary>Writes <see cref="GetProgressString"/> into a label, making no string where the kind can help it.</summary>
+    public virtual void WriteProgress(Label label) => label.Text = GetProgressString();
+
     public void UpdateQuest()
     {
         if (QuestsManager.Instance is { } manager)

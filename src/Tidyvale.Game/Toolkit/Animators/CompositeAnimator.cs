@@ -5,6 +5,11 @@ public sealed class CompositeAnimator : TweenAnimator
 {
     public List<TweenAnimator> animators = [];
 
+    /// <summary>It plays its sequence again when every part can, each part set up first as building it would.</summary>
+    protected override bool CanReplayLoop => animators.TrueForAll(static animator => animator.ReplaysAsPart);
+
+    protected override bool KeepsFirstPlay => true;
+
     protected override Sequence GetSequence()
     {
         var sequence = NewSequence();
@@ -14,6 +19,14 @@ public sealed class CompositeAnimator : TweenAnimator
         }
 
         return sequence;
+    }
+
+    protected override void BeforeReplay()
+    {
+        foreach (var animator in animators)
+        {
+            animator.BeforeReplayAsPart();
+        }
     }
 
     protected override void ResetToDefault()

@@ -8,6 +8,10 @@ public sealed class FadeAlphaAnimator : TweenAnimator
     public float endAlpha;
     public float duration;
 
+    protected override bool CanReplayLoop => true;
+
+    protected override void BeforeReplay() => ResetToDefault();
+
     protected override Sequence GetSequence()
     {
         ResetToDefault();

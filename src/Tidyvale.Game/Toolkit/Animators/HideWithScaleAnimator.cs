@@ -12,10 +12,19 @@ public sealed class HideWithScaleAnimator : TweenAnimator
     /// <summary>Seconds of the shrinking.</summary>
     public float duration2;
 
+    protected override bool CanReplayLoop => true;
+
     protected override Sequence GetSequence()
     {
+        BeforeReplay();
+        return NewSequence().Append(root.TweenScale(maxScale, duration1)).Append(root.TweenScale(0f, duration2));
+    }
+
+    // A new play cuts short the one that is still running, and swells from the full size again.
+    protected override void BeforeReplay()
+    {
+        Tween.KillOwnedBy(this);
         root.LocalScale = Vector3.One;
-        return ReplaceSequence().Append(root.TweenScale(maxScale, duration1)).Append(root.TweenScale(0f, duration2));
     }
 
     protected override void ResetToDefault() => root.LocalScale = Vector3.Zero;

@@ -19,11 +19,13 @@ public sealed class ServiceScreenAnimator : TweenAnimator
 
     public int countOfWaves;
 
+    protected override bool CanReplayLoop => true;
+
+    protected override bool KeepsFirstPlay => true;
+
     protected override Sequence GetSequence()
     {
-        Tween.KillOwnedBy(root);
-        root.LocalScale = startScale;
-        root.LocalPosition = new Vector3(0f, startYPos, 0f);
+        BeforeReplay();
         var sequence = NewSequence().OwnedBy(root);
         AppendBob(sequence, duration1);
         for (var i = 0; i < countOfWaves; i++)
@@ -32,6 +34,13 @@ public sealed class ServiceScreenAnimator : TweenAnimator
         }
 
         return sequence;
+    }
+
+    protected override void BeforeReplay()
+    {
+        Tween.KillOwnedBy(root);
+        root.LocalScale = startScale;
+        root.LocalPosition = new Vector3(0f, startYPos, 0f);
     }
 
     protected override void ResetToDefault() { }

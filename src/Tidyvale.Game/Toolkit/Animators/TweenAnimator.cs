@@ -19,12 +19,25 @@ public abstract class TweenAnimator : Component
     // The sequence that a loop replays after each round, kept for when it is switched on again.
     private Sequence? _looping;
 
+    // A play that ends in a callback, as a window's closing does, kept with its callback to be played again.
+    private Sequence? _calling;
+    private Action? _calledBack;
+
     /// <summary>
     /// Building the sequence reads no state and changes nothing that a pass does not leave as it found it, but for what
     /// <see cref="BeforeReplay"/> does again, so a loop can play the same sequence again instead of building a new one
     /// each time round, and so can a play without a callback once an earlier one has ended.
     /// </summary>
     protected virtual bool CanReplayLoop => false;
+
+    /// <summary>
+    /// What plays again and again, as a panel's opening and closing do, keeps its first play already, so that it builds
+    /// once in all.
+    /// </summary>
+    protected virtual bool KeepsFirstPlay => false;
+
+    /// <summary>Whether a composite made of this animator can play its sequence again.</summary>
+    internal bool ReplaysAsPart => CanReplayLoop;
 
     public void Animate()
     {
@@ -45,12 +58,26 @@ public abstract class TweenAnimator : Component
             return;
         }
 
+        if (
+            !loops
+            && CanReplayLoop
+            && _callback is not null
+            && _callback == _calledBack
+            && _calling is { IsIdle: true }
+        )
+        {
+            BeforeReplay();
+            _calling.Replay();
+            _latest = _calling;
+            return;
+        }
+
         _latest = GetSequence();
         if (_callback is null)
         {
             // Several plays may overlap, as newly built ones would. A play is kept only from the second on, so that
             // what plays once, as most signs do, holds nothing afterwards.
-            if (CanReplayLoop && _builtBefore)
+            if (CanReplayLoop && (_builtBefore || KeepsFirstPlay))
             {
                 _played.Add(_latest);
             }
@@ -62,6 +89,12 @@ public abstract class TweenAnimator : Component
         if (!loops)
         {
             _latest.AppendCallback(_callback);
+            if (CanReplayLoop && (_calledBack == _callback || KeepsFirstPlay))
+            {
+                _calling = _latest;
+            }
+
+            _calledBack = _callback;
         }
         else if (CanReplayLoop)
         {
@@ -139,6 +172,9 @@ public abstract class TweenAnimator : Component
 
     /// <summary>What building the sequence does to the target, done again before it is replayed.</summary>
     protected virtual void BeforeReplay() { }
+
+    /// <summary>What building the sequence as a part of a composite does to the target, before the composite replays.</summary>
+    internal void BeforeReplayAsPart() => BeforeReplay();
 
     // A sequence with another owner outlives StopAnimation, and must not carry the loop on.
     private Action ReplayAfter(Sequence sequence, Sequence? again) =>

@@ -10,6 +10,9 @@ public abstract class UIScreen : Component
 
     private bool _isClosing;
 
+    // Made once, so that a closing animation sees the same callback each time and can play its sequence again.
+    private Action? _deactivate;
+
     /// <summary>Runs once when the screen next hides. Every show replaces it.</summary>
     public event Action? ClosingCallback;
 
@@ -70,7 +73,7 @@ public abstract class UIScreen : Component
     {
         if (closingAnimator.OrNull() is { } animator && Entity.ActiveInHierarchy)
         {
-            animator.SetCallback(Deactivate);
+            animator.SetCallback(_deactivate ??= Deactivate);
             animator.Animate();
         }
         else

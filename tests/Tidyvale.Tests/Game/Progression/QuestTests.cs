@@ -37,6 +37,37 @@ public sealed class QuestTests : ProgressionTest
         Assert.False(Hud.questsWidget!.Entity.ActiveSelf);
     }
 
+    // What the board does to a kept card when it is shown again: the quest given again, its texts written anew.
+    [Fact]
+    public void ACardGivenItsQuestAgainWritesItsTextsWithoutMakingAnything()
+    {
+        Start(0, level => level.Quests(0, q => [q.Earn(5_000, reward: 1_250)]));
+        OpenBoard();
+        var card = Card("Earn 5K coins");
+        var quest = Manager.SettingsOf(0).Quests[0];
+        var earned = PlayerData.CurrentData.EarnedMoney;
+        var made = new Allocations();
+        for (var round = 0; round <= Allocations.Rounds; round++)
+        {
+            earned.Value += 1_100;
+            card.Entity.SetActive(false);
+            if (round > 0)
+            {
+                made.Begin();
+            }
+
+            card.SetupCard(quest);
+            made.End();
+            card.Entity.SetActive(true);
+            Assert.Equal(
+                ($"{new ShortMoney(earned.Value)}/5K", "1.25K<size=45%><sprite=0>"),
+                (card.progressText.Text, card.rewardText.Text)
+            );
+        }
+
+        made.AssertNothingMade();
+    }
+
     [Fact]
     public void TheListKeepsStillUnderTheFingerUntilTheBoardIsOpenedAgain()
     {

@@ -16,5 +16,8 @@ public sealed class EarnMoneyQuest : QuestBase
     public override string GetProgressString() =>
         $"{Math.Min(Earned.Value, targetMoney).ToShortMoneyString()}/{targetMoney.ToShortMoneyString()}";
 
+    public override void WriteProgress(Label label) =>
+        label.Write($"{new ShortMoney(Math.Min(Earned.Value, targetMoney))}/{new ShortMoney(targetMoney)}");
+
     protected override void StartListening() => Earned.OnChange += OnGoalChanged;
 }

@@ -15,6 +15,9 @@ public sealed class UpgradeBuildingQuest : BuildingQuest
 
     public override string GetProgressString() => $"{Math.Min(Level, targetLevel) + 1}/{targetLevel + 1}";
 
+    public override void WriteProgress(Label label) =>
+        label.Write($"{Math.Min(Level, targetLevel) + 1}/{targetLevel + 1}");
+
     protected override void StartListening()
     {
         _cashedUpgrader = Facility.Current?.Upgraders.Find(converter => converter.UID == buildingId);
