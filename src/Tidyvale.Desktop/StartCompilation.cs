@@ -19,7 +19,8 @@ public static class StartCompilation
 {
     public const string NoteFile = "start.profile";
 
-    private static string? s_note;
+    /// <summary>The note, and the name beside it that the runtime writes, until the note is written.</summary>
+    private static (string Note, string Aside)? s_note;
 
     public static void Begin(string dataPath)
     {
@@ -29,12 +30,12 @@ public static class StartCompilation
         }
 
         var note = Path.Combine(dataPath, NoteFile);
+        string aside;
         try
         {
-            using (var copy = FreshFile.CreateAside(note))
-            {
-                copy.Write(RegularFile.TryReadOwn(note, RegularFile.LargestBytes));
-            }
+            using var copy = FreshFile.CreateAside(note);
+            aside = copy.Name;
+            copy.Write(RegularFile.TryReadOwn(note, RegularFile.LargestBytes));
         }
         catch (Exception failure) when (failure.IsFileTrouble())
         {
@@ -43,8 +44,8 @@ public static class StartCompilation
             return;
         }
         ProfileOptimization.SetProfileRoot(dataPath);
-        ProfileOptimization.StartProfile(Path.GetFileName(FreshFile.AsideOf(note)));
-        s_note = note;
+        ProfileOptimization.StartProfile(Path.GetFileName(aside));
+        s_note = (note, aside);
     }
 
     /// <summary>
@@ -53,17 +54,19 @@ public static class StartCompilation
     /// </summary>
     public static void EndAt(Scene shown)
     {
-        if (s_note is { } note && shown.Name != StartScene.Name)
+        if (s_note is { } written && shown.Name != StartScene.Name)
         {
             s_note = null;
             ProfileOptimization.StartProfile(null);
             try
             {
-                FreshFile.MoveOver(note);
+                FreshFile.MoveOver(written.Aside, written.Note);
             }
             catch (Exception failure) when (failure.IsFileTrouble())
             {
-                Log.Warning($"{note} cannot be written, so the next start compiles as this one did: {failure.Message}");
+                Log.Warning(
+                    $"{written.Note} cannot be written, so the next start compiles as this one did: {failure.Message}"
+                );
             }
         }
     }

@@ -108,6 +108,12 @@ public sealed class DataFolder : IDisposable
         {
             throw new IOException("it is a folder");
         }
+
+        // Opening a device may wait, or set it going; and a pipe or a socket holds no lock.
+        if (FileKind.OddKindOf(lockPath) is { } kind)
+        {
+            throw new IOException($"it is {kind}, not a plain file");
+        }
         var claim = new FileStream(
             lockPath,
             FileMode.OpenOrCreate,

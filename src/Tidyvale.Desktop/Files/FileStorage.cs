@@ -7,8 +7,9 @@ namespace Tidyvale.Desktop.Files;
 
 /// <summary>
 /// Preferences as one JSON file. A save is written aside, synced and renamed into place, so a kill at any moment leaves
-/// the old content or the new. The file it replaces is kept as the fallback. A file that cannot be read, or that the
-/// game finds damaged, is moved aside under a name of its own and never written over. The text of a save is made in a
+/// the old content or the new. The file it replaces is kept as the fallback; should the fallback be a file that may not
+/// be replaced, the save goes on without it, and says so in <see cref="BackupNotKept"/>. A file that cannot be read, or
+/// that the game finds damaged, is moved aside under a name of its own and never written over. The text of a save is made in a
 /// buffer kept from one save to the next, so that a long text given as bytes is written without a string of it.
 /// </summary>
 /// <param name="writeThrough">
@@ -22,7 +23,6 @@ public sealed class FileStorage(string path, Func<Stream, Stream>? writeThrough 
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
-    private readonly string _pending = FreshFile.AsideOf(path);
     private readonly string _previous = Path.ChangeExtension(path, "previous.json");
 
     /// <summary>Files to be set aside that could not be moved yet, and where each goes before any save.</summary>
@@ -34,39 +34,71 @@ public sealed class FileStorage(string path, Func<Stream, Stream>? writeThrough 
     public IReadOnlyList<StoredCopy> Load()
     {
         // No file and no save under way is a new player, or one who deleted the file to start over.
-        if (!Path.Exists(path) && !Path.Exists(_pending))
+        if (!Path.Exists(path) && !FreshFile.AsidesOf(path).Any(Path.Exists))
         {
             return [];
         }
         return [.. new[] { path, _previous }.Where(Path.Exists).Select(Read)];
     }
 
+    public string? BackupNotKept { get; private set; }
+
     public void Save(IReadOnlyDictionary<string, object> values, bool keepOlder)
     {
-        if (_toSetAside.Count > 0)
+        var backupNotKept = SetAsideWhatWaits();
+        string aside;
+        using (var pending = FreshFile.CreateAside(path))
+        using (var file = writeThrough?.Invoke(pending) ?? pending)
         {
-            foreach (var (file, spare) in _toSetAside.ToArray())
+            aside = pending.Name;
+            file.Write(TextOf(values));
+            pending.Flush(flushToDisk: true);
+        }
+
+        if (File.Exists(path) && !keepOlder && backupNotKept is null)
+        {
+            try
+            {
+                File.Replace(aside, path, _previous);
+                BackupNotKept = null;
+                return;
+            }
+            catch (Exception failure) when (failure.IsFileTrouble())
+            {
+                // The save itself may still take its name, with the one before it gone rather than the game since.
+                backupNotKept = _previous;
+            }
+        }
+        File.Move(aside, path, overwrite: true);
+        if (backupNotKept is not null)
+        {
+            BackupNotKept = backupNotKept;
+        }
+        else if (!keepOlder)
+        {
+            BackupNotKept = null;
+        }
+    }
+
+    /// <summary>Moves what is still to be set aside before a save is written.</summary>
+    /// <returns>The backup, when it is what could not be moved: the save then leaves it where it is.</returns>
+    /// <exception cref="IOException">The save itself could not be moved, so no save may take its name.</exception>
+    private string? SetAsideWhatWaits()
+    {
+        string? stuck = null;
+        foreach (var (file, spare) in _toSetAside.ToArray())
+        {
+            try
             {
                 Move(file, spare);
                 _toSetAside.Remove(file);
             }
+            catch (Exception failure) when (failure.IsFileTrouble() && file == _previous)
+            {
+                stuck = file;
+            }
         }
-
-        using (var aside = FreshFile.CreateAside(path))
-        using (var file = writeThrough?.Invoke(aside) ?? aside)
-        {
-            file.Write(TextOf(values));
-            aside.Flush(flushToDisk: true);
-        }
-
-        if (File.Exists(path) && !keepOlder)
-        {
-            File.Replace(_pending, path, _previous);
-        }
-        else
-        {
-            File.Move(_pending, path, overwrite: true);
-        }
+        return stuck;
     }
 
     /// <summary>One JSON object of the values, indented, with the letters of any language left as they are.</summary>
@@ -125,7 +157,8 @@ public sealed class FileStorage(string path, Func<Stream, Stream>? writeThrough 
         }
         else if (Path.Exists(file))
         {
-            File.Move(file, spare);
+            // A rename, which leaves no copy behind when the file may not be moved; the spare name is one of its own.
+            File.Move(file, spare, overwrite: true);
         }
     }
 

@@ -9,41 +9,70 @@ namespace Tidyvale.Desktop.Files;
 /// </summary>
 public static class FreshFile
 {
-    /// <summary>Where a file is written before it takes its name: "log.txt" is written as "log.pending.txt".</summary>
-    public static string AsideOf(string path) => Path.ChangeExtension(path, $"pending{Path.GetExtension(path)}");
+    /// <summary>How many names beside a file are tried before its write gives up.</summary>
+    private const int AsideNames = 3;
 
     /// <summary>
-    /// An empty new file under the name beside <paramref name="path"/>. Whatever had that name before, the leftover of
-    /// a run that was killed or anything else, is removed, not opened; a folder there stops the write.
+    /// Where a file is written before it takes its name, in the order tried: "log.txt" is written as "log.pending.txt",
+    /// or, while something that cannot be cleared away holds that name, as "log.pending-2.txt" and so on.
     /// </summary>
+    public static IEnumerable<string> AsidesOf(string path) =>
+        Enumerable
+            .Range(1, AsideNames)
+            .Select(number =>
+                Path.ChangeExtension(
+                    path,
+                    $"{(number == 1 ? "pending" : $"pending-{number}")}{Path.GetExtension(path)}"
+                )
+            );
+
+    /// <summary>
+    /// An empty new file under a name beside <paramref name="path"/>; its <see cref="FileStream.Name"/> is that name.
+    /// Whatever had the name before, the leftover of a run that was killed or anything else, is removed, not opened. A
+    /// folder there, or a file that may not be removed, is left as it is, and the next name is tried.
+    /// </summary>
+    /// <exception cref="IOException">No name beside the file could be cleared and made new.</exception>
     public static FileStream CreateAside(string path)
     {
-        var aside = AsideOf(path);
-        File.Delete(aside);
+        Exception? firstFailure = null;
+        foreach (var aside in AsidesOf(path))
+        {
+            try
+            {
+                File.Delete(aside);
 
-        // Made new, or not at all: an open of this kind never follows a link. Windows moves an open file only when
-        // its opener lets it be deleted.
-        return new FileStream(
-            aside,
-            FileMode.CreateNew,
-            FileAccess.Write,
-            FileShare.Read | FileShare.Delete,
-            bufferSize: 0
-        );
+                // Made new, or not at all: an open of this kind never follows a link. Windows moves an open file only
+                // when its opener lets it be deleted.
+                return new FileStream(
+                    aside,
+                    FileMode.CreateNew,
+                    FileAccess.Write,
+                    FileShare.Read | FileShare.Delete,
+                    bufferSize: 0
+                );
+            }
+            catch (Exception failure) when (failure.IsFileTrouble())
+            {
+                firstFailure ??= failure;
+            }
+        }
+        throw firstFailure!;
     }
 
     /// <summary>Gives the file made by <see cref="CreateAside"/> its name.</summary>
-    public static void MoveOver(string path) => File.Move(AsideOf(path), path, overwrite: true);
+    public static void MoveOver(string aside, string path) => File.Move(aside, path, overwrite: true);
 
     /// <summary>Writes a whole file, and has it on the disk before it takes the name.</summary>
     public static void Write(string path, ReadOnlySpan<byte> content)
     {
+        string aside;
         using (var file = CreateAside(path))
         {
+            aside = file.Name;
             file.Write(content);
             file.Flush(flushToDisk: true);
         }
-        MoveOver(path);
+        MoveOver(aside, path);
     }
 
     /// <summary>Starts a file over, with <paramref name="start"/> in it, and keeps it open to go on writing.</summary>
@@ -53,13 +82,13 @@ public static class FreshFile
         try
         {
             file.Write(start);
-            MoveOver(path);
+            MoveOver(file.Name, path);
             return file;
         }
         catch
         {
             file.Dispose();
-            File.Delete(AsideOf(path));
+            File.Delete(file.Name);
             throw;
         }
     }

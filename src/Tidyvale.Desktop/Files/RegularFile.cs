@@ -32,8 +32,30 @@ public static class RegularFile
             throw new IOException($"{path} is larger than the game ever writes.");
         }
 
-        using var stream = new FileStream(file.FullName, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-        var bytes = new byte[file.Length];
+        return ReadOpened(path, file.FullName);
+    }
+
+    /// <summary>
+    /// Reads the file at <paramref name="target"/>, which the name <paramref name="path"/> led to, judging what was
+    /// opened and not the name: the name may have been given to a pipe or a device since it was looked at.
+    /// </summary>
+    /// <exception cref="IOException">What was opened is not a plain file of at most <see cref="LargestBytes"/>.</exception>
+    internal static byte[] ReadOpened(string path, string target)
+    {
+        using var stream = new FileStream(FileKind.OpenToRead(target), FileAccess.Read, bufferSize: 0);
+        if (File.GetAttributes(stream.SafeFileHandle).HasFlag(FileAttributes.Directory))
+        {
+            throw new IOException($"{path} is a folder, not a file.");
+        }
+        if (!stream.CanSeek || stream.Length == 0)
+        {
+            throw new IOException($"{path} is empty, or not a plain file.");
+        }
+        if (stream.Length > LargestBytes)
+        {
+            throw new IOException($"{path} is larger than the game ever writes.");
+        }
+        var bytes = new byte[stream.Length];
         stream.ReadExactly(bytes);
         return stream.ReadByte() < 0 ? bytes : throw new IOException($"{path} grew while it was read.");
     }

@@ -23,8 +23,14 @@ public interface IStorage
 
     /// <summary>Keeps a copy exactly as it is under a name of its own, where no save will write.</summary>
     /// <returns>
-    /// That name. Should the move fail, it is the copy's own, and the move is tried again before the next save, which
-    /// fails without it.
+    /// That name. Should the move fail, it is the copy's own, and the move is tried again before the next save. A save
+    /// fails without it when it is the newest copy; when it is the one before, the save leaves it where it is.
     /// </returns>
     string SetAside(StoredCopy copy);
+
+    /// <summary>
+    /// The copy before the newest, when saves go on without replacing it since it may not be replaced: it then holds
+    /// older play than the last save but one. Null while it is replaced as it should be.
+    /// </summary>
+    string? BackupNotKept => null;
 }

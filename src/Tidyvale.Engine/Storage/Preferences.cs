@@ -19,6 +19,9 @@ public static class Preferences
     /// <summary>Why the last flush failed; null once one succeeds.</summary>
     public static string? FlushTrouble => s_shelf.Value.Trouble;
 
+    /// <inheritdoc cref="IStorage.BackupNotKept"/>
+    public static string? BackupNotKept => Run.Current.Host.Storage.BackupNotKept;
+
     public static bool Has(string key) => Values.ContainsKey(key);
 
     /// <summary>The value, whatever its kind, and a text as a string; null when there is none.</summary>

@@ -37,6 +37,9 @@ public sealed class DataFolderCaseTests(ITestOutputHelper output) : IDisposable
         /// <summary>The game plays, and saves.</summary>
         Plays,
 
+        /// <summary>The game plays and saves, and says that the backup, which may not be replaced, holds older play.</summary>
+        PlaysWithoutBackup,
+
         /// <summary>The game plays, says that it cannot save, and keeps the save it found.</summary>
         CannotSave,
 
@@ -70,14 +73,14 @@ public sealed class DataFolderCaseTests(ITestOutputHelper output) : IDisposable
     private static readonly Dictionary<(string File, Kind Kind), Outcome> Otherwise = new()
     {
         [("preferences.json", Unchangeable)] = CannotSave,
-        [("preferences.previous.json", Unchangeable)] = CannotSave,
-        [("preferences.pending.json", Folder)] = CannotSave,
-        [("preferences.pending.json", Unchangeable)] = CannotSave,
+        [("preferences.previous.json", Unchangeable)] = PlaysWithoutBackup,
         [("running.lock", LinkToAnotherOfTheGamesFiles)] = Refused,
         [("running.lock", LinkOutOfTheFolder)] = Refused,
         [("running.lock", LinkLoop)] = Refused,
         [("running.lock", Pipe)] = Refused,
         [("running.lock", Folder)] = Refused,
+        [("running.lock", EndlessDevice)] = Refused,
+        [("running.lock", FullDevice)] = Refused,
         [("running.lock", Unchangeable)] = Refused,
 
         // Permissions hold the administrator back in nothing, so these two are tried for real only by others.
@@ -85,12 +88,16 @@ public sealed class DataFolderCaseTests(ITestOutputHelper output) : IDisposable
         [("running.lock", Unwritable)] = Environment.IsPrivilegedProcess ? Plays : Refused,
     };
 
-    public static TheoryData<string, Kind> Cases()
+    public static TheoryData<string, Kind> Cases() => CasesOf(Enum.GetValues<Kind>().Except([Unchangeable]));
+
+    public static TheoryData<string, Kind> UnchangeableCases() => CasesOf([Unchangeable]);
+
+    private static TheoryData<string, Kind> CasesOf(IEnumerable<Kind> kinds)
     {
         var cases = new TheoryData<string, Kind>();
         foreach (var file in Files)
         {
-            foreach (var kind in Enum.GetValues<Kind>())
+            foreach (var kind in kinds)
             {
                 cases.Add(file, kind);
             }
@@ -105,7 +112,13 @@ public sealed class DataFolderCaseTests(ITestOutputHelper output) : IDisposable
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public async Task NothingInTheFolderCostsASaveOrMore(string file, Kind kind)
+    public Task NothingInTheFolderCostsASaveOrMore(string file, Kind kind) => PlayOn(file, kind);
+
+    [AdministratorTheory("only the administrator may make a file unchangeable")]
+    [MemberData(nameof(UnchangeableCases))]
+    public Task NothingUnchangeableInTheFolderCostsASaveOrMore(string file, Kind kind) => PlayOn(file, kind);
+
+    private async Task PlayOn(string file, Kind kind)
     {
         var theirs = Path.Combine(_outside, "theirs.json");
         File.WriteAllText(theirs, SaveText("outside"));
@@ -145,6 +158,11 @@ public sealed class DataFolderCaseTests(ITestOutputHelper output) : IDisposable
                 Assert.Equal("new", marker);
                 Assert.Equal("", said);
                 break;
+            case PlaysWithoutBackup:
+                Assert.Equal("new", marker);
+                Assert.Equal(PathOf("preferences.previous.json"), said);
+                Assert.Equal(SaveText("older"), File.ReadAllText(PathOf("preferences.previous.json")));
+                break;
             case CannotSave:
                 Assert.Equal("old", marker);
                 Assert.Contains("could not be saved", said);
@@ -163,7 +181,10 @@ public sealed class DataFolderCaseTests(ITestOutputHelper output) : IDisposable
     }
 
     /// <summary>Starts the game on the folder, plays a little, and ends it as a close of its window does.</summary>
-    /// <returns>How it went, and the errors that it logged or the reason it gave to play no further.</returns>
+    /// <returns>
+    /// How it went, and the errors that it logged, the reason it gave to play no further, or the backup it said it could
+    /// not keep.
+    /// </returns>
     private (Outcome, string) PlayOnce(bool rehearse)
     {
         DataFolder? folder;
@@ -178,6 +199,7 @@ public sealed class DataFolderCaseTests(ITestOutputHelper output) : IDisposable
         Assert.NotNull(folder);
 
         var errors = new List<string>();
+        string? backupNotKept;
         using (var machine = Machine.Open(folder, withSound: false))
         {
             AssertNoSecondCopyIsLetIn();
@@ -199,6 +221,7 @@ public sealed class DataFolderCaseTests(ITestOutputHelper output) : IDisposable
             Preferences.Vouch();
             Preferences.SetString("marker", "new");
             Preferences.Flush();
+            backupNotKept = Preferences.BackupNotKept;
             Log.Warning("A line of this run.");
             machine.Host.Device.PrimaryAnalytics!.LogEvent("an event", null);
             machine.Host.Device.SecondaryAnalytics!.ReportEvent("an event", null);
@@ -206,7 +229,9 @@ public sealed class DataFolderCaseTests(ITestOutputHelper output) : IDisposable
             new Browser(folder, _ => { }).Open(IBrowser.PrivacyPage);
             StartCompilation.EndAt(new Scene("Dump"));
         }
-        return (errors.Count == 0 ? Plays : CannotSave, string.Join(" ", errors));
+        return errors.Count > 0 ? (CannotSave, string.Join(" ", errors))
+            : backupNotKept is not null ? (PlaysWithoutBackup, backupNotKept)
+            : (Plays, "");
     }
 
     private void AssertNoSecondCopyIsLetIn()

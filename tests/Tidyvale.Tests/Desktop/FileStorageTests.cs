@@ -3,6 +3,7 @@ using System.IO;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Threading.Tasks;
 using Tidyvale.Desktop.Files;
 using Tidyvale.Tests.Playtest;
 
@@ -171,6 +172,67 @@ public sealed class FileStorageTests : FolderTest
         Assert.Equal("older", Reread("preferences.previous.json"));
     }
 
+    [Theory]
+    [InlineData("pipe", "not a plain file")]
+    [InlineData("endless device", "not a plain file")]
+    [InlineData("folder", "a folder")]
+    public async Task WhatIsOpenedIsJudgedRatherThanWhatTheNameHeldBefore(string kind, string complaint)
+    {
+        // As though the save had been given to another kind of thing after the name was found to be a plain file.
+        var target = kind switch
+        {
+            "endless device" => "/dev/zero",
+            "folder" => Directory.CreateDirectory(PathOf("a-folder")).FullName,
+            _ => PathOf("pipe"),
+        };
+        if (kind == "pipe")
+        {
+            Plant.Pipe(target);
+        }
+        try
+        {
+            var read = Task.Run(() => RegularFile.ReadOpened(Main, target)).WaitAsync(TimeSpan.FromSeconds(10));
+
+            var refusal = await Assert.ThrowsAsync<IOException>(() => read);
+            Assert.Contains(complaint, refusal.Message);
+        }
+        finally
+        {
+            if (kind == "pipe")
+            {
+                Plant.Release(target);
+            }
+        }
+    }
+
+    [AdministratorTheory("only the administrator may make a file unchangeable")]
+    [InlineData("{\"text\": \"older\"}")]
+    [InlineData("{\"text\": ")]
+    public void ABackupThatMayNotBeReplacedIsLeftAsItWasAndTheSavesGoOn(string backup)
+    {
+        var previous = PathOf("preferences.previous.json");
+        File.WriteAllText(previous, backup);
+        Plant.Unchangeable(previous);
+        try
+        {
+            Reopen();
+            Save("newest");
+            Save("latest");
+
+            Assert.Equal(previous, Preferences.BackupNotKept);
+            Assert.Equal("latest", Reread("preferences.json"));
+            Assert.Equal(backup, File.ReadAllText(previous));
+            Assert.Equal(
+                ["preferences.json", "preferences.previous.json"],
+                Directory.GetFiles(Folder).Select(Path.GetFileName).Order()
+            );
+        }
+        finally
+        {
+            Plant.ChangeableAgain(Folder);
+        }
+    }
+
     [Fact]
     public void ALinkInPlaceOfTheSaveIsReadThroughButNeverWrittenThrough()
     {
@@ -216,14 +278,16 @@ public sealed class FileStorageTests : FolderTest
     [Fact]
     public void AFailedFlushIsLoggedLeavesTheFileAndIsTriedAgain()
     {
+        // A folder under every name that the save may be written under before it takes its own.
         var before = File.ReadAllText(Main);
-        Directory.CreateDirectory(Pending);
+        var asides = FreshFile.AsidesOf(Main).ToArray();
+        Array.ForEach(asides, aside => Directory.CreateDirectory(aside));
         Save("blocked");
 
         ExpectError("could not be saved");
         Assert.Equal(before, File.ReadAllText(Main));
 
-        Directory.Delete(Pending);
+        Array.ForEach(asides, aside => Directory.Delete(aside));
         Preferences.Flush();
         Reopen();
         Assert.Equal("blocked", Preferences.GetString("text"));

@@ -46,12 +46,14 @@ public sealed class MachineTests : FolderTest
     [InlineData("a-file", "is a file")]
     [InlineData("a-file/below", "cannot be made")]
     [InlineData("a-loop", "is a link that leads round in a loop")]
-    [InlineData("unchangeable", "cannot be written")]
     public void AFolderThatCannotBeUsedIsNamedInOneLine(string name, string complaint)
     {
         File.WriteAllText(PathOf("a-file"), "");
         File.CreateSymbolicLink(PathOf("a-loop"), PathOf("a-loop"));
-        Plant.Unchangeable(Directory.CreateDirectory(PathOf("unchangeable")).FullName);
+        if (name == "unchangeable")
+        {
+            Plant.Unchangeable(Directory.CreateDirectory(PathOf("unchangeable")).FullName);
+        }
 
         DataFolderException failure;
         try
@@ -69,13 +71,17 @@ public sealed class MachineTests : FolderTest
         Assert.DoesNotContain('\n', failure.Message);
     }
 
+    [AdministratorTheory("only the administrator may make a folder unchangeable")]
+    [InlineData("unchangeable", "cannot be written")]
+    public void AFolderThatOnlyTheAdministratorCanMakeUnusableIsNamedInOneLine(string name, string complaint) =>
+        AFolderThatCannotBeUsedIsNamedInOneLine(name, complaint);
+
     [Theory]
     [InlineData("folder")]
     [InlineData("link to the save")]
     [InlineData("link out of the folder")]
     [InlineData("link loop")]
     [InlineData("pipe")]
-    [InlineData("unchangeable")]
     public void ALockThatCannotBeTakenKeepsTheGameOffTheFolder(string kind)
     {
         var save = PathOf("preferences.json");
@@ -101,6 +107,9 @@ public sealed class MachineTests : FolderTest
                     break;
                 case "pipe":
                     Plant.Pipe(lockFile);
+                    break;
+                case "device":
+                    Assert.True(Plant.Device(lockFile, 5), "No device can be made here.");
                     break;
                 default:
                     File.WriteAllText(lockFile, "");
@@ -181,6 +190,12 @@ public sealed class MachineTests : FolderTest
         private TextWriter Check() =>
             Environment.CurrentManagedThreadId == thread ? throw new IOException("No space left on device") : others;
     }
+
+    [AdministratorTheory("only the administrator may make an unchangeable file or a device")]
+    [InlineData("unchangeable")]
+    [InlineData("device")]
+    public void ALockThatOnlyTheAdministratorCanPlantKeepsTheGameOffTheFolder(string kind) =>
+        ALockThatCannotBeTakenKeepsTheGameOffTheFolder(kind);
 
     [Theory]
     [InlineData("https://example.org/terms?a=1", "https://example.org/terms?a=1")]

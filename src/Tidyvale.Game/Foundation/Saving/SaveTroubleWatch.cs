@@ -1,12 +1,14 @@
 namespace Tidyvale.Game.Foundation.Saving;
 
 /// <summary>
-/// Opens the save-trouble window over the level once nothing else is open: once for what was found at start, and
-/// again whenever saving begins to fail for a new reason. The game goes on saving at every save point meanwhile.
+/// Opens the save-trouble window over the level once nothing else is open: once for what was found at start, again
+/// whenever saving begins to fail for a new reason, and once when saves go on without their backup. The game goes on
+/// saving at every save point meanwhile.
 /// </summary>
 public sealed class SaveTroubleWatch : Component
 {
     private string? _toldTrouble;
+    private string? _toldBackup;
 
     protected override void OnUpdate()
     {
@@ -31,6 +33,15 @@ public sealed class SaveTroubleWatch : Component
             var message = new SaveTroubleMessage(
                 "Your game cannot be saved just now. It keeps trying, but play since then is lost if it closes first.",
                 trouble
+            );
+            UIProvider.UIManager.OpenModal<SaveTroubleScreen>(message);
+        }
+        else if (trouble is null && Preferences.BackupNotKept is { } backup && backup != _toldBackup)
+        {
+            _toldBackup = backup;
+            var message = new SaveTroubleMessage(
+                "Your game is saved, but its backup below cannot be replaced, so it holds older play: delete it, or let it be changed.",
+                backup
             );
             UIProvider.UIManager.OpenModal<SaveTroubleScreen>(message);
         }

@@ -54,6 +54,24 @@ public sealed class SaveTroubleTests : GameTest
         Assert.Contains("disk is gone", Window.placeText.Text);
     }
 
+    [Fact]
+    public void ABackupThatCannotBeReplacedIsToldOnceWhileTheGameGoesOnSaving()
+    {
+        var disk = new Disk { Trouble = null, BackupNotKept = "/games/preferences.previous.json" };
+        Boot(NewHost() with { Storage = disk }, Quiet);
+        Play(1f);
+        Assert.True(Window.Entity.ActiveInHierarchy);
+        Assert.Contains("saved, but its backup below cannot be replaced", Window.messageText.Text);
+        Assert.Equal("/games/preferences.previous.json", Window.placeText.Text);
+        Tap(Named("OK button"));
+
+        var saves = disk.Saves;
+        Data.Coins.Value += 5;
+        Play(31f);
+        Assert.True(disk.Saves > saves);
+        Assert.False(Window.Entity.ActiveInHierarchy);
+    }
+
     /// <summary>Storage that fails with a reason of its own until that is taken away.</summary>
     private sealed class Disk : IStorage
     {
@@ -73,5 +91,7 @@ public sealed class SaveTroubleTests : GameTest
         }
 
         public string SetAside(StoredCopy copy) => copy.Name;
+
+        public string? BackupNotKept { get; init; }
     }
 }
