@@ -45,7 +45,7 @@ public sealed class FileStorage(string path, Func<Stream, Stream>? writeThrough 
 
     public void Save(IReadOnlyDictionary<string, object> values, bool keepOlder)
     {
-        var backupNotKept = SetAsideWhatWaits();
+        var whyNoBackup = SetAsideWhatWaits();
         string aside;
         using (var pending = FreshFile.CreateAside(path))
         using (var file = writeThrough?.Invoke(pending) ?? pending)
@@ -55,7 +55,7 @@ public sealed class FileStorage(string path, Func<Stream, Stream>? writeThrough 
             pending.Flush(flushToDisk: true);
         }
 
-        if (File.Exists(path) && !keepOlder && backupNotKept is null)
+        if (File.Exists(path) && !keepOlder && whyNoBackup is null)
         {
             try
             {
@@ -66,13 +66,17 @@ public sealed class FileStorage(string path, Func<Stream, Stream>? writeThrough 
             catch (Exception failure) when (failure.IsFileTrouble())
             {
                 // The save itself may still take its name, with the one before it gone rather than the game since.
-                backupNotKept = _previous;
+                whyNoBackup = failure.Message;
             }
         }
         File.Move(aside, path, overwrite: true);
-        if (backupNotKept is not null)
+        if (whyNoBackup is not null)
         {
-            BackupNotKept = backupNotKept;
+            if (BackupNotKept is null)
+            {
+                Log.Warning($"{_previous} cannot be replaced, so the saves leave it as it was: {whyNoBackup}");
+            }
+            BackupNotKept = _previous;
         }
         else if (!keepOlder)
         {
@@ -81,11 +85,11 @@ public sealed class FileStorage(string path, Func<Stream, Stream>? writeThrough 
     }
 
     /// <summary>Moves what is still to be set aside before a save is written.</summary>
-    /// <returns>The backup, when it is what could not be moved: the save then leaves it where it is.</returns>
+    /// <returns>Why the backup could not be moved, when it could not: the save then leaves it where it is.</returns>
     /// <exception cref="IOException">The save itself could not be moved, so no save may take its name.</exception>
     private string? SetAsideWhatWaits()
     {
-        string? stuck = null;
+        string? why = null;
         foreach (var (file, spare) in _toSetAside.ToArray())
         {
             try
@@ -95,10 +99,10 @@ public sealed class FileStorage(string path, Func<Stream, Stream>? writeThrough 
             }
             catch (Exception failure) when (failure.IsFileTrouble() && file == _previous)
             {
-                stuck = file;
+                why = failure.Message;
             }
         }
-        return stuck;
+        return why;
     }
 
     /// <summary>One JSON object of the values, indented, with the letters of any language left as they are.</summary>
