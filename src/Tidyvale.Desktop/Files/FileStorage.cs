@@ -9,8 +9,9 @@ namespace Tidyvale.Desktop.Files;
 /// Preferences as one JSON file. A save is written aside, synced and renamed into place, so a kill at any moment leaves
 /// the old content or the new. The file it replaces is kept as the fallback; should the fallback be a file that may not
 /// be replaced, the save goes on without it, and says so in <see cref="BackupNotKept"/>. A file that cannot be read, or
-/// that the game finds damaged, is moved aside under a name of its own and never written over. The text of a save is made in a
-/// buffer kept from one save to the next, so that a long text given as bytes is written without a string of it.
+/// that the game finds damaged, is moved aside under a name of its own and never written over. The text of a save is
+/// made in a buffer kept from one save to the next, so that a long text given as bytes is written without a string of
+/// it.
 /// </summary>
 /// <param name="writeThrough">
 /// Stands between the save and the file it is written to, for a test that cuts a save short at every byte.
