@@ -50,7 +50,7 @@ internal static class UpgradesWindow
         var notice = list.AddGroup("Sold out").Hidden();
         notice.AddShowcase(Icons.Trophy, 260f).Frame().At(0f, 120f);
         notice.AddText("All bought!", 56f, 800f).At(0f, -130f);
-        notice.AddNote("The next level brings new upgrades.", 800f, size: 38f).At(0f, -210f);
+        notice.AddNote("More come as the valley grows.", 800f, size: 38f).At(0f, -210f);
         return notice.Entity;
     }
 

@@ -38,6 +38,10 @@ public sealed class SimpleSceneLoader : Component
         UI_GlobalCanvas.Instance.OnLoadingScreen(null, true);
         data.CurrentScene++;
         data.Coins.Value = 0;
+
+        // What the scene left earned after its way out opened, such as the pay of its last trucks, is gone with its
+        // coins, and must not count for the quests of the next scene's first level.
+        data.EarnedMoney.Value = 0;
         data.Pickups = 0;
         data.CurrentLevel.Value = 0;
         data.BoughtUpgrades.Clear();

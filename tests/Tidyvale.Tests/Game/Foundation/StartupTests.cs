@@ -84,6 +84,7 @@ public sealed class StartupTests : GameTest, IBrowser, INotifier, IPermissions
         Data.HashedBoughtUpgrades.Add("upgrade");
         Data.QuestsTakedReward.Add("quest");
         (Data.Coins.Value, Data.CurrentLevel.Value, Data.NeedToResetMoney) = (90, 2, false);
+        Data.EarnedMoney.Value = 40;
 
         foreach (var (scene, cycle) in new[] { ("Second", 0), ("First", 1) })
         {
@@ -93,6 +94,7 @@ public sealed class StartupTests : GameTest, IBrowser, INotifier, IPermissions
         }
 
         Assert.Equal((0ul, 0, true), (Data.Coins.Value, Data.CurrentLevel.Value, Data.NeedToResetMoney));
+        Assert.Equal(0ul, Data.EarnedMoney.Value);
         Assert.Equal((0, 1), (Data.HashedBoughtUpgrades.Count, Data.QuestsTakedReward.Count));
         Assert.Equal((0, 0, true), (left.cameraZoomRank, left.openedHiddenZones.Count, left.scenePreviewComplete));
     }
