@@ -195,6 +195,40 @@ public sealed class MallTests : RunTest
         InputFeed.Key(key, down: false);
     }
 
+    [Theory]
+    [InlineData(-1f, -1f)]
+    [InlineData(-1f, -0.3f)]
+    [InlineData(-0.3f, -1f)]
+    public void ADragSlidesThePlayerAlongTheWallsIntoTheCornerAsTheKeysDo(float x, float z)
+    {
+        var corner = new Vector3(-13.02f, 0f, -10.32f);
+        Play(0.5f);
+        Tap(World.Find<PlayerConsentPopup>()!.acceptButton);
+        StandAt(new(-9f, 0f, -5f), 0.2f);
+        InputFeed.Key(Key.Left, down: true);
+        InputFeed.Key(Key.Down, down: true);
+        Play(3f);
+        InputFeed.Key(Key.Left, down: false);
+        InputFeed.Key(Key.Down, down: false);
+        Assert.True(Vector3.Distance(Player.Transform.Position, corner) < 0.05f, $"Keys: {Player.Transform.Position}");
+
+        // Drawn out over half a second past full tilt, and held.
+        StandAt(new(-9f, 0f, -5f), 0.2f);
+        var press = Screen.Size / 2f;
+        InputFeed.Move(press);
+        InputFeed.Press();
+        for (var step = 1; step <= 10; step++)
+        {
+            InputFeed.Move(press + Vector2.Normalize(new(x, z)) * 30f * step);
+            Step(3);
+        }
+
+        Play(2.5f);
+        InputFeed.Release();
+        Step();
+        Assert.True(Vector3.Distance(Player.Transform.Position, corner) < 0.05f, $"Drag: {Player.Transform.Position}");
+    }
+
     [Fact]
     public void ABuildingSitesLabelShowsInTheAisleAndFadesUnderTheGoldCounter()
     {
