@@ -68,6 +68,30 @@ public sealed class QuestTests : ProgressionTest
         made.AssertNothingMade();
     }
 
+    [Fact]
+    public void APlayTimeCardCountsTheMinutesWithoutMakingAnything()
+    {
+        Start(0, level => level.Quests(0, q => [q.Play(5, reward: 9)]));
+        OpenBoard();
+        var card = Card("Play for 5 minutes");
+        var played = PlayerData.CurrentData.CurrentPlayTime;
+        played.Value = 0f;
+        var made = new Allocations();
+        for (var round = 0; round <= Allocations.Rounds; round++)
+        {
+            if (round > 0)
+            {
+                made.Begin();
+            }
+
+            played.Value += 60f;
+            made.End();
+            Assert.Equal($"{round + 1}m /5m ", card.progressText.Text);
+        }
+
+        made.AssertNothingMade();
+    }
+
     // Each card listens to its quest while it is shown, beside the HUD's widget; the board to all of them.
     [Fact]
     public void OpeningTheBoardAgainMakesNothing()
