@@ -52,7 +52,7 @@ public sealed class FileStorage(string path, Func<Stream, Stream>? writeThrough 
             }
         }
 
-        using (var aside = FreshFile.CreateAside(path))
+        using (var aside = FreshFile.CreateAt(_pending))
         using (var file = writeThrough?.Invoke(aside) ?? aside)
         {
             file.Write(TextOf(values));

@@ -16,9 +16,14 @@ public static class FreshFile
     /// An empty new file under the name beside <paramref name="path"/>. Whatever had that name before, the leftover of
     /// a run that was killed or anything else, is removed, not opened; a folder there stops the write.
     /// </summary>
-    public static FileStream CreateAside(string path)
+    public static FileStream CreateAside(string path) => CreateAt(AsideOf(path));
+
+    /// <summary>
+    /// <see cref="CreateAside"/> for a writer that keeps the name <see cref="AsideOf"/> gives, such as the save,
+    /// which is written often: the name is then not made again at every write.
+    /// </summary>
+    public static FileStream CreateAt(string aside)
     {
-        var aside = AsideOf(path);
         File.Delete(aside);
 
         // Made new, or not at all: an open of this kind never follows a link. Windows moves an open file only when

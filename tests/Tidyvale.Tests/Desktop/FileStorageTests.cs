@@ -119,8 +119,9 @@ public sealed class FileStorageTests : FolderTest
             Preferences.Flush();
         }
 
-        // What is left of each save is opening, writing and renaming a file: a string of the text alone would take
-        // 68 KB.
+        // What is left of each save is the file's stream and handle, and the calls that clear its name beside the save
+        // and move it over: 280 bytes on Linux. A string of the text alone would take 68 KB, and making the name
+        // beside the save again at every save 192 bytes more.
         var made = new List<long>();
         for (var save = 7; save <= 9; save++)
         {
@@ -131,7 +132,7 @@ public sealed class FileStorageTests : FolderTest
             made.Add(GC.GetAllocatedBytesForCurrentThread() - before);
         }
 
-        Assert.All(made, bytes => Assert.InRange(bytes, 0, 1024));
+        Assert.All(made, bytes => Assert.InRange(bytes, 0, 320));
         Assert.Equal(Encoding.UTF8.GetString(text), Reread("preferences.json"));
     }
 
