@@ -87,6 +87,9 @@ public sealed class QuestTests : ProgressionTest
             played.Value += 60f;
             made.End();
             Assert.Equal($"{round + 1}m /5m ", card.progressText.Text);
+
+            // The bars come to rest before the next minute, as they do between two minutes of play.
+            Play(1f);
         }
 
         made.AssertNothingMade();
