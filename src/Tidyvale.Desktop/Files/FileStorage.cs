@@ -25,6 +25,7 @@ public sealed class FileStorage(string path, Func<Stream, Stream>? writeThrough 
     };
 
     private readonly string _previous = Path.ChangeExtension(path, "previous.json");
+    private readonly string[] _asides = FreshFile.AsidesOf(path);
 
     /// <summary>Files to be set aside that could not be moved yet, and where each goes before any save.</summary>
     private readonly Dictionary<string, string> _toSetAside = [];
@@ -35,7 +36,7 @@ public sealed class FileStorage(string path, Func<Stream, Stream>? writeThrough 
     public IReadOnlyList<StoredCopy> Load()
     {
         // No file and no save under way is a new player, or one who deleted the file to start over.
-        if (!Path.Exists(path) && !FreshFile.AsidesOf(path).Any(Path.Exists))
+        if (!Path.Exists(path) && !_asides.Any(Path.Exists))
         {
             return [];
         }
@@ -48,7 +49,7 @@ public sealed class FileStorage(string path, Func<Stream, Stream>? writeThrough 
     {
         var whyNoBackup = SetAsideWhatWaits();
         string aside;
-        using (var pending = FreshFile.CreateAside(path))
+        using (var pending = FreshFile.CreateAside(_asides))
         using (var file = writeThrough?.Invoke(pending) ?? pending)
         {
             aside = pending.Name;

@@ -16,15 +16,17 @@ public static class FreshFile
     /// Where a file is written before it takes its name, in the order tried: "log.txt" is written as "log.pending.txt",
     /// or, while something that cannot be cleared away holds that name, as "log.pending-2.txt" and so on.
     /// </summary>
-    public static IEnumerable<string> AsidesOf(string path) =>
-        Enumerable
-            .Range(1, AsideNames)
-            .Select(number =>
-                Path.ChangeExtension(
-                    path,
-                    $"{(number == 1 ? "pending" : $"pending-{number}")}{Path.GetExtension(path)}"
-                )
-            );
+    public static string[] AsidesOf(string path) =>
+        [
+            .. Enumerable
+                .Range(1, AsideNames)
+                .Select(number =>
+                    Path.ChangeExtension(
+                        path,
+                        $"{(number == 1 ? "pending" : $"pending-{number}")}{Path.GetExtension(path)}"
+                    )
+                ),
+        ];
 
     /// <summary>
     /// An empty new file under a name beside <paramref name="path"/>; its <see cref="FileStream.Name"/> is that name.
@@ -32,10 +34,16 @@ public static class FreshFile
     /// folder there, or a file that may not be removed, is left as it is, and the next name is tried.
     /// </summary>
     /// <exception cref="IOException">No name beside the file could be cleared and made new.</exception>
-    public static FileStream CreateAside(string path)
+    public static FileStream CreateAside(string path) => CreateAside(AsidesOf(path));
+
+    /// <summary>
+    /// <see cref="CreateAside(string)"/> for a writer that keeps the names <see cref="AsidesOf"/> gives, such as the
+    /// save, which is written often: the names are then not made again at every write.
+    /// </summary>
+    public static FileStream CreateAside(string[] asides)
     {
         Exception? firstFailure = null;
-        foreach (var aside in AsidesOf(path))
+        foreach (var aside in asides)
         {
             try
             {

@@ -120,8 +120,9 @@ public sealed class FileStorageTests : FolderTest
             Preferences.Flush();
         }
 
-        // What is left of each save is opening, writing and renaming a file: a string of the text alone would take
-        // 68 KB.
+        // What is left of each save is the file's stream and handle, and the calls that clear its name beside the save
+        // and move it over: 280 bytes on Linux, now and then some 500 while other tests run beside it. A string of
+        // the text alone would take 68 KB.
         var made = new List<long>();
         for (var save = 7; save <= 9; save++)
         {

@@ -85,9 +85,12 @@ public sealed class UI_ModuleFactoryScreen : UIScreen
         Modules.ForEach(static card => card.Close());
     }
 
-    protected override void OnEnable() => PlayerData.CurrentData.Coins.OnChange += UpdateMoney;
+    // Kept, so that showing it again makes no new delegate.
+    private Action<ulong>? _onCoins;
 
-    protected override void OnDisable() => PlayerData.CurrentData.Coins.OnChange -= UpdateMoney;
+    protected override void OnEnable() => PlayerData.CurrentData.Coins.OnChange += _onCoins ??= UpdateMoney;
+
+    protected override void OnDisable() => PlayerData.CurrentData.Coins.OnChange -= _onCoins;
 
     private void ShowLevel()
     {

@@ -45,6 +45,15 @@ public sealed partial class Stock
         }
     }
 
+    // A stock fills deeper, the first time, long after it was built: room for every slot, its items and their flights
+    // alike, is made with it, so that filling it never builds anything.
+    private void ReserveSlots()
+    {
+        Stocked.EnsureCapacity(StockCapacity);
+        CurrentMoving.EnsureCapacity(StockCapacity);
+        StockStart.ReserveChildren(StockCapacity - TrueCount);
+    }
+
     private void StartFlight(ProductItem item) => CurrentMoving.Add(new(item, item.Transform.Position, 0f));
 
     private void CancelFlight(ProductItem item)

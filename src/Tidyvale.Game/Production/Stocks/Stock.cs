@@ -96,7 +96,11 @@ public sealed partial class Stock : Component
     /// <summary>Makes room in the counts for so many products, for a stock that holds one after another.</summary>
     public void ExpectProducts(int products) => CachedCount.EnsureCapacity(products);
 
-    public void SetStockLayers(int layers) => StockSize = new(StockSize.X, StockSize.Y, layers);
+    public void SetStockLayers(int layers)
+    {
+        StockSize = new(StockSize.X, StockSize.Y, layers);
+        ReserveSlots();
+    }
 
     /// <summary>Takes an item in and flies it to its slot. A full stock answers false and leaves it alone.</summary>
     public bool AddItem(ProductItem item)
@@ -234,6 +238,8 @@ public sealed partial class Stock : Component
             }
         }
     }
+
+    protected override void OnWake() => ReserveSlots();
 
     protected override void OnUpdate()
     {

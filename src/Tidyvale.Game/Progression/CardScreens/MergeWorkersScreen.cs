@@ -15,9 +15,12 @@ public sealed partial class MergeWorkersScreen : ClosingScreen
 
     private static WorkerMerger? Merger => WorkerMerger.CurrentMerger;
 
-    protected override void OnEnable() => PlayerData.CurrentData.Coins.OnChange += UpdateMoney;
+    // Kept, so that showing it again makes no new delegate.
+    private Action<ulong>? _onCoins;
 
-    protected override void OnDisable() => PlayerData.CurrentData.Coins.OnChange -= UpdateMoney;
+    protected override void OnEnable() => PlayerData.CurrentData.Coins.OnChange += _onCoins ??= UpdateMoney;
+
+    protected override void OnDisable() => PlayerData.CurrentData.Coins.OnChange -= _onCoins;
 
     protected override void OnShow(object? args)
     {

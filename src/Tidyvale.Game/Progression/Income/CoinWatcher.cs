@@ -3,9 +3,12 @@ namespace Tidyvale.Game.Progression.Income;
 /// <summary>A component that follows the player's coins while it is enabled.</summary>
 public abstract class CoinWatcher : Component
 {
-    protected override void OnEnable() => PlayerData.CurrentData.Coins.OnChange += OnCoinsChanged;
+    // Kept, so that coming and going makes no new delegate.
+    private Action<ulong>? _onCoins;
 
-    protected override void OnDisable() => PlayerData.CurrentData.Coins.OnChange -= OnCoinsChanged;
+    protected override void OnEnable() => PlayerData.CurrentData.Coins.OnChange += _onCoins ??= OnCoinsChanged;
+
+    protected override void OnDisable() => PlayerData.CurrentData.Coins.OnChange -= _onCoins;
 
     protected abstract void OnCoinsChanged(ulong coins);
 }

@@ -50,9 +50,12 @@ public abstract class LevelUpScreen : ClosingScreen
 
     protected virtual string MinorLevelSound => "ui:local_upgrade";
 
-    protected override void OnEnable() => PlayerData.CurrentData.Coins.OnChange += OnCoinsChanged;
+    // Kept, so that showing it again makes no new delegate.
+    private Action<ulong>? _onCoins;
 
-    protected override void OnDisable() => PlayerData.CurrentData.Coins.OnChange -= OnCoinsChanged;
+    protected override void OnEnable() => PlayerData.CurrentData.Coins.OnChange += _onCoins ??= OnCoinsChanged;
+
+    protected override void OnDisable() => PlayerData.CurrentData.Coins.OnChange -= _onCoins;
 
     protected override void OnShow(object? args)
     {

@@ -24,16 +24,17 @@ public sealed class QuestCard : Component
 
     private QuestBase? _quest;
     private bool _collected;
+    private Action? _update;
 
     private QuestsScreen Window => GetInParents<QuestsScreen>()!;
 
     protected override void OnEnable()
     {
-        _quest?.OnQuestUpdated += UpdateProgress;
+        _quest?.OnQuestUpdated += _update ??= UpdateProgress;
         UpdateProgress();
     }
 
-    protected override void OnDisable() => _quest?.OnQuestUpdated -= UpdateProgress;
+    protected override void OnDisable() => _quest?.OnQuestUpdated -= _update;
 
     /// <summary>Gives the card its quest, a new one or the next after a claim; the card is inactive at this moment.</summary>
     public void SetupCard(QuestBase quest)

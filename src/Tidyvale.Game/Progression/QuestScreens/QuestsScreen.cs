@@ -17,6 +17,7 @@ public sealed class QuestsScreen : ClosingScreen
     private readonly List<QuestCard> _cards = [];
     private QuestsManager? _manager;
     private bool _isStale;
+    private Action? _updateProgress;
 
     protected override void OnWake()
     {
@@ -25,9 +26,9 @@ public sealed class QuestsScreen : ClosingScreen
         UpdateQuests(PlayerData.CurrentData.CurrentLevel.Value);
     }
 
-    protected override void OnEnable() => _manager?.OnAnyQuestUpdated += UpdateProgress;
+    protected override void OnEnable() => _manager?.OnAnyQuestUpdated += _updateProgress ??= UpdateProgress;
 
-    protected override void OnDisable() => _manager?.OnAnyQuestUpdated -= UpdateProgress;
+    protected override void OnDisable() => _manager?.OnAnyQuestUpdated -= _updateProgress;
 
     protected override void OnDestroy() => PlayerData.CurrentData.CurrentLevel.OnChange -= UpdateQuests;
 
@@ -44,9 +45,9 @@ public sealed class QuestsScreen : ClosingScreen
         }
 
         globalSlider.InitValue(ShowTotal(_manager));
-        foreach (var (point, level) in rewardPoints.Zip(_manager.Quests))
+        for (var i = 0; i < Math.Min(rewardPoints.Length, _manager.Quests.Length); i++)
         {
-            point.InitData(level);
+            rewardPoints[i].InitData(_manager.Quests[i]);
         }
     }
 
@@ -88,9 +89,9 @@ public sealed class QuestsScreen : ClosingScreen
         }
 
         globalSlider.ChangeValue(ShowTotal(_manager));
-        foreach (var (point, level) in rewardPoints.Zip(_manager.Quests))
+        for (var i = 0; i < Math.Min(rewardPoints.Length, _manager.Quests.Length); i++)
         {
-            point.RefreshData(level);
+            rewardPoints[i].RefreshData(_manager.Quests[i]);
         }
     }
 
@@ -98,7 +99,7 @@ public sealed class QuestsScreen : ClosingScreen
     private float ShowTotal(QuestsManager manager)
     {
         var (completed, total) = (manager.CountOfCompletedQuests(), manager.TotalQuestsCount());
-        globalCounter.Text = $"{completed}/{total}";
+        globalCounter.Write($"{completed}/{total}");
         return (float)completed / Math.Max(1, total);
     }
 }

@@ -16,6 +16,7 @@ public sealed class QuestsWidget : Component
 
     private bool _isOpened;
     private QuestBase? _quest;
+    private Action? _update;
 
     protected override void OnWake() => World.SceneLoaded += OnSceneLoaded;
 
@@ -41,13 +42,13 @@ public sealed class QuestsWidget : Component
         _quest = quest;
         questIcon.Sprite = quest.QuestIcon;
         questDescriptionText.Text = quest.QuestDescription;
-        quest.OnQuestUpdated += UpdateQuestProgress;
+        quest.OnQuestUpdated += _update ??= UpdateQuestProgress;
         UpdateQuestProgress();
     }
 
     public void StopTrackQuest()
     {
-        _quest?.OnQuestUpdated -= UpdateQuestProgress;
+        _quest?.OnQuestUpdated -= _update;
         _quest = null;
     }
 

@@ -31,7 +31,7 @@ public sealed class RewardPoint : Component
         }
     }
 
-    public void UpdateCounter(int completed, int total) => counterText.Text = $"{completed}/{total}";
+    public void UpdateCounter(int completed, int total) => counterText.Write($"{completed}/{total}");
 
     private bool UpdateCounter(QuestSettings settings)
     {

@@ -15,8 +15,15 @@ public abstract class QuestBase
     public QuestBase? NextQuest;
     public QuestBase? PreviousQuest;
 
+    // A card listens while it is shown, beside the HUD's widget: kept apart, so that coming and going makes nothing.
+    private Listeners<Action> _updated = new();
+
     /// <summary>Raised whenever the progress may have changed.</summary>
-    public event Action? OnQuestUpdated;
+    public event Action? OnQuestUpdated
+    {
+        add => _updated.Add(value);
+        remove => _updated.Remove(value);
+    }
 
     /// <summary>Whether the quest is about a place, so that its card offers to go there.</summary>
     public virtual bool HasTarget => true;
@@ -48,7 +55,7 @@ public abstract class QuestBase
         if (QuestsManager.Instance is { } manager)
         {
             manager.AnyQuestUpdated();
-            OnQuestUpdated?.Invoke();
+            _updated.Tell(0, static (listener, _) => listener());
         }
     }
 

@@ -8,7 +8,14 @@ public sealed class QuestsManager : Singleton<QuestsManager>
 
     private QuestBase[] _listening = [];
 
-    public event Action? OnAnyQuestUpdated;
+    private Listeners<Action> _anyUpdated = new();
+
+    /// <summary>Heard by the quest board while it is open.</summary>
+    public event Action? OnAnyQuestUpdated
+    {
+        add => _anyUpdated.Add(value);
+        remove => _anyUpdated.Remove(value);
+    }
 
     private QuestSettings CurrentSettings => SettingsOf(PlayerData.CurrentData.CurrentLevel.Value);
 
@@ -58,11 +65,30 @@ public sealed class QuestsManager : Singleton<QuestsManager>
 
     public QuestBase? GetFirstQuest() => Array.Find(CurrentSettings.Quests, quest => !quest.IsRewardTaked());
 
-    public int CountOfCompletedQuests() => Quests.Sum(level => level.CountCompleted());
+    // Counted by hand, as the quest board asks at every change while it is open, and a sum over an array makes.
+    public int CountOfCompletedQuests()
+    {
+        var count = 0;
+        foreach (var level in Quests)
+        {
+            count += level.CountCompleted();
+        }
 
-    public int TotalQuestsCount() => Quests.Sum(level => level.Quests.Length);
+        return count;
+    }
 
-    public void AnyQuestUpdated() => OnAnyQuestUpdated?.Invoke();
+    public int TotalQuestsCount()
+    {
+        var count = 0;
+        foreach (var level in Quests)
+        {
+            count += level.Quests.Length;
+        }
+
+        return count;
+    }
+
+    public void AnyQuestUpdated() => _anyUpdated.Tell(0, static (listener, _) => listener());
 
     private void OnLevelChanged(int level) => InitializeQuests();
 

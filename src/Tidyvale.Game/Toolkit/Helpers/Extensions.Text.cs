@@ -33,12 +33,6 @@ public static partial class Extensions
     /// <inheritdoc cref="TimeLeft"/>
     public static string ToTimeString(this float timeValue) => new TimeLeft(timeValue).ToString();
 
-    /// <summary>A countdown in its largest unit alone: "2h ", "5m " or "09s".</summary>
-    public static string ToShortTimeString(this float timeValue) =>
-        new TimeLeft(timeValue).Parts switch
-        {
-            (> 0 and var hours, _, _) => string.Create(CultureInfo.InvariantCulture, $"{hours}h "),
-            (_, > 0 and var minutes, _) => string.Create(CultureInfo.InvariantCulture, $"{minutes}m "),
-            var (_, _, seconds) => string.Create(CultureInfo.InvariantCulture, $"{seconds:00}s"),
-        };
+    /// <inheritdoc cref="ShortTime"/>
+    public static string ToShortTimeString(this float timeValue) => new ShortTime(timeValue).ToString();
 }

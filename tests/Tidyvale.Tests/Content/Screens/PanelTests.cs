@@ -47,6 +47,39 @@ public sealed class PanelTests : UiTest
         return frames;
     }
 
+    // The buildings' level panels: the one that opens closes the others of its group.
+    [Fact]
+    public void APanelOfAGroupOpenedAgainClosesTheOtherAndMakesNothing()
+    {
+        var (first, second) = (Grouped(), Grouped());
+        first.Show();
+        Play(1f);
+        var made = new Allocations();
+        for (var round = 0; round <= Allocations.Rounds; round++)
+        {
+            if (round > 0)
+            {
+                made.Begin();
+            }
+
+            second.Show();
+            Step(OpenFrames);
+            first.Show();
+            Step(OpenFrames);
+            made.End();
+            Assert.Equal((true, false), (first.Entity.ActiveSelf, second.Entity.ActiveSelf));
+        }
+
+        made.AssertNothingMade();
+    }
+
+    private UIScreen Grouped()
+    {
+        var (root, screen, _) = Panel("world panel");
+        root.Add(new SigleOpenScreenController { controlledScreen = screen });
+        return screen;
+    }
+
     // The screen, and what the player sees of its motion: the card's scale, the fade and the bob's height.
     private (Entity Root, UIScreen Screen, Func<Vector4> Look) Panel(string kind)
     {

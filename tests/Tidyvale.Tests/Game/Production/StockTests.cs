@@ -94,6 +94,58 @@ public sealed class StockTests : WorksTest
         Assert.Equal(4, World.FindAll<ProductItem>(includeInactive: true).Count);
     }
 
+    // A worker's load, a truck's bed and a studio's input each first filled deeper than before in untouched play.
+    [Fact]
+    public void FillingAStockDeeperThanEverBeforeMakesNothing()
+    {
+        Stock Raised(string name)
+        {
+            var load = World.Create(name).AddLoad(default, 4);
+            load.SetStockLayers(20);
+            return load;
+        }
+
+        Stock[] stocks =
+        [
+            _stock,
+            World.Create("Bed").AddStock("Bed", default, new(3, 4, 5)),
+            World.Create("Load").AddLoad(default, 12),
+            Raised("Raised"),
+        ];
+        var items = stocks
+            .Select(stock =>
+                Enumerable.Range(0, stock.StockCapacity).Select(_ => Goods.Paper.Item.Instantiate()).ToList()
+            )
+            .ToList();
+        foreach (var stock in stocks)
+        {
+            // The count of the product is kept from the first item on, as a stock that has held a few already does.
+            Fill(stock, Goods.Paper, 1);
+            stock.DestroyLast();
+        }
+
+        Step();
+        var made = new Allocations();
+        foreach (var (round, (stock, fill)) in stocks.Zip(items).Index())
+        {
+            // The first fill warms up.
+            if (round > 0)
+            {
+                made.Begin();
+            }
+
+            foreach (var item in fill)
+            {
+                stock.AddItem(item);
+            }
+
+            made.End();
+            Assert.Equal(0, stock.FreeCapacity);
+        }
+
+        made.AssertNothingMade();
+    }
+
     [Fact]
     public void AFillVisualChangesAtItsThreshold()
     {

@@ -467,4 +467,27 @@ public sealed class IncomeTests : ProgressionTest
         Play(0.4f);
         return investor;
     }
+
+    // A card of the hiring panel, an upgrade's button, a screen: each follows the coins only while it is shown.
+    [Fact]
+    public void AWatcherOfTheCoinsThatComesAndGoesMakesNothing()
+    {
+        Start(0);
+        var watcher = World.Create("Watcher").Add(new CountingWatcher());
+        Allocations.AssertNoneIn(() =>
+        {
+            watcher.Entity.SetActive(false);
+            watcher.Entity.SetActive(true);
+        });
+
+        Coins += 1;
+        Assert.Equal(1, watcher.Heard);
+    }
+
+    private sealed class CountingWatcher : CoinWatcher
+    {
+        public int Heard { get; private set; }
+
+        protected override void OnCoinsChanged(ulong coins) => Heard++;
+    }
 }

@@ -69,6 +69,71 @@ public sealed class QuestTests : ProgressionTest
     }
 
     [Fact]
+    public void APlayTimeCardCountsTheMinutesWithoutMakingAnything()
+    {
+        Start(0, level => level.Quests(0, q => [q.Play(5, reward: 9)]));
+        OpenBoard();
+        var card = Card("Play for 5 minutes");
+        var played = PlayerData.CurrentData.CurrentPlayTime;
+        played.Value = 0f;
+        var made = new Allocations();
+        for (var round = 0; round <= Allocations.Rounds; round++)
+        {
+            if (round > 0)
+            {
+                made.Begin();
+            }
+
+            played.Value += 60f;
+            made.End();
+            Assert.Equal($"{round + 1}m /5m ", card.progressText.Text);
+
+            // The bars come to rest before the next minute, as they do between two minutes of play.
+            Play(1f);
+        }
+
+        made.AssertNothingMade();
+    }
+
+    // Each card listens to its quest while it is shown, beside the HUD's widget; the board to all of them.
+    [Fact]
+    public void OpeningTheBoardAgainMakesNothing()
+    {
+        // A save after a tap goes to a store that copies nothing, as a file does.
+        Start(
+            0,
+            level => level.Quests(0, q => [q.Earn(50, reward: 7), q.Earn(500, reward: 70), q.Finish(reward: 9)]),
+            NewHost() with
+            {
+                Storage = new Disk(),
+            }
+        );
+        Play(0.5f);
+        var open = UiEvents.PointOn(Named("Quests button"));
+        OpenBoard();
+        var close = UiEvents.PointOn(Board.GetAllInChildren<Transform>().First(place => place.Name == "Close button"));
+        var made = new Allocations();
+        for (var round = 0; round <= Allocations.Rounds; round++)
+        {
+            InputFeed.Tap(close!.Value);
+            Play(0.6f);
+            if (round > 0)
+            {
+                made.Begin();
+            }
+
+            InputFeed.Tap(open!.Value);
+            Play(0.6f);
+            Coins += 10;
+            Step();
+            made.End();
+            Assert.Equal($"{10 * (round + 1)}/50", Card("Earn 50 coins").progressText.Text);
+        }
+
+        made.AssertNothingMade();
+    }
+
+    [Fact]
     public void TheListKeepsStillUnderTheFingerUntilTheBoardIsOpenedAgain()
     {
         Start(

@@ -16,5 +16,8 @@ public sealed class PlayTimeQuest : QuestBase
     public override string GetProgressString() =>
         $"{MathF.Min(Played.Value, targetTimeSeconds).ToShortTimeString()}/{targetTimeSeconds.ToShortTimeString()}";
 
+    public override void WriteProgress(Label label) =>
+        label.Write($"{new ShortTime(MathF.Min(Played.Value, targetTimeSeconds))}/{new ShortTime(targetTimeSeconds)}");
+
     protected override void StartListening() => Played.OnChange += OnGoalChanged;
 }
