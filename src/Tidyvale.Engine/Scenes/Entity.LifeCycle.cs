@@ -45,9 +45,10 @@ public sealed partial class Entity
         Run.Current.Destruction.Add(this, Run.Current.Timing.Now + delaySeconds, retires: true);
 
     /// <summary>
-    /// Readies a tree that is off to come alive as a new one would: each component takes a fresh turn when it is next
-    /// switched on, and starts again. It answers false, and changes nothing, while the tree is on or the scheduler
-    /// or a list of things that move still holds one of its components from before, where it would keep its old place.
+    /// Readies a tree that is off to come alive as a new one would: a kept instance is set back to how its template
+    /// built it, and each component takes a fresh turn when it is next switched on, and starts again. It answers
+    /// false, and changes nothing, while the tree is on or the scheduler or a list of things that move still holds
+    /// one of its components from before, where it would keep its old place.
     /// </summary>
     public bool TryRenew()
     {
@@ -61,7 +62,11 @@ public sealed partial class Entity
         var isFree = parts.TrueForAll(static component =>
             component.ListedFor == 0 && component is not ITicker { IsListed: true }
         );
-        if (isFree)
+        if (isFree && Renewal is { } renewal)
+        {
+            renewal.Restore();
+        }
+        else if (isFree)
         {
             parts.ForEach(static component => component.Renew());
         }

@@ -35,12 +35,22 @@ public sealed partial class Entity : SceneObject
         internal set => RarerFor(value is not null)?.Template = value;
     }
 
+    /// <summary>How many uses of a kept instance have ended; a handle (<see cref="Held{T}"/>) is of one use.</summary>
+    public int Uses => _rarer?.Renewal?.Uses ?? 0;
+
     public Scene Scene => SceneOrNone ?? Scene.None;
 
     public EntityComponents Components => new(this);
 
     internal string OwnName { get; set; }
     internal Transform OwnTransform { get; }
+
+    /// <summary>How a kept instance was built, to be set back to it; none for one that is not kept.</summary>
+    internal Renewal? Renewal
+    {
+        get => _rarer?.Renewal;
+        set => RarerFor(value is not null)?.Renewal = value;
+    }
 
     /// <summary>Set on roots only.</summary>
     internal Scene? RootOf
@@ -116,5 +126,6 @@ public sealed partial class Entity : SceneObject
         public string Tag { get; set; } = "";
         public Template? Template { get; set; }
         public Scene? RootOf { get; set; }
+        public Renewal? Renewal { get; set; }
     }
 }

@@ -1,0 +1,236 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+using System.Reflection.Emit;
+
+namespace Tidyvale.Engine.Scenes;
+
+/// <summary>
+/// How an object of one type is set back to a copy of itself: every field of its own and of its bases, down to the
+/// engine's own parts of a component, but for those that a class keeps (<see cref="KeepsAttribute"/>). A list, an
+/// array, a dictionary or a set gets back what it held, and a plain object of the game's own that a readonly field holds is set back in the
+/// same way. Compiled once per type, so that setting back reads no field by reflection and makes nothing.
+/// </summary>
+internal sealed class RenewalPlan
+{
+    private static readonly ConcurrentDictionary<Type, RenewalPlan> s_byType = new();
+
+    private static readonly Func<object, object> s_clone =
+        (Func<object, object>)
+            Delegate.CreateDelegate(
+                typeof(Func<object, object>),
+                typeof(object).GetMethod("MemberwiseClone", BindingFlags.Instance | BindingFlags.NonPublic)!
+            );
+
+    private readonly Action<object, object> _copy;
+    private readonly (Func<object, object?> Read, Contents Contents)[] _held;
+
+    private RenewalPlan(Type type)
+    {
+        var fields = FieldsOf(type).ToList();
+        _copy = CompileCopy(type, [.. fields.Where(static field => !field.IsInitOnly)]);
+        _held =
+        [
+            .. fields
+                .Select(field => (Field: field, Contents: ContentsOf(field)))
+                .Where(static pair => pair.Contents is not null)
+                .Select(pair => (Read(type, pair.Field), pair.Contents!)),
+        ];
+    }
+
+    /// <summary>The fields that renewal sets back, for whoever checks that it does.</summary>
+    public static IEnumerable<FieldInfo> FieldsOf(Type type)
+    {
+        for (var level = type; level is not null && !IsEngineBase(level); level = level.BaseType)
+        {
+            var kept = level.GetCustomAttribute<KeepsAttribute>()?.Fields ?? [];
+            foreach (
+                var field in level.GetFields(
+                    BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly
+                )
+            )
+            {
+                if (!kept.Any(name => field.Name == name || field.Name == $"<{name}>k__BackingField"))
+                {
+                    yield return field;
+                }
+            }
+        }
+    }
+
+    public static RenewalPlan Of(Type type) =>
+        s_byType.TryGetValue(type, out var plan) ? plan : s_byType.GetOrAdd(type, static type => new(type));
+
+    /// <summary>A copy of the object as it is now, with copies of what its lists hold.</summary>
+    public Saved Save(object live) =>
+        new(s_clone(live), [.. _held.Select(held => held.Contents.Save(held.Read(live)))]);
+
+    /// <summary>Sets the object back to the copy.</summary>
+    public void Restore(object live, Saved saved)
+    {
+        _copy(live, saved.Copy);
+        for (var i = 0; i < _held.Length; i++)
+        {
+            _held[i].Contents.Restore(_held[i].Read(live), saved.Held[i]);
+        }
+    }
+
+    private static bool IsEngineBase(Type type) =>
+        type == typeof(object) || type == typeof(SceneObject) || type == typeof(Component);
+
+    private static Contents? ContentsOf(FieldInfo field)
+    {
+        var type = field.FieldType;
+        var collection = type.IsGenericType ? type.GetGenericTypeDefinition() : null;
+        var contents =
+            collection == typeof(List<>) ? typeof(ListContents<>)
+            : collection == typeof(Dictionary<,>) ? typeof(DictionaryContents<,>)
+            : collection == typeof(HashSet<>) ? typeof(SetContents<>)
+            : null;
+        if (contents is not null)
+        {
+            return (Contents)Activator.CreateInstance(contents.MakeGenericType(type.GenericTypeArguments))!;
+        }
+
+        if (type.IsArray)
+        {
+            return new ArrayContents();
+        }
+
+        var isOwned =
+            field.IsInitOnly
+            && type.IsClass
+            && type.Assembly.GetName().Name!.StartsWith("Tidyvale", StringComparison.Ordinal)
+            && !typeof(SceneObject).IsAssignableFrom(type)
+            && !typeof(Template).IsAssignableFrom(type)
+            && !typeof(Delegate).IsAssignableFrom(type)
+            && type != typeof(Routine);
+        return isOwned ? new OwnedContents() : null;
+    }
+
+    private static Action<object, object> CompileCopy(Type type, List<FieldInfo> fields)
+    {
+        var method = new DynamicMethod(
+            $"Renew{type.Name}",
+            null,
+            [typeof(object), typeof(object)],
+            typeof(RenewalPlan).Module,
+            skipVisibility: true
+        );
+        var code = method.GetILGenerator();
+        foreach (var field in fields)
+        {
+            code.Emit(OpCodes.Ldarg_0);
+            code.Emit(OpCodes.Castclass, type);
+            code.Emit(OpCodes.Ldarg_1);
+            code.Emit(OpCodes.Castclass, type);
+            code.Emit(OpCodes.Ldfld, field);
+            code.Emit(OpCodes.Stfld, field);
+        }
+
+        code.Emit(OpCodes.Ret);
+        return method.CreateDelegate<Action<object, object>>();
+    }
+
+    private static Func<object, object?> Read(Type type, FieldInfo field)
+    {
+        var method = new DynamicMethod(
+            $"Read{type.Name}{field.Name}",
+            typeof(object),
+            [typeof(object)],
+            typeof(RenewalPlan).Module,
+            skipVisibility: true
+        );
+        var code = method.GetILGenerator();
+        code.Emit(OpCodes.Ldarg_0);
+        code.Emit(OpCodes.Castclass, type);
+        code.Emit(OpCodes.Ldfld, field);
+        code.Emit(OpCodes.Ret);
+        return method.CreateDelegate<Func<object, object?>>();
+    }
+
+    /// <summary>An object as it was, and what each list, array or plain object that it holds held then.</summary>
+    internal sealed record Saved(object Copy, object?[] Held);
+
+    private abstract class Contents
+    {
+        public abstract object? Save(object? live);
+
+        public abstract void Restore(object? live, object? saved);
+    }
+
+    private sealed class ListContents<T> : Contents
+    {
+        public override object? Save(object? live) => live is List<T> list ? new List<T>(list) : null;
+
+        public override void Restore(object? live, object? saved)
+        {
+            if (live is List<T> list && saved is List<T> was)
+            {
+                list.Clear();
+                list.AddRange(was);
+            }
+        }
+    }
+
+    private sealed class DictionaryContents<TKey, TValue> : Contents
+        where TKey : notnull
+    {
+        public override object? Save(object? live) =>
+            live is Dictionary<TKey, TValue> map ? new Dictionary<TKey, TValue>(map) : null;
+
+        public override void Restore(object? live, object? saved)
+        {
+            if (live is Dictionary<TKey, TValue> map && saved is Dictionary<TKey, TValue> was)
+            {
+                map.Clear();
+                foreach (var (key, value) in was)
+                {
+                    map[key] = value;
+                }
+            }
+        }
+    }
+
+    private sealed class SetContents<T> : Contents
+    {
+        public override object? Save(object? live) => live is HashSet<T> set ? new HashSet<T>(set) : null;
+
+        public override void Restore(object? live, object? saved)
+        {
+            if (live is HashSet<T> set && saved is HashSet<T> was)
+            {
+                set.Clear();
+                foreach (var item in was)
+                {
+                    set.Add(item);
+                }
+            }
+        }
+    }
+
+    private sealed class ArrayContents : Contents
+    {
+        public override object? Save(object? live) => (live as Array)?.Clone();
+
+        public override void Restore(object? live, object? saved)
+        {
+            if (live is Array array && saved is Array was)
+            {
+                Array.Copy(was, array, Math.Min(was.Length, array.Length));
+            }
+        }
+    }
+
+    private sealed class OwnedContents : Contents
+    {
+        public override object? Save(object? live) => live is null ? null : Of(live.GetType()).Save(live);
+
+        public override void Restore(object? live, object? saved)
+        {
+            if (live is not null && saved is Saved was)
+            {
+                Of(live.GetType()).Restore(live, was);
+            }
+        }
+    }
+}
