@@ -8,7 +8,9 @@ namespace Tidyvale.Engine.Scenes;
 /// How an object of one type is set back to a copy of itself: every field of its own and of its bases, down to the
 /// engine's own parts of a component, but for those that a class keeps (<see cref="KeepsAttribute"/>). A list, an
 /// array, a dictionary or a set gets back what it held, and a plain object of the game's own that a readonly field holds is set back in the
-/// same way. Compiled once per type, so that setting back reads no field by reflection and makes nothing.
+/// same way. What the engine keeps for its own schedule, whether a ticker is listed to move, is left alone: the
+/// engine settles it as the instance goes off and on. Compiled once per type, so that setting back reads no field by
+/// reflection and makes nothing.
 /// </summary>
 internal sealed class RenewalPlan
 {
@@ -49,7 +51,13 @@ internal sealed class RenewalPlan
                 )
             )
             {
-                if (!kept.Any(name => field.Name == name || field.Name == $"<{name}>k__BackingField"))
+                var isKept =
+                    kept.Any(name => field.Name == name || field.Name == $"<{name}>k__BackingField")
+                    || field.Name.EndsWith(
+                        $"{nameof(ITicker)}.{nameof(ITicker.IsListed)}>k__BackingField",
+                        StringComparison.Ordinal
+                    );
+                if (!isKept)
                 {
                     yield return field;
                 }

@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using System.Reflection;
-using Tidyvale.Tests.Game.Production;
+using Tidyvale.Tests.Game.Venues;
 
 namespace Tidyvale.Tests.Content.Templates;
 
@@ -10,7 +10,7 @@ namespace Tidyvale.Tests.Content.Templates;
 /// build of it is, so that a field that renewal would leave as the last use left it fails here. Only what a class
 /// declares it keeps (<see cref="KeepsAttribute"/>) may differ.
 /// </summary>
-public sealed class RenewalTests : WorksTest
+public sealed class RenewalTests : VenueTest
 {
     private const BindingFlags AllFields =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
@@ -18,9 +18,17 @@ public sealed class RenewalTests : WorksTest
     [Fact]
     public void EveryKeptInstanceIsRenewedAsAFreshBuildOfItsTemplate()
     {
-        Boot(OneLevel(Busy));
-        Fill(Find<ProducerConverter>().Outputs[0].OutputStock, Goods.Cardboard, 60);
-        HireSeller();
+        BootWith(level =>
+        {
+            level.Dock(x: 0f);
+            level.TrashGrid("pp", at: new(16f, 24f));
+            level.PassersBy();
+            level.ServiceBuilding("shop", Shops.Florist, new(8f, -4f), pay: 10, interval: 1f);
+            level.MarketStall("stall", new(-6f, -4f), pay: 10);
+            level.Carousel("carousel", new(0f, 8f), pay: 10);
+        });
+        Mill.Outputs[0].OutputStock.AddNew(Goods.Cardboard.Item, Mill.Transform.Position, 60);
+        Facility.Instance!.SampleTradeWorker!.Instantiate(default, Quaternion.Identity);
         Find<RandomPeopleGenerator>().IntervalFromCleanedPercent = Curve.Constant(1f);
         Play(240f);
 
@@ -32,16 +40,19 @@ public sealed class RenewalTests : WorksTest
             .Distinct()
             .ToList();
         Assert.Contains(kept, template => template.PrototypeEntity.Get<Docker>() is not null);
+        Assert.Contains(kept, template => template.PrototypeEntity.Get<ServiceCustomer>() is not null);
+        Assert.Contains(kept, template => template.PrototypeEntity.Get<MarketCustomer>() is not null);
+        Assert.Contains(kept, template => template.PrototypeEntity.Get<CarouselCustomer>() is not null);
+        Assert.Contains(
+            kept,
+            template =>
+                template.PrototypeEntity.Get<VisitorFade>() is not null
+                && template.PrototypeEntity.Get<VenueVisitor>() is null
+                && template.PrototypeEntity.Get<ServiceCustomer>() is null
+        );
 
         var faults = kept.SelectMany(Compare).ToList();
         Assert.True(faults.Count == 0, string.Join("\n", faults));
-    }
-
-    private static void Busy(LevelBuilder level)
-    {
-        MillYard(level);
-        level.TrashGrid("pp", at: new(16f, 24f));
-        level.PassersBy();
     }
 
     /// <summary>Builds the template until one renewed and one new of the same variant stand side by side.</summary>
