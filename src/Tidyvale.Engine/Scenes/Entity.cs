@@ -38,6 +38,9 @@ public sealed partial class Entity : SceneObject
     /// <summary>How many uses of a kept instance have ended; a handle (<see cref="Held{T}"/>) is of one use.</summary>
     public int Uses => _rarer?.Renewal?.Uses ?? 0;
 
+    /// <summary>Whether this kept instance is done with and waits for its template's next build.</summary>
+    public bool IsRetired => _rarer?.Renewal?.IsRetired ?? false;
+
     public Scene Scene => SceneOrNone ?? Scene.None;
 
     public EntityComponents Components => new(this);

@@ -43,6 +43,7 @@ public sealed class RenewalTests : VenueTest
         Assert.Contains(kept, template => template.PrototypeEntity.Get<ServiceCustomer>() is not null);
         Assert.Contains(kept, template => template.PrototypeEntity.Get<MarketCustomer>() is not null);
         Assert.Contains(kept, template => template.PrototypeEntity.Get<CarouselCustomer>() is not null);
+        Assert.Contains(kept, template => template.PrototypeEntity.Get<ProductItem>() is not null);
         Assert.Contains(
             kept,
             template =>
@@ -69,7 +70,8 @@ public sealed class RenewalTests : VenueTest
         var dice = DiceOfTheRun();
         var throws = typeof(Dice).GetField("_state", BindingFlags.Instance | BindingFlags.NonPublic)!;
         var before = throws.GetValue(dice);
-        for (var build = 0; build < 64; build++)
+        var builds = template.Keeper.Count + 64;
+        for (var build = 0; build < builds; build++)
         {
             // Each build throws the same dice, so that what they choose, such as a truck's paint, is the same.
             throws.SetValue(dice, before);
