@@ -94,6 +94,12 @@ internal sealed class RenewalPlan
             : collection == typeof(Dictionary<,>) ? typeof(DictionaryContents<,>)
             : collection == typeof(HashSet<>) ? typeof(SetContents<>)
             : null;
+        if (contents == typeof(ListContents<>))
+        {
+            var item = type.GenericTypeArguments[0];
+            return (Contents)Activator.CreateInstance(contents.MakeGenericType(item), [IsOwned(item)])!;
+        }
+
         if (contents is not null)
         {
             return (Contents)Activator.CreateInstance(contents.MakeGenericType(type.GenericTypeArguments))!;
@@ -101,18 +107,37 @@ internal sealed class RenewalPlan
 
         if (type.IsArray)
         {
-            return new ArrayContents();
+            return new ArrayContents(IsOwned(type.GetElementType()!));
         }
 
-        var isOwned =
-            field.IsInitOnly
-            && type.IsClass
-            && type.Assembly.GetName().Name!.StartsWith("Tidyvale", StringComparison.Ordinal)
-            && !typeof(SceneObject).IsAssignableFrom(type)
-            && !typeof(Template).IsAssignableFrom(type)
-            && !typeof(Delegate).IsAssignableFrom(type)
-            && type != typeof(Routine);
-        return isOwned ? new OwnedContents() : null;
+        return field.IsInitOnly && IsOwned(type) ? new OwnedContents() : null;
+    }
+
+    /// <summary>
+    /// A plain object of the game's own, such as a step of a show, which a component holds as part of itself: not a
+    /// part of a scene, a template, a function, or a routine or tween that the engine plays.
+    /// </summary>
+    private static bool IsOwned(Type type) =>
+        type.IsClass
+        && type.Assembly.GetName().Name!.StartsWith("Tidyvale", StringComparison.Ordinal)
+        && !typeof(SceneObject).IsAssignableFrom(type)
+        && !typeof(Template).IsAssignableFrom(type)
+        && !typeof(Delegate).IsAssignableFrom(type)
+        && !typeof(Tween).IsAssignableFrom(type)
+        && type != typeof(Routine);
+
+    private static Saved?[] SaveEach<T>(IReadOnlyList<T> items) =>
+        [.. items.Select(static item => item is null ? null : Of(item.GetType()).Save(item))];
+
+    private static void RestoreEach<T>(IReadOnlyList<T> items, Saved?[] states)
+    {
+        for (var i = 0; i < Math.Min(items.Count, states.Length); i++)
+        {
+            if (items[i] is { } item && states[i] is { } state)
+            {
+                Of(item.GetType()).Restore(item, state);
+            }
+        }
     }
 
     private static Action<object, object> CompileCopy(Type type, List<FieldInfo> fields)
@@ -166,16 +191,19 @@ internal sealed class RenewalPlan
         public abstract void Restore(object? live, object? saved);
     }
 
-    private sealed class ListContents<T> : Contents
+    /// <summary>What a list held, and how each of its own objects was.</summary>
+    private sealed class ListContents<T>(bool owned) : Contents
     {
-        public override object? Save(object? live) => live is List<T> list ? new List<T>(list) : null;
+        public override object? Save(object? live) =>
+            live is List<T> list ? (new List<T>(list), owned ? SaveEach(list) : []) : null;
 
         public override void Restore(object? live, object? saved)
         {
-            if (live is List<T> list && saved is List<T> was)
+            if (live is List<T> list && saved is (List<T> was, Saved?[] states))
             {
                 list.Clear();
                 list.AddRange(was);
+                RestoreEach(list, states);
             }
         }
     }
@@ -216,15 +244,22 @@ internal sealed class RenewalPlan
         }
     }
 
-    private sealed class ArrayContents : Contents
+    private sealed class ArrayContents(bool owned) : Contents
     {
-        public override object? Save(object? live) => (live as Array)?.Clone();
+        public override object? Save(object? live) =>
+            live is object[] items ? (items.Clone(), owned ? SaveEach(items) : [])
+            : live is Array array ? (array.Clone(), Array.Empty<Saved?>())
+            : null;
 
         public override void Restore(object? live, object? saved)
         {
-            if (live is Array array && saved is Array was)
+            if (live is Array array && saved is (Array was, Saved?[] states))
             {
                 Array.Copy(was, array, Math.Min(was.Length, array.Length));
+                if (array is object[] items)
+                {
+                    RestoreEach(items, states);
+                }
             }
         }
     }

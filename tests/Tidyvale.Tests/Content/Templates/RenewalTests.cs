@@ -30,6 +30,7 @@ public sealed class RenewalTests : VenueTest
         Mill.Outputs[0].OutputStock.AddNew(Goods.Cardboard.Item, Mill.Transform.Position, 60);
         Facility.Instance!.SampleTradeWorker!.Instantiate(default, Quaternion.Identity);
         Find<RandomPeopleGenerator>().IntervalFromCleanedPercent = Curve.Constant(1f);
+        World.FindAll<TrashNode>().Take(3).ToList().ForEach(heap => heap.ClearNode());
         Play(240f);
 
         var kept = World
@@ -44,6 +45,7 @@ public sealed class RenewalTests : VenueTest
         Assert.Contains(kept, template => template.PrototypeEntity.Get<MarketCustomer>() is not null);
         Assert.Contains(kept, template => template.PrototypeEntity.Get<CarouselCustomer>() is not null);
         Assert.Contains(kept, template => template.PrototypeEntity.Get<ProductItem>() is not null);
+        Assert.Contains(kept, template => template.PrototypeEntity.Get<DelayAndScaleDown>() is not null);
         Assert.Contains(
             kept,
             template =>
