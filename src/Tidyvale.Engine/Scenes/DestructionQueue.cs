@@ -20,10 +20,7 @@ internal sealed class DestructionQueue
             var doomed = due.Doomed;
             if (due.Retires)
             {
-                if (doomed.OrNull() is Entity retired)
-                {
-                    Keeper.PutAside(retired);
-                }
+                (doomed.OrNull() as Entity)?.SetActive(false);
                 continue;
             }
 

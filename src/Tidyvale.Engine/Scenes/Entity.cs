@@ -35,12 +35,6 @@ public sealed partial class Entity : SceneObject
         internal set => RarerFor(value is not null)?.Template = value;
     }
 
-    /// <summary>How many uses of a kept instance have ended; a handle (<see cref="Held{T}"/>) is of one use.</summary>
-    public int Uses => _rarer?.Renewal?.Uses ?? 0;
-
-    /// <summary>Whether this kept instance is done with and waits for its template's next build.</summary>
-    public bool IsRetired => _rarer?.Renewal?.IsRetired ?? false;
-
     public Scene Scene => SceneOrNone ?? Scene.None;
 
     public EntityComponents Components => new(this);

@@ -8,8 +8,6 @@ namespace Tidyvale.Engine.Scenes;
 /// </summary>
 public sealed class Keeper
 {
-    private static readonly RunLocal<List<Entity>> s_holders = new(() => []);
-
     private readonly Template _template;
     private readonly List<SceneObject> _kept = [];
 
@@ -20,20 +18,18 @@ public sealed class Keeper
 
     /// <summary>
     /// Ends the instance's use: it goes off at the end of the frame in which the game time has passed, where
-    /// <see cref="Entity.Destroy"/> would take it, and waits for the next build under one entity of its scene, apart
-    /// from what it was on. One built before the template was kept is destroyed instead.
+    /// <see cref="Entity.Destroy"/> would take it, and waits for the next build. One built before the template was
+    /// kept is destroyed instead.
     /// </summary>
     public void Retire(SceneObject instance, float delaySeconds = 0f)
     {
         var entity = instance.Entity;
-        if (entity.Template != _template || entity.Renewal is not { } renewal || entity.IsDoomed)
+        if (entity.Template != _template || entity.Renewal is null || entity.IsDoomed)
         {
             entity.Destroy(delaySeconds);
             return;
         }
 
-        renewal.Uses++;
-        (renewal.IsRetired, renewal.IsGoing) = (true, true);
         entity.Retire(delaySeconds);
         _kept.Add(instance);
     }
@@ -43,16 +39,10 @@ public sealed class Keeper
     /// gone, so that none is built while the level plays.
     /// </summary>
     /// <param name="count">How many to hold ready.</param>
-    /// <param name="parent">A live part of the level where they wait; by default beside those that have been used.</param>
+    /// <param name="parent">A live part of the level, where they wait.</param>
     /// <param name="use">Puts each to a first use before it goes off, so that room it makes then is there later.</param>
-    public void ReadyAhead(int count, Transform? parent = null, Action<SceneObject>? use = null)
+    public void ReadyAhead(int count, Transform parent, Action<SceneObject>? use = null)
     {
-        if (count <= 0)
-        {
-            return;
-        }
-
-        parent ??= HolderIn(World.ActiveScene).Transform;
         parent.ReserveChildren(count);
         _kept.EnsureCapacity(_kept.Count + count);
         for (var i = 0; i < count; i++)
@@ -60,7 +50,6 @@ public sealed class Keeper
             var instance = _template.Build(parent, null, kept: true);
             use?.Invoke(instance);
             instance.Entity.SetActive(false);
-            instance.Entity.Renewal!.IsRetired = true;
             _kept.Add(instance);
         }
     }
@@ -72,49 +61,13 @@ public sealed class Keeper
         for (var i = 0; i < _kept.Count; i++)
         {
             var instance = _kept[i];
-            if (
-                instance.Entity.Renewal is { IsGoing: false } renewal
-                && _template.VariantOf(instance) == variant
-                && instance.Entity.TryRenew()
-            )
+            if (_template.VariantOf(instance) == variant && instance.Entity.TryRenew())
             {
-                renewal.IsRetired = false;
                 _kept.RemoveAt(i);
                 return instance;
             }
         }
 
         return null;
-    }
-
-    /// <summary>Switches a retired instance off, at the end of its frame, and puts it aside until it is taken back.</summary>
-    internal static void PutAside(Entity retired)
-    {
-        retired.SetActive(false);
-        if (retired.Renewal is { IsGoing: true } renewal && !retired.IsDestroyed)
-        {
-            renewal.IsGoing = false;
-            retired.Transform.SetParent(HolderIn(retired.Scene).Transform, keepWorld: false);
-        }
-    }
-
-    // One for each scene, which goes with it and with all that waits there.
-    private static Entity HolderIn(Scene scene)
-    {
-        var holders = s_holders.Value;
-        holders.RemoveAll(static holder => !holder.Exists());
-        foreach (var holder in holders)
-        {
-            if (holder.Scene == scene)
-            {
-                return holder;
-            }
-        }
-
-        var made = new Entity("Kept");
-        made.Transform.Link(null, scene);
-        Entity.RefreshActivity([made]);
-        holders.Add(made);
-        return made;
     }
 }

@@ -29,15 +29,6 @@ internal sealed class Renewal
         _woken = [.. components.Select(static component => component.HasWoken)];
     }
 
-    /// <summary>How many times the instance has been retired: each ends a use.</summary>
-    public int Uses { get; set; }
-
-    /// <summary>From its retirement until it is taken back.</summary>
-    public bool IsRetired { get; set; }
-
-    /// <summary>Retired, but not yet switched off and put aside, which it is at the end of its frame.</summary>
-    public bool IsGoing { get; set; }
-
     /// <param name="root">The instance, as it has just come alive.</param>
     /// <param name="built">Its root's placement as it was built, before it was put in place.</param>
     public static Renewal Of(Entity root, Placement built) => new(root, built);

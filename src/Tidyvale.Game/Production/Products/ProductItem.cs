@@ -18,6 +18,12 @@ public sealed class ProductItem : Component
     /// <summary>Game time at which the item was put on that belt.</summary>
     public float Time { get; set; }
 
+    /// <summary>Goes up each time the item is used up, so that whoever kept it from before can tell it is gone.</summary>
+    public int Use { get; private set; }
+
+    /// <summary>Used up and waiting, switched off, to be made again (<see cref="SpareItems"/>).</summary>
+    public bool IsSpare { get; internal set; }
+
     /// <summary>Takes the item out of the hands of physics, or lets it fall.</summary>
     public void SetKinematic(bool kinematic)
     {
@@ -33,5 +39,15 @@ public sealed class ProductItem : Component
         SetKinematic(true);
         Transform.SetParent(holder);
         Transform.LocalPosition = Vector3.Zero;
+    }
+
+    /// <summary>Drops all that tied the item to its last use.</summary>
+    internal void Forget()
+    {
+        Use++;
+        Booker = null;
+        ContainedIn = null;
+        T = 0f;
+        Time = 0f;
     }
 }

@@ -44,7 +44,6 @@ public sealed class RenewalTests : VenueTest
         Assert.Contains(kept, template => template.PrototypeEntity.Get<ServiceCustomer>() is not null);
         Assert.Contains(kept, template => template.PrototypeEntity.Get<MarketCustomer>() is not null);
         Assert.Contains(kept, template => template.PrototypeEntity.Get<CarouselCustomer>() is not null);
-        Assert.Contains(kept, template => template.PrototypeEntity.Get<ProductItem>() is not null);
         Assert.Contains(kept, template => template.PrototypeEntity.Get<DelayAndScaleDown>() is not null);
         Assert.Contains(
             kept,

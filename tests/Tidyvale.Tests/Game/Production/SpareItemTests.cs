@@ -20,7 +20,7 @@ public sealed class SpareItemTests : WorksTest
         Fill(_input, Goods.Paper, 1);
         Play(1f);
         var item = _input.Stocked[0];
-        var kept = new Held<ProductItem>(item);
+        var kept = new HeldItem(item);
 
         _input.DestroyLast();
         Assert.Null(kept.Current);
@@ -34,7 +34,7 @@ public sealed class SpareItemTests : WorksTest
         Assert.NotSame(item, _output.Stocked[0]);
         Assert.Same(item, _output.Stocked[1]);
         Assert.Null(kept.Current);
-        Assert.Same(item, new Held<ProductItem>(item).Current);
+        Assert.Same(item, new HeldItem(item).Current);
         Assert.Equal(
             (true, _output, true),
             (item.Entity.ActiveInHierarchy, item.ContainedIn, item.MyRigidBody!.IsKinematic)
@@ -70,7 +70,7 @@ public sealed class SpareItemTests : WorksTest
         Fill(_input, Goods.Paper, 1);
         Play(1f);
         var item = _input.RemoveLast()!;
-        var kept = new Held<ProductItem>(item);
+        var kept = new HeldItem(item);
         item.SetKinematic(false);
         SpareItems.UseUp(item, afterSeconds: 5f);
 
