@@ -1,6 +1,7 @@
 namespace Tidyvale.Game.Production.Docks;
 
 /// <summary>A delivery truck: it queues, docks, is loaded with what it ordered, pays and leaves.</summary>
+[Keeps(nameof(_watching), nameof(_watch), nameof(_parkingSoundOf), nameof(_parkingSound))]
 public sealed partial class Docker : Component
 {
     private const float RepathSeconds = 0.2f;
