@@ -42,11 +42,17 @@ public sealed partial class Entity : SceneObject
     internal string OwnName { get; set; }
     internal Transform OwnTransform { get; }
 
-    /// <summary>How a kept instance was built, to be set back to it; none for one that is not kept.</summary>
-    internal Renewal? Renewal
+    /// <summary>How many uses of a kept instance have ended; a handle (<see cref="Held{T}"/>) is of one use.</summary>
+    public int Uses => _rarer?.Uses ?? 0;
+
+    /// <summary>Whether this kept instance is done with and waits for its template's next build.</summary>
+    public bool IsRetired => _rarer?.Kept is KeptAs.Going or KeptAs.Aside;
+
+    /// <summary>Where a kept instance stands in its keeper's round; none for one that is not kept.</summary>
+    internal KeptAs Kept
     {
-        get => _rarer?.Renewal;
-        set => RarerFor(value is not null)?.Renewal = value;
+        get => _rarer?.Kept ?? KeptAs.None;
+        set => RarerFor(value is not KeptAs.None)?.Kept = value;
     }
 
     /// <summary>Set on roots only.</summary>
@@ -113,6 +119,9 @@ public sealed partial class Entity : SceneObject
         Transform.ForgetChildren();
     }
 
+    /// <summary>Ends a use of a kept instance: it counts as another from now on.</summary>
+    internal void EndUse() => RarerFor(true)!.Uses++;
+
     internal void Remove(Component component) => _components.Remove(component);
 
     // Clearing what was never set makes nothing.
@@ -123,6 +132,7 @@ public sealed partial class Entity : SceneObject
         public string Tag { get; set; } = "";
         public Template? Template { get; set; }
         public Scene? RootOf { get; set; }
-        public Renewal? Renewal { get; set; }
+        public KeptAs Kept { get; set; }
+        public int Uses { get; set; }
     }
 }

@@ -1,57 +1,164 @@
 namespace Tidyvale.Engine.Scenes;
 
 /// <summary>
-/// A kept instance as its template built it, taken as it first came alive, to set it back to that when it is renewed:
-/// each component's fields (<see cref="RenewalPlan"/>) and switch, each part's placement and whether it is on.
+/// What a new instance of one template (and variant) is like as it first comes alive, taken once from the first that
+/// is built, to set any kept instance back to that when it is renewed: each component's fields
+/// (<see cref="RenewalPlan"/>) and switch, each part's placement and whether it is on. What points into the tree
+/// itself is noted by its place in the tree, and found again at that place in the instance that is renewed.
 /// </summary>
 internal sealed class Renewal
 {
-    private readonly Transform[] _parts;
+    private static readonly RunLocal<Tree> s_tree = new(() => new());
+
+    private readonly int _partCount;
     private readonly Placement[] _placements;
     private readonly bool[] _partsOn;
-    private readonly Component[] _components;
+    private readonly Type[] _types;
     private readonly RenewalPlan.Saved[] _fields;
     private readonly bool[] _enabled;
     private readonly bool[] _woken;
 
     private Renewal(Entity root, Placement built)
     {
-        var parts = new List<Transform>();
-        root.Collect(parts, includeInactive: true);
-        var components = new List<Component>();
-        root.Collect(components, includeInactive: true);
-        _parts = [.. parts];
+        var tree = new List<SceneObject>();
+        root.Collect(tree, includeInactive: true);
+        var places = Places.Of(tree);
+        var parts = tree.OfType<Transform>().ToList();
+        var components = tree.OfType<Component>().ToList();
+        _partCount = parts.Count;
         _placements = [built, .. parts.Skip(1).Select(Placement.Of)];
         _partsOn = [.. parts.Select(static part => part.Entity.ActiveSelf)];
-        _components = [.. components];
-        _fields = [.. components.Select(static component => RenewalPlan.Of(component.GetType()).Save(component))];
+        _types = [.. tree.Select(static part => part.GetType())];
+        _fields = [.. components.Select(component => RenewalPlan.Of(component.GetType()).Save(component, places))];
         _enabled = [.. components.Select(static component => component.Enabled)];
         _woken = [.. components.Select(static component => component.HasWoken)];
     }
 
-    /// <param name="root">The instance, as it has just come alive.</param>
+    /// <param name="root">The first instance, as it has just come alive.</param>
     /// <param name="built">Its root's placement as it was built, before it was put in place.</param>
     public static Renewal Of(Entity root, Placement built) => new(root, built);
 
-    /// <summary>Sets the tree back, while it is off; its root is left off, for whoever brings it.</summary>
-    public void Restore()
+    /// <summary>Compares another new instance with the first, to learn what each makes for itself.</summary>
+    public void Compare(Entity root)
     {
-        for (var i = 0; i < _parts.Length; i++)
+        var tree = s_tree.Value;
+        root.Collect(tree.Parts, includeInactive: true);
+        if (Fits(tree.Parts))
         {
-            _placements[i].Put(_parts[i]);
-            if (i > 0)
+            var component = 0;
+            foreach (var thing in tree.Parts)
             {
-                _parts[i].Entity.SetActive(_partsOn[i]);
+                if (thing is Component live)
+                {
+                    RenewalPlan.Of(live.GetType()).Compare(live, _fields[component++]);
+                }
             }
         }
 
-        for (var i = 0; i < _components.Length; i++)
+        tree.Parts.Clear();
+    }
+
+    /// <summary>
+    /// Sets a kept instance back, while it is off; its root is left off, for whoever brings it. False where its tree
+    /// no longer has the shape that was taken, and so cannot be set back.
+    /// </summary>
+    public bool TryRestore(Entity root)
+    {
+        var tree = s_tree.Value;
+        root.Collect(tree.Parts, includeInactive: true);
+        try
         {
-            var component = _components[i];
-            RenewalPlan.Of(component.GetType()).Restore(component, _fields[i]);
-            component.Enabled = _enabled[i];
-            component.Renew(_woken[i]);
+            return Fits(tree.Parts) && Restore(tree);
         }
+        finally
+        {
+            tree.Parts.Clear();
+            tree.Stash.Clear();
+        }
+    }
+
+    private bool Fits(List<SceneObject> parts)
+    {
+        if (parts.Count != _types.Length)
+        {
+            return false;
+        }
+
+        for (var i = 0; i < parts.Count; i++)
+        {
+            if (parts[i].GetType() != _types[i])
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private bool Restore(Tree tree)
+    {
+        var (part, component) = (0, 0);
+        foreach (var thing in tree.Parts)
+        {
+            if (thing is Transform transform)
+            {
+                _placements[part].Put(transform);
+                if (part > 0)
+                {
+                    transform.Entity.SetActive(_partsOn[part]);
+                }
+
+                part++;
+            }
+            else if (thing is Component live)
+            {
+                if (!RenewalPlan.Of(live.GetType()).Restore(live, _fields[component], tree))
+                {
+                    return false;
+                }
+
+                live.Enabled = _enabled[component];
+                live.Renew(_woken[component]);
+                component++;
+            }
+        }
+
+        return part == _partCount;
+    }
+
+    /// <summary>The tree of the instance being set back, in the order in which its parts were taken.</summary>
+    internal sealed class Tree
+    {
+        public List<SceneObject> Parts { get; } = [];
+
+        /// <summary>What an instance made for itself and keeps through a copy, such as a delegate bound to its parts.</summary>
+        public List<object?> Stash { get; } = [];
+
+        public object? At(int place) => place >= 0 ? Parts[place] : Parts[~place].Entity;
+    }
+
+    /// <summary>Where each part of the first instance's tree stands in it; an entity by its transform's place, inverted.</summary>
+    internal sealed class Places
+    {
+        private readonly Dictionary<object, int> _of = new(ReferenceEqualityComparer.Instance);
+
+        public static Places Of(List<SceneObject> tree)
+        {
+            var places = new Places();
+            for (var i = 0; i < tree.Count; i++)
+            {
+                places._of[tree[i]] = i;
+                if (tree[i] is Transform part)
+                {
+                    places._of[part.Entity] = ~i;
+                }
+            }
+
+            return places;
+        }
+
+        /// <summary>The place of a part of the tree; none for anything else.</summary>
+        public int? Find(object? thing) => thing is not null && _of.TryGetValue(thing, out var place) ? place : null;
     }
 
     /// <summary>A part's place under its parent, and an interface element's anchoring.</summary>

@@ -1,16 +1,20 @@
 using System.Collections.Concurrent;
 using System.Reflection;
 using System.Reflection.Emit;
+using static Tidyvale.Engine.Scenes.Renewal;
 
 namespace Tidyvale.Engine.Scenes;
 
 /// <summary>
-/// How an object of one type is set back to a copy of itself: every field of its own and of its bases, down to the
-/// engine's own parts of a component, but for those that a class keeps (<see cref="KeepsAttribute"/>). A list, an
-/// array, a dictionary or a set gets back what it held, and a plain object of the game's own that a readonly field holds is set back in the
-/// same way. What the engine keeps for its own schedule, whether a ticker is listed to move, is left alone: the
-/// engine settles it as the instance goes off and on. Compiled once per type, so that setting back reads no field by
-/// reflection and makes nothing.
+/// How an object of one type is set back to a copy taken of another of its template: every field of its own and of
+/// its bases, down to the engine's own parts of a component, but for those that a class keeps
+/// (<see cref="KeepsAttribute"/>). A field that held a part of the first tree gets the part at the same place of this
+/// one; a field that holds another object in each new instance, such as a delegate made for its own parts, keeps the
+/// one this instance made. A list, an array, a dictionary or a set keeps its own object and gets back what the first held, and a plain
+/// object of the game's own that a readonly field, a list or an array holds is set back in the same way. What the
+/// engine keeps for its own schedule, whether a ticker is listed to move, is left alone: the engine settles it as the
+/// instance goes off and on. Compiled once per type, so that setting back reads no field by reflection and makes
+/// nothing.
 /// </summary>
 internal sealed class RenewalPlan
 {
@@ -23,19 +27,28 @@ internal sealed class RenewalPlan
                 typeof(object).GetMethod("MemberwiseClone", BindingFlags.Instance | BindingFlags.NonPublic)!
             );
 
+    private readonly Type _type;
     private readonly Action<object, object> _copy;
-    private readonly (Func<object, object?> Read, Contents Contents)[] _held;
+    private readonly Access[] _refs;
+    private readonly (Access Access, Contents Contents)[] _held;
 
     private RenewalPlan(Type type)
     {
+        _type = type;
         var fields = FieldsOf(type).ToList();
-        _copy = CompileCopy(type, [.. fields.Where(static field => !field.IsInitOnly)]);
+        var held = fields.Select(field => (Field: field, Contents: ContentsOf(field))).ToList();
+        var copied = held.Where(static pair => pair.Contents is null && !pair.Field.IsInitOnly).ToList();
+        _copy = CompileCopy(type, [.. copied.Select(static pair => pair.Field)]);
+        _refs =
+        [
+            .. copied
+                .Where(static pair => !pair.Field.FieldType.IsValueType && pair.Field.FieldType != typeof(string))
+                .Select(pair => Access.Of(type, pair.Field)),
+        ];
         _held =
         [
-            .. fields
-                .Select(field => (Field: field, Contents: ContentsOf(field)))
-                .Where(static pair => pair.Contents is not null)
-                .Select(pair => (Read(type, pair.Field), pair.Contents!)),
+            .. held.Where(static pair => pair.Contents is not null)
+                .Select(pair => (Access.Of(type, pair.Field), pair.Contents!)),
         ];
     }
 
@@ -68,38 +81,131 @@ internal sealed class RenewalPlan
     public static RenewalPlan Of(Type type) =>
         s_byType.TryGetValue(type, out var plan) ? plan : s_byType.GetOrAdd(type, static type => new(type));
 
-    /// <summary>A copy of the object as it is now, with copies of what its lists hold.</summary>
-    public Saved Save(object live) =>
-        new(s_clone(live), [.. _held.Select(held => held.Contents.Save(held.Read(live)))]);
-
-    /// <summary>Sets the object back to the copy.</summary>
-    public void Restore(object live, Saved saved)
+    /// <summary>A copy of the object as it is now, with what its lists hold and where it points into its tree.</summary>
+    public Saved Save(object live, Places places)
     {
-        _copy(live, saved.Copy);
+        var links = new List<(int Ref, int Place)>();
+        for (var i = 0; i < _refs.Length; i++)
+        {
+            if (places.Find(_refs[i].Read(live)) is { } place)
+            {
+                links.Add((i, place));
+            }
+        }
+
+        foreach (var field in FieldsOf(_type).Where(static field => field.FieldType.IsValueType))
+        {
+            Refuse(field.GetValue(live), places, $"{_type.Name}.{field.Name}");
+        }
+
+        return new(
+            s_clone(live),
+            [.. _held.Select(held => held.Contents.Save(held.Access.Read(live), places))],
+            [.. links],
+            new bool[_refs.Length]
+        );
+    }
+
+    /// <summary>
+    /// Compares another new instance with the first: a field that holds another object in each, such as a delegate
+    /// made for its own parts or a routine, holds what the instance made for itself, and renewal leaves it so.
+    /// </summary>
+    public void Compare(object live, Saved saved)
+    {
+        for (var i = 0; i < _refs.Length; i++)
+        {
+            saved.Own[i] |= !ReferenceEquals(_refs[i].Read(live), _refs[i].Read(saved.Copy));
+        }
+
         for (var i = 0; i < _held.Length; i++)
         {
-            _held[i].Contents.Restore(_held[i].Read(live), saved.Held[i]);
+            _held[i].Contents.Compare(_held[i].Access.Read(live), saved.Held[i]);
         }
+    }
+
+    /// <summary>Sets the object back to the copy; false where what it holds of its own no longer has room for it.</summary>
+    public bool Restore(object live, Saved saved, Tree tree)
+    {
+        var stash = tree.Stash.Count;
+        for (var i = 0; i < _refs.Length; i++)
+        {
+            if (saved.Own[i])
+            {
+                tree.Stash.Add(_refs[i].Read(live));
+            }
+        }
+
+        _copy(live, saved.Copy);
+        for (int i = 0, own = stash; i < _refs.Length; i++)
+        {
+            if (saved.Own[i])
+            {
+                _refs[i].Write!(live, tree.Stash[own++]);
+            }
+        }
+
+        foreach (var (index, place) in saved.Links)
+        {
+            if (!saved.Own[index])
+            {
+                _refs[index].Write!(live, tree.At(place));
+            }
+        }
+
+        for (var i = 0; i < _held.Length; i++)
+        {
+            if (!_held[i].Contents.Restore(live, _held[i].Access, saved.Held[i], tree))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private static bool IsEngineBase(Type type) =>
         type == typeof(object) || type == typeof(SceneObject) || type == typeof(Component);
 
+    /// <summary>A value the copy cannot map, as a part of the tree held inside a struct, fails loudly at the first build.</summary>
+    private static void Refuse(object? value, Places places, string path, int depth = 0)
+    {
+        if (value is null || depth > 4 || value.GetType().IsPrimitive || value.GetType().IsEnum)
+        {
+            return;
+        }
+
+        if (places.Find(value) is not null)
+        {
+            throw new InvalidOperationException($"{path} holds a part of its own tree where renewal cannot find it.");
+        }
+
+        if (value.GetType().IsValueType)
+        {
+            foreach (
+                var field in value
+                    .GetType()
+                    .GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+            )
+            {
+                Refuse(field.GetValue(value), places, $"{path}.{field.Name}", depth + 1);
+            }
+        }
+    }
+
     private static Contents? ContentsOf(FieldInfo field)
     {
         var type = field.FieldType;
         var collection = type.IsGenericType ? type.GetGenericTypeDefinition() : null;
-        var contents =
-            collection == typeof(List<>) ? typeof(ListContents<>)
-            : collection == typeof(Dictionary<,>) ? typeof(DictionaryContents<,>)
-            : collection == typeof(HashSet<>) ? typeof(SetContents<>)
-            : null;
-        if (contents == typeof(ListContents<>))
+        if (collection == typeof(List<>))
         {
             var item = type.GenericTypeArguments[0];
-            return (Contents)Activator.CreateInstance(contents.MakeGenericType(item), [IsOwned(item)])!;
+            return (Contents)Activator.CreateInstance(typeof(ListContents<>).MakeGenericType(item), [IsOwned(item)])!;
         }
 
+        var contents =
+            collection == typeof(Dictionary<,>) ? typeof(DictionaryContents<,>)
+            : collection == typeof(HashSet<>) ? typeof(SetContents<>)
+            : null;
         if (contents is not null)
         {
             return (Contents)Activator.CreateInstance(contents.MakeGenericType(type.GenericTypeArguments))!;
@@ -126,20 +232,6 @@ internal sealed class RenewalPlan
         && !typeof(Tween).IsAssignableFrom(type)
         && type != typeof(Routine);
 
-    private static Saved?[] SaveEach<T>(IReadOnlyList<T> items) =>
-        [.. items.Select(static item => item is null ? null : Of(item.GetType()).Save(item))];
-
-    private static void RestoreEach<T>(IReadOnlyList<T> items, Saved?[] states)
-    {
-        for (var i = 0; i < Math.Min(items.Count, states.Length); i++)
-        {
-            if (items[i] is { } item && states[i] is { } state)
-            {
-                Of(item.GetType()).Restore(item, state);
-            }
-        }
-    }
-
     private static Action<object, object> CompileCopy(Type type, List<FieldInfo> fields)
     {
         var method = new DynamicMethod(
@@ -164,116 +256,304 @@ internal sealed class RenewalPlan
         return method.CreateDelegate<Action<object, object>>();
     }
 
-    private static Func<object, object?> Read(Type type, FieldInfo field)
+    /// <summary>
+    /// An object as it was, what each list, array or plain object that it holds held then, the fields that held parts
+    /// of its tree with their places, and which fields hold what each instance makes for itself.
+    /// </summary>
+    internal sealed record Saved(object Copy, object?[] Held, (int Ref, int Place)[] Links, bool[] Own);
+
+    /// <summary>Reads and writes one field, compiled.</summary>
+    private sealed record Access(Func<object, object?> Read, Action<object, object?>? Write)
     {
-        var method = new DynamicMethod(
-            $"Read{type.Name}{field.Name}",
-            typeof(object),
-            [typeof(object)],
-            typeof(RenewalPlan).Module,
-            skipVisibility: true
-        );
-        var code = method.GetILGenerator();
-        code.Emit(OpCodes.Ldarg_0);
-        code.Emit(OpCodes.Castclass, type);
-        code.Emit(OpCodes.Ldfld, field);
-        code.Emit(OpCodes.Ret);
-        return method.CreateDelegate<Func<object, object?>>();
+        public static Access Of(Type type, FieldInfo field)
+        {
+            var read = new DynamicMethod(
+                $"Read{type.Name}{field.Name}",
+                typeof(object),
+                [typeof(object)],
+                typeof(RenewalPlan).Module,
+                skipVisibility: true
+            );
+            var code = read.GetILGenerator();
+            code.Emit(OpCodes.Ldarg_0);
+            code.Emit(OpCodes.Castclass, type);
+            code.Emit(OpCodes.Ldfld, field);
+            if (field.FieldType.IsValueType)
+            {
+                code.Emit(OpCodes.Box, field.FieldType);
+            }
+
+            code.Emit(OpCodes.Ret);
+            if (field.IsInitOnly || field.FieldType.IsValueType)
+            {
+                return new(read.CreateDelegate<Func<object, object?>>(), null);
+            }
+
+            var write = new DynamicMethod(
+                $"Write{type.Name}{field.Name}",
+                null,
+                [typeof(object), typeof(object)],
+                typeof(RenewalPlan).Module,
+                skipVisibility: true
+            );
+            code = write.GetILGenerator();
+            code.Emit(OpCodes.Ldarg_0);
+            code.Emit(OpCodes.Castclass, type);
+            code.Emit(OpCodes.Ldarg_1);
+            code.Emit(OpCodes.Castclass, field.FieldType);
+            code.Emit(OpCodes.Stfld, field);
+            code.Emit(OpCodes.Ret);
+            return new(read.CreateDelegate<Func<object, object?>>(), write.CreateDelegate<Action<object, object?>>());
+        }
     }
 
-    /// <summary>An object as it was, and what each list, array or plain object that it holds held then.</summary>
-    internal sealed record Saved(object Copy, object?[] Held);
-
+    /// <summary>What a field's list, array or own object held, set back into the instance's own.</summary>
     private abstract class Contents
     {
-        public abstract object? Save(object? live);
+        public abstract object? Save(object? live, Places places);
 
-        public abstract void Restore(object? live, object? saved);
+        /// <summary>Compares what another new instance holds with what the first held, for what each makes for itself.</summary>
+        public virtual void Compare(object? live, object? saved) { }
+
+        /// <summary>False where the instance's own no longer has room for what it held.</summary>
+        public bool Restore(object owner, Access field, object? saved, Tree tree)
+        {
+            var live = field.Read(owner);
+            if (saved is null)
+            {
+                // None when it was built: a field may be set back to none, a readonly one was none all along.
+                field.Write?.Invoke(owner, null);
+                return live is null || field.Write is not null;
+            }
+
+            return live is not null && Restore(live, saved, tree);
+        }
+
+        protected abstract bool Restore(object live, object saved, Tree tree);
     }
 
-    /// <summary>What a list held, and how each of its own objects was.</summary>
+    /// <summary>What a list held, with the places of its parts of the tree, or how each of its own objects was.</summary>
     private sealed class ListContents<T>(bool owned) : Contents
     {
-        public override object? Save(object? live) =>
-            live is List<T> list ? (new List<T>(list), owned ? SaveEach(list) : []) : null;
+        public override object? Save(object? live, Places places) =>
+            live is List<T> list ? new Items<T>([.. list], Items.Of(list, owned, places)) : null;
 
-        public override void Restore(object? live, object? saved)
+        public override void Compare(object? live, object? saved)
         {
-            if (live is List<T> list && saved is (List<T> was, Saved?[] states))
+            if (live is List<T> list && saved is Items<T> was)
+            {
+                was.CompareEach(list);
+            }
+        }
+
+        protected override bool Restore(object live, object saved, Tree tree)
+        {
+            var (list, was) = ((List<T>)live, (Items<T>)saved);
+            if (!owned)
             {
                 list.Clear();
-                list.AddRange(was);
-                RestoreEach(list, states);
+                list.AddRange(was.Values);
+                was.Patch(list, tree);
+                return true;
             }
+
+            if (list.Count < was.Values.Length)
+            {
+                return false;
+            }
+
+            list.RemoveRange(was.Values.Length, list.Count - was.Values.Length);
+            return was.RestoreEach(list, tree);
+        }
+    }
+
+    private sealed class ArrayContents(bool owned) : Contents
+    {
+        public override object? Save(object? live, Places places) =>
+            live is Array array
+                ? new Items<object?>(
+                    [.. array.Cast<object?>()],
+                    Items.Of(array.Cast<object?>().ToList(), owned, places)
+                )
+                {
+                    Copy = (Array)array.Clone(),
+                }
+                : null;
+
+        public override void Compare(object? live, object? saved)
+        {
+            if (live is object?[] items && saved is Items<object?> was)
+            {
+                was.CompareEach(items);
+            }
+        }
+
+        protected override bool Restore(object live, object saved, Tree tree)
+        {
+            var (array, was) = ((Array)live, (Items<object?>)saved);
+            if (array.Length != was.Copy!.Length)
+            {
+                return false;
+            }
+
+            if (owned)
+            {
+                return was.RestoreEach((object?[])array, tree);
+            }
+
+            Array.Copy(was.Copy, array, array.Length);
+            if (array is object?[] items)
+            {
+                was.Patch(items, tree);
+            }
+
+            return true;
         }
     }
 
     private sealed class DictionaryContents<TKey, TValue> : Contents
         where TKey : notnull
     {
-        public override object? Save(object? live) =>
-            live is Dictionary<TKey, TValue> map ? new Dictionary<TKey, TValue>(map) : null;
-
-        public override void Restore(object? live, object? saved)
+        public override object? Save(object? live, Places places)
         {
-            if (live is Dictionary<TKey, TValue> map && saved is Dictionary<TKey, TValue> was)
+            if (live is not Dictionary<TKey, TValue> map)
             {
-                map.Clear();
-                foreach (var (key, value) in was)
-                {
-                    map[key] = value;
-                }
+                return null;
             }
+
+            foreach (var (key, value) in map)
+            {
+                Refuse(key, places, typeof(TKey).Name);
+                Refuse(value, places, typeof(TValue).Name);
+            }
+
+            return new Dictionary<TKey, TValue>(map);
+        }
+
+        protected override bool Restore(object live, object saved, Tree tree)
+        {
+            var map = (Dictionary<TKey, TValue>)live;
+            map.Clear();
+            foreach (var (key, value) in (Dictionary<TKey, TValue>)saved)
+            {
+                map[key] = value;
+            }
+
+            return true;
         }
     }
 
     private sealed class SetContents<T> : Contents
     {
-        public override object? Save(object? live) => live is HashSet<T> set ? new HashSet<T>(set) : null;
-
-        public override void Restore(object? live, object? saved)
+        public override object? Save(object? live, Places places)
         {
-            if (live is HashSet<T> set && saved is HashSet<T> was)
+            if (live is not HashSet<T> set)
             {
-                set.Clear();
-                foreach (var item in was)
-                {
-                    set.Add(item);
-                }
+                return null;
             }
+
+            foreach (var item in set)
+            {
+                Refuse(item, places, typeof(T).Name);
+            }
+
+            return new HashSet<T>(set);
         }
-    }
 
-    private sealed class ArrayContents(bool owned) : Contents
-    {
-        public override object? Save(object? live) =>
-            live is object[] items ? (items.Clone(), owned ? SaveEach(items) : [])
-            : live is Array array ? (array.Clone(), Array.Empty<Saved?>())
-            : null;
-
-        public override void Restore(object? live, object? saved)
+        protected override bool Restore(object live, object saved, Tree tree)
         {
-            if (live is Array array && saved is (Array was, Saved?[] states))
+            var set = (HashSet<T>)live;
+            set.Clear();
+            foreach (var item in (HashSet<T>)saved)
             {
-                Array.Copy(was, array, Math.Min(was.Length, array.Length));
-                if (array is object[] items)
-                {
-                    RestoreEach(items, states);
-                }
+                set.Add(item);
             }
+
+            return true;
         }
     }
 
     private sealed class OwnedContents : Contents
     {
-        public override object? Save(object? live) => live is null ? null : Of(live.GetType()).Save(live);
+        public override object? Save(object? live, Places places) =>
+            live is null ? null : Of(live.GetType()).Save(live, places);
 
-        public override void Restore(object? live, object? saved)
+        public override void Compare(object? live, object? saved)
         {
-            if (live is not null && saved is Saved was)
+            if (live is not null && saved is Saved was && live.GetType() == was.Copy.GetType())
             {
-                Of(live.GetType()).Restore(live, was);
+                Of(live.GetType()).Compare(live, was);
             }
+        }
+
+        protected override bool Restore(object live, object saved, Tree tree) =>
+            live.GetType() == ((Saved)saved).Copy.GetType() && Of(live.GetType()).Restore(live, (Saved)saved, tree);
+    }
+
+    /// <summary>What a list or an array held: its items, the places of those that were parts of the tree, and how each own object was.</summary>
+    private sealed record Items<T>(T[] Values, (int[] At, int[] Places, Saved?[] Owned) Marks)
+    {
+        public Array? Copy { get; init; }
+
+        public void Patch(IList<T> items, Tree tree)
+        {
+            for (var i = 0; i < Marks.At.Length; i++)
+            {
+                items[Marks.At[i]] = (T)tree.At(Marks.Places[i])!;
+            }
+        }
+
+        public void CompareEach(IList<T> items)
+        {
+            for (var i = 0; i < Math.Min(items.Count, Marks.Owned.Length); i++)
+            {
+                if (items[i] is { } item && Marks.Owned[i] is { } state && item.GetType() == state.Copy.GetType())
+                {
+                    Of(item.GetType()).Compare(item, state);
+                }
+            }
+        }
+
+        public bool RestoreEach(IList<T> items, Tree tree)
+        {
+            for (var i = 0; i < Values.Length; i++)
+            {
+                if (Marks.Owned[i] is not { } state)
+                {
+                    items[i] = default!;
+                }
+                else if (
+                    items[i] is not { } item
+                    || item.GetType() != state.Copy.GetType()
+                    || !Of(item.GetType()).Restore(item, state, tree)
+                )
+                {
+                    return false;
+                }
+            }
+
+            return true;
+        }
+    }
+
+    private static class Items
+    {
+        public static (int[] At, int[] Places, Saved?[] Owned) Of<T>(IReadOnlyList<T> items, bool owned, Places places)
+        {
+            var (at, found) = (new List<int>(), new List<int>());
+            for (var i = 0; i < items.Count; i++)
+            {
+                if (places.Find(items[i]) is { } place)
+                {
+                    at.Add(i);
+                    found.Add(place);
+                }
+            }
+
+            Saved?[] states = owned
+                ? [.. items.Select(item => item is null ? null : RenewalPlan.Of(item.GetType()).Save(item, places))]
+                : [];
+            return ([.. at], [.. found], states);
         }
     }
 }

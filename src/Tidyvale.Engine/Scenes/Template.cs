@@ -77,7 +77,7 @@ public abstract class Template
         Entity.RefreshActivity([instance.Entity]);
         if (kept)
         {
-            instance.Entity.Renewal = Renewal.Of(instance.Entity, built);
+            Keeper.Take(instance, VariantOf(instance), built);
         }
 
         return instance;

@@ -124,7 +124,7 @@ public sealed partial class Stock : Component
     {
         for (var left = Math.Min(count, FreeCapacity); left > 0; left--)
         {
-            AddItem(SpareItems.Make(template, position));
+            AddItem(ProductItem.Make(template, position));
         }
     }
 
@@ -150,7 +150,7 @@ public sealed partial class Stock : Component
     {
         if (RemoveLast() is { } item)
         {
-            SpareItems.UseUp(item);
+            item.UseUp();
         }
     }
 
@@ -177,7 +177,7 @@ public sealed partial class Stock : Component
         {
             if (item.Exists())
             {
-                SpareItems.UseUp(item);
+                item.UseUp();
             }
         }
 

@@ -44,6 +44,7 @@ public sealed class RenewalTests : VenueTest
         Assert.Contains(kept, template => template.PrototypeEntity.Get<ServiceCustomer>() is not null);
         Assert.Contains(kept, template => template.PrototypeEntity.Get<MarketCustomer>() is not null);
         Assert.Contains(kept, template => template.PrototypeEntity.Get<CarouselCustomer>() is not null);
+        Assert.Contains(kept, template => template.PrototypeEntity.Get<ProductItem>() is not null);
         Assert.Contains(kept, template => template.PrototypeEntity.Get<DelayAndScaleDown>() is not null);
         Assert.Contains(
             kept,
@@ -82,16 +83,51 @@ public sealed class RenewalTests : VenueTest
             if (renewed.TryGetValue(variant, out var again) && fresh.TryGetValue(variant, out var made))
             {
                 var faults = new List<string>();
-                new Comparison(made, again, faults).Trees(
-                    made.Transform,
-                    again.Transform,
-                    template.PrototypeEntity.Name
-                );
+                var comparison = new Comparison(made, again, faults);
+                comparison.Trees(made.Transform, again.Transform, template.PrototypeEntity.Name);
+                comparison.NoneShared(Others(template, again));
                 return faults;
             }
         }
 
         return [$"{template.PrototypeEntity.Name}: no renewed one and new one of the same look were built"];
+    }
+
+    /// <summary>Every object that the template's other instances hold, a few steps deep.</summary>
+    private static HashSet<object> Others(Template template, Entity renewed)
+    {
+        var held = new HashSet<object>(ReferenceEqualityComparer.Instance);
+        var others = World
+            .FindAll<Component>(includeInactive: true)
+            .Where(component => component.Entity.Template == template && component.Entity != renewed)
+            .Select(component => component.Entity)
+            .Distinct();
+        foreach (var other in others)
+        {
+            foreach (var component in other.GetAllInChildren<Component>(includeInactive: true))
+            {
+                Gather(component, held, depth: 0);
+            }
+        }
+
+        return held;
+    }
+
+    private static void Gather(object thing, HashSet<object> held, int depth)
+    {
+        for (var level = thing.GetType(); level is not null && level != typeof(Component); level = level.BaseType)
+        {
+            foreach (var field in level.GetFields(AllFields))
+            {
+                if (field.GetValue(thing) is { } value && !value.GetType().IsValueType && value is not SceneObject)
+                {
+                    if (held.Add(value) && depth < 3)
+                    {
+                        Gather(value, held, depth + 1);
+                    }
+                }
+            }
+        }
     }
 
     private static Dice DiceOfTheRun()
@@ -104,6 +140,17 @@ public sealed class RenewalTests : VenueTest
     private sealed class Comparison(Entity fresh, Entity renewed, List<string> faults)
     {
         private readonly HashSet<(object, object)> _visited = [];
+
+        // What the renewed one holds where a new one holds an object of its own: its own as well, not another's.
+        private readonly Dictionary<object, string> _own = new(ReferenceEqualityComparer.Instance);
+
+        public void NoneShared(HashSet<object> others)
+        {
+            foreach (var (thing, path) in _own)
+            {
+                Note(path + " shared with another instance", !others.Contains(thing), thing, thing);
+            }
+        }
 
         public void Trees(Transform made, Transform again, string path)
         {
@@ -160,8 +207,15 @@ public sealed class RenewalTests : VenueTest
             if (made is null || again is null || made.GetType() != again.GetType())
             {
                 Note(path, false, made, again);
+                return;
             }
-            else if (made is SceneObject mine && again is SceneObject theirs)
+
+            if (made is not (string or SceneObject) && !made.GetType().IsValueType)
+            {
+                _own.TryAdd(again, path);
+            }
+
+            if (made is SceneObject mine && again is SceneObject theirs)
             {
                 // Its own parts are the same part of each; anything else is the same object.
                 var (a, b) = (PathIn(mine, fresh), PathIn(theirs, renewed));
