@@ -2,34 +2,38 @@ namespace Tidyvale.Engine.Scenes;
 
 /// <summary>
 /// Keeps the instances of one template that are done with, switched off, and gives one back, renewed, at the
-/// template's next build in place of a new one: it is then set back to how a new one is as it comes alive
-/// (<see cref="Renewal"/>, taken once from the first build) and comes alive as a new one would. Where instances come
-/// in variants, a kept one comes back only as the variant that is next due. Ask a template for its keeper before its
-/// first build, so that all its instances can be kept.
+/// template's next build in its scene in place of a new one: it is then set back to how a new one is as it comes
+/// alive (<see cref="Renewal"/>, taken once in each scene from the first that is built there) and comes alive as a new
+/// one would. Where instances come in variants, a kept one comes back only as the variant that is next due. What a
+/// scene keeps goes with it. Ask a template for its keeper before its first build, so that all its instances can be
+/// kept.
 /// </summary>
 public sealed class Keeper
 {
-    private static readonly RunLocal<List<Entity>> s_holders = new(() => []);
+    private static readonly RunLocal<List<Aside>> s_scenes = new(() => []);
 
     private readonly Template _template;
-    private readonly List<SceneObject> _kept = [];
-    private Renewal?[] _renewals = [];
 
     internal Keeper(Template template) => _template = template;
 
-    /// <summary>Those that are kept now, off or still going off.</summary>
-    public int Count => _kept.Count;
+    /// <summary>Those that the active scene keeps now, off or still going off.</summary>
+    public int Count => Of(World.ActiveScene)?.Instances.Count ?? 0;
 
     /// <summary>
     /// Ends the instance's use: whoever held it (<see cref="Held{T}"/>) holds none from now on. It goes off at the end
     /// of the frame in which the game time has passed, where <see cref="Entity.Destroy"/> would take it, and waits for
     /// the next build under one entity of its scene, apart from what it was on. One built before the template was
-    /// kept, or retired already, is destroyed instead.
+    /// kept, retired already or in no live scene is destroyed instead.
     /// </summary>
     public void Retire(SceneObject instance, float delaySeconds = 0f)
     {
         var entity = instance.Entity;
-        if (entity.Template != _template || entity.Kept != KeptAs.InUse || entity.IsDoomed)
+        if (
+            entity.Template != _template
+            || entity.Kept != KeptAs.InUse
+            || entity.IsDoomed
+            || Of(entity.Scene) is not { } kept
+        )
         {
             entity.Destroy(delaySeconds);
             return;
@@ -38,7 +42,7 @@ public sealed class Keeper
         entity.EndUse();
         entity.Kept = KeptAs.Going;
         entity.Retire(delaySeconds);
-        _kept.Add(instance);
+        kept.Instances.Add(instance);
     }
 
     /// <summary>
@@ -50,70 +54,78 @@ public sealed class Keeper
     /// <param name="use">Puts each to a first use before it goes off, so that room it makes then is there later.</param>
     public void ReadyAhead(int count, Transform? parent = null, Action<SceneObject>? use = null)
     {
-        if (count <= 0)
+        var scene = parent?.Entity.Scene ?? World.ActiveScene;
+        if (count <= 0 || Of(scene) is not { } kept)
         {
             return;
         }
 
-        parent ??= HolderIn(World.ActiveScene).Transform;
+        parent ??= HolderIn(scene)!.Transform;
         parent.ReserveChildren(count);
-        _kept.EnsureCapacity(_kept.Count + count);
+        kept.Instances.EnsureCapacity(kept.Instances.Count + count);
         for (var i = 0; i < count; i++)
         {
             var instance = _template.Build(parent, null, kept: true);
             use?.Invoke(instance);
             instance.Entity.SetActive(false);
             instance.Entity.Kept = KeptAs.Aside;
-            _kept.Add(instance);
+            kept.Instances.Add(instance);
         }
     }
 
     /// <summary>
-    /// Notes a new instance as kept: the first of its variant is taken as what renewal sets back to, and each later one
-    /// is compared with it.
+    /// Notes a new instance as kept: the first of its variant in its scene is taken as what renewal sets back to, and
+    /// each later one is compared with it.
     /// </summary>
     internal void Take(SceneObject instance, int variant, Renewal.Placement built)
     {
-        instance.Entity.Kept = KeptAs.InUse;
-        if (variant >= _renewals.Length)
+        if (Of(instance.Entity.Scene) is not { } kept)
         {
-            Array.Resize(ref _renewals, variant + 1);
+            return;
         }
 
-        if (_renewals[variant] is { } renewal)
+        instance.Entity.Kept = KeptAs.InUse;
+        if (variant >= kept.Renewals.Length)
+        {
+            Array.Resize(ref kept.Renewals, variant + 1);
+        }
+
+        if (kept.Renewals[variant] is { } renewal)
         {
             renewal.Compare(instance.Entity);
         }
         else
         {
-            _renewals[variant] = Renewal.Of(instance.Entity, built);
+            kept.Renewals[variant] = Renewal.Of(instance.Entity, built);
         }
     }
 
-    /// <summary>A kept one of the variant, ready to come alive as new; none while none is.</summary>
-    internal SceneObject? TakeBack(int variant)
+    /// <summary>A kept one of the variant in the scene, ready to come alive as new; none while none is.</summary>
+    internal SceneObject? TakeBack(int variant, Scene scene)
     {
-        // The last put aside first, as it is the likeliest to be off already.
-        for (var i = _kept.Count - 1; i >= 0; i--)
+        if (Of(scene) is not { } kept)
         {
-            var instance = _kept[i];
-            if (!instance.Exists())
+            return null;
+        }
+
+        // The last put aside first, as it is the likeliest to be off already.
+        var instances = kept.Instances;
+        for (var i = instances.Count - 1; i >= 0; i--)
+        {
+            var instance = instances[i];
+            if (!instance.Exists() || instance.Entity.IsDoomed)
             {
-                _kept.RemoveAt(i);
+                instances.RemoveAt(i);
             }
             else if (
                 instance.Entity.Kept == KeptAs.Aside
                 && _template.VariantOf(instance) == variant
-                && instance.Entity.TryRenew(_renewals[variant])
+                && instance.Entity.TryRenew(kept.Renewals[variant])
             )
             {
                 instance.Entity.Kept = KeptAs.InUse;
-                _kept.RemoveAt(i);
+                instances.RemoveAt(i);
                 return instance;
-            }
-            else if (instance.Entity.IsDoomed)
-            {
-                _kept.RemoveAt(i);
             }
         }
 
@@ -124,31 +136,85 @@ public sealed class Keeper
     internal static void PutAside(Entity retired)
     {
         retired.SetActive(false);
-        if (retired.Kept == KeptAs.Going && !retired.IsDestroyed)
+        if (retired.Kept == KeptAs.Going && !retired.IsDestroyed && HolderIn(retired.Scene) is { } holder)
         {
             retired.Kept = KeptAs.Aside;
-            retired.Transform.SetParent(HolderIn(retired.Scene).Transform, keepWorld: false);
+            retired.Transform.SetParent(holder.Transform, keepWorld: false);
         }
     }
 
-    // One for each scene, which goes with it and with all that waits there.
-    private static Entity HolderIn(Scene scene)
+    /// <summary>What this template keeps in the scene; none in a scene that is not live.</summary>
+    private Kept? Of(Scene scene)
     {
-        var holders = s_holders.Value;
-        holders.RemoveAll(static holder => !holder.Exists());
-        foreach (var holder in holders)
+        if (AsideIn(scene) is not { } aside)
         {
-            if (holder.Scene == scene)
+            return null;
+        }
+
+        if (!aside.ByTemplate.TryGetValue(_template, out var kept))
+        {
+            aside.ByTemplate[_template] = kept = new();
+        }
+
+        return kept;
+    }
+
+    private static Entity? HolderIn(Scene scene) => AsideIn(scene)?.Holder;
+
+    // One for each live scene, which goes with it and with all that waits there.
+    private static Aside? AsideIn(Scene scene)
+    {
+        var scenes = s_scenes.Value;
+        scenes.RemoveAll(static aside => !aside.Scene.IsLive);
+        foreach (var aside in scenes)
+        {
+            if (aside.Scene == scene)
             {
-                return holder;
+                return aside;
             }
         }
 
-        var made = new Entity("Kept");
-        made.Transform.Link(null, scene);
-        Entity.RefreshActivity([made]);
-        holders.Add(made);
+        if (!scene.IsLive)
+        {
+            return null;
+        }
+
+        var made = new Aside(scene);
+        scenes.Add(made);
         return made;
+    }
+
+    private sealed class Aside(Scene scene)
+    {
+        private Entity? _holder;
+
+        public Scene Scene => scene;
+
+        public Dictionary<Template, Kept> ByTemplate { get; } = [];
+
+        /// <summary>The entity under which retired ones wait, made when the first is put there.</summary>
+        public Entity Holder
+        {
+            get
+            {
+                if (!_holder.Exists())
+                {
+                    _holder = new Entity("Kept");
+                    _holder.Transform.Link(null, scene);
+                    Entity.RefreshActivity([_holder]);
+                }
+
+                return _holder;
+            }
+        }
+    }
+
+    private sealed class Kept
+    {
+        public List<SceneObject> Instances { get; } = [];
+
+        // By variant.
+        public Renewal?[] Renewals = [];
     }
 }
 

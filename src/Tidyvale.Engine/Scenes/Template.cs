@@ -42,7 +42,7 @@ public abstract class Template
             return Build(parent, pose);
         }
 
-        if (keeper.TakeBack(NextVariant) is not { } again)
+        if (keeper.TakeBack(NextVariant, parent.OrNull()?.Entity.Scene ?? World.ActiveScene) is not { } again)
         {
             return Build(parent, pose, kept: true);
         }
