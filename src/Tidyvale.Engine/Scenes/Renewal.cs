@@ -73,7 +73,6 @@ internal sealed class Renewal
         finally
         {
             tree.Parts.Clear();
-            tree.Stash.Clear();
         }
     }
 
@@ -130,9 +129,6 @@ internal sealed class Renewal
     internal sealed class Tree
     {
         public List<SceneObject> Parts { get; } = [];
-
-        /// <summary>What an instance made for itself and keeps through a copy, such as a delegate bound to its parts.</summary>
-        public List<object?> Stash { get; } = [];
 
         public object? At(int place) => place >= 0 ? Parts[place] : Parts[~place].Entity;
     }

@@ -28,8 +28,9 @@ internal sealed class RenewalPlan
             );
 
     private readonly Type _type;
-    private readonly Action<object, object> _copy;
-    private readonly Access[] _refs;
+    private readonly FieldInfo[] _refs;
+    private readonly Action<object, object, bool[], object?[]> _copy;
+    private readonly Action<object, object, bool[]> _compare;
     private readonly (Access Access, Contents Contents)[] _held;
 
     private RenewalPlan(Type type)
@@ -37,14 +38,12 @@ internal sealed class RenewalPlan
         _type = type;
         var fields = FieldsOf(type).ToList();
         var held = fields.Select(field => (Field: field, Contents: ContentsOf(field))).ToList();
-        var copied = held.Where(static pair => pair.Contents is null && !pair.Field.IsInitOnly).ToList();
-        _copy = CompileCopy(type, [.. copied.Select(static pair => pair.Field)]);
-        _refs =
-        [
-            .. copied
-                .Where(static pair => !pair.Field.FieldType.IsValueType && pair.Field.FieldType != typeof(string))
-                .Select(pair => Access.Of(type, pair.Field)),
-        ];
+        var copied = held.Where(static pair => pair.Contents is null && !pair.Field.IsInitOnly)
+            .Select(static pair => pair.Field)
+            .ToList();
+        _refs = [.. copied.Where(IsReference)];
+        _copy = CompileCopy(type, copied);
+        _compare = CompileCompare(type, _refs);
         _held =
         [
             .. held.Where(static pair => pair.Contents is not null)
@@ -87,7 +86,7 @@ internal sealed class RenewalPlan
         var links = new List<(int Ref, int Place)>();
         for (var i = 0; i < _refs.Length; i++)
         {
-            if (places.Find(_refs[i].Read(live)) is { } place)
+            if (places.Find(_refs[i].GetValue(live)) is { } place)
             {
                 links.Add((i, place));
             }
@@ -102,7 +101,8 @@ internal sealed class RenewalPlan
             s_clone(live),
             [.. _held.Select(held => held.Contents.Save(held.Access.Read(live), places))],
             [.. links],
-            new bool[_refs.Length]
+            new bool[_refs.Length],
+            new object?[_refs.Length]
         );
     }
 
@@ -112,11 +112,7 @@ internal sealed class RenewalPlan
     /// </summary>
     public void Compare(object live, Saved saved)
     {
-        for (var i = 0; i < _refs.Length; i++)
-        {
-            saved.Own[i] |= !ReferenceEquals(_refs[i].Read(live), _refs[i].Read(saved.Copy));
-        }
-
+        _compare(live, saved.Copy, saved.Own);
         for (var i = 0; i < _held.Length; i++)
         {
             _held[i].Contents.Compare(_held[i].Access.Read(live), saved.Held[i]);
@@ -126,30 +122,15 @@ internal sealed class RenewalPlan
     /// <summary>Sets the object back to the copy; false where what it holds of its own no longer has room for it.</summary>
     public bool Restore(object live, Saved saved, Tree tree)
     {
-        var stash = tree.Stash.Count;
-        for (var i = 0; i < _refs.Length; i++)
-        {
-            if (saved.Own[i])
-            {
-                tree.Stash.Add(_refs[i].Read(live));
-            }
-        }
-
-        _copy(live, saved.Copy);
-        for (int i = 0, own = stash; i < _refs.Length; i++)
-        {
-            if (saved.Own[i])
-            {
-                _refs[i].Write!(live, tree.Stash[own++]);
-            }
-        }
-
         foreach (var (index, place) in saved.Links)
         {
-            if (!saved.Own[index])
-            {
-                _refs[index].Write!(live, tree.At(place));
-            }
+            saved.Found[index] = tree.At(place);
+        }
+
+        _copy(live, saved.Copy, saved.Own, saved.Found);
+        foreach (var (index, _) in saved.Links)
+        {
+            saved.Found[index] = null;
         }
 
         for (var i = 0; i < _held.Length; i++)
@@ -162,6 +143,9 @@ internal sealed class RenewalPlan
 
         return true;
     }
+
+    private static bool IsReference(FieldInfo field) =>
+        !field.FieldType.IsValueType && field.FieldType != typeof(string);
 
     private static bool IsEngineBase(Type type) =>
         type == typeof(object) || type == typeof(SceneObject) || type == typeof(Component);
@@ -232,35 +216,109 @@ internal sealed class RenewalPlan
         && !typeof(Tween).IsAssignableFrom(type)
         && type != typeof(Routine);
 
-    private static Action<object, object> CompileCopy(Type type, List<FieldInfo> fields)
+    /// <summary>
+    /// Copies every field from the copy, but a reference that each instance makes for itself, which it leaves, and
+    /// one found at its place in the instance's tree, which it takes.
+    /// </summary>
+    private static Action<object, object, bool[], object?[]> CompileCopy(Type type, List<FieldInfo> fields)
     {
         var method = new DynamicMethod(
             $"Renew{type.Name}",
             null,
-            [typeof(object), typeof(object)],
+            [typeof(object), typeof(object), typeof(bool[]), typeof(object?[])],
             typeof(RenewalPlan).Module,
             skipVisibility: true
         );
         var code = method.GetILGenerator();
+        var found = code.DeclareLocal(typeof(object));
+        var index = 0;
         foreach (var field in fields)
         {
+            if (!IsReference(field))
+            {
+                code.Emit(OpCodes.Ldarg_0);
+                code.Emit(OpCodes.Castclass, type);
+                code.Emit(OpCodes.Ldarg_1);
+                code.Emit(OpCodes.Castclass, type);
+                code.Emit(OpCodes.Ldfld, field);
+                code.Emit(OpCodes.Stfld, field);
+                continue;
+            }
+
+            var (next, fromCopy, store) = (code.DefineLabel(), code.DefineLabel(), code.DefineLabel());
+            code.Emit(OpCodes.Ldarg_2);
+            code.Emit(OpCodes.Ldc_I4, index);
+            code.Emit(OpCodes.Ldelem_U1);
+            code.Emit(OpCodes.Brtrue, next);
             code.Emit(OpCodes.Ldarg_0);
             code.Emit(OpCodes.Castclass, type);
+            code.Emit(OpCodes.Ldarg_3);
+            code.Emit(OpCodes.Ldc_I4, index);
+            code.Emit(OpCodes.Ldelem_Ref);
+            code.Emit(OpCodes.Stloc, found);
+            code.Emit(OpCodes.Ldloc, found);
+            code.Emit(OpCodes.Brfalse, fromCopy);
+            code.Emit(OpCodes.Ldloc, found);
+            code.Emit(OpCodes.Castclass, field.FieldType);
+            code.Emit(OpCodes.Br, store);
+            code.MarkLabel(fromCopy);
             code.Emit(OpCodes.Ldarg_1);
             code.Emit(OpCodes.Castclass, type);
             code.Emit(OpCodes.Ldfld, field);
+            code.MarkLabel(store);
             code.Emit(OpCodes.Stfld, field);
+            code.MarkLabel(next);
+            index++;
         }
 
         code.Emit(OpCodes.Ret);
-        return method.CreateDelegate<Action<object, object>>();
+        return method.CreateDelegate<Action<object, object, bool[], object?[]>>();
+    }
+
+    /// <summary>Marks each reference that holds another object in the two.</summary>
+    private static Action<object, object, bool[]> CompileCompare(Type type, FieldInfo[] references)
+    {
+        var method = new DynamicMethod(
+            $"Compare{type.Name}",
+            null,
+            [typeof(object), typeof(object), typeof(bool[])],
+            typeof(RenewalPlan).Module,
+            skipVisibility: true
+        );
+        var code = method.GetILGenerator();
+        for (var i = 0; i < references.Length; i++)
+        {
+            var same = code.DefineLabel();
+            code.Emit(OpCodes.Ldarg_0);
+            code.Emit(OpCodes.Castclass, type);
+            code.Emit(OpCodes.Ldfld, references[i]);
+            code.Emit(OpCodes.Ldarg_1);
+            code.Emit(OpCodes.Castclass, type);
+            code.Emit(OpCodes.Ldfld, references[i]);
+            code.Emit(OpCodes.Beq, same);
+            code.Emit(OpCodes.Ldarg_2);
+            code.Emit(OpCodes.Ldc_I4, i);
+            code.Emit(OpCodes.Ldc_I4_1);
+            code.Emit(OpCodes.Stelem_I1);
+            code.MarkLabel(same);
+        }
+
+        code.Emit(OpCodes.Ret);
+        return method.CreateDelegate<Action<object, object, bool[]>>();
     }
 
     /// <summary>
-    /// An object as it was, what each list, array or plain object that it holds held then, the fields that held parts
-    /// of its tree with their places, and which fields hold what each instance makes for itself.
+    /// An object as it was, what each list, array or plain object that it holds held then, the references that were
+    /// parts of its tree with their places, and which references hold what each instance makes for itself; and room
+    /// for the parts found at those places.
     /// </summary>
-    internal sealed record Saved(object Copy, object?[] Held, (int Ref, int Place)[] Links, bool[] Own);
+    internal sealed record Saved(
+        object Copy,
+        object?[] Held,
+        (int Ref, int Place)[] Links,
+        bool[] Own,
+        object?[] Found
+    );
 
     /// <summary>Reads and writes one field, compiled.</summary>
     private sealed record Access(Func<object, object?> Read, Action<object, object?>? Write)
