@@ -13,8 +13,17 @@ public abstract class Template
     /// <summary>Where instances that are done with wait for the next build; asking for it makes the template kept.</summary>
     public Keeper Keeper => s_keepers.Value.GetValue(this, static template => new(template));
 
-    /// <summary>Whether its instances are kept once done with, to come again renewed.</summary>
-    public bool IsKept => s_keepers.Value.TryGetValue(this, out _);
+    private readonly bool _isKept;
+
+    /// <summary>
+    /// Whether its instances are kept once done with, to come again renewed; set, it makes every run keep them from its
+    /// first build, as asking for the <see cref="Keeper"/> does for the run that asks.
+    /// </summary>
+    public bool IsKept
+    {
+        get => _isKept || s_keepers.Value.TryGetValue(this, out _);
+        init => _isKept = value;
+    }
 
     private protected SceneObject PrototypeObject => s_prototypes.Value.GetValue(this, static self => self.Build());
 
@@ -37,10 +46,12 @@ public abstract class Template
     /// <summary>A kept instance renewed, where one is of the variant due, or else a new one.</summary>
     private protected SceneObject Spawn(Transform? parent, (Vector3 Position, Quaternion Rotation)? pose)
     {
-        if (!s_keepers.Value.TryGetValue(this, out var keeper))
+        if (!s_keepers.Value.TryGetValue(this, out var keeper) && !_isKept)
         {
             return Build(parent, pose);
         }
+
+        keeper ??= Keeper;
 
         if (keeper.TakeBack(NextVariant, parent.OrNull()?.Entity.Scene ?? World.ActiveScene) is not { } again)
         {

@@ -22,13 +22,6 @@ public sealed class ProductItem : Component
     /// <summary>Game time at which the item was put on that belt.</summary>
     public float Time { get; set; }
 
-    /// <summary>An item of the template at a place in the world, as a new instance would stand there.</summary>
-    public static ProductItem Make(Template<ProductItem> template, Vector3 position, Transform? parent = null)
-    {
-        _ = template.Keeper;
-        return template.Instantiate(position, Quaternion.Identity, parent);
-    }
-
     /// <summary>Takes the item out of the hands of physics, or lets it fall.</summary>
     public void SetKinematic(bool kinematic)
     {

@@ -124,7 +124,7 @@ public sealed partial class Stock : Component
     {
         for (var left = Math.Min(count, FreeCapacity); left > 0; left--)
         {
-            AddItem(ProductItem.Make(template, position));
+            AddItem(template.Instantiate(position, Quaternion.Identity));
         }
     }
 
