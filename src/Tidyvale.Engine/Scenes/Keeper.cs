@@ -143,6 +143,19 @@ public sealed class Keeper
         }
     }
 
+    /// <summary>Lets go of all that a scene that is unloaded kept, and of what renewal would have set back to there.</summary>
+    internal static void LetGo(Scene scene)
+    {
+        var scenes = s_scenes.Value;
+        for (var i = scenes.Count - 1; i >= 0; i--)
+        {
+            if (scenes[i].Scene == scene)
+            {
+                scenes.RemoveAt(i);
+            }
+        }
+    }
+
     /// <summary>What this template keeps in the scene; none in a scene that is not live.</summary>
     private Kept? Of(Scene scene)
     {

@@ -32,6 +32,7 @@ internal sealed class RenewalPlan
     private readonly Action<object, object, bool[], object?[]> _copy;
     private readonly Action<object, object, bool[]> _compare;
     private readonly (Access Access, Contents Contents)[] _held;
+    private readonly FieldInfo[] _structs;
 
     private RenewalPlan(Type type)
     {
@@ -42,6 +43,7 @@ internal sealed class RenewalPlan
             .Select(static pair => pair.Field)
             .ToList();
         _refs = [.. copied.Where(IsReference)];
+        _structs = [.. fields.Where(static field => field.FieldType.IsValueType && HoldsReferences(field.FieldType))];
         _copy = CompileCopy(type, copied);
         _compare = CompileCompare(type, _refs);
         _held =
@@ -92,7 +94,7 @@ internal sealed class RenewalPlan
             }
         }
 
-        foreach (var field in FieldsOf(_type).Where(static field => field.FieldType.IsValueType))
+        foreach (var field in _structs)
         {
             Refuse(field.GetValue(live), places, $"{_type.Name}.{field.Name}");
         }
@@ -143,6 +145,17 @@ internal sealed class RenewalPlan
 
         return true;
     }
+
+    // Whether a value of the type may hold a reference, which a copy of it would share.
+    private static bool HoldsReferences(Type type, int depth = 0) =>
+        !type.IsValueType
+        || (
+            !type.IsPrimitive
+            && !type.IsEnum
+            && depth < 4
+            && type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+                .Any(field => HoldsReferences(field.FieldType, depth + 1))
+        );
 
     private static bool IsReference(FieldInfo field) =>
         !field.FieldType.IsValueType && field.FieldType != typeof(string);
