@@ -88,9 +88,14 @@ internal sealed class RenewalPlan
         var links = new List<(int Ref, int Place)>();
         for (var i = 0; i < _refs.Length; i++)
         {
-            if (places.Find(_refs[i].GetValue(live)) is { } place)
+            var value = _refs[i].GetValue(live);
+            if (places.Find(value) is { } place)
             {
                 links.Add((i, place));
+            }
+            else
+            {
+                places.Note(value);
             }
         }
 
@@ -618,6 +623,10 @@ internal sealed class RenewalPlan
                 {
                     at.Add(i);
                     found.Add(place);
+                }
+                else
+                {
+                    places.Note(items[i]);
                 }
             }
 
