@@ -3,19 +3,16 @@ namespace Tidyvale.Engine.Scenes;
 /// <summary>
 /// Keeps the instances of one template that are done with, switched off, and gives one back, renewed, at the
 /// template's next build in its scene in place of a new one: it is then set back to how a new one is as it comes
-/// alive (<see cref="Renewal"/>, taken once from the first that is built: in each scene where that holds a part of the
-/// scene) and comes alive as a new one would. Where instances come in variants, a kept one comes back only as the
-/// variant that is next due. What a scene keeps goes with it. Ask a template for its keeper before its first build,
-/// so that all its instances can be kept.
+/// alive (<see cref="Renewal"/>, taken once in each scene from the first that is built there) and comes alive as a new
+/// one would. Where instances come in variants, a kept one comes back only as the variant that is next due. What a
+/// scene keeps goes with it. Ask a template for its keeper before its first build, so that all its instances can be
+/// kept.
 /// </summary>
 public sealed class Keeper
 {
     private static readonly RunLocal<List<Aside>> s_scenes = new(() => []);
 
     private readonly Template _template;
-
-    // By variant, those that hold nothing of the scene they were taken in.
-    private Renewal?[] _anyScene = [];
 
     internal Keeper(Template template) => _template = template;
 
@@ -98,22 +95,13 @@ public sealed class Keeper
             Array.Resize(ref kept.Renewals, variant + 1);
         }
 
-        if (variant >= _anyScene.Length)
-        {
-            Array.Resize(ref _anyScene, variant + 1);
-        }
-
-        kept.Renewals[variant] ??= _anyScene[variant];
         if (kept.Renewals[variant] is { } renewal)
         {
             renewal.Compare(instance.Entity);
-            return;
         }
-
-        renewal = kept.Renewals[variant] = Renewal.Of(instance.Entity, built);
-        if (renewal.ServesAnyScene)
+        else
         {
-            _anyScene[variant] = renewal;
+            kept.Renewals[variant] = Renewal.Of(instance.Entity, built);
         }
     }
 

@@ -18,9 +18,6 @@ internal sealed class Renewal
     private readonly bool[] _enabled;
     private readonly bool[] _woken;
 
-    /// <summary>Whether it holds nothing of the scene it was taken in, so that it serves in any scene.</summary>
-    public bool ServesAnyScene { get; }
-
     private Renewal(Entity root, Placement built)
     {
         var tree = new List<SceneObject>();
@@ -35,7 +32,6 @@ internal sealed class Renewal
         _fields = [.. components.Select(component => RenewalPlan.Of(component.GetType()).Save(component, places))];
         _enabled = [.. components.Select(static component => component.Enabled)];
         _woken = [.. components.Select(static component => component.HasWoken)];
-        ServesAnyScene = !places.HoldsScene;
     }
 
     /// <param name="root">The first instance, as it has just come alive.</param>
@@ -157,14 +153,8 @@ internal sealed class Renewal
             return places;
         }
 
-        /// <summary>Whether the tree holds a part of its scene outside itself, or what may hold one.</summary>
-        public bool HoldsScene { get; private set; }
-
         /// <summary>The place of a part of the tree; none for anything else.</summary>
         public int? Find(object? thing) => thing is not null && _of.TryGetValue(thing, out var place) ? place : null;
-
-        /// <summary>Notes what the tree holds outside itself: a part of the scene, or a delegate bound to anything.</summary>
-        public void Note(object? thing) => HoldsScene |= thing is SceneObject or Delegate { Target: not null };
     }
 
     /// <summary>A part's place under its parent, and an interface element's anchoring.</summary>

@@ -88,14 +88,9 @@ internal sealed class RenewalPlan
         var links = new List<(int Ref, int Place)>();
         for (var i = 0; i < _refs.Length; i++)
         {
-            var value = _refs[i].GetValue(live);
-            if (places.Find(value) is { } place)
+            if (places.Find(_refs[i].GetValue(live)) is { } place)
             {
                 links.Add((i, place));
-            }
-            else
-            {
-                places.Note(value);
             }
         }
 
@@ -623,10 +618,6 @@ internal sealed class RenewalPlan
                 {
                     at.Add(i);
                     found.Add(place);
-                }
-                else
-                {
-                    places.Note(items[i]);
                 }
             }
 
