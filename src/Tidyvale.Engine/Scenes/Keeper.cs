@@ -23,7 +23,7 @@ public sealed class Keeper
     /// Ends the instance's use: whoever held it (<see cref="Held{T}"/>) holds none from now on. It goes off at the end
     /// of the frame in which the game time has passed, where <see cref="Entity.Destroy"/> would take it, and waits for
     /// the next build under one entity of its scene, apart from what it was on. One retired already stays so; one
-    /// built before the template was kept, or in no live scene, is destroyed instead.
+    /// built before the template was kept, or in no scene, is destroyed instead.
     /// </summary>
     public void Retire(SceneObject instance, float delaySeconds = 0f)
     {
@@ -161,7 +161,7 @@ public sealed class Keeper
         }
     }
 
-    /// <summary>What this template keeps in the scene; none in a scene that is not live.</summary>
+    /// <summary>What this template keeps in the scene; none for a tree in no scene.</summary>
     private Kept? Of(Scene scene)
     {
         if (AsideIn(scene) is not { } aside)
@@ -179,11 +179,10 @@ public sealed class Keeper
 
     private static Entity? HolderIn(Scene scene) => AsideIn(scene)?.Holder;
 
-    // One for each live scene, which goes with it and with all that waits there.
+    // One for each scene, from when it is built until it is unloaded, which goes with it and with all that waits there.
     private static Aside? AsideIn(Scene scene)
     {
         var scenes = s_scenes.Value;
-        scenes.RemoveAll(static aside => !aside.Scene.IsLive);
         foreach (var aside in scenes)
         {
             if (aside.Scene == scene)
@@ -192,7 +191,7 @@ public sealed class Keeper
             }
         }
 
-        if (!scene.IsLive)
+        if (scene == Scene.None)
         {
             return null;
         }
