@@ -143,6 +143,7 @@ public sealed class RenewalTests : VenueTest
 
         // What the renewed one holds where a new one holds an object of its own: its own as well, not another's.
         private readonly Dictionary<object, string> _own = new(ReferenceEqualityComparer.Instance);
+        private bool _inArt;
 
         public void NoneShared(HashSet<object> others)
         {
@@ -210,7 +211,16 @@ public sealed class RenewalTests : VenueTest
                 return;
             }
 
-            if (made is not (string or SceneObject) && !made.GetType().IsValueType)
+            // Art is shared and never changed, though a model let go may be made again, the same, for a new one.
+            if (made is Mesh or Sprite or AudioClip && !_inArt)
+            {
+                _inArt = true;
+                Fields(made, again, made.GetType(), path, depth + 1);
+                _inArt = false;
+                return;
+            }
+
+            if (made is not (string or SceneObject) && !made.GetType().IsValueType && !_inArt)
             {
                 _own.TryAdd(again, path);
             }
