@@ -22,7 +22,7 @@ public sealed class Good
             ProductRequestFromProductionLevel = s_orderSize,
             Components = [.. madeFrom.Select(part => new PriceComposition(part.Product, 0.5f))],
         };
-        Item = new(BuildItem);
+        Item = new(BuildItem) { IsKept = true };
     }
 
     /// <summary>The room that one item takes in a stock: across, up and deep.</summary>

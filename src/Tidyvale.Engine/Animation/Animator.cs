@@ -4,6 +4,7 @@ namespace Tidyvale.Engine.Animation;
 /// Plays a controller on its object's descendants. Unknown parameters and states are ignored. Disabling it freezes
 /// the pose, forgets the triggers and returns to the default state; the other parameters keep their values.
 /// </summary>
+[Keeps(nameof(_layers), nameof(_channels))]
 public sealed partial class Animator : Component, ITicker
 {
     private static readonly RunLocal<TickList> s_moving = new(() => new TickList(FramePhase.Animators));
@@ -157,9 +158,10 @@ public sealed partial class Animator : Component, ITicker
         }
     }
 
+    // A kept animator that wakes again when it is renewed has what it bound and made already.
     protected override void OnWake()
     {
-        _channels = BindChannels();
+        _channels = _channels.Length > 0 ? _channels : BindChannels();
         _layers ??= MakeLayers();
     }
 

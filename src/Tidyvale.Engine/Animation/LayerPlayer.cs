@@ -1,6 +1,8 @@
 namespace Tidyvale.Engine.Animation;
 
 /// <summary>Where one animator stands in one layer of its controller.</summary>
+/// <remarks>The count of plays only tells one play from the next, so a renewed animator keeps it.</remarks>
+[Keeps(nameof(_plays))]
 internal sealed class LayerPlayer(Animator animator, AnimatorState[] states, float[] values, int channelCount)
 {
     // Bounds the work of a frame however fast a state is told to run.

@@ -1,6 +1,7 @@
 namespace Tidyvale.Engine.Effects;
 
 /// <summary>A little show made of steps that all start with <see cref="Play"/>, each after its own delay.</summary>
+[Keeps(nameof(_waits))]
 public sealed class Feedback : Component
 {
     public List<FeedbackStep> Steps = [];

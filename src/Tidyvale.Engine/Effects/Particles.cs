@@ -1,6 +1,7 @@
 namespace Tidyvale.Engine.Effects;
 
 /// <summary>Emits particles. Playing, stopping and clearing also reach the emitters among its descendants.</summary>
+[Keeps(nameof(_family))]
 public sealed partial class Particles(ParticleSettings settings) : Component, ITicker
 {
     private const float EarthGravity = 9.81f;

@@ -65,12 +65,22 @@ public abstract partial class Component
         }
     }
 
-    /// <summary>Forgets the turn and the start, so that the next switch on ranks and starts it as new.</summary>
-    internal void Renew()
+    /// <summary>Whether the component has woken, or is waking now.</summary>
+    internal bool HasWoken => Stage is Life.Waking or Life.Awake;
+
+    /// <summary>
+    /// Forgets the turn and the start, so that the next switch on ranks and starts it as new; one that had not woken
+    /// when its instance was built wakes again, as a new one would when it is first shown.
+    /// </summary>
+    internal void Renew(bool woken = true)
     {
         Mark(State.Ranked, true);
         _turn = 0;
         HasStarted = false;
+        if (!woken && Stage == Life.Awake)
+        {
+            Stage = Life.Dormant;
+        }
     }
 
     /// <summary>Wakes, enables or disables the component, whichever is due.</summary>

@@ -20,7 +20,11 @@ internal sealed class DestructionQueue
             var doomed = due.Doomed;
             if (due.Retires)
             {
-                (doomed.OrNull() as Entity)?.SetActive(false);
+                if (doomed.OrNull() is Entity retired)
+                {
+                    Keeper.PutAside(retired);
+                }
+
                 continue;
             }
 

@@ -46,10 +46,16 @@ public sealed partial class Entity
 
     /// <summary>
     /// Readies a tree that is off to come alive as a new one would: each component takes a fresh turn when it is next
-    /// switched on, and starts again. It answers false, and changes nothing, while the tree is on or the scheduler
-    /// or a list of things that move still holds one of its components from before, where it would keep its old place.
+    /// switched on, and starts again. It answers false, and changes nothing, while the tree is on or the scheduler or
+    /// a list of things that move still holds one of its components from before, where it would keep its old place.
     /// </summary>
-    public bool TryRenew()
+    public bool TryRenew() => TryRenew(renewal: null);
+
+    /// <summary>
+    /// Readies a tree as <see cref="TryRenew()"/> does, and sets a kept instance back to how a new one of its template
+    /// is. One whose tree can no longer be set back is a fault of its components: it is logged, and destroyed.
+    /// </summary>
+    internal bool TryRenew(Renewal? renewal)
     {
         if (ActiveInHierarchy || IsDestroyed)
         {
@@ -61,12 +67,19 @@ public sealed partial class Entity
         var isFree = parts.TrueForAll(static component =>
             component.ListedFor == 0 && component is not ITicker { IsListed: true }
         );
-        if (isFree)
+        if (isFree && renewal is null)
         {
             parts.ForEach(static component => component.Renew());
         }
 
         parts.Clear();
+        if (isFree && renewal is not null && !renewal.TryRestore(this))
+        {
+            Log.Error($"{Name} could not be set back as its template builds it: its tree is no longer of that shape.");
+            Destroy();
+            return false;
+        }
+
         return isFree;
     }
 

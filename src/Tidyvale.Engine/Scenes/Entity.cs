@@ -42,6 +42,19 @@ public sealed partial class Entity : SceneObject
     internal string OwnName { get; set; }
     internal Transform OwnTransform { get; }
 
+    /// <summary>How many uses of a kept instance have ended; a handle (<see cref="Held{T}"/>) is of one use.</summary>
+    public int Uses => _rarer?.Uses ?? 0;
+
+    /// <summary>Whether this kept instance is done with and waits for its template's next build.</summary>
+    public bool IsRetired => _rarer?.Kept is KeptAs.Going or KeptAs.Aside;
+
+    /// <summary>Where a kept instance stands in its keeper's round; none for one that is not kept.</summary>
+    internal KeptAs Kept
+    {
+        get => _rarer?.Kept ?? KeptAs.None;
+        set => RarerFor(value is not KeptAs.None)?.Kept = value;
+    }
+
     /// <summary>Set on roots only.</summary>
     internal Scene? RootOf
     {
@@ -106,6 +119,9 @@ public sealed partial class Entity : SceneObject
         Transform.ForgetChildren();
     }
 
+    /// <summary>Ends a use of a kept instance: it counts as another from now on.</summary>
+    internal void EndUse() => RarerFor(true)!.Uses++;
+
     internal void Remove(Component component) => _components.Remove(component);
 
     // Clearing what was never set makes nothing.
@@ -116,5 +132,7 @@ public sealed partial class Entity : SceneObject
         public string Tag { get; set; } = "";
         public Template? Template { get; set; }
         public Scene? RootOf { get; set; }
+        public KeptAs Kept { get; set; }
+        public int Uses { get; set; }
     }
 }

@@ -77,6 +77,8 @@ internal sealed class SceneDirector(IEnumerable<SceneDefinition> definitions)
             Entity.DestroyTogether(roots);
             Array.ForEach(roots, root => root.Dismantle());
         }
+
+        Keeper.LetGo(scene);
     }
 
     private static void Raise(Action<Scene>? listeners, Scene scene)

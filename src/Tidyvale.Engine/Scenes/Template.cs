@@ -6,8 +6,24 @@ namespace Tidyvale.Engine.Scenes;
 public abstract class Template
 {
     private static readonly RunLocal<ConditionalWeakTable<Template, SceneObject>> s_prototypes = new(() => []);
+    private static readonly RunLocal<ConditionalWeakTable<Template, Keeper>> s_keepers = new(() => []);
 
     public Entity PrototypeEntity => PrototypeObject.Entity;
+
+    /// <summary>Where instances that are done with wait for the next build; asking for it makes the template kept.</summary>
+    public Keeper Keeper => s_keepers.Value.GetValue(this, static template => new(template));
+
+    private readonly bool _isKept;
+
+    /// <summary>
+    /// Whether its instances are kept once done with, to come again renewed; set, it makes every run keep them from its
+    /// first build, as asking for the <see cref="Keeper"/> does for the run that asks.
+    /// </summary>
+    public bool IsKept
+    {
+        get => _isKept || s_keepers.Value.TryGetValue(this, out _);
+        init => _isKept = value;
+    }
 
     private protected SceneObject PrototypeObject => s_prototypes.Value.GetValue(this, static self => self.Build());
 
@@ -27,9 +43,40 @@ public abstract class Template
 
     private protected abstract SceneObject Build();
 
+    /// <summary>A kept instance renewed, where one is of the variant due, or else a new one.</summary>
     private protected SceneObject Spawn(Transform? parent, (Vector3 Position, Quaternion Rotation)? pose)
     {
+        if (!s_keepers.Value.TryGetValue(this, out var keeper) && !_isKept)
+        {
+            return Build(parent, pose);
+        }
+
+        keeper ??= Keeper;
+
+        if (keeper.TakeBack(NextVariant, parent.OrNull()?.Entity.Scene ?? World.ActiveScene) is not { } again)
+        {
+            return Build(parent, pose, kept: true);
+        }
+
+        // Last among those beside it and in its built placement, where a new one is put.
+        PassVariant();
+        again.Transform.SetParent(parent, keepWorld: false);
+        again.Transform.SiblingIndex = int.MaxValue;
+        if (pose is var (position, rotation))
+        {
+            again.Transform.Position = position;
+            again.Transform.Rotation = rotation;
+        }
+
+        again.Entity.SetActive(true);
+        return again;
+    }
+
+    /// <summary>A new instance; a kept one is taken down as it came alive, but in the placement it was built with.</summary>
+    internal SceneObject Build(Transform? parent, (Vector3 Position, Quaternion Rotation)? pose, bool kept = false)
+    {
         var instance = Build();
+        var built = Renewal.Placement.Of(instance.Transform);
         instance.Entity.Template = this;
         instance.Transform.Link(parent.OrNull(), World.ActiveScene);
         if (pose is var (position, rotation))
@@ -39,6 +86,11 @@ public abstract class Template
         }
 
         Entity.RefreshActivity([instance.Entity]);
+        if (kept)
+        {
+            Keeper.Take(instance, VariantOf(instance), built);
+        }
+
         return instance;
     }
 }

@@ -1,6 +1,7 @@
 namespace Tidyvale.Engine.Graphics.Meshes;
 
 /// <summary>Draws a mesh at its object. Views that stand still are batched without being asked.</summary>
+[Keeps(nameof(_stageIndex))]
 public sealed class MeshView : Component
 {
     public Mesh Mesh = Mesh.Empty;

@@ -9,19 +9,8 @@ public sealed class DelayAndScaleDown : Component
     /// <summary>Share of the full size lost per second.</summary>
     public float ScaleDownSpeed;
 
-    /// <summary>Goes off at its end, where it would have been destroyed, to tumble again (<see cref="Again"/>).</summary>
-    public bool Retires;
-
     private Vector3? StartSize;
     private float t;
-
-    /// <summary>Readies a retired piece, still off, to tumble and shrink again as a new one would.</summary>
-    public void Again(float delay)
-    {
-        (Delay, StartSize, t) = (delay, null, 0f);
-        Get<Volume>()?.Enabled = true;
-        Get<Body>()?.IsKinematic = false;
-    }
 
     protected override void OnStart() => Transform.SetParent(null);
 
@@ -42,9 +31,10 @@ public sealed class DelayAndScaleDown : Component
 
         t += Time.Delta * ScaleDownSpeed;
         Transform.LocalScale = Maths.Lerp(size, Vector3.Zero, t);
-        if (t >= 1f && Retires)
+        // One whose template keeps its pieces goes off, where it would have been destroyed, to tumble again.
+        if (t >= 1f && Entity.Template is { IsKept: true } template)
         {
-            Entity.Retire();
+            template.Keeper.Retire(this);
         }
         else if (t >= 1f)
         {

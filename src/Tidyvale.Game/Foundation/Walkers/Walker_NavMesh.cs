@@ -44,13 +44,6 @@ public sealed class Walker_NavMesh : Walker
         Transform.Position = position;
     }
 
-    /// <summary>Forgets an earlier walk, while the walker is off, for one who comes again as new.</summary>
-    internal void ComeAgain()
-    {
-        (targetPoint, lastPosition, stuck_timer, last_point_reached) = (default, default, 0f, true);
-        nmAgent.IsStopped = false;
-    }
-
     public bool DestinationIs(Vector3 point) => targetPoint.X == point.X && targetPoint.Z == point.Z;
 
     public float RemainsDistanceToDestination() => Transform.DistanceXZ(targetPoint);

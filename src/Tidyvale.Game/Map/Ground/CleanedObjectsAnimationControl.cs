@@ -9,15 +9,11 @@ public sealed class CleanedObjectsAnimationControl : Component
     public Template<MeshHighlighter> highlighterTemplate = null!;
     public List<MeshView> highlightTargets = [];
 
-    // Shows that have played, kept off to play again at the next heap of the level that is cleared.
-    private static readonly RunLocal<Regulars<CleanedObjectAnimator>> s_popUps = new(() => new());
-    private static readonly RunLocal<Regulars<MeshHighlighter>> s_highlights = new(() => new());
-
-    /// <summary>Takes a pop-up that has played out of play at the end of the frame, to come again.</summary>
-    public static void PutAway(CleanedObjectAnimator popUp) => s_popUps.Value.SeeOff(popUp);
-
-    /// <inheritdoc cref="PutAway(CleanedObjectAnimator)"/>
-    public static void PutAway(MeshHighlighter highlighter) => s_highlights.Value.SeeOff(highlighter);
+    /// <summary>
+    /// Takes a show that has played out of play at the end of the frame, kept off to play again at the next heap of
+    /// the level that is cleared.
+    /// </summary>
+    public static void PutAway(Component show) => show.Entity.Template!.Keeper.Retire(show);
 
     // The show runs once a node. It stays on the node's list of listeners after, as taking it off would build the
     // list anew; the other listeners are called as before.
@@ -35,7 +31,7 @@ public sealed class CleanedObjectsAnimationControl : Component
         {
             if (target.Exists())
             {
-                var popUp = Take(s_popUps.Value, animatorTemplate, target.Transform.Parent);
+                var popUp = Take(animatorTemplate, target.Transform.Parent);
                 popUp.targetObject = target;
                 popUp.PlayAnimation();
             }
@@ -45,7 +41,7 @@ public sealed class CleanedObjectsAnimationControl : Component
         {
             if (mesh.Exists())
             {
-                var highlighter = Take(s_highlights.Value, highlighterTemplate, Transform);
+                var highlighter = Take(highlighterTemplate, Transform);
                 highlighter.SetMesh(mesh);
                 highlighter.PlayHighlight();
             }
@@ -63,25 +59,12 @@ public sealed class CleanedObjectsAnimationControl : Component
         StartRoutine(ListenOnceLoaded());
     }
 
-    /// <summary>One that has played before, put where a new one would stand, or else a new one.</summary>
-    private static T Take<T>(Regulars<T> kept, Template<T> template, Transform? parent)
+    /// <summary>One that has played before, renewed, or else a new one.</summary>
+    private static T Take<T>(Template<T> template, Transform? parent)
         where T : Component
     {
-        if (kept.Recall(template) is not { } again)
-        {
-            return template.Instantiate(parent);
-        }
-
-        var prototype = template.Prototype.Transform;
-        again.Transform.SetParent(parent, keepWorld: false);
-        again.Transform.SiblingIndex = int.MaxValue;
-        (again.Transform.LocalPosition, again.Transform.LocalRotation, again.Transform.LocalScale) = (
-            prototype.LocalPosition,
-            prototype.LocalRotation,
-            prototype.LocalScale
-        );
-        again.Entity.SetActive(true);
-        return again;
+        _ = template.Keeper;
+        return template.Instantiate(parent);
     }
 
     // A node that the save has already cleared has nothing to show.

@@ -1,6 +1,7 @@
 namespace Tidyvale.Game.Map.Ground;
 
 /// <summary>Aims two feedbacks at a mesh: one makes it glow and the other puts its own material back.</summary>
+[Keeps(nameof(_glowingOf), nameof(_glowing))]
 public sealed class MeshHighlighter : Component
 {
     public Feedback feedbackPlayer1 = null!;

@@ -100,7 +100,7 @@ public sealed partial class TrashNode
             Transform.Forward * Rng.Range(-DropRadius, DropRadius)
             + Transform.Right * Rng.Range(-DropRadius, DropRadius);
         var position = (DropPos ?? Transform).Position + scatter;
-        carrier.AddItem(SpareItems.Make(DropPerHealthTemplate, position, Transform.Parent));
+        carrier.AddItem(DropPerHealthTemplate.Instantiate(position, Quaternion.Identity, Transform.Parent));
     }
 
     private void AnimateHit()

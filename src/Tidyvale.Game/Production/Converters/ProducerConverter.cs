@@ -122,7 +122,7 @@ public sealed partial class ProducerConverter : LevelTrack<UpgradeSettings>
         Input.OnCountIncreased += CheckInputIsEmpty;
         Input.OnCountReduced += CheckInputIsEmpty;
         CheckInputIsEmpty(Input.Count, Input.LimitAISpace);
-        ShelveAheadForStocks();
+        ReadyItemsForStocks();
     }
 
     protected override void OnDestroy()
@@ -185,16 +185,16 @@ public sealed partial class ProducerConverter : LevelTrack<UpgradeSettings>
     }
 
     // A machine left running fills its stocks to the brim, so as many items as they have room for wait ready.
-    private void ShelveAheadForStocks()
+    private void ReadyItemsForStocks()
     {
         if (MyFacility.GetTemplateForProduct(ProductInput) is { } input)
         {
-            SpareItems.ShelveAhead(input, Input.FreeCapacity);
+            input.Keeper.ReadyAhead(Input.FreeCapacity);
         }
 
         foreach (var line in Outputs)
         {
-            SpareItems.ShelveAhead(line.ItemTemplate, line.OutputStock.FreeCapacity);
+            line.ItemTemplate.Keeper.ReadyAhead(line.OutputStock.FreeCapacity);
         }
     }
 

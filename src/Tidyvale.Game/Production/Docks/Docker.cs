@@ -1,6 +1,7 @@
 namespace Tidyvale.Game.Production.Docks;
 
 /// <summary>A delivery truck: it queues, docks, is loaded with what it ordered, pays and leaves.</summary>
+[Keeps(nameof(_watching), nameof(_watch), nameof(_parkingSoundOf), nameof(_parkingSound))]
 public sealed partial class Docker : Component
 {
     private const float RepathSeconds = 0.2f;
@@ -33,8 +34,6 @@ public sealed partial class Docker : Component
     public Entity noLoaderMarker = null!;
 
     private float _repath;
-    private float _patience;
-    private int _slotLimit;
     private Entity? _emoji;
     private string? _parkingSoundOf;
     private string _parkingSound = "";
@@ -91,36 +90,6 @@ public sealed partial class Docker : Component
             transform.Position = onRoad;
         }
     }
-
-    /// <summary>
-    /// Readies a truck that has driven off to arrive again as a new one: all that its last visit changed goes back
-    /// to how it was built, then it is switched on at the place given.
-    /// </summary>
-    internal void ComeAgain(Vector3 position, Quaternion rotation)
-    {
-        (state, TargetDock, queuePos, OrderCanBeTaken, OrderGenerated) = (State.Queued, null, 0, false, false);
-        (DockTime, _repath, _emjDly, _emoji) = (_patience, 0f, 0f, null);
-        Enabled = true;
-        navAgent.Enabled = false;
-        VisualRoot.LocalRotation = Quaternion.Identity;
-        noLoaderMarker.SetActive(false);
-        HideWidget();
-        widgetGo.Get<DockerWidget>()?.Narrow();
-        foreach (var slot in Stocks)
-        {
-            slot.Enabled = true;
-            slot.ProductsFilter.Clear();
-            slot.LimitAISpace = _slotLimit;
-        }
-
-        Transform.SiblingIndex = int.MaxValue;
-        Transform.Position = position;
-        Transform.Rotation = rotation;
-        Entity.SetActive(true);
-    }
-
-    protected override void OnWake() =>
-        (_patience, _slotLimit) = (DockTime, Stocks.Count > 0 ? Stocks[0].LimitAISpace : 0);
 
     protected override void OnStart()
     {
@@ -255,7 +224,7 @@ public sealed partial class Docker : Component
         }
     }
 
-    /// <summary>Goes at the end of the frame, with its load and its emoji, as if destroyed; its generator keeps it.</summary>
+    /// <summary>Goes at the end of the frame, with its load, as if destroyed; one of a generator's is kept.</summary>
     private void DriveOff()
     {
         if (!Home.Exists())
@@ -264,25 +233,16 @@ public sealed partial class Docker : Component
             return;
         }
 
-        // Switched off first, so that the load and the emoji go off with the truck, as parts of a destroyed one do.
+        // Switched off first, so that the load goes off with the truck, as parts of a destroyed one do. An emoji still
+        // riding on it goes back to its pool, as it would go off with the truck, for the next to show it again.
         ReleaseDock();
-        Entity.Retire();
-        Stocks.ForEach(static slot => slot.Clear());
-        Home.Park(this);
-    }
-
-    /// <summary>
-    /// Readies a parked truck to come again, as <see cref="Entity.TryRenew"/> does. An emoji still riding on it goes
-    /// back to its pool first, switched off as it went with the truck, so that the next truck shows it again.
-    /// </summary>
-    internal bool TryRenew()
-    {
         if (_emoji.Exists() && _emoji.Transform.Parent == Transform)
         {
             _emoji.Get<PoolingObject>()?.FastDisable();
         }
 
-        return Entity.TryRenew();
+        Entity.Template!.Keeper.Retire(this);
+        Stocks.ForEach(static slot => slot.Clear());
     }
 
     /// <summary>Frees the dock, unless the next truck has it already.</summary>

@@ -23,9 +23,6 @@ public sealed class FacilityDockerGenerator : Component
 
     private float _countdown = 0.1f;
 
-    /// <summary>Trucks that have driven off, to be sent again.</summary>
-    private readonly List<Docker> _parked = [];
-
     private Template<Docker> NextTemplate =>
         UseCapacityLevelForTemplate
             ? CapacityTemplates[Math.Min(Docker.ProductRequestUpgradeValue, CapacityTemplates.Count - 1)]
@@ -34,6 +31,13 @@ public sealed class FacilityDockerGenerator : Component
     /// <summary>Sends a truck straight to a dock with a given order.</summary>
     public void Tutorial_ForceGeneration(ProductSO product, int count) =>
         Send(DockerTemplate, parent: null).Tutorial_SetForceOrder(product, count);
+
+    /// <summary>Its trucks are kept once they have driven off, to come again as new ones.</summary>
+    protected override void OnWake()
+    {
+        _ = DockerTemplate.Keeper;
+        CapacityTemplates.ForEach(static template => _ = template.Keeper);
+    }
 
     protected override void OnStart() => Docker.SnapToRoad(SpawnPoint);
 
@@ -45,38 +49,12 @@ public sealed class FacilityDockerGenerator : Component
         }
     }
 
-    /// <summary>Takes back a truck of its own that has driven off.</summary>
-    internal void Park(Docker truck) => _parked.Add(truck);
-
     private Docker Send(Template<Docker> template, Transform? parent)
     {
-        var truck = parent == Transform ? SendAgain(template) : null;
-        if (truck is null)
-        {
-            truck = template.Instantiate(SpawnPoint.Position, SpawnPoint.Rotation, parent);
-            truck.Home = parent == Transform ? this : null;
-        }
-
+        var truck = template.Instantiate(SpawnPoint.Position, SpawnPoint.Rotation, parent);
+        truck.Home = parent == Transform ? this : null;
         truck.MyQueue = MainQueue;
         _countdown = MinMaxDockerInterval.GetRandomValue();
         return truck;
-    }
-
-    /// <summary>A parked truck of the template, ready to arrive as a new one, or null while none is.</summary>
-    private Docker? SendAgain(Template<Docker> template)
-    {
-        _parked.RemoveAll(static truck => !truck.Exists());
-        for (var i = 0; i < _parked.Count; i++)
-        {
-            var truck = _parked[i];
-            if (truck.Entity.Template == template && truck.TryRenew())
-            {
-                _parked.RemoveAt(i);
-                truck.ComeAgain(SpawnPoint.Position, SpawnPoint.Rotation);
-                return truck;
-            }
-        }
-
-        return null;
     }
 }

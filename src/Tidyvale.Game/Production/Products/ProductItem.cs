@@ -1,6 +1,10 @@
 namespace Tidyvale.Game.Production.Products;
 
-/// <summary>One physical item: in a stock, on a belt, in somebody's hands or on the ground.</summary>
+/// <summary>
+/// One physical item: in a stock, on a belt, in somebody's hands or on the ground. Items are kept by their template
+/// once used up (<see cref="Keeper"/>), and the next item of the template is one of them again, renewed, instead of a
+/// new one; whoever keeps one from one use to the next holds it as a <see cref="Held{T}"/>.
+/// </summary>
 public sealed class ProductItem : Component
 {
     public ProductSO Product = null!;
@@ -17,12 +21,6 @@ public sealed class ProductItem : Component
 
     /// <summary>Game time at which the item was put on that belt.</summary>
     public float Time { get; set; }
-
-    /// <summary>Goes up each time the item is used up, so that whoever kept it from before can tell it is gone.</summary>
-    public int Use { get; private set; }
-
-    /// <summary>Used up and waiting, switched off, to be made again (<see cref="SpareItems"/>).</summary>
-    public bool IsSpare { get; internal set; }
 
     /// <summary>Takes the item out of the hands of physics, or lets it fall.</summary>
     public void SetKinematic(bool kinematic)
@@ -41,13 +39,28 @@ public sealed class ProductItem : Component
         Transform.LocalPosition = Vector3.Zero;
     }
 
-    /// <summary>Drops all that tied the item to its last use.</summary>
-    internal void Forget()
+    /// <summary>
+    /// Ends the item's part in play: it counts as another item from now on for whoever kept it. It goes at the end of
+    /// the frame, where it would have been destroyed, so that all else is drawn in the same order. Use it up only once
+    /// nothing holds it but its stock.
+    /// </summary>
+    /// <param name="afterSeconds">
+    /// Game time for which the item still lies where it is, seen by all and taken by none, as one left to be destroyed
+    /// then would. Only a loose item, under nothing, is left lying so.
+    /// </param>
+    public void UseUp(float afterSeconds = 0f)
     {
-        Use++;
-        Booker = null;
-        ContainedIn = null;
-        T = 0f;
-        Time = 0f;
+        // What was put on the item in its last use, such as an effect, goes with it as it would have.
+        if (
+            Entity.Template is not Template<ProductItem> template
+            || Transform.Children.Count > 0
+            || (afterSeconds > 0f && Transform.Parent is not null)
+        )
+        {
+            Entity.Destroy(afterSeconds);
+            return;
+        }
+
+        template.Keeper.Retire(this, afterSeconds);
     }
 }

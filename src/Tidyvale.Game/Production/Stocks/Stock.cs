@@ -128,7 +128,7 @@ public sealed partial class Stock : Component
     {
         for (var left = Math.Min(count, FreeCapacity); left > 0; left--)
         {
-            AddItem(SpareItems.Make(template, position));
+            AddItem(template.Instantiate(position, Quaternion.Identity));
         }
     }
 
@@ -154,7 +154,7 @@ public sealed partial class Stock : Component
     {
         if (RemoveLast() is { } item)
         {
-            SpareItems.UseUp(item);
+            item.UseUp();
         }
     }
 
@@ -181,7 +181,7 @@ public sealed partial class Stock : Component
         {
             if (item.Exists())
             {
-                SpareItems.UseUp(item);
+                item.UseUp();
             }
         }
 

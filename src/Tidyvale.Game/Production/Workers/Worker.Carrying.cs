@@ -105,7 +105,7 @@ public sealed partial class Worker
         if (item is not null)
         {
             item.SetKinematic(false);
-            SpareItems.UseUp(item, LitterSeconds);
+            item.UseUp(LitterSeconds);
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Tidyvale.Game.Toolkit.Animators;
 
 /// <summary>Builds a sequence from its settings and plays it in real time; disabling it stops and resets.</summary>
+/// <remarks>A renewed animator keeps the sequences it has built, to play them again.</remarks>
+[Keeps(nameof(_played), nameof(_latest), nameof(_builtBefore), nameof(_loopCallback), nameof(_looping))]
 public abstract class TweenAnimator : Component
 {
     public bool playWhenEnabled;

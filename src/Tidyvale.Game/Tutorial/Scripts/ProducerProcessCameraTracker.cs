@@ -12,7 +12,7 @@ public sealed class ProducerProcessCameraTracker : Component
     /// <summary>World units a second.</summary>
     public float speed = 10f;
 
-    private HeldItem currentTarget;
+    private Held<ProductItem> currentTarget;
     private bool outputTracked;
     private bool inputTracked;
 

@@ -22,12 +22,4 @@ public abstract class ScriptedActor : Component
     }
 
     protected override void OnUpdate() => behaviour.Process();
-
-    /// <summary>Undoes all that an earlier visit changed, while the actor is off, so that he starts as one built.</summary>
-    protected virtual void ComeAgain()
-    {
-        behaviour.ResetAll();
-        behaviour.Clear();
-        debug_state = "";
-    }
 }

@@ -46,24 +46,6 @@ public abstract class VenueVisitor : WalkingActor
     /// <summary>Goes once out of sight; a visitor whose venue keeps him for another visit is not destroyed.</summary>
     protected virtual void Vanish(float delaySeconds) => Entity.Destroy(delaySeconds);
 
-    protected override void ComeAgain()
-    {
-        base.ComeAgain();
-        completedPath.Clear();
-        currentTargetPathPoint = null;
-    }
-
-    /// <summary>Readies one who has left to come again, while he is off, and switches him on where a new one is put.</summary>
-    internal void Return()
-    {
-        ComeAgain();
-        Transform.SiblingIndex = int.MaxValue;
-
-        // A new one keeps the placement he was built with, which for a person is his venue's own.
-        (Transform.LocalPosition, Transform.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
-        Entity.SetActive(true);
-    }
-
     private bool HasPassed(List<Transform> path)
     {
         if (!HasArrived())

@@ -20,18 +20,17 @@ public abstract class VisitorSource : Component
     /// <summary>Visitors are made children of the venue, so that they go when its level does.</summary>
     protected abstract void TryAddCustomer();
 
-    /// <summary>A visitor under the venue: one who has left and is what the template would build next, or a new one.</summary>
-    protected T Welcome<T>(Regulars<T> regulars, Template<T> template)
+    /// <summary>A visitor under the venue: one who has left, renewed, where he is what the template would build next.</summary>
+    protected T Welcome<T>(Template<T> template)
         where T : VenueVisitor
     {
-        if (regulars.Recall(template) is not { } regular)
-        {
-            return template.Instantiate(Transform);
-        }
-
-        regular.Return();
-        return regular;
+        _ = template.Keeper;
+        return template.Instantiate(Transform);
     }
+
+    /// <summary>Keeps a visitor who has left, to come again as a new one.</summary>
+    internal static void SeeOff(VenueVisitor visitor, float delaySeconds) =>
+        visitor.Entity.Template!.Keeper.Retire(visitor, delaySeconds);
 
     protected override void OnUpdate() => CustomersGeneration(Time.Delta);
 

@@ -18,13 +18,6 @@ public abstract class WalkingActor : ScriptedActor
         animator.SetTrigger("action");
     }
 
-    protected override void ComeAgain()
-    {
-        base.ComeAgain();
-        animator.Restart();
-        walker.ComeAgain();
-    }
-
     protected bool HasArrived() => walker.DestinationIsReached();
 
     protected void WalkTo(Vector3 point)

@@ -12,7 +12,6 @@ public sealed class RandomPeopleGenerator : Component
     public Volume BoxB = null!;
 
     private float currentInterval = 1f;
-    private readonly Regulars<NavAgent> _regulars = new();
 
     public List<Pedastrian> CurrentPedastrians { get; } = [];
 
@@ -40,7 +39,7 @@ public sealed class RandomPeopleGenerator : Component
             var (agent, target) = CurrentPedastrians[i];
             if (agent.Transform.Position.SqrDistanceXZ(target) < 1f)
             {
-                _regulars.SeeOff(agent);
+                agent.Entity.Template!.Keeper.Retire(agent);
                 CurrentPedastrians.RemoveAt(i);
             }
         }
@@ -56,12 +55,16 @@ public sealed class RandomPeopleGenerator : Component
             var first = template.NextVariant;
             do
             {
-                var person = template.Instantiate(Transform);
-                person.Warp(BoxA.Transform.Position);
-                person.SetDestination(BoxB.Transform.Position);
-                _regulars.KeepAhead(person);
+                template.Keeper.ReadyAhead(1, Transform, PlanWalk);
             } while (template.NextVariant != first);
         }
+    }
+
+    private void PlanWalk(SceneObject person)
+    {
+        var agent = (NavAgent)person;
+        agent.Warp(BoxA.Transform.Position);
+        agent.SetDestination(BoxB.Transform.Position);
     }
 
     private void DrawInterval()
@@ -76,16 +79,7 @@ public sealed class RandomPeopleGenerator : Component
         var (start, end) =
             Rng.Value < 0.5f ? (GetRandomPointA(), GetRandomPointB()) : (GetRandomPointB(), GetRandomPointA());
         var facing = Rotations.Look((end - start).Flat());
-        var agent = _regulars.Recall(template);
-        if (agent is null)
-        {
-            agent = template.Instantiate(start, facing, Transform);
-        }
-        else
-        {
-            Regulars<NavAgent>.Bring(agent, start, facing);
-        }
-
+        var agent = template.Instantiate(start, facing, Transform);
         agent.Warp(start);
         agent.SetDestination(end);
         CurrentPedastrians.Add(new Pedastrian(agent, end));

@@ -31,7 +31,7 @@ public sealed class CarouselCustomer : VenueVisitor
     /// <summary>A visitor can be seated in the very frame it arrives, before it has noticed that itself.</summary>
     internal void FinishQueuing() => go_to_carrousel.ForceReady();
 
-    protected override void Vanish(float delaySeconds) => carrousel.SeeOff(this, delaySeconds);
+    protected override void Vanish(float delaySeconds) => VisitorSource.SeeOff(this, delaySeconds);
 
     protected override void OnEnable() => All.Add(this);
 

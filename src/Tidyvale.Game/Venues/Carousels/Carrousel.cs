@@ -42,7 +42,6 @@ public sealed class Carrousel : VisitorSource
 
     private readonly List<Carrousel_PlaceData> placesData = [];
     private Routine? _seating;
-    private readonly Regulars<CarouselCustomer> _regulars = new();
 
     public static Carrousel? Instance => instance.Value;
 
@@ -78,9 +77,6 @@ public sealed class Carrousel : VisitorSource
         return ride;
     }
 
-    /// <summary>Keeps a visitor who has left, to come again as a new one.</summary>
-    internal void SeeOff(CarouselCustomer customer, float delaySeconds) => _regulars.SeeOff(customer, delaySeconds);
-
     protected override void OnWake()
     {
         if (instance.Claim(this))
@@ -109,7 +105,7 @@ public sealed class Carrousel : VisitorSource
     {
         if (CanGenerateNewCustomer())
         {
-            var customer = Welcome(_regulars, customerTemplate);
+            var customer = Welcome(customerTemplate);
             customer.AppearAt(CustomerSpawnPoint);
             customer.carrousel = this;
         }

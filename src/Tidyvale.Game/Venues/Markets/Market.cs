@@ -28,7 +28,6 @@ public sealed class Market : VisitorSource
     public float useItemProgressPercent = 0.5f;
 
     private MarketCustomer? lastCustomer;
-    private readonly Regulars<MarketCustomer> _regulars = new();
 
     public void SetProgress(float progress) => service?.progressImage?.FillAmount = progress;
 
@@ -36,14 +35,11 @@ public sealed class Market : VisitorSource
 
     public ServiceItem? GetItem() => itemTemplate?.Instantiate();
 
-    /// <summary>Keeps a visitor who has left, to come again as a new one.</summary>
-    internal void SeeOff(MarketCustomer customer, float delaySeconds) => _regulars.SeeOff(customer, delaySeconds);
-
     protected override void TryAddCustomer()
     {
         if (!lastCustomer.Exists() || lastCustomer.GoingToExit())
         {
-            lastCustomer = Welcome(_regulars, customerTemplate);
+            lastCustomer = Welcome(customerTemplate);
             lastCustomer.AppearAt(CustomerSpawnPoint);
             lastCustomer.market = this;
         }

@@ -32,15 +32,8 @@ public sealed class MarketCustomer : VenueVisitor
     // What is left of the item goes with him, as it would with a destroyed visitor, and the next visit starts bare.
     protected override void Vanish(float delaySeconds)
     {
-        market.SeeOff(this, delaySeconds);
+        VisitorSource.SeeOff(this, delaySeconds);
         item.OrNull()?.Entity.Destroy(delaySeconds);
-    }
-
-    protected override void ComeAgain()
-    {
-        base.ComeAgain();
-        (item, useItemAnimationFinished, useItemTimer) = (null, true, 0f);
-        itemRoot?.Entity.SetActive(true);
     }
 
     protected override void OnStart()

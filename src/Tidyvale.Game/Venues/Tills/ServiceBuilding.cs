@@ -24,7 +24,6 @@ public sealed class ServiceBuilding : Till
     private float totalServiceTime;
     private float _SrvcTime;
     private float _localProfitModificator = 1f;
-    private readonly Regulars<ServiceCustomer> _regulars = new();
 
     public float EnterPathLength { get; private set; }
 
@@ -63,19 +62,13 @@ public sealed class ServiceBuilding : Till
     protected override void OnPaid() => RestartCycle();
 
     /// <summary>Keeps a visitor who has walked out, to come again as a new one.</summary>
-    internal void SeeOff(ServiceCustomer customer) => _regulars.SeeOff(customer);
+    internal static void SeeOff(ServiceCustomer customer) => customer.Entity.Template!.Keeper.Retire(customer);
 
+    /// <summary>One who has walked out, renewed, or else a new one.</summary>
     private void SendCustomer()
     {
-        if (_regulars.Recall(CustomerTemplate) is { } regular)
-        {
-            regular.ComeAgain(this);
-            Regulars<ServiceCustomer>.Bring(regular, CustomerSpawn.Position, CustomerSpawn.Rotation);
-        }
-        else
-        {
-            CustomerTemplate.Instantiate(CustomerSpawn.Position, CustomerSpawn.Rotation, Transform).MyBuilding = this;
-        }
+        _ = CustomerTemplate.Keeper;
+        CustomerTemplate.Instantiate(CustomerSpawn.Position, CustomerSpawn.Rotation, Transform).MyBuilding = this;
     }
 
     protected override void PayOut(ulong collected)

@@ -26,13 +26,6 @@ public sealed class ServiceCustomer : Component
 
     public ServiceBuilding? MyBuilding { get; set; }
 
-    /// <summary>Readies a visitor who has walked out to come again, while he is off: all his visit changed is undone.</summary>
-    internal void ComeAgain(ServiceBuilding building)
-    {
-        (MyBuilding, state, _tmr, _pathid) = (building, Visit.Coming, 0f, 0);
-        Anmtr.Restart();
-    }
-
     protected override void OnStart() => Anmtr.SetBool("move", true);
 
     protected override void OnUpdate()
@@ -56,7 +49,7 @@ public sealed class ServiceCustomer : Component
         if (state == Visit.Going && HasWalked(building.ExitPath, SquaredReachGoing))
         {
             MyBuilding = null;
-            building.SeeOff(this);
+            ServiceBuilding.SeeOff(this);
         }
     }
 

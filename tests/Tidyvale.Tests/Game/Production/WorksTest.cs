@@ -19,7 +19,8 @@ public abstract class WorksTest : GameTest
     }
 
     /// <summary>Items in play, shown or not, leaving out the spares of used-up ones.</summary>
-    protected static int ItemsInPlay => World.FindAll<ProductItem>(includeInactive: true).Count(item => !item.IsSpare);
+    protected static int ItemsInPlay =>
+        World.FindAll<ProductItem>(includeInactive: true).Count(item => !item.Entity.IsRetired);
 
     protected static void Fill(Stock stock, Good good, int count) =>
         stock.AddNew(good.Item, stock.Transform.Position, count);

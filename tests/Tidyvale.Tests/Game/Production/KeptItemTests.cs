@@ -2,12 +2,12 @@ using Tidyvale.Game.Tutorial.Scripts;
 
 namespace Tidyvale.Tests.Game.Production;
 
-public sealed class SpareItemTests : WorksTest
+public sealed class KeptItemTests : WorksTest
 {
     private readonly Stock _input;
     private readonly Stock _output;
 
-    public SpareItemTests()
+    public KeptItemTests()
     {
         Boot(OneLevel(_ => { }));
         _input = World.Create("Input").AddStock("Stock", default, new(2, 2, 2));
@@ -20,7 +20,7 @@ public sealed class SpareItemTests : WorksTest
         Fill(_input, Goods.Paper, 1);
         Play(1f);
         var item = _input.Stocked[0];
-        var kept = new HeldItem(item);
+        var kept = new Held<ProductItem>(item);
 
         _input.DestroyLast();
         Assert.Null(kept.Current);
@@ -34,7 +34,7 @@ public sealed class SpareItemTests : WorksTest
         Assert.NotSame(item, _output.Stocked[0]);
         Assert.Same(item, _output.Stocked[1]);
         Assert.Null(kept.Current);
-        Assert.Same(item, new HeldItem(item).Current);
+        Assert.Same(item, new Held<ProductItem>(item).Current);
         Assert.Equal(
             (true, _output, true),
             (item.Entity.ActiveInHierarchy, item.ContainedIn, item.MyRigidBody!.IsKinematic)
@@ -70,9 +70,9 @@ public sealed class SpareItemTests : WorksTest
         Fill(_input, Goods.Paper, 1);
         Play(1f);
         var item = _input.RemoveLast()!;
-        var kept = new HeldItem(item);
+        var kept = new Held<ProductItem>(item);
         item.SetKinematic(false);
-        SpareItems.UseUp(item, afterSeconds: 5f);
+        item.UseUp(afterSeconds: 5f);
 
         Play(4.9f);
         Assert.True(item.Entity.ActiveInHierarchy);

@@ -1,0 +1,630 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+using System.Reflection.Emit;
+using static Tidyvale.Engine.Scenes.Renewal;
+
+namespace Tidyvale.Engine.Scenes;
+
+/// <summary>
+/// How an object of one type is set back to a copy taken of another of its template: every field of its own and of
+/// its bases, down to the engine's own parts of a component, but for those that a class keeps
+/// (<see cref="KeepsAttribute"/>). A field that held a part of the first tree gets the part at the same place of this
+/// one; a field that holds another object in each new instance, such as a delegate made for its own parts, keeps the
+/// one this instance made. A list, an array, a dictionary or a set keeps its own object and gets back what the first held, and a plain
+/// object of the game's own that a readonly field, a list or an array holds is set back in the same way. What the
+/// engine keeps for its own schedule, whether a ticker is listed to move, is left alone: the engine settles it as the
+/// instance goes off and on. Compiled once per type, so that setting back reads no field by reflection and makes
+/// nothing.
+/// </summary>
+internal sealed class RenewalPlan
+{
+    private static readonly ConcurrentDictionary<Type, RenewalPlan> s_byType = new();
+
+    private static readonly Func<object, object> s_clone =
+        (Func<object, object>)
+            Delegate.CreateDelegate(
+                typeof(Func<object, object>),
+                typeof(object).GetMethod("MemberwiseClone", BindingFlags.Instance | BindingFlags.NonPublic)!
+            );
+
+    private readonly Type _type;
+    private readonly FieldInfo[] _refs;
+    private readonly Action<object, object, bool[], object?[]> _copy;
+    private readonly Action<object, object, bool[]> _compare;
+    private readonly (Access Access, Contents Contents)[] _held;
+    private readonly FieldInfo[] _structs;
+
+    private RenewalPlan(Type type)
+    {
+        _type = type;
+        var fields = FieldsOf(type).ToList();
+        var held = fields.Select(field => (Field: field, Contents: ContentsOf(field))).ToList();
+        var copied = held.Where(static pair => pair.Contents is null && !pair.Field.IsInitOnly)
+            .Select(static pair => pair.Field)
+            .ToList();
+        _refs = [.. copied.Where(IsReference)];
+        _structs = [.. fields.Where(static field => field.FieldType.IsValueType && HoldsReferences(field.FieldType))];
+        _copy = CompileCopy(type, copied);
+        _compare = CompileCompare(type, _refs);
+        _held =
+        [
+            .. held.Where(static pair => pair.Contents is not null)
+                .Select(pair => (Access.Of(type, pair.Field), pair.Contents!)),
+        ];
+    }
+
+    /// <summary>The fields that renewal sets back, for whoever checks that it does.</summary>
+    public static IEnumerable<FieldInfo> FieldsOf(Type type)
+    {
+        for (var level = type; level is not null && !IsEngineBase(level); level = level.BaseType)
+        {
+            var kept = level.GetCustomAttribute<KeepsAttribute>()?.Fields ?? [];
+            foreach (
+                var field in level.GetFields(
+                    BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly
+                )
+            )
+            {
+                var isKept =
+                    kept.Any(name => field.Name == name || field.Name == $"<{name}>k__BackingField")
+                    || field.Name.EndsWith(
+                        $"{nameof(ITicker)}.{nameof(ITicker.IsListed)}>k__BackingField",
+                        StringComparison.Ordinal
+                    );
+                if (!isKept)
+                {
+                    yield return field;
+                }
+            }
+        }
+    }
+
+    public static RenewalPlan Of(Type type) =>
+        s_byType.TryGetValue(type, out var plan) ? plan : s_byType.GetOrAdd(type, static type => new(type));
+
+    /// <summary>A copy of the object as it is now, with what its lists hold and where it points into its tree.</summary>
+    public Saved Save(object live, Places places)
+    {
+        var links = new List<(int Ref, int Place)>();
+        for (var i = 0; i < _refs.Length; i++)
+        {
+            if (places.Find(_refs[i].GetValue(live)) is { } place)
+            {
+                links.Add((i, place));
+            }
+        }
+
+        foreach (var field in _structs)
+        {
+            Refuse(field.GetValue(live), places, $"{_type.Name}.{field.Name}");
+        }
+
+        return new(
+            s_clone(live),
+            [.. _held.Select(held => held.Contents.Save(held.Access.Read(live), places))],
+            [.. links],
+            new bool[_refs.Length],
+            new object?[_refs.Length]
+        );
+    }
+
+    /// <summary>
+    /// Compares another new instance with the first: a field that holds another object in each, such as a delegate
+    /// made for its own parts or a routine, holds what the instance made for itself, and renewal leaves it so.
+    /// </summary>
+    public void Compare(object live, Saved saved)
+    {
+        _compare(live, saved.Copy, saved.Own);
+        for (var i = 0; i < _held.Length; i++)
+        {
+            _held[i].Contents.Compare(_held[i].Access.Read(live), saved.Held[i]);
+        }
+    }
+
+    /// <summary>Sets the object back to the copy; false where what it holds of its own no longer has room for it.</summary>
+    public bool Restore(object live, Saved saved, Tree tree)
+    {
+        foreach (var (index, place) in saved.Links)
+        {
+            saved.Found[index] = tree.At(place);
+        }
+
+        _copy(live, saved.Copy, saved.Own, saved.Found);
+        foreach (var (index, _) in saved.Links)
+        {
+            saved.Found[index] = null;
+        }
+
+        for (var i = 0; i < _held.Length; i++)
+        {
+            if (!_held[i].Contents.Restore(live, _held[i].Access, saved.Held[i], tree))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    // Whether a value of the type may hold a reference, which a copy of it would share.
+    private static bool HoldsReferences(Type type, int depth = 0) =>
+        !type.IsValueType
+        || (
+            !type.IsPrimitive
+            && !type.IsEnum
+            && depth < 4
+            && type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+                .Any(field => HoldsReferences(field.FieldType, depth + 1))
+        );
+
+    private static bool IsReference(FieldInfo field) =>
+        !field.FieldType.IsValueType && field.FieldType != typeof(string);
+
+    private static bool IsEngineBase(Type type) =>
+        type == typeof(object) || type == typeof(SceneObject) || type == typeof(Component);
+
+    /// <summary>A value the copy cannot map, as a part of the tree held inside a struct, fails loudly at the first build.</summary>
+    private static void Refuse(object? value, Places places, string path, int depth = 0)
+    {
+        if (value is null || depth > 4 || value.GetType().IsPrimitive || value.GetType().IsEnum)
+        {
+            return;
+        }
+
+        if (places.Find(value) is not null)
+        {
+            throw new InvalidOperationException($"{path} holds a part of its own tree where renewal cannot find it.");
+        }
+
+        if (value.GetType().IsValueType)
+        {
+            foreach (
+                var field in value
+                    .GetType()
+                    .GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+            )
+            {
+                Refuse(field.GetValue(value), places, $"{path}.{field.Name}", depth + 1);
+            }
+        }
+    }
+
+    private static Contents? ContentsOf(FieldInfo field)
+    {
+        var type = field.FieldType;
+        var collection = type.IsGenericType ? type.GetGenericTypeDefinition() : null;
+        if (collection == typeof(List<>))
+        {
+            var item = type.GenericTypeArguments[0];
+            return (Contents)Activator.CreateInstance(typeof(ListContents<>).MakeGenericType(item), [IsOwned(item)])!;
+        }
+
+        var contents =
+            collection == typeof(Dictionary<,>) ? typeof(DictionaryContents<,>)
+            : collection == typeof(HashSet<>) ? typeof(SetContents<>)
+            : null;
+        if (contents is not null)
+        {
+            return (Contents)Activator.CreateInstance(contents.MakeGenericType(type.GenericTypeArguments))!;
+        }
+
+        if (type.IsArray)
+        {
+            return new ArrayContents(IsOwned(type.GetElementType()!));
+        }
+
+        return field.IsInitOnly && IsOwned(type) ? new OwnedContents() : null;
+    }
+
+    /// <summary>
+    /// A plain object of the game's own, such as a step of a show, which a component holds as part of itself: not a
+    /// part of a scene, a template, a function, or a routine or tween that the engine plays.
+    /// </summary>
+    private static bool IsOwned(Type type) =>
+        type.IsClass
+        && type.Assembly.GetName().Name!.StartsWith("Tidyvale", StringComparison.Ordinal)
+        && !typeof(SceneObject).IsAssignableFrom(type)
+        && !typeof(Template).IsAssignableFrom(type)
+        && !typeof(Delegate).IsAssignableFrom(type)
+        && !typeof(Tween).IsAssignableFrom(type)
+        && type != typeof(Routine);
+
+    /// <summary>
+    /// Copies every field from the copy, but a reference that each instance makes for itself, which it leaves, and
+    /// one found at its place in the instance's tree, which it takes.
+    /// </summary>
+    private static Action<object, object, bool[], object?[]> CompileCopy(Type type, List<FieldInfo> fields)
+    {
+        var method = new DynamicMethod(
+            $"Renew{type.Name}",
+            null,
+            [typeof(object), typeof(object), typeof(bool[]), typeof(object?[])],
+            typeof(RenewalPlan).Module,
+            skipVisibility: true
+        );
+        var code = method.GetILGenerator();
+        var found = code.DeclareLocal(typeof(object));
+        var index = 0;
+        foreach (var field in fields)
+        {
+            if (!IsReference(field))
+            {
+                code.Emit(OpCodes.Ldarg_0);
+                code.Emit(OpCodes.Castclass, type);
+                code.Emit(OpCodes.Ldarg_1);
+                code.Emit(OpCodes.Castclass, type);
+                code.Emit(OpCodes.Ldfld, field);
+                code.Emit(OpCodes.Stfld, field);
+                continue;
+            }
+
+            var (next, fromCopy, store) = (code.DefineLabel(), code.DefineLabel(), code.DefineLabel());
+            code.Emit(OpCodes.Ldarg_2);
+            code.Emit(OpCodes.Ldc_I4, index);
+            code.Emit(OpCodes.Ldelem_U1);
+            code.Emit(OpCodes.Brtrue, next);
+            code.Emit(OpCodes.Ldarg_0);
+            code.Emit(OpCodes.Castclass, type);
+            code.Emit(OpCodes.Ldarg_3);
+            code.Emit(OpCodes.Ldc_I4, index);
+            code.Emit(OpCodes.Ldelem_Ref);
+            code.Emit(OpCodes.Stloc, found);
+            code.Emit(OpCodes.Ldloc, found);
+            code.Emit(OpCodes.Brfalse, fromCopy);
+            code.Emit(OpCodes.Ldloc, found);
+            code.Emit(OpCodes.Castclass, field.FieldType);
+            code.Emit(OpCodes.Br, store);
+            code.MarkLabel(fromCopy);
+            code.Emit(OpCodes.Ldarg_1);
+            code.Emit(OpCodes.Castclass, type);
+            code.Emit(OpCodes.Ldfld, field);
+            code.MarkLabel(store);
+            code.Emit(OpCodes.Stfld, field);
+            code.MarkLabel(next);
+            index++;
+        }
+
+        code.Emit(OpCodes.Ret);
+        return method.CreateDelegate<Action<object, object, bool[], object?[]>>();
+    }
+
+    /// <summary>Marks each reference that holds another object in the two.</summary>
+    private static Action<object, object, bool[]> CompileCompare(Type type, FieldInfo[] references)
+    {
+        var method = new DynamicMethod(
+            $"Compare{type.Name}",
+            null,
+            [typeof(object), typeof(object), typeof(bool[])],
+            typeof(RenewalPlan).Module,
+            skipVisibility: true
+        );
+        var code = method.GetILGenerator();
+        for (var i = 0; i < references.Length; i++)
+        {
+            var same = code.DefineLabel();
+            code.Emit(OpCodes.Ldarg_0);
+            code.Emit(OpCodes.Castclass, type);
+            code.Emit(OpCodes.Ldfld, references[i]);
+            code.Emit(OpCodes.Ldarg_1);
+            code.Emit(OpCodes.Castclass, type);
+            code.Emit(OpCodes.Ldfld, references[i]);
+            code.Emit(OpCodes.Beq, same);
+            code.Emit(OpCodes.Ldarg_2);
+            code.Emit(OpCodes.Ldc_I4, i);
+            code.Emit(OpCodes.Ldc_I4_1);
+            code.Emit(OpCodes.Stelem_I1);
+            code.MarkLabel(same);
+        }
+
+        code.Emit(OpCodes.Ret);
+        return method.CreateDelegate<Action<object, object, bool[]>>();
+    }
+
+    /// <summary>
+    /// An object as it was, what each list, array or plain object that it holds held then, the references that were
+    /// parts of its tree with their places, and which references hold what each instance makes for itself; and room
+    /// for the parts found at those places.
+    /// </summary>
+    internal sealed record Saved(
+        object Copy,
+        object?[] Held,
+        (int Ref, int Place)[] Links,
+        bool[] Own,
+        object?[] Found
+    );
+
+    /// <summary>Reads and writes one field, compiled.</summary>
+    private sealed record Access(Func<object, object?> Read, Action<object, object?>? Write)
+    {
+        public static Access Of(Type type, FieldInfo field)
+        {
+            var read = new DynamicMethod(
+                $"Read{type.Name}{field.Name}",
+                typeof(object),
+                [typeof(object)],
+                typeof(RenewalPlan).Module,
+                skipVisibility: true
+            );
+            var code = read.GetILGenerator();
+            code.Emit(OpCodes.Ldarg_0);
+            code.Emit(OpCodes.Castclass, type);
+            code.Emit(OpCodes.Ldfld, field);
+            if (field.FieldType.IsValueType)
+            {
+                code.Emit(OpCodes.Box, field.FieldType);
+            }
+
+            code.Emit(OpCodes.Ret);
+            if (field.IsInitOnly || field.FieldType.IsValueType)
+            {
+                return new(read.CreateDelegate<Func<object, object?>>(), null);
+            }
+
+            var write = new DynamicMethod(
+                $"Write{type.Name}{field.Name}",
+                null,
+                [typeof(object), typeof(object)],
+                typeof(RenewalPlan).Module,
+                skipVisibility: true
+            );
+            code = write.GetILGenerator();
+            code.Emit(OpCodes.Ldarg_0);
+            code.Emit(OpCodes.Castclass, type);
+            code.Emit(OpCodes.Ldarg_1);
+            code.Emit(OpCodes.Castclass, field.FieldType);
+            code.Emit(OpCodes.Stfld, field);
+            code.Emit(OpCodes.Ret);
+            return new(read.CreateDelegate<Func<object, object?>>(), write.CreateDelegate<Action<object, object?>>());
+        }
+    }
+
+    /// <summary>What a field's list, array or own object held, set back into the instance's own.</summary>
+    private abstract class Contents
+    {
+        public abstract object? Save(object? live, Places places);
+
+        /// <summary>Compares what another new instance holds with what the first held, for what each makes for itself.</summary>
+        public virtual void Compare(object? live, object? saved) { }
+
+        /// <summary>False where the instance's own no longer has room for what it held.</summary>
+        public bool Restore(object owner, Access field, object? saved, Tree tree)
+        {
+            var live = field.Read(owner);
+            if (saved is null)
+            {
+                // None when it was built: a field may be set back to none, a readonly one was none all along.
+                field.Write?.Invoke(owner, null);
+                return live is null || field.Write is not null;
+            }
+
+            return live is not null && Restore(live, saved, tree);
+        }
+
+        protected abstract bool Restore(object live, object saved, Tree tree);
+    }
+
+    /// <summary>What a list held, with the places of its parts of the tree, or how each of its own objects was.</summary>
+    private sealed class ListContents<T>(bool owned) : Contents
+    {
+        public override object? Save(object? live, Places places) =>
+            live is List<T> list ? new Items<T>([.. list], Items.Of(list, owned, places)) : null;
+
+        public override void Compare(object? live, object? saved)
+        {
+            if (live is List<T> list && saved is Items<T> was)
+            {
+                was.CompareEach(list);
+            }
+        }
+
+        protected override bool Restore(object live, object saved, Tree tree)
+        {
+            var (list, was) = ((List<T>)live, (Items<T>)saved);
+            if (!owned)
+            {
+                list.Clear();
+                list.AddRange(was.Values);
+                was.Patch(list, tree);
+                return true;
+            }
+
+            if (list.Count < was.Values.Length)
+            {
+                return false;
+            }
+
+            list.RemoveRange(was.Values.Length, list.Count - was.Values.Length);
+            return was.RestoreEach(list, tree);
+        }
+    }
+
+    private sealed class ArrayContents(bool owned) : Contents
+    {
+        public override object? Save(object? live, Places places) =>
+            live is Array array
+                ? new Items<object?>(
+                    [.. array.Cast<object?>()],
+                    Items.Of(array.Cast<object?>().ToList(), owned, places)
+                )
+                {
+                    Copy = (Array)array.Clone(),
+                }
+                : null;
+
+        public override void Compare(object? live, object? saved)
+        {
+            if (live is object?[] items && saved is Items<object?> was)
+            {
+                was.CompareEach(items);
+            }
+        }
+
+        protected override bool Restore(object live, object saved, Tree tree)
+        {
+            var (array, was) = ((Array)live, (Items<object?>)saved);
+            if (array.Length != was.Copy!.Length)
+            {
+                return false;
+            }
+
+            if (owned)
+            {
+                return was.RestoreEach((object?[])array, tree);
+            }
+
+            Array.Copy(was.Copy, array, array.Length);
+            if (array is object?[] items)
+            {
+                was.Patch(items, tree);
+            }
+
+            return true;
+        }
+    }
+
+    private sealed class DictionaryContents<TKey, TValue> : Contents
+        where TKey : notnull
+    {
+        public override object? Save(object? live, Places places)
+        {
+            if (live is not Dictionary<TKey, TValue> map)
+            {
+                return null;
+            }
+
+            foreach (var (key, value) in map)
+            {
+                Refuse(key, places, typeof(TKey).Name);
+                Refuse(value, places, typeof(TValue).Name);
+            }
+
+            return new Dictionary<TKey, TValue>(map);
+        }
+
+        protected override bool Restore(object live, object saved, Tree tree)
+        {
+            var map = (Dictionary<TKey, TValue>)live;
+            map.Clear();
+            foreach (var (key, value) in (Dictionary<TKey, TValue>)saved)
+            {
+                map[key] = value;
+            }
+
+            return true;
+        }
+    }
+
+    private sealed class SetContents<T> : Contents
+    {
+        public override object? Save(object? live, Places places)
+        {
+            if (live is not HashSet<T> set)
+            {
+                return null;
+            }
+
+            foreach (var item in set)
+            {
+                Refuse(item, places, typeof(T).Name);
+            }
+
+            return new HashSet<T>(set);
+        }
+
+        protected override bool Restore(object live, object saved, Tree tree)
+        {
+            var set = (HashSet<T>)live;
+            set.Clear();
+            foreach (var item in (HashSet<T>)saved)
+            {
+                set.Add(item);
+            }
+
+            return true;
+        }
+    }
+
+    private sealed class OwnedContents : Contents
+    {
+        public override object? Save(object? live, Places places) =>
+            live is null ? null : Of(live.GetType()).Save(live, places);
+
+        public override void Compare(object? live, object? saved)
+        {
+            if (live is not null && saved is Saved was && live.GetType() == was.Copy.GetType())
+            {
+                Of(live.GetType()).Compare(live, was);
+            }
+        }
+
+        protected override bool Restore(object live, object saved, Tree tree) =>
+            live.GetType() == ((Saved)saved).Copy.GetType() && Of(live.GetType()).Restore(live, (Saved)saved, tree);
+    }
+
+    /// <summary>What a list or an array held: its items, the places of those that were parts of the tree, and how each own object was.</summary>
+    private sealed record Items<T>(T[] Values, (int[] At, int[] Places, Saved?[] Owned) Marks)
+    {
+        public Array? Copy { get; init; }
+
+        public void Patch(IList<T> items, Tree tree)
+        {
+            for (var i = 0; i < Marks.At.Length; i++)
+            {
+                items[Marks.At[i]] = (T)tree.At(Marks.Places[i])!;
+            }
+        }
+
+        public void CompareEach(IList<T> items)
+        {
+            for (var i = 0; i < Math.Min(items.Count, Marks.Owned.Length); i++)
+            {
+                if (items[i] is { } item && Marks.Owned[i] is { } state && item.GetType() == state.Copy.GetType())
+                {
+                    Of(item.GetType()).Compare(item, state);
+                }
+            }
+        }
+
+        public bool RestoreEach(IList<T> items, Tree tree)
+        {
+            for (var i = 0; i < Values.Length; i++)
+            {
+                if (Marks.Owned[i] is not { } state)
+                {
+                    items[i] = default!;
+                }
+                else if (
+                    items[i] is not { } item
+                    || item.GetType() != state.Copy.GetType()
+                    || !Of(item.GetType()).Restore(item, state, tree)
+                )
+                {
+                    return false;
+                }
+            }
+
+            return true;
+        }
+    }
+
+    private static class Items
+    {
+        public static (int[] At, int[] Places, Saved?[] Owned) Of<T>(IReadOnlyList<T> items, bool owned, Places places)
+        {
+            var (at, found) = (new List<int>(), new List<int>());
+            for (var i = 0; i < items.Count; i++)
+            {
+                if (places.Find(items[i]) is { } place)
+                {
+                    at.Add(i);
+                    found.Add(place);
+                }
+            }
+
+            Saved?[] states = owned
+                ? [.. items.Select(item => item is null ? null : RenewalPlan.Of(item.GetType()).Save(item, places))]
+                : [];
+            return ([.. at], [.. found], states);
+        }
+    }
+}
