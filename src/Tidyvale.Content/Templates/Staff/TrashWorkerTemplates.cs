@@ -14,6 +14,9 @@ public static class TrashWorkerTemplates
         []
     );
 
+    // A bubble over a worker who finds no trash of his kind, kept once he hides it for the next to show one.
+    private static readonly Template<Entity> s_noTrashSign = new(NoTrashSign);
+
     // Looks and effects that every cleaner shares, rather than each holding a copy.
     private static readonly Template<Particles> s_removing = HeapEffects.Burst(ParticleLooks.Dust);
     private static readonly ParticleSettings s_harvestDust = ParticleLooks.Dust with
@@ -148,32 +151,31 @@ public static class TrashWorkerTemplates
     }
 
     /// <summary>
-    /// Makes hidden "no trash" bubbles beside the level's workers, for the first of them to run out of their kind of
-    /// trash, so that those build none in play. Its pop is built too, as it first plays when it is taken up.
+    /// Makes hidden "no trash" bubbles beside the level's workers, kept for the first of them to run out of their kind
+    /// of trash, so that those build none in play. Its pop is built too, as it first plays when it is taken up.
     /// </summary>
-    public static void KeepNoTrashSignsReady(Entity crew, int count)
-    {
-        for (var i = 0; i < count; i++)
-        {
-            var (sign, icon) = NoTrashSign(crew);
-            sign.GetInChildren<ShowWithScaleAnimator>(includeInactive: true)!.BuildAhead();
-            TrashWorker.NoTrashSigns.Keep(sign, icon);
-        }
-    }
+    public static void KeepNoTrashSignsReady(Entity crew, int count) =>
+        s_noTrashSign.Keeper.ReadyAhead(
+            count,
+            crew.Transform,
+            static sign => sign.GetInChildren<ShowWithScaleAnimator>(includeInactive: true)!.BuildAhead()
+        );
 
+    // A kept one over the worker, renewed, or else a new one.
     private static Entity MakeNoTrashSign(TrashWorker worker)
     {
-        var (sign, icon) = NoTrashSign(worker.Entity);
-        worker.cantFindTrashIcon = icon;
+        var sign = s_noTrashSign.Instantiate(worker.Transform);
+        worker.cantFindTrashIcon = sign.Transform.Find("Icon")!.Entity.Get<Image>();
         return sign;
     }
 
-    // Hidden; the worker who shows it sets the icon of his kind.
-    private static (Entity Sign, Image Icon) NoTrashSign(Entity host)
+    // The icon is left empty: the worker who shows it sets the icon of his kind. The stand-in that it is built under
+    // stays behind when an instance goes to its place.
+    private static Entity NoTrashSign()
     {
-        var canvas = host.BuiltAside(aside => aside.AddWorldCanvas("No trash", Vector3.Up * 2.5f, turns: true));
+        var canvas = new Entity("No trash").AddWorldCanvas("No trash", Vector3.Up * 2.5f, turns: true);
         canvas.TakesInput = false;
-        var bubble = canvas.AddBubble(104f, 104f).PoppingIn();
-        return (canvas.Entity, bubble.AddIcon(null, 80f).At(0f, 4f));
+        canvas.AddBubble(104f, 104f).PoppingIn().AddIcon(null, 80f).At(0f, 4f);
+        return canvas.Entity;
     }
 }

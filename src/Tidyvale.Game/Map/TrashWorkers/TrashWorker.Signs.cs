@@ -2,11 +2,6 @@ namespace Tidyvale.Game.Map.TrashWorkers;
 
 public sealed partial class TrashWorker
 {
-    private static readonly RunLocal<SpareSigns> s_noTrashSigns = new(() => new());
-
-    /// <summary>The hidden "no trash" bubbles, with their icons, that the next workers to run out of trash take up.</summary>
-    public static SpareSigns NoTrashSigns => s_noTrashSigns.Value;
-
     // A shown bubble would go with him, so it is put away beside the others. His sleep sign goes with him: one that
     // has played would scatter its letters otherwise than a new one.
     public override void Dismiss()
@@ -19,20 +14,19 @@ public sealed partial class TrashWorker
     {
         // One who is leaving may still be updated until the end of the frame.
         shown &= !Entity.IsDoomed;
-        if (shown && cantFindTrashMarker is null && NoTrashSigns.TryTake(Transform, out var spare, out var icon))
+        if (shown && cantFindTrashMarker is null)
         {
-            (cantFindTrashMarker, cantFindTrashIcon) = (spare, icon);
+            cantFindTrashMarker = makeCantFindTrashMarker(this);
             ShowIconOfKind();
-            spare.SetActive(true);
         }
-        else if (!shown && cantFindTrashMarker.Exists() && cantFindTrashMarker.ActiveSelf)
+        else if (!shown && cantFindTrashMarker.Exists())
         {
-            NoTrashSigns.PutAway(cantFindTrashMarker, cantFindTrashIcon, Transform.Parent ?? Transform);
+            // Hidden at once and parked beside the workers, so that it outlives him if he is dismissed.
+            var sign = cantFindTrashMarker;
+            sign.SetActive(false);
+            sign.Transform.SetParent(Transform.Parent ?? Transform, keepWorld: false);
+            sign.Template!.Keeper.Retire(sign);
             (cantFindTrashMarker, cantFindTrashIcon) = (null, null);
-        }
-        else
-        {
-            this.Show(ref cantFindTrashMarker, MakeMarker, shown);
         }
     }
 }

@@ -11,12 +11,12 @@ public sealed partial class TrashWorker : SpawnableWorker
     private static readonly RunLocal<List<TrashWorker>> s_workers = new(() => []);
 
     /// <summary>
-    /// Shown when trash is left, but none of this worker's kind. Taken up from the hidden ones beside the workers, or
-    /// made when there is none; hiding it puts it back there.
+    /// Shown when trash is left, but none of this worker's kind; none while hidden. Taken up from those its template
+    /// keeps beside the workers, or made when none is kept; hiding it gives it back.
     /// </summary>
     public Entity? cantFindTrashMarker;
 
-    /// <summary>Makes <see cref="cantFindTrashMarker"/>, switched off, and sets <see cref="cantFindTrashIcon"/>.</summary>
+    /// <summary>Brings <see cref="cantFindTrashMarker"/> over the worker, shown, and sets <see cref="cantFindTrashIcon"/>.</summary>
     public Func<TrashWorker, Entity> makeCantFindTrashMarker = null!;
 
     public Image? cantFindTrashIcon;
@@ -131,13 +131,6 @@ public sealed partial class TrashWorker : SpawnableWorker
                 && level.GetHealthPercentForAllGrid() > 0f
                 && Maths.Approximately(level.GetHealthPercentFor(TrashWorkerType), 0f)
         );
-
-    private static Entity MakeMarker(TrashWorker worker)
-    {
-        var marker = worker.makeCantFindTrashMarker(worker);
-        worker.ShowIconOfKind();
-        return marker;
-    }
 
     private void ShowIconOfKind()
     {

@@ -26,12 +26,17 @@ public sealed class RenewalTests : VenueTest
             level.ServiceBuilding("shop", Shops.Florist, new(8f, -4f), pay: 10, interval: 1f);
             level.MarketStall("stall", new(-6f, -4f), pay: 10);
             level.Carousel("carousel", new(0f, 8f), pay: 10);
+            level.Hiring([WorkerCards.Metal()], []);
         });
         Mill.Outputs[0].OutputStock.AddNew(Goods.Cardboard.Item, Mill.Transform.Position, 60);
         Facility.Instance!.SampleTradeWorker!.Instantiate(default, Quaternion.Identity);
         Find<RandomPeopleGenerator>().IntervalFromCleanedPercent = Curve.Constant(1f);
         World.FindAll<TrashNode>().Take(3).ToList().ForEach(heap => heap.ClearNode());
         Play(240f);
+
+        // The metal worker, who found none of his kind, leaves, and his bubble is kept.
+        WorkerMerger.CurrentMerger!.CardsInHand[0].DismissWorker();
+        Play(1f);
 
         var kept = World
             .FindAll<Component>(includeInactive: true)
@@ -46,6 +51,7 @@ public sealed class RenewalTests : VenueTest
         Assert.Contains(kept, template => template.PrototypeEntity.Get<CarouselCustomer>() is not null);
         Assert.Contains(kept, template => template.PrototypeEntity.Get<ProductItem>() is not null);
         Assert.Contains(kept, template => template.PrototypeEntity.Get<DelayAndScaleDown>() is not null);
+        Assert.Contains(kept, template => template.PrototypeEntity.Name == "No trash");
         Assert.Contains(
             kept,
             template =>

@@ -73,20 +73,64 @@ public sealed class CleanerPartsTests : MapTest
         // Paper counts as left again, so the paper worker hides his bubble while the metal heap still stands.
         Facility.Current!.NodeDamaged(Dump[0, 0], -1f, needUpdate: false);
         PlayUntil(() => !bubble.ActiveSelf);
-        Dump[1, 0].TakeDamage(100f, 10, null);
-        PlayUntil(() => metal.cantFindTrashMarker.IsVisible());
+        Assert.Equal((null, paper.Transform.Parent), (paper.cantFindTrashMarker, bubble.Transform.Parent));
 
-        Assert.Same(bubble, metal.cantFindTrashMarker);
-        Assert.Null(paper.cantFindTrashMarker);
+        // The metal worker shows one twice: one of the two is the bubble that the paper worker hid.
+        var shown = new List<Entity>();
+        Dump[1, 0].TakeDamage(100f, 10, null);
+        for (var show = 0; show < 2; show++)
+        {
+            PlayUntil(() => metal.cantFindTrashMarker.IsVisible());
+            var sign = metal.cantFindTrashMarker!;
+            shown.Add(sign);
+            Assert.Equal((metal.Transform, Vector3.Up * 2.5f), (sign.Transform.Parent, sign.Transform.LocalPosition));
+            var icon = MergeCardsGlobalStorage.Instance!.GetVisualSettings(TrashTypeEnum.gray).CantFindTrashIcon;
+            Assert.Equal(icon, metal.cantFindTrashIcon!.Sprite);
+            Assert.True(metal.cantFindTrashIcon.IsVisible());
+
+            Facility.Current!.NodeDamaged(Dump[1, 0], -1f, needUpdate: false);
+            PlayUntil(() => !sign.ActiveSelf);
+            Facility.Current!.NodeDamaged(Dump[1, 0], 1f, needUpdate: false);
+        }
+
+        Assert.Contains(bubble, shown);
 
         // Both were among those that the level makes ready beside its workers; neither worker built one.
         var signs = Facility
             .Current!.GetAllInChildren<Canvas>(includeInactive: true)
             .Where(sign => sign.Name == "No trash");
         Assert.Equal(2, signs.Count());
-        Assert.Equal((metal.Transform, Vector3.Up * 2.5f), (bubble.Transform.Parent, bubble.Transform.LocalPosition));
-        var icon = MergeCardsGlobalStorage.Instance!.GetVisualSettings(TrashTypeEnum.gray).CantFindTrashIcon;
-        Assert.Equal(icon, metal.cantFindTrashIcon!.Sprite);
+    }
+
+    // The first round, which is not measured, may show one of the bubbles made ready for the first time.
+    [Fact]
+    public void ABubbleHiddenAndShownAgainBuildsNothing()
+    {
+        var metal = Hire("pm", WorkerCards.Metal());
+        var heap = Dump[1, 0];
+        heap.TakeDamage(100f, 10, null);
+        PlayUntil(() => metal.cantFindTrashMarker.IsVisible());
+        PlayUntil(metal.OnRest);
+        Play(5f);
+
+        var made = new Allocations();
+        for (var round = 0; round <= Allocations.Rounds; round++)
+        {
+            if (round > 0)
+            {
+                made.Begin();
+            }
+
+            Facility.Current!.NodeDamaged(heap, -1f, needUpdate: false);
+            Step(12);
+            var hidden = metal.cantFindTrashMarker is null;
+            Facility.Current!.NodeDamaged(heap, 1f, needUpdate: false);
+            Step(12);
+            made.End();
+            Assert.True(hidden && metal.cantFindTrashMarker.IsVisible());
+        }
+
+        made.AssertNothingMade();
     }
 
     [Fact]
