@@ -21,7 +21,8 @@ public sealed partial class TrashWorker
         }
         else if (!shown && cantFindTrashMarker.Exists())
         {
-            // Hidden at once and parked beside the workers, so that it outlives him if he is dismissed.
+            // Hidden at once and parked beside the workers, so that it outlives him if he is dismissed, until its keeper
+            // puts it away at the end of the frame.
             var sign = cantFindTrashMarker;
             sign.SetActive(false);
             sign.Transform.SetParent(Transform.Parent ?? Transform, keepWorld: false);

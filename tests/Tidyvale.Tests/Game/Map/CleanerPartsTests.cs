@@ -73,7 +73,9 @@ public sealed class CleanerPartsTests : MapTest
         // Paper counts as left again, so the paper worker hides his bubble while the metal heap still stands.
         Facility.Current!.NodeDamaged(Dump[0, 0], -1f, needUpdate: false);
         PlayUntil(() => !bubble.ActiveSelf);
-        Assert.Equal((null, paper.Transform.Parent), (paper.cantFindTrashMarker, bubble.Transform.Parent));
+        Assert.Null(paper.cantFindTrashMarker);
+        Assert.True(bubble.Exists());
+        Assert.NotEqual(paper.Transform, bubble.Transform.Parent);
 
         // The metal worker shows one twice: one of the two is the bubble that the paper worker hid.
         var shown = new List<Entity>();
@@ -95,10 +97,13 @@ public sealed class CleanerPartsTests : MapTest
 
         Assert.Contains(bubble, shown);
 
-        // Both were among those that the level makes ready beside its workers; neither worker built one.
+        // Both were among those that the level makes ready; neither worker built one. Those put away wait where the
+        // bubble that was hidden last waits.
         var signs = Facility
             .Current!.GetAllInChildren<Canvas>(includeInactive: true)
-            .Where(sign => sign.Name == "No trash");
+            .Concat(bubble.Transform.Parent!.Entity.GetAllInChildren<Canvas>(includeInactive: true))
+            .Where(sign => sign.Name == "No trash")
+            .Distinct();
         Assert.Equal(2, signs.Count());
     }
 
