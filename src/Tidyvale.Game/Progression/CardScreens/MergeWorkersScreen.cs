@@ -24,7 +24,7 @@ public sealed partial class MergeWorkersScreen : ClosingScreen
 
     protected override void OnShow(object? args)
     {
-        buyWorkersPanel.SetActive(false);
+        ShutBuyPanel();
         Refresh();
         Merger?.MergeUI.HideNewWorkerMarker();
     }
