@@ -1,6 +1,7 @@
 namespace Tidyvale.Game.Progression.CardDragging;
 
 /// <summary>An owned card on the card screen. While it is dragged it shows what a drop would do.</summary>
+[Keeps(nameof(_drag))]
 public sealed partial class DragableCard : Component
 {
     private static readonly RunLocal<DragableCard?> s_dragged = new();
@@ -33,7 +34,11 @@ public sealed partial class DragableCard : Component
 
     private bool WouldMerge => MyCardView.CanBeMerged(hoveredOtherCard?.MyCardView);
 
-    protected override void OnWake() => MyDragable?.pointerOnDrag += Drag;
+    // Made once, and kept when the card's element is given to another card, which wakes again: the card is the one
+    // listener of its own drag, so that it listens once however often it wakes.
+    private Action<PointerEvent>? _drag;
+
+    protected override void OnWake() => MyDragable?.pointerOnDrag = _drag ??= Drag;
 
     public void SetInElasticView(ElasticView row)
     {

@@ -10,6 +10,9 @@ public sealed class BuyWorkerCard : CoinWatcher
     private ulong _buyPrice;
     private Func<BuyWorkerCard, bool>? _buyAction;
 
+    // What a hire tells its listeners, filled again at each hire.
+    private readonly Dictionary<string, object> _hired = new(1);
+
     public MergeCardModel? CardModel { get; private set; }
 
     public bool IsFree => _buyPrice == 0;
@@ -40,7 +43,8 @@ public sealed class BuyWorkerCard : CoinWatcher
     {
         if (_buyAction?.Invoke(this) != false && CardModel is { } model)
         {
-            EventsManager.Instance?.Send_SIGNAL(EventSignal.BuyWorker, new() { ["card_model"] = model });
+            _hired["card_model"] = model;
+            EventsManager.Instance?.Send_SIGNAL(EventSignal.BuyWorker, _hired);
         }
     }
 }

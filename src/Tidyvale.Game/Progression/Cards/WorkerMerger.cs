@@ -150,9 +150,9 @@ public sealed partial class WorkerMerger : IPlayerdataSaveable
         }
     }
 
-    public void SortHand() => SortLike(CardsInHand, CardScreen.HandList.IndexOf);
+    public void SortHand() => SortLike(CardsInHand, inHand: true);
 
-    public void SortInventory() => SortLike(CardsInInventory, CardScreen.InventoryGrid.IndexOf);
+    public void SortInventory() => SortLike(CardsInInventory, inHand: false);
 
     /// <summary>True the first time that the player comes by this card.</summary>
     private static bool RecordAsKnown(MergeCardModel card)
@@ -178,13 +178,17 @@ public sealed partial class WorkerMerger : IPlayerdataSaveable
         return CreateNewCardAndInstance(model, CardCreationTargetEnum.Inventory, position);
     }
 
-    private void SortLike(List<WorkerCardInstance> cards, Func<UiRect, int> indexOnScreen)
+    // By the order on screen, read without a delegate, as a sort follows every drop of a card.
+    private void SortLike(List<WorkerCardInstance> cards, bool inHand)
     {
         foreach (var card in cards)
         {
             if (card.MyCardRoot.Exists())
             {
-                card.myPosInContainer = indexOnScreen(card.MyCardRoot.MyRect);
+                var element = card.MyCardRoot.MyRect;
+                card.myPosInContainer = inHand
+                    ? CardScreen.HandList.IndexOf(element)
+                    : CardScreen.InventoryGrid.IndexOf(element);
             }
         }
 
