@@ -1,7 +1,7 @@
 namespace Tidyvale.Game.Progression.CardDragging;
 
 /// <summary>An owned card on the card screen. While it is dragged it shows what a drop would do.</summary>
-[Keeps(nameof(_drag))]
+[Keeps(nameof(_drag), nameof(_hits))]
 public sealed partial class DragableCard : Component
 {
     private static readonly RunLocal<DragableCard?> s_dragged = new();
@@ -83,9 +83,10 @@ public sealed partial class DragableCard : Component
     /// <summary>Whether one of the elements is a card that this one can merge with.</summary>
     private bool HoldsTwin(IReadOnlyList<UiRect?> elements)
     {
-        foreach (var element in elements)
+        // By index, as a walk through the list's interface would make an enumerator at every move of the drag.
+        for (var i = 0; i < elements.Count; i++)
         {
-            if (element.OrNull()?.Get<DragableCard>() is { } card && MyCardView.CanBeMerged(card.MyCardView))
+            if (elements[i].OrNull()?.Get<DragableCard>() is { } card && MyCardView.CanBeMerged(card.MyCardView))
             {
                 return true;
             }

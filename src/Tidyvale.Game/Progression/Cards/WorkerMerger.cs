@@ -12,7 +12,8 @@ public sealed partial class WorkerMerger : IPlayerdataSaveable
     /// <summary>Size of the hand before any slot is bought.</summary>
     public int maxCardsOnScene = 3;
 
-    private readonly CardsSorter _sorter = new();
+    // A comparison rather than the comparer, which a sort would wrap in a new delegate every time.
+    private static readonly Comparison<WorkerCardInstance> s_byPlace = new CardsSorter().Compare;
     private MainScreenMergeModule? _mergeUI;
 
     public static WorkerMerger? CurrentMerger => Facility.Current?.WorkerMerger;
@@ -192,6 +193,6 @@ public sealed partial class WorkerMerger : IPlayerdataSaveable
             }
         }
 
-        cards.Sort(_sorter);
+        cards.Sort(s_byPlace);
     }
 }

@@ -246,6 +246,24 @@ public sealed class CardTests : ProgressionTest
     }
 
     [Fact]
+    public void CardsMovedAgainInTheInventoryMakeNothing()
+    {
+        OpenWith("", "paper-1 metal-1 glass-1", storage: new Disk());
+        var (first, last) = (
+            Merger.CardsInInventory[0].MyCardRoot!.MyRect.ScreenCenter,
+            Merger.CardsInInventory[2].MyCardRoot!.MyRect.ScreenCenter
+        );
+
+        // Past the first report of the frame rate, which the level sends 10 s after it starts; and each card once,
+        // as a card's first drag makes the list in which it finds what lies under it.
+        Play(10f);
+        Carry(first, last);
+        Carry(first, last);
+        Allocations.AssertNoneIn(() => Carry(first, last, settleSeconds: 2.5f));
+        AssertCards("", "paper-1 metal-1 glass-1");
+    }
+
+    [Fact]
     public void CardsHiredAndMergedTakeTheElementsThatMergedCardsLetGo()
     {
         OpenWith("", "paper-1 paper-1 paper-1 paper-1 paper-1", coins: 1_000_000);

@@ -134,6 +134,52 @@ public sealed class QuestTests : ProgressionTest
     }
 
     [Fact]
+    public void AClaimAndTheBoardShownAgainAfterItMakeNothing()
+    {
+        // A save after a tap goes to a store that copies nothing, as a file does.
+        Start(
+            0,
+            level => level.Quests(0, q => [.. Enumerable.Range(1, 6).Select(step => q.Earn(10ul * (ulong)step, 1))]),
+            NewHost() with
+            {
+                Storage = new Disk(),
+            }
+        );
+        Coins += 100;
+
+        // Past the first report of the frame rate, which the level sends 10 s after it starts.
+        Play(10f);
+        var open = UiEvents.PointOn(Named("Quests button"))!.Value;
+        OpenBoard();
+        var claim = UiEvents.PointOn(Card("Earn 10 coins").btnTakeReward)!.Value;
+        var close = UiEvents.PointOn(Board.GetAllInChildren<Transform>().First(place => place.Name == "Close button"));
+        var made = new Allocations();
+        for (var round = 0; round <= Allocations.Rounds; round++)
+        {
+            if (round > 0)
+            {
+                made.Begin();
+            }
+
+            // The money rises from the card and flies to the counter; the board then shows the next of the chain.
+            InputFeed.Tap(claim);
+            Play(0.5f);
+            InputFeed.Tap(close!.Value);
+            Play(3f);
+            InputFeed.Tap(open);
+            Play(0.6f);
+            made.End();
+            Assert.Equal(
+                $"Earn {10 * (round + 2)} coins",
+                Card($"Earn {10 * (round + 2)} coins").questDescriptionText.Text
+            );
+        }
+
+        made.AssertNothingMade();
+        Assert.Equal(104ul, Coins);
+    }
+
+    [Fact]
     public void TheListKeepsStillUnderTheFingerUntilTheBoardIsOpenedAgain()
     {
         Start(
