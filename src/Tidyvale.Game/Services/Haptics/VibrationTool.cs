@@ -177,10 +177,14 @@ public static class VibrationTool
         Initialize();
         if (!HasVibrator())
         {
-            logAuto(
-                $"{call}: {(isInitialized ? "Device doesn't have Vibrator" : "Not initialized")}",
-                logLevel.Warning
-            );
+            if (call is not null)
+            {
+                logAuto(
+                    $"{call}: {(isInitialized ? "Device doesn't have Vibrator" : "Not initialized")}",
+                    logLevel.Warning
+                );
+            }
+
             return null;
         }
         if (cancel)

@@ -134,7 +134,7 @@ public sealed class QuestTests : ProgressionTest
     }
 
     [Fact]
-    public void AClaimAndTheBoardShownAgainAfterItMakeNothing()
+    public void TheBoardShownAgainAfterAClaimMakesNothingAndTheMoneyPopupIsTakenBack()
     {
         // A save after a tap goes to a store that copies nothing, as a file does.
         Start(
@@ -154,18 +154,21 @@ public sealed class QuestTests : ProgressionTest
         var claim = UiEvents.PointOn(Card("Earn 10 coins").btnTakeReward)!.Value;
         var close = UiEvents.PointOn(Board.GetAllInChildren<Transform>().First(place => place.Name == "Close button"));
         var made = new Allocations();
+        List<long> built = [];
         for (var round = 0; round <= Allocations.Rounds; round++)
         {
+            // The money rises from the card and flies to the counter; the board then shows the next of the chain.
+            var before = Template.BytesBuilt;
+            InputFeed.Tap(claim);
+            Play(0.5f);
+            built.Add(Template.BytesBuilt - before);
+            InputFeed.Tap(close!.Value);
+            Play(3f);
             if (round > 0)
             {
                 made.Begin();
             }
 
-            // The money rises from the card and flies to the counter; the board then shows the next of the chain.
-            InputFeed.Tap(claim);
-            Play(0.5f);
-            InputFeed.Tap(close!.Value);
-            Play(3f);
             InputFeed.Tap(open);
             Play(0.6f);
             made.End();
@@ -176,6 +179,7 @@ public sealed class QuestTests : ProgressionTest
         }
 
         made.AssertNothingMade();
+        Assert.True(built.Skip(1).All(bytes => bytes == 0), $"The claims built {string.Join(", ", built)} bytes.");
         Assert.Equal(104ul, Coins);
     }
 
