@@ -137,9 +137,23 @@ public sealed class QuestTests : ProgressionTest
     public void TheBoardShownAgainAfterAClaimMakesNothingAndTheMoneyPopupIsTakenBack()
     {
         // A save after a tap goes to a store that copies nothing, as a file does.
+        // The quests about a zone and a converter, which follow the chain, look for them again at every opening too.
         Start(
             0,
-            level => level.Quests(0, q => [.. Enumerable.Range(1, 6).Select(step => q.Earn(10ul * (ulong)step, 1))]),
+            level =>
+            {
+                var mill = level.Converter(Buildings.PaperMill, new(4, -9));
+                var zone = level.Zone("far", "Far plot", price: 10, at: new(0, 16), size: new(4, 4), _ => { });
+                level.Quests(
+                    0,
+                    q =>
+                        [
+                            .. Enumerable.Range(1, 6).Select(step => q.Earn(10ul * (ulong)step, 1)),
+                            q.Buy(zone.Field, "Buy the far plot", reward: 5),
+                            q.Upgrade(mill, 3, reward: 5),
+                        ]
+                );
+            },
             NewHost() with
             {
                 Storage = new Disk(),
