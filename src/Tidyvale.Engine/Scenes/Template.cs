@@ -7,6 +7,14 @@ public abstract class Template
 {
     private static readonly RunLocal<ConditionalWeakTable<Template, SceneObject>> s_prototypes = new(() => []);
     private static readonly RunLocal<ConditionalWeakTable<Template, Keeper>> s_keepers = new(() => []);
+    private static readonly RunLocal<BuildCount> s_built = new(() => new());
+
+    /// <summary>
+    /// The managed bytes that new instances have made on the run's thread as they were built and came alive, a
+    /// build within another counted once: a measure of what play builds, apart from all else that it makes. A kept
+    /// instance taken back is no build.
+    /// </summary>
+    public static long BytesBuilt => s_built.Value.Bytes;
 
     public Entity PrototypeEntity => PrototypeObject.Entity;
 
@@ -75,6 +83,25 @@ public abstract class Template
     /// <summary>A new instance; a kept one is taken down as it came alive, but in the placement it was built with.</summary>
     internal SceneObject Build(Transform? parent, (Vector3 Position, Quaternion Rotation)? pose, bool kept = false)
     {
+        var count = s_built.Value;
+        var outermost = count.Depth++ == 0;
+        var before = outermost ? GC.GetAllocatedBytesForCurrentThread() : 0;
+        try
+        {
+            return BuildAlive(parent, pose, kept);
+        }
+        finally
+        {
+            count.Depth--;
+            if (outermost)
+            {
+                count.Bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            }
+        }
+    }
+
+    private SceneObject BuildAlive(Transform? parent, (Vector3 Position, Quaternion Rotation)? pose, bool kept)
+    {
         var instance = Build();
         var built = Renewal.Placement.Of(instance.Transform);
         instance.Entity.Template = this;
@@ -93,6 +120,13 @@ public abstract class Template
 
         return instance;
     }
+}
+
+/// <summary>What <see cref="Template.BytesBuilt"/> counts, and how deep in builds the run is.</summary>
+internal sealed class BuildCount
+{
+    public long Bytes;
+    public int Depth;
 }
 
 /// <inheritdoc cref="Template"/>

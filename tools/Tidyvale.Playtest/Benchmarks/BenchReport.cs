@@ -22,6 +22,12 @@ public sealed record BenchReport
     [Description("Managed bytes allocated by a frame of that play, the bot's taps included")]
     public double BytesPerFrame { get; init; }
 
+    [Description(
+        "Those bytes less what new instances made as they were built and came alive: what the taps make besides the "
+            + "new things of the level"
+    )]
+    public double BytesPerFrameBesidesBuilds { get; init; }
+
     [Description("The same over 20 s more in which nobody taps")]
     public double BytesPerFrameUntouched { get; init; }
 

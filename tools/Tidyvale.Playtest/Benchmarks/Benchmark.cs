@@ -39,6 +39,7 @@ public sealed class Benchmark(GameSession session, Bot bot)
             UpdateMeanMs = steady.MeanMs,
             UpdateP99Ms = steady.P99Ms,
             BytesPerFrame = steady.BytesPerFrame,
+            BytesPerFrameBesidesBuilds = steady.BytesPerFrameBesidesBuilds,
             BytesPerFrameUntouched = untouched.BytesPerFrame,
             PeakMemoryMb = Process.GetCurrentProcess().PeakWorkingSet64 / 1e6,
             SaveMs = MedianSaveMs(),

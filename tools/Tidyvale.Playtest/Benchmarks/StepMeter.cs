@@ -10,6 +10,8 @@ public sealed class StepMeter : IDisposable
     private long _startedAt;
     private long _bytesAtStart;
     private long _bytes;
+    private long _builtAtStart;
+    private long _built;
     private bool _isLeftOut;
 
     public StepMeter(GameSession session)
@@ -23,6 +25,9 @@ public sealed class StepMeter : IDisposable
     public double P99Ms => _milliseconds.Order().ElementAt(_milliseconds.Count * 99 / 100);
     public double LongestMs => _milliseconds.Max();
     public double BytesPerFrame => (double)_bytes / _milliseconds.Count;
+
+    /// <summary>Those bytes, less what new instances made as they were built and came alive.</summary>
+    public double BytesPerFrameBesidesBuilds => (double)(_bytes - _built) / _milliseconds.Count;
 
     /// <summary>Measures the frames that pass inside the action.</summary>
     public static StepMeter Over(GameSession session, Action action) => Over(session, _ => action());
@@ -45,7 +50,11 @@ public sealed class StepMeter : IDisposable
     }
 
     private void Start() =>
-        (_bytesAtStart, _startedAt) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        (_bytesAtStart, _builtAtStart, _startedAt) = (
+            GC.GetAllocatedBytesForCurrentThread(),
+            Template.BytesBuilt,
+            Stopwatch.GetTimestamp()
+        );
 
     private void Stop()
     {
@@ -57,6 +66,7 @@ public sealed class StepMeter : IDisposable
 
         var elapsed = Stopwatch.GetElapsedTime(_startedAt);
         _bytes += GC.GetAllocatedBytesForCurrentThread() - _bytesAtStart;
+        _built += Template.BytesBuilt - _builtAtStart;
         _milliseconds.Add(elapsed.TotalMilliseconds);
     }
 }

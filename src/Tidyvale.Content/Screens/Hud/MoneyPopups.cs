@@ -23,12 +23,16 @@ public static class MoneyPopups
             return Build(root, canvas.Entity);
         });
 
+    /// <summary>Kept, as a screen shows one at each reward that is claimed.</summary>
     public static Template<UI_PopupLabel> OnScreen { get; } =
         new(() =>
         {
             var root = UiEntities.Create("Money popup");
             return Build(root, root);
-        });
+        })
+        {
+            IsKept = true,
+        };
 
     private static UI_PopupLabel Build(Entity root, Entity canvas)
     {

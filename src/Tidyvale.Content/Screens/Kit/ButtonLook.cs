@@ -1,6 +1,7 @@
 namespace Tidyvale.Content.Screens.Kit;
 
 /// <summary>The parts of a kit button. On a plain button it also sinks the face and greys it out.</summary>
+[Keeps(nameof(_rest))]
 public sealed class ButtonLook : Component, IPressHandler, IReleaseHandler
 {
     /// <summary>How far the face stands above the plinth, and so how far it sinks.</summary>
@@ -28,9 +29,12 @@ public sealed class ButtonLook : Component, IPressHandler, IReleaseHandler
 
     public void OnRelease(PointerEvent e) => Rest();
 
+    // Made once, and kept when the button is shown again, as a kept offer is.
+    private Action? _rest;
+
     protected override void OnWake()
     {
-        PlainButton?.InteractableChanged += Rest;
+        PlainButton?.InteractableChanged += _rest ??= Rest;
         Rest();
     }
 

@@ -43,7 +43,7 @@ public static class CardFace
     public static Vector2 Cell => new(225f, 296f);
 
     /// <summary>An owned card, to be dragged.</summary>
-    public static Template<DragableCard> Element { get; } = new(BuildElement);
+    public static Template<DragableCard> Element { get; } = new(BuildElement) { IsKept = true };
 
     /// <summary>A card that is only looked at, in the middle of its parent.</summary>
     public static DragableCard Shown(SceneObject parent)

@@ -130,7 +130,7 @@ internal static class WorkersWindow
         screen.buyWorkersPanel = panel.Root;
         screen.buyPanelCloseAnimator = panel.Closing;
         screen.buyCardsContainer = offers.Hug().Transform;
-        screen.buyCardTemplate = new(BuildOffer);
+        screen.buyCardTemplate = new(BuildOffer) { IsKept = true };
     }
 
     private static BuyWorkerCard BuildOffer()

@@ -6,7 +6,7 @@ namespace Tidyvale.Engine.Ui.Lettering;
 /// <see cref="SetText"/> is a string only once something reads <see cref="Text"/>, so that a counter which changes
 /// every frame makes no garbage.
 /// </remarks>
-[Keeps(nameof(_characters))]
+[Keeps(nameof(_characters), nameof(_draft), nameof(_block))]
 public sealed partial class Label : Graphic
 {
     private const float ShrinkStep = 0.95f;

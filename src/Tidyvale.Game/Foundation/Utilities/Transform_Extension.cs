@@ -49,8 +49,19 @@ public static class Transform_Extension
         where T : Component => Nearest(point, components, FallbackBound);
 
     /// <summary>Whether one of the controls sits on <paramref name="entity"/>.</summary>
-    public static bool ContainsGO(this IReadOnlyList<Component> controls, Entity? entity) =>
-        controls.Any(control => control.Entity == entity);
+    // By index, as the camera asks at every press on the map.
+    public static bool ContainsGO(this IReadOnlyList<Component> controls, Entity? entity)
+    {
+        for (var i = 0; i < controls.Count; i++)
+        {
+            if (controls[i].Entity == entity)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>Whether bit <paramref name="type"/>, modulo 32, is set.</summary>
     public static bool CheckBitMask(int mask, int type) => (mask & (1 << type)) != 0;

@@ -7,6 +7,7 @@ public sealed partial class TrashNode
     private const float HintPointerSeconds = 5f;
 
     private static readonly RunLocal<TapCounters> s_taps = new(() => new TapCounters());
+    private static readonly List<WorkerCardInstance> s_noCards = [];
 
     /// <summary>The flag; gets the triggers "on" and "off".</summary>
     public Animator? selectIndicationAnimator;
@@ -117,10 +118,13 @@ public sealed partial class TrashNode
 
     private void WarnWithoutWorker()
     {
-        var hand = WorkerMerger.CurrentMerger?.CardsInHand ?? [];
-        if (hand.Any(card => card.MyWorker?.TrashWorkerType == TrashType))
+        // A plain walk, as every mark asks.
+        foreach (var card in WorkerMerger.CurrentMerger?.CardsInHand ?? s_noCards)
         {
-            return;
+            if (card.MyWorker?.TrashWorkerType == TrashType)
+            {
+                return;
+            }
         }
 
         widget.OrNull()?.BlinkRed();

@@ -26,6 +26,19 @@ public sealed partial class ProducerConverter
 
     public string GetLevelString() => IsComplete ? "MAX" : $"{GetCurrentLevel()}";
 
+    /// <summary>Writes <see cref="GetLevelString"/> into a label without making a string.</summary>
+    public void WriteLevel(Label label)
+    {
+        if (IsComplete)
+        {
+            label.Text = "MAX";
+        }
+        else
+        {
+            label.Write($"{GetCurrentLevel()}");
+        }
+    }
+
     public override void BuyUpgrade()
     {
         if (IsComplete)

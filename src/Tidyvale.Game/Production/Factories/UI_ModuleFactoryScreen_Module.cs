@@ -17,7 +17,8 @@ public sealed class UI_ModuleFactoryScreen_Module : ProductLinesScreen
 
     public override LevelTrack Track => converter;
 
-    protected override string LevelText => converter.GetLevelString();
+    protected override void WriteLevel(Label label) => converter.WriteLevel(label);
+
     protected override Sprite? Picture => converter.GetProductImage();
     protected override string MinorLevelSound => "";
 

@@ -18,6 +18,19 @@ public sealed class Farm : LevelTrack<UpgradeSettings>
     public string GetLevelString() =>
         IsComplete ? "MAX" : $"Lv {GetCurrentLevel()}/{LevelAfterStages(_currentMajorLevel + 1)}";
 
+    /// <summary>Writes <see cref="GetLevelString"/> into a label without making a string.</summary>
+    public void WriteLevel(Label label)
+    {
+        if (IsComplete)
+        {
+            label.Text = "MAX";
+        }
+        else
+        {
+            label.Write($"Lv {GetCurrentLevel()}/{LevelAfterStages(_currentMajorLevel + 1)}");
+        }
+    }
+
     /// <summary>A farm has no picture of its own; its screen shows a stand-by.</summary>
     public Sprite? GetProductImage() => null;
 

@@ -43,6 +43,9 @@ public sealed class MultiUpgrader : LevelTrack<MultiUpgradeSettings>, IUpgradabl
 
     public string GetLevelString() => $"LEVEL {GetCurrentLevel()}";
 
+    /// <summary>Writes <see cref="GetLevelString"/> into a label without making a string.</summary>
+    public void WriteLevel(Label label) => label.Write($"LEVEL {GetCurrentLevel()}");
+
     /// <summary>The major step of the current stage; only while a stage remains.</summary>
     public MajorUpgradeSettings GetMajorUpgradeInfo() => CurrentStage.MajorUpgradeSettings;
 

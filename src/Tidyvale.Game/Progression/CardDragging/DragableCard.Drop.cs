@@ -148,11 +148,12 @@ public sealed partial class DragableCard
         return merged;
     }
 
+    /// <summary>Takes a merged card off the screen; its element waits to be given to the next card that is made.</summary>
     private void Discard()
     {
         myCurrentElasticView?.RemoveCard(MyRect);
         myCurrentGrid?.RemoveElement(MyRect);
-        Entity.Destroy();
+        Entity.Template!.Keeper.Retire(this);
     }
 
     private void LeaveHand()

@@ -1,6 +1,7 @@
 namespace Tidyvale.Game.Progression.CardDragging;
 
 /// <summary>An owned card on the card screen. While it is dragged it shows what a drop would do.</summary>
+[Keeps(nameof(_drag), nameof(_hits))]
 public sealed partial class DragableCard : Component
 {
     private static readonly RunLocal<DragableCard?> s_dragged = new();
@@ -33,7 +34,11 @@ public sealed partial class DragableCard : Component
 
     private bool WouldMerge => MyCardView.CanBeMerged(hoveredOtherCard?.MyCardView);
 
-    protected override void OnWake() => MyDragable?.pointerOnDrag += Drag;
+    // Made once, and kept when the card's element is given to another card, which wakes again: the card is the one
+    // listener of its own drag, so that it listens once however often it wakes.
+    private Action<PointerEvent>? _drag;
+
+    protected override void OnWake() => MyDragable?.pointerOnDrag = _drag ??= Drag;
 
     public void SetInElasticView(ElasticView row)
     {
@@ -78,9 +83,10 @@ public sealed partial class DragableCard : Component
     /// <summary>Whether one of the elements is a card that this one can merge with.</summary>
     private bool HoldsTwin(IReadOnlyList<UiRect?> elements)
     {
-        foreach (var element in elements)
+        // By index, as a walk through the list's interface would make an enumerator at every move of the drag.
+        for (var i = 0; i < elements.Count; i++)
         {
-            if (element.OrNull()?.Get<DragableCard>() is { } card && MyCardView.CanBeMerged(card.MyCardView))
+            if (elements[i].OrNull()?.Get<DragableCard>() is { } card && MyCardView.CanBeMerged(card.MyCardView))
             {
                 return true;
             }

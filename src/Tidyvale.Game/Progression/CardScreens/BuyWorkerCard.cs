@@ -8,7 +8,10 @@ public sealed class BuyWorkerCard : CoinWatcher
     public Button buyButton = null!;
 
     private ulong _buyPrice;
-    private Func<bool>? _buyAction;
+    private Func<BuyWorkerCard, bool>? _buyAction;
+
+    // What a hire tells its listeners, filled again at each hire.
+    private readonly Dictionary<string, object> _hired = new(1);
 
     public MergeCardModel? CardModel { get; private set; }
 
@@ -28,18 +31,20 @@ public sealed class BuyWorkerCard : CoinWatcher
     {
         var affordable = balance >= _buyPrice;
         buyButton.Interactable = affordable;
-        priceText.Text =
-            (affordable ? "" : "<color=#FF7878>") + "<size=120%><sprite=0></size>" + _buyPrice.ToShortMoneyString();
+        priceText.Write(
+            $"{(affordable ? "" : "<color=#FF7878>")}<size=120%><sprite=0></size>{new ShortMoney(_buyPrice)}"
+        );
     }
 
-    /// <summary>Sets what a click does; the action answers whether the card was hired.</summary>
-    public void SetClickAction(Func<bool> action) => _buyAction = action;
+    /// <summary>Sets what a click does; the action is given this card and answers whether it was hired.</summary>
+    public void SetClickAction(Func<BuyWorkerCard, bool> action) => _buyAction = action;
 
     public void ClickOnBuy()
     {
-        if (_buyAction?.Invoke() != false && CardModel is { } model)
+        if (_buyAction?.Invoke(this) != false && CardModel is { } model)
         {
-            EventsManager.Instance?.Send_SIGNAL(EventSignal.BuyWorker, new() { ["card_model"] = model });
+            _hired["card_model"] = model;
+            EventsManager.Instance?.Send_SIGNAL(EventSignal.BuyWorker, _hired);
         }
     }
 }

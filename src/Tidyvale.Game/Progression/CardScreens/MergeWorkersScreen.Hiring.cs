@@ -13,8 +13,9 @@ public sealed partial class MergeWorkersScreen
     private readonly List<BuyWorkerCard> _buyCards = [];
     private bool _isPanelClosing;
 
-    // Made once, so that the closing animation can play its sequence again.
+    // Made once, so that the closing animation can play its sequence again and the offers need none of their own.
     private Action? _closeBuyPanel;
+    private Func<BuyWorkerCard, bool>? _hire;
 
     /// <summary>The cards of the hiring panel as it was last opened.</summary>
     public IReadOnlyList<BuyWorkerCard> BuyCards => _buyCards;
@@ -27,19 +28,33 @@ public sealed partial class MergeWorkersScreen
         }
 
         // Ends a closing animation, which would shut the reopened panel.
-        buyWorkersPanel.SetActive(false);
+        ShutBuyPanel();
         _isPanelClosing = false;
-        buyCardsContainer.ClearChildren();
-        _buyCards.Clear();
         foreach (var offer in merger.AvailableCards)
         {
             var buyCard = buyCardTemplate.Instantiate(buyCardsContainer);
             buyCard.SetupCard(offer.Card, merger.GetBuyPrice(offer.Card));
-            buyCard.SetClickAction(() => Hire(buyCard, offer.Card));
+            buyCard.SetClickAction(_hire ??= Hire);
             _buyCards.Add(buyCard);
         }
 
         buyWorkersPanel.SetActive(true);
+    }
+
+    /// <summary>Hides the panel at once; its offers go back to their template, to be shown again at the next opening.</summary>
+    private void ShutBuyPanel()
+    {
+        buyWorkersPanel.SetActive(false);
+        foreach (var buyCard in _buyCards)
+        {
+            // One whose picture still flies to the new card goes back once the picture is home.
+            if (buyCard.CardView.Transform.Parent == buyCard.Transform)
+            {
+                buyCardTemplate.Keeper.Retire(buyCard);
+            }
+        }
+
+        _buyCards.Clear();
     }
 
     public void ClickOnCloseBuyPanel()
@@ -47,7 +62,7 @@ public sealed partial class MergeWorkersScreen
         if (!_isPanelClosing)
         {
             _isPanelClosing = true;
-            buyPanelCloseAnimator.SetCallback(_closeBuyPanel ??= () => buyWorkersPanel.SetActive(false));
+            buyPanelCloseAnimator.SetCallback(_closeBuyPanel ??= ShutBuyPanel);
             buyPanelCloseAnimator.Animate();
         }
     }
@@ -73,29 +88,42 @@ public sealed partial class MergeWorkersScreen
         return hired;
     }
 
-    private bool Hire(BuyWorkerCard buyCard, MergeCardModel card)
+    private bool Hire(BuyWorkerCard buyCard)
     {
         // The cards of a closing panel still show the prices from before the last purchase.
-        if (_isPanelClosing || BuyCardAction(card, buyCard.IsFree)?.MyCardRoot is not { } element)
+        if (
+            _isPanelClosing
+            || buyCard.CardModel is not { } card
+            || BuyCardAction(card, buyCard.IsFree)?.MyCardRoot is not { } element
+        )
         {
             return false;
         }
 
-        FlyTo(element, buyCard.CardView);
+        FlyTo(element, buyCard);
         return true;
     }
 
-    private void FlyTo(DragableCard element, MainScreenMergeCard flying)
+    /// <summary>The offer's picture flies to the new card, which shows once it lands; the picture then goes home.</summary>
+    private void FlyTo(DragableCard element, BuyWorkerCard offer)
     {
+        var flying = offer.CardView.Transform;
+        var home = flying.SiblingIndex;
         element.Entity.SetActive(false);
-        flying.Transform.SetParent(Transform);
+        flying.SetParent(Transform);
         flying
-            .Transform.TweenPosition(element.Transform.Children[0].Position, HiredFlightSeconds)
+            .TweenPosition(element.Transform.Children[0].Position, HiredFlightSeconds)
             .Unscaled()
             .OnComplete(() =>
             {
                 element.OrNull()?.Entity.SetActive(true);
-                flying.Entity.Destroy();
+                flying.Entity.SetActive(false);
+                flying.SetParent(offer.Transform, keepWorld: false);
+                flying.SiblingIndex = home;
+                if (!_buyCards.Contains(offer))
+                {
+                    buyCardTemplate.Keeper.Retire(offer);
+                }
             });
     }
 }

@@ -24,7 +24,7 @@ public sealed partial class MergeWorkersScreen : ClosingScreen
 
     protected override void OnShow(object? args)
     {
-        buyWorkersPanel.SetActive(false);
+        ShutBuyPanel();
         Refresh();
         Merger?.MergeUI.HideNewWorkerMarker();
     }
@@ -41,9 +41,16 @@ public sealed partial class MergeWorkersScreen : ClosingScreen
         {
             var price = merger.GetSlotBuyPrice();
             buySlotBtn.interactable = PlayerData.CurrentData.CoinsBalance >= price;
-            buySlotPriceText.Text = merger.IsMaxSlotsBuyed()
-                ? "MAX"
-                : "<size=80%><sprite=0></size> " + price.ToShortMoneyString();
+
+            // Written into the label, as it follows every change of the coins.
+            if (merger.IsMaxSlotsBuyed())
+            {
+                buySlotPriceText.Text = "MAX";
+            }
+            else
+            {
+                buySlotPriceText.Write($"<size=80%><sprite=0></size> {new ShortMoney(price)}");
+            }
         }
     }
 

@@ -35,8 +35,16 @@ public sealed class MainScreenMergeCard : Component
         SetState(model, isLocked: false, look.BackgroundCardColor, lightColor);
         workerIcon.Sprite = model.DisplayIcon;
         workerTypeIcon.Sprite = look.TypeIcon;
-        levelText.Text = model.NextCardUpgrade is null ? "MAX" : $"{model.WorkerLevel}";
-        nextLevelText?.Text = $"{model.WorkerLevel + 1}";
+        if (model.NextCardUpgrade is null)
+        {
+            levelText.Text = "MAX";
+        }
+        else
+        {
+            levelText.Write($"{model.WorkerLevel}");
+        }
+
+        nextLevelText?.Write($"{model.WorkerLevel + 1}");
         workerNameText.Text = model.DisplayName;
         levelText.Color = workerNameText.Color = look.DetailsCardColor;
         if (model.PrevCardUpgrade is { } previous)

@@ -43,7 +43,7 @@ public sealed class MainScreenMergeModule : CoinWatcher
         }
 
         emptyListObj.SetActive(merger.CardsInHand.Count == 0);
-        counterText.Text = $"{merger.CardsInHand.Count}/{merger.MaxCardsOnScene}";
+        counterText.Write($"{merger.CardsInHand.Count}/{merger.MaxCardsOnScene}");
         if (animateUpdating)
         {
             updateCounterAnimator.Animate();

@@ -17,6 +17,9 @@ public sealed class SmoothGridView : Component
 
     private readonly List<UiRect> _elements = [];
     private readonly Dictionary<UiRect, AnimationElement> AnimByTransform = [];
+
+    // Moves that have ended, to be used again, as every drop moves some of the elements.
+    private readonly Stack<AnimationElement> _spareMoves = [];
     private int highlightedID = -1;
     private bool highlightingSpace;
 
@@ -29,7 +32,7 @@ public sealed class SmoothGridView : Component
         {
             if (!element.Exists() || Advance(element, move))
             {
-                AnimByTransform.Remove(element);
+                StopMoving(element);
             }
         }
     }
@@ -108,7 +111,7 @@ public sealed class SmoothGridView : Component
         }
 
         // A move left running would go on dragging the element about in its next container.
-        AnimByTransform.Remove(_elements[index]);
+        StopMoving(_elements[index]);
         _elements.RemoveAt(index);
         MoveFrom(index);
         FitContainer();
@@ -123,7 +126,8 @@ public sealed class SmoothGridView : Component
 
         if (!AnimByTransform.TryGetValue(element, out var move))
         {
-            AnimByTransform[element] = move = new AnimationElement();
+            AnimByTransform[element] = move = _spareMoves.TryPop(out var spare) ? spare : new AnimationElement();
+            move.time = 0f;
         }
 
         element.SizeDelta = BaseElementSize;
@@ -136,7 +140,7 @@ public sealed class SmoothGridView : Component
         if (_elements.ElementAtOrDefault(elid) is { } element)
         {
             unsafe_ImmidiateMoveElement(elid);
-            AnimByTransform.Remove(element);
+            StopMoving(element);
         }
     }
 
@@ -157,6 +161,11 @@ public sealed class SmoothGridView : Component
     {
         _elements.ForEach(element => element.Entity.Destroy());
         _elements.Clear();
+        foreach (var move in AnimByTransform.Values)
+        {
+            _spareMoves.Push(move);
+        }
+
         AnimByTransform.Clear();
         HighlightCard(-1);
         FitContainer();
@@ -189,6 +198,14 @@ public sealed class SmoothGridView : Component
         var isOver = move.time >= BaseAnimLength || element.Position.Y is < 0f or > Screen.Height;
         element.AnchoredPosition = Maths.Lerp(move.StartPos, move.TrgPos, isOver ? 1f : move.time / BaseAnimLength);
         return isOver;
+    }
+
+    private void StopMoving(UiRect element)
+    {
+        if (AnimByTransform.Remove(element, out var move))
+        {
+            _spareMoves.Push(move);
+        }
     }
 
     private sealed class AnimationElement

@@ -19,8 +19,19 @@ public sealed partial class WorkerMerger
 
     public int CountWorkers => _countOfWorkers.Sum();
 
-    public ulong GetBuyPrice(MergeCardModel cardModel) =>
-        PriceOf(AvailableCards.First(offer => offer.Card.Id == cardModel.Id));
+    /// <summary>The price of the offer of that card; looked up by a plain walk, as the hiring panel asks at every opening.</summary>
+    public ulong GetBuyPrice(MergeCardModel cardModel)
+    {
+        foreach (var offer in AvailableCards)
+        {
+            if (offer.Card.Id == cardModel.Id)
+            {
+                return PriceOf(offer);
+            }
+        }
+
+        throw new InvalidOperationException($"{cardModel.Id} is not on offer.");
+    }
 
     /// <summary>The mean price of the offers.</summary>
     public ulong GetCurrentBuyPrice() =>

@@ -12,7 +12,8 @@ public sealed partial class WorkerMerger : IPlayerdataSaveable
     /// <summary>Size of the hand before any slot is bought.</summary>
     public int maxCardsOnScene = 3;
 
-    private readonly CardsSorter _sorter = new();
+    // A comparison rather than the comparer, which a sort would wrap in a new delegate every time.
+    private static readonly Comparison<WorkerCardInstance> s_byPlace = new CardsSorter().Compare;
     private MainScreenMergeModule? _mergeUI;
 
     public static WorkerMerger? CurrentMerger => Facility.Current?.WorkerMerger;
@@ -150,9 +151,9 @@ public sealed partial class WorkerMerger : IPlayerdataSaveable
         }
     }
 
-    public void SortHand() => SortLike(CardsInHand, CardScreen.HandList.IndexOf);
+    public void SortHand() => SortLike(CardsInHand, inHand: true);
 
-    public void SortInventory() => SortLike(CardsInInventory, CardScreen.InventoryGrid.IndexOf);
+    public void SortInventory() => SortLike(CardsInInventory, inHand: false);
 
     /// <summary>True the first time that the player comes by this card.</summary>
     private static bool RecordAsKnown(MergeCardModel card)
@@ -178,16 +179,20 @@ public sealed partial class WorkerMerger : IPlayerdataSaveable
         return CreateNewCardAndInstance(model, CardCreationTargetEnum.Inventory, position);
     }
 
-    private void SortLike(List<WorkerCardInstance> cards, Func<UiRect, int> indexOnScreen)
+    // By the order on screen, read without a delegate, as a sort follows every drop of a card.
+    private void SortLike(List<WorkerCardInstance> cards, bool inHand)
     {
         foreach (var card in cards)
         {
             if (card.MyCardRoot.Exists())
             {
-                card.myPosInContainer = indexOnScreen(card.MyCardRoot.MyRect);
+                var element = card.MyCardRoot.MyRect;
+                card.myPosInContainer = inHand
+                    ? CardScreen.HandList.IndexOf(element)
+                    : CardScreen.InventoryGrid.IndexOf(element);
             }
         }
 
-        cards.Sort(_sorter);
+        cards.Sort(s_byPlace);
     }
 }

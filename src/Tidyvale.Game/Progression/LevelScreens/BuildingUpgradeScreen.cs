@@ -18,7 +18,7 @@ public sealed class BuildingUpgradeScreen : LevelUpScreen
 
     public override ulong Price => building.GetUpgradePrice();
 
-    protected override string LevelText => $"Lv {building.GetCurrentLevel()}";
+    protected override void WriteLevel(Label label) => label.Write($"Lv {building.GetCurrentLevel()}");
 
     protected override string PricePrefix => "";
 

@@ -7,7 +7,7 @@ public sealed class FarmUpgradeScreen : ProductLinesScreen
 
     public override LevelTrack Track => farm;
 
-    protected override string LevelText => farm.GetLevelString();
+    protected override void WriteLevel(Label label) => farm.WriteLevel(label);
 
     protected override string PricePrefix => "<size=60%><sprite=0></size>";
 

@@ -43,7 +43,8 @@ public abstract class LevelUpScreen : ClosingScreen
     /// <summary>What the building charges for its next level.</summary>
     public virtual ulong Price => Track.GetUpgradePrice().ToRounded();
 
-    protected abstract string LevelText { get; }
+    /// <summary>Writes the building's level into the label, making no string, as the screen shows it at every purchase.</summary>
+    protected abstract void WriteLevel(Label label);
 
     /// <summary>What stands before the amount on the buy button.</summary>
     protected virtual string PricePrefix => "<sprite=0> ";
@@ -82,7 +83,7 @@ public abstract class LevelUpScreen : ClosingScreen
     {
         stars.ShowStars(Track.GetMajorLevel());
         slider.ChangeValue(Track.GetLevelPercent());
-        lvlNumText.Text = LevelText;
+        WriteLevel(lvlNumText);
         UpdateCard();
         UpdateMoney();
     }

@@ -12,7 +12,7 @@ public sealed class MultiUpgradeScreen : LevelUpScreen
 
     public override LevelTrack Track => upgradable;
 
-    protected override string LevelText => upgradable.GetLevelString();
+    protected override void WriteLevel(Label label) => upgradable.WriteLevel(label);
 
     public override void UpdateCard() => card.ShowProduct(upgradable.GetProduct(), upgradable.GetProducingTime());
 

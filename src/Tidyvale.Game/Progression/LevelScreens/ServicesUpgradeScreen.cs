@@ -7,7 +7,7 @@ public sealed class ServicesUpgradeScreen : ProductLinesScreen
 
     public override LevelTrack Track => converter;
 
-    protected override string LevelText => converter.GetLevelString();
+    protected override void WriteLevel(Label label) => converter.WriteLevel(label);
 
     protected override Sprite? Picture => converter.GetProductImage();
 

@@ -88,7 +88,7 @@ public sealed class QuestCard : Component
             Window.Transform
         );
         popup.ShowSummOnScreen(quest.QuestReward.Cost, needBoost: true);
-        popup.Entity.Destroy(PopupSeconds);
+        moneyLabelTemplate.Keeper.Retire(popup, PopupSeconds);
 
         // The card keeps its row, so that nothing new slides under the finger that has just tapped.
         _collected = true;

@@ -80,6 +80,17 @@ public abstract class QuestBase
 
     protected abstract void StartListening();
 
-    /// <summary>A listener for any observed value.</summary>
-    protected void OnGoalChanged<T>(T value) => UpdateQuest();
+    /// <summary>
+    /// The listener to the goal, made once, so that the quest listens again (at each new look of the board) without
+    /// making anything; a quest observes values of one type only.
+    /// </summary>
+    protected Action<T> GoalListener<T>() => (Action<T>)(_goalListener ??= new Action<T>(OnGoalChanged));
+
+    /// <summary>The same for a goal that says only that it changed.</summary>
+    protected Action UpdateListener => _updateListener ??= UpdateQuest;
+
+    private Delegate? _goalListener;
+    private Action? _updateListener;
+
+    private void OnGoalChanged<T>(T value) => UpdateQuest();
 }

@@ -34,14 +34,25 @@ public sealed class VibrationPaterns : Singleton<VibrationPaterns>
 
     private void Start(string name)
     {
-        if (
-            currPatern is not { Exclusive: true }
-            && Paterns.Find(pattern => pattern.Name.Equals(name, StringComparison.OrdinalIgnoreCase)) is { } found
-        )
+        if (currPatern is not { Exclusive: true } && Named(name) is { } found)
         {
             currPatern = found;
             currI = -1;
             _tmr = 0f;
         }
+    }
+
+    // Looked for by a plain walk, as a tap may ask for a buzz.
+    private VibrationPatern? Named(string name)
+    {
+        foreach (var pattern in Paterns)
+        {
+            if (pattern.Name.Equals(name, StringComparison.OrdinalIgnoreCase))
+            {
+                return pattern;
+            }
+        }
+
+        return null;
     }
 }

@@ -56,7 +56,8 @@ public static class VibrationTool
         string Call() => FormattableString.Invariant($"Vibrate ({milliseconds}, {intensity}, {cancel})");
 
         if (
-            (GameManager.Instance.Exists() && !PlayerData.CurrentData.Vibes) || Prepare(Call(), cancel) is not { } motor
+            (GameManager.Instance.Exists() && !PlayerData.CurrentData.Vibes)
+            || Prepare(Logs ? Call() : null, cancel) is not { } motor
         )
         {
             return;
@@ -167,15 +168,23 @@ public static class VibrationTool
     }
 
     /// <summary>The motor, ready for a call; null when there is none.</summary>
-    private static IVibrator? Prepare(string call, bool cancel)
+    // What is written only for the log is made only while there is one, as every buzz asks on a device without a motor.
+    private static bool Logs => LogLevel != logLevel.Disabled;
+
+    /// <param name="call">The call, as the log names it; none while nothing is logged.</param>
+    private static IVibrator? Prepare(string? call, bool cancel)
     {
         Initialize();
         if (!HasVibrator())
         {
-            logAuto(
-                $"{call}: {(isInitialized ? "Device doesn't have Vibrator" : "Not initialized")}",
-                logLevel.Warning
-            );
+            if (call is not null)
+            {
+                logAuto(
+                    $"{call}: {(isInitialized ? "Device doesn't have Vibrator" : "Not initialized")}",
+                    logLevel.Warning
+                );
+            }
+
             return null;
         }
         if (cancel)

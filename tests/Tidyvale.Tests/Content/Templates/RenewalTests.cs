@@ -26,7 +26,8 @@ public sealed class RenewalTests : VenueTest
             level.ServiceBuilding("shop", Shops.Florist, new(8f, -4f), pay: 10, interval: 1f);
             level.MarketStall("stall", new(-6f, -4f), pay: 10);
             level.Carousel("carousel", new(0f, 8f), pay: 10);
-            level.Hiring([WorkerCards.Metal()], []);
+            level.Hiring([WorkerCards.Metal()], [WorkerCards.Paper().At(10)]);
+            level.Quests(0, q => [q.Earn(1, reward: 1)]);
         });
         Mill.Outputs[0].OutputStock.AddNew(Goods.Cardboard.Item, Mill.Transform.Position, 60);
         Facility.Instance!.SampleTradeWorker!.Instantiate(default, Quaternion.Identity);
@@ -37,6 +38,32 @@ public sealed class RenewalTests : VenueTest
         // The metal worker, who found none of his kind, leaves, and his bubble is kept.
         WorkerMerger.CurrentMerger!.CardsInHand[0].DismissWorker();
         Play(1f);
+
+        // A claim's money pop-up, the hiring panel's offers and the element of a card merged away are kept too.
+        Tap(Named("Quests button"));
+        Play(0.5f);
+        Tap(Find<QuestCard>().btnTakeReward);
+        Tap(Find<QuestsScreen>().GetAllInChildren<Transform>().First(place => place.Name == "Close button"));
+        Play(0.6f);
+        Tap(UIProvider.Hud.mergeButton);
+        Play(0.5f);
+        var cards = Find<MergeWorkersScreen>();
+        Tap(cards.hireWorkersBtn);
+        Play(0.5f);
+        Tap(cards.buyWorkersPanel.GetAllInChildren<Transform>().First(place => place.Name == "Close button"));
+        var merger = WorkerMerger.CurrentMerger;
+        var paper = MergeCardsGlobalStorage.Required.GetCard("paper-1");
+        merger.SpawnTutorWorker(paper, default, false);
+        merger.SpawnTutorWorker(paper, default, false);
+        Play(0.5f);
+        InputFeed.Move(merger.CardsInInventory[^1].MyCardRoot!.MyRect.ScreenCenter);
+        InputFeed.Press();
+        Play(0.35f);
+        InputFeed.Move(merger.CardsInInventory[^2].MyCardRoot!.MyRect.ScreenCenter);
+        Play(0.5f);
+        InputFeed.Release();
+        Play(4f);
+        Assert.Equal("paper-2", merger.CardsInInventory[^1].MyModel.Id);
 
         var kept = World
             .FindAll<Component>(includeInactive: true)
@@ -52,6 +79,9 @@ public sealed class RenewalTests : VenueTest
         Assert.Contains(kept, template => template.PrototypeEntity.Get<ProductItem>() is not null);
         Assert.Contains(kept, template => template.PrototypeEntity.Get<DelayAndScaleDown>() is not null);
         Assert.Contains(kept, template => template.PrototypeEntity.Name == "No trash");
+        Assert.Contains(kept, template => template.PrototypeEntity.Get<UI_PopupLabel>() is not null);
+        Assert.Contains(kept, template => template.PrototypeEntity.Get<BuyWorkerCard>() is not null);
+        Assert.Contains(kept, template => template.PrototypeEntity.Get<DragableCard>() is not null);
         Assert.Contains(
             kept,
             template =>

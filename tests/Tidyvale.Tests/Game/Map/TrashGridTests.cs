@@ -38,6 +38,46 @@ public sealed class TrashGridTests : MapTest
         static bool IsRimmed(TrashNode heap) => heap.GetAllInChildren<MeshOutline>().Any(rim => rim.Enabled);
     }
 
+    // Two heaps by turns, so that the hint for a worker of the kind, which the third mark of one heap calls, waits.
+    [Fact]
+    public void HeapsMarkedAndUnmarkedAgainByTapsMakeNothing()
+    {
+        // A save after a tap goes to a store that copies nothing, as a file does.
+        Boot(
+            NewHost() with
+            {
+                Storage = new Disk(),
+            },
+            OneLevel(level =>
+            {
+                Level = level;
+                level.TrashGrid("ppp", at: new(0f, 1f));
+            })
+        );
+        PlayUntil(() => Map.PreviewFinished);
+        var (left, right) = (
+            UiEvents.PointOn(Dump[0, 0].GetInChildren<Button>()!)!.Value,
+            UiEvents.PointOn(Dump[2, 0].GetInChildren<Button>()!)!.Value
+        );
+
+        // Past the first report of the frame rate, which the level sends 10 s after it starts; and each heap's blink
+        // twice, as an animation keeps what it plays from its second play on.
+        Play(10f);
+        MarkAndUnmark();
+        Allocations.AssertNoneIn(MarkAndUnmark);
+        Assert.Empty(Grid.MarkedNodesList);
+
+        void MarkAndUnmark()
+        {
+            // Quick enough for the whole check to end before the first minute of play is counted.
+            foreach (var heap in (ReadOnlySpan<Vector2>)[left, left, right, right])
+            {
+                InputFeed.Tap(heap);
+                Play(1.5f);
+            }
+        }
+    }
+
     [Fact]
     public void TrashIsReachedFromTheEntranceThroughClearedAndOpenCells()
     {

@@ -85,6 +85,27 @@ public sealed class BuildingLevelTests : ProgressionTest
     }
 
     [Fact]
+    public void TheMillsPanelOpenedAgainByATapWritesItsTextsWithoutMakingAnything()
+    {
+        // A save after a tap goes to a store that copies nothing, as a file does.
+        OpenPanel(0, storage: new Disk());
+        var mill = UiEvents.PointOn(Find<CanUpgradeProducerObserver>())!.Value;
+        var mills = Find<ServicesUpgradeScreen>();
+
+        // Past the first report of the frame rate, which the level sends 10 s after it starts.
+        Play(10f);
+        Allocations.AssertNoneIn(() =>
+        {
+            InputFeed.Tap(mill);
+            Play(2.5f);
+            Assert.True(mills.Entity.ActiveSelf);
+            InputFeed.Tap(new(1000f, 1400f));
+            Play(2.5f);
+        });
+        Assert.Equal(("1", false), (mills.lvlNumText.Text, mills.Entity.ActiveSelf));
+    }
+
+    [Fact]
     public void ASaveBeyondTheLastStageLoadsAsComplete()
     {
         OpenPanel(0);
@@ -159,7 +180,7 @@ public sealed class BuildingLevelTests : ProgressionTest
             },
         };
 
-    private void OpenPanel(ulong coins, bool settle = true)
+    private void OpenPanel(ulong coins, bool settle = true, IStorage? storage = null)
     {
         Start(
             coins,
@@ -181,7 +202,8 @@ public sealed class BuildingLevelTests : ProgressionTest
                     upgrades = [Stage(2, 100, 500), Stage(1, 1234, 2000)],
                 };
                 level.LevelPanel(level.Saved(root.Add(track)), root, height: 3f);
-            }
+            },
+            storage is null ? null : NewHost() with { Storage = storage }
         );
         Tap(Find<CanUpgradeMultiUpgraderObserver>());
         if (settle)

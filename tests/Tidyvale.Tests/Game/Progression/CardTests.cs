@@ -208,6 +208,94 @@ public sealed class CardTests : ProgressionTest
     }
 
     [Fact]
+    public void TheHiringPanelOpenedAgainAtOtherPricesMakesNothing()
+    {
+        // A save after a tap goes to a store that copies nothing, as a file does.
+        OpenWith("", "", coins: 1_000, new Disk());
+        var hire = UiEvents.PointOn(Cards.hireWorkersBtn)!.Value;
+        TapAndSettle(Cards.hireWorkersBtn);
+        var close = UiEvents
+            .PointOn(Cards.buyWorkersPanel.GetAllInChildren<Transform>().First(part => part.Name == "Close button"))!
+            .Value;
+
+        // Past the first report of the frame rate, which the level sends 10 s after it starts.
+        Play(10f);
+        var made = new Allocations();
+        for (var round = 0; round <= Allocations.Rounds; round++)
+        {
+            // Long enough for the clicks to have sounded, so that each round finds their emitters spare.
+            InputFeed.Tap(close);
+            Play(2.5f);
+            // Out of reach as it opens, then within reach, every other round.
+            Coins = round % 2 == 0 ? 50ul : 100_000ul;
+            Step();
+            if (round > 0)
+            {
+                made.Begin();
+            }
+
+            InputFeed.Tap(hire);
+            Play(0.6f);
+            Coins += 1_000;
+            Step();
+            made.End();
+            Assert.Equal("<size=120%><sprite=0></size>100", Cards.BuyCards[0].priceText.Text);
+        }
+
+        made.AssertNothingMade();
+    }
+
+    [Fact]
+    public void CardsMovedAgainInTheInventoryMakeNothing()
+    {
+        OpenWith("", "paper-1 metal-1 glass-1", storage: new Disk());
+        var (first, last) = (
+            Merger.CardsInInventory[0].MyCardRoot!.MyRect.ScreenCenter,
+            Merger.CardsInInventory[2].MyCardRoot!.MyRect.ScreenCenter
+        );
+
+        // Past the first report of the frame rate, which the level sends 10 s after it starts; and each card once,
+        // as a card's first drag makes the list in which it finds what lies under it.
+        Play(10f);
+        Carry(first, last);
+        Carry(first, last);
+        Allocations.AssertNoneIn(() => Carry(first, last, settleSeconds: 2.5f));
+        AssertCards("", "paper-1 metal-1 glass-1");
+    }
+
+    [Fact]
+    public void CardsHiredAndMergedTakeTheElementsThatMergedCardsLetGo()
+    {
+        OpenWith("", "paper-1 paper-1 paper-1 paper-1 paper-1", coins: 1_000_000);
+        var hire = UiEvents.PointOn(Cards.hireWorkersBtn)!.Value;
+        TapAndSettle(Cards.hireWorkersBtn);
+        var buy = UiEvents.PointOn(Cards.BuyCards[0].buyButton)!.Value;
+        List<long> built = [];
+        for (var round = 0; round <= Allocations.Rounds; round++)
+        {
+            var before = Template.BytesBuilt;
+
+            // Each hire lies last and merges with the next card of its kind, which the merged card replaces.
+            InputFeed.Tap(buy);
+            Play(1f);
+            var hired = Merger.CardsInInventory[^1];
+            Drag(hired, Merger.CardsInInventory[round].MyCardRoot!.MyRect.ScreenCenter);
+            TapAndSettle(Cards.hireWorkersBtn);
+            built.Add(Template.BytesBuilt - before);
+            AssertCards(
+                "",
+                string.Join(
+                    ' ',
+                    [.. Enumerable.Repeat("paper-2", round + 1), .. Enumerable.Repeat("paper-1", 4 - round)]
+                )
+            );
+        }
+
+        // The first round builds the element of the first card hired and of the first merged.
+        Assert.True(built.Skip(1).All(bytes => bytes == 0), $"The rounds built {string.Join(", ", built)} bytes.");
+    }
+
+    [Fact]
     public void SlotsWidenTheHandAndAddFlagsUntilNoneIsLeft()
     {
         OpenWith("", "", coins: 500);
@@ -388,9 +476,9 @@ public sealed class CardTests : ProgressionTest
     }
 
     /// <summary>Opens the card screen with these cards; the row shows the hand last card first.</summary>
-    private void OpenWith(string hand, string inventory, ulong coins = 0)
+    private void OpenWith(string hand, string inventory, ulong coins = 0, IStorage? storage = null)
     {
-        Start(coins, Declare);
+        Start(coins, Declare, storage is null ? null : NewHost() with { Storage = storage });
         foreach (var (ids, inHand) in new[] { (hand, true), (inventory, false) })
         {
             foreach (var id in ids.Split(' ', StringSplitOptions.RemoveEmptyEntries))
@@ -402,20 +490,23 @@ public sealed class CardTests : ProgressionTest
         TapAndSettle(Hud.mergeButton);
     }
 
-    private void Drag(WorkerCardInstance card, Vector2 to, float settleSeconds = 0.5f)
+    private void Drag(WorkerCardInstance card, Vector2 to, float settleSeconds = 0.5f) =>
+        Carry(UiEvents.PointOn(card.MyCardRoot!)!.Value, to, settleSeconds);
+
+    /// <summary>Picks up what lies at one point and drops it at another.</summary>
+    private void Carry(Vector2 start, Vector2 to, float settleSeconds = 0.5f)
     {
-        var start = UiEvents.PointOn(card.MyCardRoot!)!.Value;
         InputFeed.Move(start);
         InputFeed.Press();
         Play(0.35f);
 
         // Round the outside, so that no card on the way makes room and moves the target.
-        foreach (var point in new[] { start with { X = 10f }, to with { X = 10f }, to })
-        {
-            InputFeed.Move(point);
-            Play(0.25f);
-        }
-
+        InputFeed.Move(start with { X = 10f });
+        Play(0.25f);
+        InputFeed.Move(to with { X = 10f });
+        Play(0.25f);
+        InputFeed.Move(to);
+        Play(0.25f);
         InputFeed.Release();
         Step(2);
         Play(settleSeconds);

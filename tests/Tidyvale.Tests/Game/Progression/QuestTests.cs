@@ -134,6 +134,70 @@ public sealed class QuestTests : ProgressionTest
     }
 
     [Fact]
+    public void TheBoardShownAgainAfterAClaimMakesNothingAndTheMoneyPopupIsTakenBack()
+    {
+        // A save after a tap goes to a store that copies nothing, as a file does.
+        // The quests about a zone and a converter, which follow the chain, look for them again at every opening too.
+        Start(
+            0,
+            level =>
+            {
+                var mill = level.Converter(Buildings.PaperMill, new(4, -9));
+                var zone = level.Zone("far", "Far plot", price: 10, at: new(0, 16), size: new(4, 4), _ => { });
+                level.Quests(
+                    0,
+                    q =>
+                        [
+                            .. Enumerable.Range(1, 6).Select(step => q.Earn(10ul * (ulong)step, 1)),
+                            q.Buy(zone.Field, "Buy the far plot", reward: 5),
+                            q.Upgrade(mill, 3, reward: 5),
+                        ]
+                );
+            },
+            NewHost() with
+            {
+                Storage = new Disk(),
+            }
+        );
+        Coins += 100;
+
+        // Past the first report of the frame rate, which the level sends 10 s after it starts.
+        Play(10f);
+        var open = UiEvents.PointOn(Named("Quests button"))!.Value;
+        OpenBoard();
+        var claim = UiEvents.PointOn(Card("Earn 10 coins").btnTakeReward)!.Value;
+        var close = UiEvents.PointOn(Board.GetAllInChildren<Transform>().First(place => place.Name == "Close button"));
+        var made = new Allocations();
+        List<long> built = [];
+        for (var round = 0; round <= Allocations.Rounds; round++)
+        {
+            // The money rises from the card and flies to the counter; the board then shows the next of the chain.
+            var before = Template.BytesBuilt;
+            InputFeed.Tap(claim);
+            Play(0.5f);
+            built.Add(Template.BytesBuilt - before);
+            InputFeed.Tap(close!.Value);
+            Play(3f);
+            if (round > 0)
+            {
+                made.Begin();
+            }
+
+            InputFeed.Tap(open);
+            Play(0.6f);
+            made.End();
+            Assert.Equal(
+                $"Earn {10 * (round + 2)} coins",
+                Card($"Earn {10 * (round + 2)} coins").questDescriptionText.Text
+            );
+        }
+
+        made.AssertNothingMade();
+        Assert.True(built.Skip(1).All(bytes => bytes == 0), $"The claims built {string.Join(", ", built)} bytes.");
+        Assert.Equal(104ul, Coins);
+    }
+
+    [Fact]
     public void TheListKeepsStillUnderTheFingerUntilTheBoardIsOpenedAgain()
     {
         Start(

@@ -70,6 +70,19 @@ public sealed class HapticsTests : GameTest
         Assert.Equal(["cancel", 20L, "5 0 0 40"], _motor.Calls);
     }
 
+    // As on a desktop, which has no motor: the taps that ask for a buzz make nothing for it.
+    [Fact]
+    public void APatternWithoutAMotorMakesNothing()
+    {
+        _motor.HasMotor = false;
+        Allocations.AssertNoneIn(() =>
+        {
+            VibrationPaterns.StartVibration("short");
+            Play(0.5f);
+        });
+        Assert.Empty(_motor.Calls);
+    }
+
     [Fact]
     public void TheSettingSilencesTheMotor()
     {
@@ -83,7 +96,7 @@ public sealed class HapticsTests : GameTest
     {
         public List<object> Calls { get; } = [];
         public int ApiLevel { get; set; } = 30;
-        public bool HasMotor => true;
+        public bool HasMotor { get; set; } = true;
         public bool HasIntensityControl { get; set; } = true;
         public int DefaultIntensity => -1;
         public (int Click, int DoubleClick, int HeavyClick, int Tick) PredefinedEffects => (0, 1, 5, 2);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tidyvale.Game.Progression.LevelScreens.Parts;
 
 /// <summary>One product on a level screen: its price and time, or the level at which it opens.</summary>
@@ -29,15 +31,15 @@ public sealed class ProductionCard : Component
     {
         productionTimeText.Color = lockedTextColor;
         productionIcon.Color = lockedIconColor;
-        productionTimeText.Text = $"Lv {level}";
+        productionTimeText.Write($"Lv {level}");
         priceText.Text = "";
     }
 
-    public void SetPrice(ulong price) => priceText.Text = "<sprite=0>" + price.ToShortMoneyString();
+    public void SetPrice(ulong price) => priceText.Write($"<sprite=0>{new ShortMoney(price)}");
 
     public void SetTime(float seconds)
     {
         productionTimeText.Color = unlockedTextColor;
-        productionTimeText.Text = FormattableString.Invariant($"{seconds:0.#}s <size=80%><sprite=1>");
+        productionTimeText.Write(CultureInfo.InvariantCulture, $"{seconds:0.#}s <size=80%><sprite=1>");
     }
 }

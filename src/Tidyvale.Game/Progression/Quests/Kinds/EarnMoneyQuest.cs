@@ -9,7 +9,7 @@ public sealed class EarnMoneyQuest : QuestBase
 
     private static ReactiveValue<ulong> Earned => PlayerData.CurrentData.EarnedMoney;
 
-    public override void ShutdownQuest() => Earned.OnChange -= OnGoalChanged;
+    public override void ShutdownQuest() => Earned.OnChange -= GoalListener<ulong>();
 
     public override float GetProgressPercent() => (float)Earned.Value / targetMoney;
 
@@ -19,5 +19,5 @@ public sealed class EarnMoneyQuest : QuestBase
     public override void WriteProgress(Label label) =>
         label.Write($"{new ShortMoney(Math.Min(Earned.Value, targetMoney))}/{new ShortMoney(targetMoney)}");
 
-    protected override void StartListening() => Earned.OnChange += OnGoalChanged;
+    protected override void StartListening() => Earned.OnChange += GoalListener<ulong>();
 }

@@ -5,21 +5,25 @@ public sealed class OpenBuildingQuest : BuildingQuest
 {
     private TrashField? _cachedField;
 
-    public override void ShutdownQuest() => _cachedField?.OnFieldBuy -= UpdateQuest;
+    public override void ShutdownQuest() => _cachedField?.OnFieldBuy -= UpdateListener;
 
     public override float GetProgressPercent() => _cachedField.OrNull()?.Bought == true ? 1f : 0f;
 
     protected override void StartListening()
     {
-        _cachedField = Facility
-            .Current?.SaveData.Saveables.OfType<TrashField>()
-            .FirstOrDefault(z => z.UID == buildingId);
+        // Looked for by a plain walk, as a quest looks again each time the board is opened after a claim.
+        _cachedField = null;
+        foreach (var saveable in Facility.Current?.SaveData.Saveables ?? [])
+        {
+            _cachedField ??= saveable is TrashField field && field.UID == buildingId ? field : null;
+        }
+
         if (_cachedField is null)
         {
             Log.Error("Is no building with id: " + buildingId);
             return;
         }
 
-        _cachedField.OnFieldBuy += UpdateQuest;
+        _cachedField.OnFieldBuy += UpdateListener;
     }
 }

@@ -9,7 +9,7 @@ public sealed class PlayTimeQuest : QuestBase
 
     private static ReactiveValue<float> Played => PlayerData.CurrentData.CurrentPlayTime;
 
-    public override void ShutdownQuest() => Played.OnChange -= OnGoalChanged;
+    public override void ShutdownQuest() => Played.OnChange -= GoalListener<float>();
 
     public override float GetProgressPercent() => Played.Value / targetTimeSeconds;
 
@@ -19,5 +19,5 @@ public sealed class PlayTimeQuest : QuestBase
     public override void WriteProgress(Label label) =>
         label.Write($"{new ShortTime(MathF.Min(Played.Value, targetTimeSeconds))}/{new ShortTime(targetTimeSeconds)}");
 
-    protected override void StartListening() => Played.OnChange += OnGoalChanged;
+    protected override void StartListening() => Played.OnChange += GoalListener<float>();
 }

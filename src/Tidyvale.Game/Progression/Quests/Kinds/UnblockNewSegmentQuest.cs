@@ -8,7 +8,7 @@ public sealed class UnblockNewSegmentQuest : QuestBase
 
     private Facility? _level;
 
-    public override void ShutdownQuest() => _level?.IsCompleted.OnChange -= OnGoalChanged;
+    public override void ShutdownQuest() => _level?.IsCompleted.OnChange -= GoalListener<bool>();
 
     // A level that play has moved on from was finished, though its root is no longer the current one.
     public override float GetProgressPercent() =>
@@ -20,6 +20,6 @@ public sealed class UnblockNewSegmentQuest : QuestBase
     protected override void StartListening()
     {
         _level = Facility.Current;
-        _level?.IsCompleted.OnChange += OnGoalChanged;
+        _level?.IsCompleted.OnChange += GoalListener<bool>();
     }
 }

@@ -9,7 +9,7 @@ public sealed class UpgradeBuildingQuest : BuildingQuest
 
     private int Level => _cashedUpgrader.OrNull()?.GetCurrentLevel() ?? 0;
 
-    public override void ShutdownQuest() => _cashedUpgrader?.OnUpgrade -= OnGoalChanged;
+    public override void ShutdownQuest() => _cashedUpgrader?.OnUpgrade -= GoalListener<int>();
 
     public override float GetProgressPercent() => (float)Level / targetLevel;
 
@@ -20,13 +20,18 @@ public sealed class UpgradeBuildingQuest : BuildingQuest
 
     protected override void StartListening()
     {
-        _cashedUpgrader = Facility.Current?.Upgraders.Find(converter => converter.UID == buildingId);
+        _cashedUpgrader = null;
+        foreach (var converter in Facility.Current?.Upgraders ?? [])
+        {
+            _cashedUpgrader ??= converter.UID == buildingId ? converter : null;
+        }
+
         if (_cashedUpgrader is null)
         {
             Log.Error("Upgrader not found. Quest: " + QuestId);
             return;
         }
 
-        _cashedUpgrader.OnUpgrade += OnGoalChanged;
+        _cashedUpgrader.OnUpgrade += GoalListener<int>();
     }
 }
