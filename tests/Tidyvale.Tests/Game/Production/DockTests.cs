@@ -31,12 +31,16 @@ public sealed class DockTests : WorksTest
         PlayUntil(() => Coins >= 14 + 3 * 20, withinSeconds: 150f);
     }
 
-    // Trucks come for one product after another; counting each for the first time makes nothing.
-    [Fact]
-    public void ADockCountsEveryProductOfTheLevelInTurnBuildingNothing()
+    // Trucks come for one product after another, and a worker carries one after another: counting each for the first
+    // time makes nothing.
+    [Theory]
+    [InlineData("dock")]
+    [InlineData("worker")]
+    public void ADockAndAWorkerCountEveryProductOfTheLevelInTurnBuildingNothing(string holder)
     {
         Boot(OneLevel(MillYard));
-        var stock = Dock.MyStocks[0];
+        var stock = holder == "dock" ? Dock.MyStocks[0] : HireSeller().Carry;
+        Step();
         var items = Goods.All.Select(good => good.Item.Instantiate()).ToList();
         stock.AddItem(items[^1]);
         stock.RemoveLast();
