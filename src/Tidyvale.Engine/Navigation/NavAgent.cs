@@ -9,8 +9,8 @@ public sealed class NavAgent : Component
     /// <summary>How far off the ground an agent is put back on it when it is enabled or warped.</summary>
     private const float SnapReach = 3f;
 
-    /// <summary>Corners that an agent has room for from the start: the longest path of the levels has some twenty.</summary>
-    private const int RoomForCorners = 32;
+    /// <summary>Corners that an agent has room for from the start: the longest path walked on the levels has 21.</summary>
+    private const int RoomForCorners = 24;
 
     public float Speed = 3.5f;
     public float Acceleration = 12f;

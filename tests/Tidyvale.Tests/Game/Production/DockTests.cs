@@ -31,15 +31,23 @@ public sealed class DockTests : WorksTest
         PlayUntil(() => Coins >= 14 + 3 * 20, withinSeconds: 150f);
     }
 
-    // Trucks come for one product after another, and a worker carries one after another: counting each for the first
-    // time makes nothing.
+    // Trucks come for one product after another, each slot of a truck is loaded with one after another, and a worker
+    // carries one after another: counting each for the first time makes nothing.
     [Theory]
     [InlineData("dock")]
+    [InlineData("truck")]
     [InlineData("worker")]
-    public void ADockAndAWorkerCountEveryProductOfTheLevelInTurnBuildingNothing(string holder)
+    public void DocksTrucksAndWorkersCountEveryProductOfTheLevelInTurnBuildingNothing(string holder)
     {
         Boot(OneLevel(MillYard));
-        var stock = holder == "dock" ? Dock.MyStocks[0] : HireSeller().Carry;
+        var trucks = Find<FacilityDockerGenerator>();
+        var stock = holder switch
+        {
+            "dock" => Dock.MyStocks[0],
+            "truck" => trucks.DockerTemplate.Instantiate(trucks.SpawnPoint.Position, Quaternion.Identity).Stocks[^1],
+            _ => HireSeller().Carry,
+        };
+        stock.GetInParents<Docker>()?.MyQueue = trucks.MainQueue;
         Step();
         var items = Goods.All.Select(good => good.Item.Instantiate()).ToList();
         stock.AddItem(items[^1]);
