@@ -9,6 +9,9 @@ public sealed class NavAgent : Component
     /// <summary>How far off the ground an agent is put back on it when it is enabled or warped.</summary>
     private const float SnapReach = 3f;
 
+    /// <summary>Corners that an agent has room for from the start: the longest path walked on the levels has 21.</summary>
+    private const int RoomForCorners = 24;
+
     public float Speed = 3.5f;
     public float Acceleration = 12f;
 
@@ -26,7 +29,8 @@ public sealed class NavAgent : Component
     /// <summary>Holds the agent where it is; the path is kept.</summary>
     public bool IsStopped;
 
-    private readonly List<Vector3> _corners = [];
+    // Made with the agent, so that its first walk across the level builds nothing.
+    private readonly List<Vector3> _corners = new(RoomForCorners);
     private int _nextCorner;
     private int _groundVersion;
     private float _pace;

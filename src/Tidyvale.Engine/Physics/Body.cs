@@ -41,6 +41,13 @@ public sealed class Body : Component
     /// <summary>Pushes the body for the length of one physics step, whatever its mass.</summary>
     public void AddAcceleration(Vector3 acceleration) => Velocity += acceleration * Time.PhysicsDelta;
 
+    // What a fall needs is made with the body, so that its first fall builds nothing.
+    protected override void OnWake()
+    {
+        _flightSteps ??= new(this);
+        _flight ??= ReadyRoutine();
+    }
+
     protected override void OnEnable() => Release();
 
     private void Release()

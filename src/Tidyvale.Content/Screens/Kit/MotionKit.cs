@@ -4,10 +4,20 @@ namespace Tidyvale.Content.Screens.Kit;
 public static class MotionKit
 {
     /// <summary>Springs up whenever it is switched on.</summary>
-    public static T PoppingIn<T>(this T element)
+    /// <param name="often">
+    /// Springs up again and again in play, as a sign of the level does: its pop is built with it, so that showing it
+    /// builds nothing.
+    /// </param>
+    public static T PoppingIn<T>(this T element, bool often = false)
         where T : SceneObject
     {
-        element.Entity.Add(PopIn(element.Transform, 1.15f)).playWhenEnabled = true;
+        var pop = element.Entity.Add(PopIn(element.Transform, 1.15f));
+        pop.playWhenEnabled = true;
+        if (often)
+        {
+            pop.BuildAhead();
+        }
+
         return element;
     }
 

@@ -14,7 +14,11 @@ internal static class OrderBadges
     /// <summary>The product and how many are still missing.</summary>
     public static void AddSingleProduct(Docker truck)
     {
-        var bubble = truck.AddWorldCanvas("Order", s_overBack, turns: true).AddBubble(176f, 104f).Hidden().PoppingIn();
+        var bubble = truck
+            .AddWorldCanvas("Order", s_overBack, turns: true)
+            .AddBubble(176f, 104f)
+            .Hidden()
+            .PoppingIn(often: true);
         truck.widgetGo = bubble.Entity;
         truck.widgetResourceIcon = bubble.AddIcon(null, 80f).At(-34f, 5f);
         truck.widgetCountText = bubble.AddText("0", 52f, width: 68f).At(44f, 5f);
@@ -37,7 +41,7 @@ internal static class OrderBadges
             .AddGroup("Badge")
             .Sized(0f)
             .Hidden()
-            .PoppingIn();
+            .PoppingIn(often: true);
         var card = badge.AddPanel(Panels.Card, Column + Margin, 168f).At(0f, 110f);
         badge.AddPanel(Panels.Tail, 72f, 48f).At(0f, 20f);
         var columns = Enumerable

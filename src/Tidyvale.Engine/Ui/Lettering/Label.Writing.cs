@@ -18,6 +18,17 @@ public sealed partial class Label
 
     internal Span<char> Draft => _draft;
 
+    /// <summary>Makes room for a text of so many characters, for a label that is first written in play.</summary>
+    public void MakeRoom(int characters)
+    {
+        if (_characters.Length < characters)
+        {
+            var room = new char[characters];
+            _characters.AsSpan(0, _length).CopyTo(room);
+            _characters = room;
+        }
+    }
+
     /// <summary>A larger draft that begins with what the old one held.</summary>
     internal Span<char> GrowDraft(int written, int needed)
     {

@@ -25,9 +25,12 @@ public sealed class DockerWidget : Component
     public Color textColorComplete;
 
     private (float X, float Width)? _narrow;
-    private Action<int, int> _showCount1 = null!;
-    private Action<int, int> _showCount2 = null!;
-    private Action<int, int> _showCount3 = null!;
+    private readonly Action<int, int> _showCount1;
+    private readonly Action<int, int> _showCount2;
+    private readonly Action<int, int> _showCount3;
+
+    // Made with the sign, so that a truck that comes again keeps them as it wakes its sign again.
+    public DockerWidget() => (_showCount1, _showCount2, _showCount3) = (UdateCount1, UdateCount2, UdateCount3);
 
     /// <summary>Back to one product, as it was built.</summary>
     internal void Narrow()
@@ -51,11 +54,7 @@ public sealed class DockerWidget : Component
 
     public void UpdateSlider() => slider.ChangeValue(MyDocker.GetFillPercent());
 
-    protected override void OnWake()
-    {
-        _narrow = (background.LocalPosition.X, background.Width);
-        (_showCount1, _showCount2, _showCount3) = (UdateCount1, UdateCount2, UdateCount3);
-    }
+    protected override void OnWake() => _narrow = (background.LocalPosition.X, background.Width);
 
     protected override void OnEnable()
     {

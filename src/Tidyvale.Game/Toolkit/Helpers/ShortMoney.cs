@@ -9,6 +9,9 @@ namespace Tidyvale.Game.Toolkit.Helpers;
 /// </summary>
 public readonly record struct ShortMoney(ulong Value) : ISpanFormattable
 {
+    /// <summary>The most characters that the short form takes, as in "9.99K".</summary>
+    public const int LongestText = 5;
+
     private static readonly ImmutableArray<string> s_groupLetters = ["", "K", "M", "B", "T", "Q", "D"];
 
     /// <summary>The figures and the group of thousands that the short form shows: values that agree read the same.</summary>

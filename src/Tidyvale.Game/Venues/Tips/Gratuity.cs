@@ -64,6 +64,16 @@ public sealed partial class Gratuity : Component
         StartRoutine(CoolDown());
     }
 
+    // Room for the most coins a tip lays, the routine that lays them and room for the sum are made with the pile, so
+    // that its first tip builds nothing, however big.
+    protected override void OnWake()
+    {
+        items.EnsureCapacity(Capacity);
+        Transform.ReserveChildren(Capacity);
+        _pilingRoutine ??= ReadyRoutine();
+        rewardText.MakeRoom(ShortMoney.LongestText);
+    }
+
     protected override void OnStart() => rewardCanvas.SetActive(false);
 
     protected override void OnUpdate()

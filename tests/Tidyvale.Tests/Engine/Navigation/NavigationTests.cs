@@ -88,6 +88,37 @@ public sealed class NavigationTests : RunTest
         Allocations.AssertNoneIn(() => Play(4f));
     }
 
+    // A worker hired in play plans his first path at once, and it may wind across the whole level: that makes nothing.
+    // Each round is the first path of another agent through the same zigzag, the first agent's the warm-up.
+    [Fact]
+    public void AnAgentsFirstPathMakesNothingHoweverItWinds()
+    {
+        for (var wall = 0; wall < 8; wall++)
+        {
+            Wall(width: 30f).Transform.Position = new(wall % 2 == 0 ? -5f : 5f, 0f, -14f + 4f * wall);
+        }
+
+        var (from, to, corners) = (new Vector3(0f, 0f, -18f), new Vector3(0f, 0f, 18f), new List<Vector3>());
+        Assert.Equal(PathStatus.Complete, NavMap.FindPath(from, to, corners));
+        Assert.InRange(corners.Count, 17, 32);
+        var agents = Enumerable.Range(0, 1 + Allocations.Rounds).Select(_ => Agent(from)).ToList();
+        Step();
+        var made = new Allocations();
+        foreach (var agent in agents)
+        {
+            if (agent != agents[0])
+            {
+                made.Begin();
+            }
+
+            agent.SetDestination(to);
+            made.End();
+            Assert.Equal(PathStatus.Complete, agent.PathStatus);
+        }
+
+        made.AssertNothingMade();
+    }
+
     private static NavObstacle Wall(float width) =>
         World.Create("wall").Add(new NavObstacle { Size = new(width, 1f, 2f) });
 

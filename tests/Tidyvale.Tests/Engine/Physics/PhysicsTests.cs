@@ -69,6 +69,37 @@ public sealed class PhysicsTests : RunTest
         Assert.True(paths[0][20].Y > 1f);
     }
 
+    // Goods ride on stocks, held still, until one is dropped: its first fall makes nothing either. Each round lets go
+    // of another body, the first of them the warm-up.
+    [Fact]
+    public void ABodyHeldStillSinceItWasMadeFallsForTheFirstTimeMakingNothing()
+    {
+        var bodies = Enumerable
+            .Range(0, 1 + Allocations.Rounds)
+            .Select(i => World.Create($"item {i}", Vector3.Up).Add(new Body { IsKinematic = true, RestHeight = 0.2f }))
+            .ToList();
+        Step();
+        var made = new Allocations();
+        foreach (var body in bodies)
+        {
+            if (body != bodies[0])
+            {
+                made.Begin();
+            }
+
+            body.IsKinematic = false;
+            for (var frame = 0; frame < 60; frame++)
+            {
+                Step();
+            }
+
+            made.End();
+            Assert.Equal(0.2f, body.Transform.Position.Y);
+        }
+
+        made.AssertNothingMade();
+    }
+
     [Fact]
     public void ACapsuleSlidesAlongAWallAndIgnoresTriggers()
     {

@@ -31,12 +31,24 @@ public sealed class DockTests : WorksTest
         PlayUntil(() => Coins >= 14 + 3 * 20, withinSeconds: 150f);
     }
 
-    // Trucks come for one product after another; counting each for the first time makes nothing.
-    [Fact]
-    public void ADockCountsEveryProductOfTheLevelInTurnBuildingNothing()
+    // Trucks come for one product after another, each slot of a truck is loaded with one after another, and a worker
+    // carries one after another: counting each for the first time makes nothing.
+    [Theory]
+    [InlineData("dock")]
+    [InlineData("truck")]
+    [InlineData("worker")]
+    public void DocksTrucksAndWorkersCountEveryProductOfTheLevelInTurnBuildingNothing(string holder)
     {
         Boot(OneLevel(MillYard));
-        var stock = Dock.MyStocks[0];
+        var trucks = Find<FacilityDockerGenerator>();
+        var stock = holder switch
+        {
+            "dock" => Dock.MyStocks[0],
+            "truck" => trucks.DockerTemplate.Instantiate(trucks.SpawnPoint.Position, Quaternion.Identity).Stocks[^1],
+            _ => HireSeller().Carry,
+        };
+        stock.GetInParents<Docker>()?.MyQueue = trucks.MainQueue;
+        Step();
         var items = Goods.All.Select(good => good.Item.Instantiate()).ToList();
         stock.AddItem(items[^1]);
         stock.RemoveLast();
@@ -52,6 +64,47 @@ public sealed class DockTests : WorksTest
 
         made.AssertNothingMade();
         Assert.Equal(0, stock.TrueCount);
+    }
+
+    // A truck that has driven off comes again, kept, and wakes its order sign again as it shows it: that makes nothing.
+    // The trucks of a kind take turns, so each shows its sign once before those that come again are measured.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void ATruckThatComesAgainShowsItsOrderBuildingNothing(int products)
+    {
+        Boot(OneLevel(level => level.Dock(0f, new() { Products = products }).Trucks.Enabled = false));
+        var trucks = Find<FacilityDockerGenerator>();
+        var trucksBuilt = new HashSet<Docker>();
+        var made = new Allocations();
+        for (var round = 0; round < 8; round++)
+        {
+            var truck = trucks.DockerTemplate.Instantiate(trucks.SpawnPoint.Position, Quaternion.Identity);
+            var comesAgain = !trucksBuilt.Add(truck);
+            truck.MyQueue = trucks.MainQueue;
+            Good[] order = [Goods.Cardboard, Goods.Paper, Goods.Metal];
+            for (var slot = 0; slot < truck.Stocks.Count; slot++)
+            {
+                truck.Stocks[slot].Enabled = slot < products;
+                truck.Stocks[slot].Reserve(order[slot], 3);
+            }
+
+            Step();
+            if (comesAgain)
+            {
+                made.Begin();
+            }
+
+            truck.ShowWidget();
+            made.End();
+            Assert.True(truck.widgetGo.ActiveInHierarchy);
+            truck.HideWidget();
+            truck.Entity.Template!.Keeper.Retire(truck);
+            Step();
+        }
+
+        Assert.InRange(trucksBuilt.Count, 1, 4);
+        made.AssertNothingMade();
     }
 
     // The money boost and a lucky coin's bonus each double the pay, and together they make four times as much.

@@ -63,6 +63,39 @@ public sealed class KeptItemTests : WorksTest
         Assert.Single(World.FindAll<ProductItem>(includeInactive: true));
     }
 
+    // Items readied ahead come into play renewed, and one that a worker drops falls for the first time in its life:
+    // dropping it and its flight make nothing. Each round drops another of them, the first the warm-up.
+    [Fact]
+    public void AnItemReadiedAheadIsDroppedForTheFirstTimeMakingNothing()
+    {
+        Goods.Paper.Item.Keeper.ReadyAhead(1 + Allocations.Rounds);
+        var dropped = new HashSet<ProductItem>();
+        var made = new Allocations();
+        for (var round = 0; round < 1 + Allocations.Rounds; round++)
+        {
+            Fill(_input, Goods.Paper, 1);
+            Play(0.5f);
+            var item = _input.RemoveLast()!;
+            Assert.True(dropped.Add(item));
+
+            // From a worker's back.
+            item.Transform.Position += Vector3.Up;
+            if (round > 0)
+            {
+                made.Begin();
+            }
+
+            item.SetKinematic(false);
+            Step(20);
+            made.End();
+            Assert.True(item.Transform.Position.Y > item.MyRigidBody!.RestHeight);
+            Play(1f);
+            Assert.Equal(item.MyRigidBody.RestHeight, item.Transform.Position.Y);
+        }
+
+        made.AssertNothingMade();
+    }
+
     // A worker drops what nobody takes; it lies there, and falls, until its time is up.
     [Fact]
     public void AnItemLeftLyingComesBackAsTheNextOfItsKindOnceItsTimeIsUp()

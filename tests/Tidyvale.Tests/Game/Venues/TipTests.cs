@@ -57,6 +57,44 @@ public sealed class TipTests : VenueTest
         static string Place(FlyGratuity coin) => coin.Transform.LocalPosition.ToString();
     }
 
+    // The first tip of a pile may be its biggest, and come while nobody taps: laying it until its label shows builds
+    // nothing, its label's pop included. Each round is the first tip of a pile of its own, the first pile the warm-up.
+    [Fact]
+    public void ThePilesFirstTipIsLaidAndShownBuildingNothing()
+    {
+        BootWith(level =>
+        {
+            for (var pile = 0; pile < 1 + Allocations.Rounds; pile++)
+            {
+                level.TipPile(new(-6f + 4f * pile, 4f), chance: 1f);
+            }
+        });
+        var piles = World.FindAll<Gratuity>();
+        Play(5f);
+        var made = new Allocations();
+        for (var round = 0; round < piles.Count; round++)
+        {
+            var pile = piles[round];
+            if (round > 0)
+            {
+                made.Begin();
+            }
+
+            var created = pile.TryCreateGratuity(500, Vector3.One);
+            for (var frame = 0; frame < 300 && !pile.rewardCanvas.ActiveSelf; frame++)
+            {
+                Step();
+            }
+
+            made.End();
+            Assert.True(created && pile.rewardCanvas.ActiveSelf);
+            Assert.Equal(12, pile.Coins.Count);
+            Assert.Equal(500UL, Earned(pile.ClickGetReward));
+        }
+
+        made.AssertNothingMade();
+    }
+
     // A tip is asked for in play, whenever a golfer scores or a visitor leaves, so pricing it walks the converters.
     [Fact]
     public void ATipIsWorthAProductOfTheConvertersInViewAndPricingItMakesNothing()

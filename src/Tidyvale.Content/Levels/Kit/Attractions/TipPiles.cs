@@ -37,7 +37,7 @@ public static class TipPiles
         var pile = dish.Child("Tips", new(0f, 0.12f, -s_spacing.Z));
         var canvas = dish.AddWorldCanvas("Tip label", Vector3.Up * 0.7f).Hidden();
         var label = canvas.AddChip("", 150f, Tone.Gold).Named("Sum");
-        label.Frame().At(0f, 74f).PoppingIn();
+        label.Frame().At(0f, 74f).PoppingIn(often: true);
         var tips = pile.Add(
             new Gratuity
             {
