@@ -72,12 +72,17 @@ public sealed class DamagedSaveTests(ITestOutputHelper output)
                 }
                 catch (Exception failure)
                 {
-                    failures.Add($"{damage.Harm} {damage.Member} with seed {damage.Seed}: {failure.Message}");
+                    failures.Add($"{damage.Harm} {damage.Member} with seed {damage.Seed}: {failure}");
                 }
             });
         foreach (var (outcome, count) in _outcomes.OrderBy(pair => pair.Key, StringComparer.Ordinal))
         {
             output.WriteLine($"{outcome}: {count}");
+        }
+        // The list that a failure shows is cut short, so each is written out whole.
+        foreach (var failure in failures)
+        {
+            output.WriteLine(failure);
         }
         Assert.Empty(failures);
         Assert.Equal(Enum.GetValues<Harm>().Length, _outcomes.Keys.Select(key => key.Split(',')[0]).Distinct().Count());
