@@ -6,7 +6,9 @@ namespace Tidyvale.Tests;
 /// A warm-up that makes what the run keeps for good (a set of the run making room, a list of the level growing) is
 /// the check's own; a round is measured around what it is about, and nothing else: a save into the test's memory
 /// store, for one, copies the text into a string. The tests collect without background collections, which would
-/// charge a round with some 8 KB it did not make (the project file says why).
+/// charge a round with some 8 KB it did not make (the project file says why). A round that opens a file through .NET
+/// would be charged now and then with 224 bytes more: the runtime holds what it knows of the handle's type only
+/// weakly, and builds it again at the first open after any collection, which another test may cause at any moment.
 /// </summary>
 internal sealed class Allocations
 {

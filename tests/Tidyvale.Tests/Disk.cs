@@ -14,7 +14,7 @@ internal sealed class Disk : IStorage
 
     public IReadOnlyList<StoredCopy> Load() => [];
 
-    public void Save(IReadOnlyDictionary<string, object> values, bool keepOlder)
+    public void Save(Dictionary<string, object> values, bool keepOlder)
     {
         var text = ((StoredText)values[PlayerData.key]).Bytes;
         text.CopyTo(_saved);

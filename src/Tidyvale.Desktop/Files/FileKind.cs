@@ -23,6 +23,7 @@ internal static unsafe partial class FileKind
     private const int ReadOnly = 0;
     private const int NoWait = 0x800;
     private const int CloseOnStart = 0x80000;
+    public const int NoSuchFile = 2;
 
     /// <summary>
     /// What the name holds when that is a device, a pipe or a socket, which no file of the game is; null when it is a
@@ -71,11 +72,18 @@ internal static unsafe partial class FileKind
         {
             return handle;
         }
+        throw Failure(path, "opened");
+    }
+
+    /// <summary>The failure of the last call to Linux, told as .NET tells its own: a missing file, a missing right or other trouble.</summary>
+    /// <param name="doing">What could not be done to the file, as in "cannot be opened".</param>
+    public static Exception Failure(string path, string doing)
+    {
         var error = Marshal.GetLastPInvokeError();
-        var text = $"{path} cannot be opened: {Marshal.GetPInvokeErrorMessage(error)}";
-        throw error switch
+        var text = $"{path} cannot be {doing}: {Marshal.GetPInvokeErrorMessage(error)}";
+        return error switch
         {
-            2 => new FileNotFoundException(text, path),
+            NoSuchFile => new FileNotFoundException(text, path),
             1 or 13 => new UnauthorizedAccessException(text),
             _ => new IOException(text),
         };

@@ -11,7 +11,7 @@ namespace Tidyvale.Desktop.Files;
 /// be replaced, the save goes on without it, and says so in <see cref="BackupNotKept"/>. A file that cannot be read, or
 /// that the game finds damaged, is moved aside under a name of its own and never written over. The text of a save is
 /// made in a buffer kept from one save to the next, so that a long text given as bytes is written without a string of
-/// it.
+/// it, and on Linux the file is written by a <see cref="PendingFile"/> kept as well: a save then builds nothing.
 /// </summary>
 /// <param name="writeThrough">
 /// Stands between the save and the file it is written to, for a test that cuts a save short at every byte.
@@ -25,7 +25,7 @@ public sealed class FileStorage(string path, Func<Stream, Stream>? writeThrough 
     };
 
     private readonly string _previous = Path.ChangeExtension(path, "previous.json");
-    private readonly string[] _asides = FreshFile.AsidesOf(path);
+    private readonly PendingFile _pending = new(FreshFile.AsidesOf(path));
 
     /// <summary>Files to be set aside that could not be moved yet, and where each goes before any save.</summary>
     private readonly Dictionary<string, string> _toSetAside = [];
@@ -36,7 +36,7 @@ public sealed class FileStorage(string path, Func<Stream, Stream>? writeThrough 
     public IReadOnlyList<StoredCopy> Load()
     {
         // No file and no save under way is a new player, or one who deleted the file to start over.
-        if (!Path.Exists(path) && !_asides.Any(Path.Exists))
+        if (!Path.Exists(path) && !_pending.Names.Any(Path.Exists))
         {
             return [];
         }
@@ -45,16 +45,18 @@ public sealed class FileStorage(string path, Func<Stream, Stream>? writeThrough 
 
     public string? BackupNotKept { get; private set; }
 
-    public void Save(IReadOnlyDictionary<string, object> values, bool keepOlder)
+    public void Save(Dictionary<string, object> values, bool keepOlder)
     {
         var whyNoBackup = SetAsideWhatWaits();
-        string aside;
-        using (var pending = FreshFile.CreateAside(_asides))
-        using (var file = writeThrough?.Invoke(pending) ?? pending)
+        var aside = _pending.Create();
+        try
         {
-            aside = pending.Name;
-            file.Write(TextOf(values));
-            pending.Flush(flushToDisk: true);
+            (writeThrough?.Invoke(_pending) ?? _pending).Write(TextOf(values));
+            _pending.Sync();
+        }
+        finally
+        {
+            _pending.Done();
         }
 
         if (File.Exists(path) && !keepOlder && whyNoBackup is null)
@@ -108,7 +110,7 @@ public sealed class FileStorage(string path, Func<Stream, Stream>? writeThrough 
     }
 
     /// <summary>One JSON object of the values, indented, with the letters of any language left as they are.</summary>
-    private ReadOnlySpan<byte> TextOf(IReadOnlyDictionary<string, object> values)
+    private ReadOnlySpan<byte> TextOf(Dictionary<string, object> values)
     {
         _text.ResetWrittenCount();
         var writer = _writer ??= new Utf8JsonWriter(_text, Format);

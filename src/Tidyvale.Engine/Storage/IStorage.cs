@@ -13,13 +13,15 @@ public interface IStorage
 
     /// <summary>
     /// Replaces the newest copy, or throws an <see cref="System.IO.IOException"/> and changes nothing. A
-    /// <see cref="StoredText"/> among the values changes after the call, so it is read here and not kept.
+    /// <see cref="StoredText"/> among the values changes after the call, so it is read here and not kept. The values are
+    /// only read: they come as the dictionary itself, whose walk makes nothing, where a walk of it as an interface
+    /// would make its enumerator at every save.
     /// </summary>
     /// <param name="keepOlder">
     /// Leaves the copy before the newest as it is, rather than putting the newest in its place: nobody has yet judged
     /// what the newest holds, so the older one may be the only sound one.
     /// </param>
-    void Save(IReadOnlyDictionary<string, object> values, bool keepOlder);
+    void Save(Dictionary<string, object> values, bool keepOlder);
 
     /// <summary>Keeps a copy exactly as it is under a name of its own, where no save will write.</summary>
     /// <returns>

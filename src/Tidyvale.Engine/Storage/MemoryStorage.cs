@@ -18,7 +18,7 @@ public sealed class MemoryStorage : IStorage
             : [new("current", new(Values))];
 
     // Like a file that was set aside, an empty copy leaves the one before it where it is.
-    public void Save(IReadOnlyDictionary<string, object> values, bool keepOlder) =>
+    public void Save(Dictionary<string, object> values, bool keepOlder) =>
         (Previous, Values) = (
             Values.Count > 0 && !keepOlder ? Values : Previous,
             values.ToDictionary(pair => pair.Key, pair => pair.Value is StoredText text ? text.ToString() : pair.Value)

@@ -110,31 +110,22 @@ public sealed class FileStorageTests : FolderTest
     }
 
     [Fact]
-    public void AChangedLongTextIsFiledWithoutAStringOfIt()
+    public void AChangedLongTextIsSavedWithoutMakingAnything()
     {
+        // A string of the text alone would take 68 KB; on Linux the file it is written to is made, written and moved
+        // over the save's name without a byte of the managed heap.
         var text = Encoding.UTF8.GetBytes(string.Concat(Enumerable.Repeat("{\"Coins\":12345},", 2000)));
-        for (var save = 0; save < 3; save++)
+        var save = 0;
+        Allocations.AssertNoneIn(() =>
         {
-            text[10] = (byte)('0' + save);
+            text[10] = (byte)('0' + save++);
             Preferences.SetText("text", text);
             Preferences.Flush();
-        }
+        });
 
-        // What is left of each save is the file's stream and handle, and the calls that clear its name beside the save
-        // and move it over: 280 bytes on Linux, now and then some 500 while other tests run beside it. A string of
-        // the text alone would take 68 KB.
-        var made = new List<long>();
-        for (var save = 7; save <= 9; save++)
-        {
-            text[10] = (byte)('0' + save);
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            Preferences.SetText("text", text);
-            Preferences.Flush();
-            made.Add(GC.GetAllocatedBytesForCurrentThread() - before);
-        }
-
-        Assert.All(made, bytes => Assert.InRange(bytes, 0, 1024));
         Assert.Equal(Encoding.UTF8.GetString(text), Reread("preferences.json"));
+        text[10]--;
+        Assert.Equal(Encoding.UTF8.GetString(text), Reread("preferences.previous.json"));
     }
 
     [Theory]

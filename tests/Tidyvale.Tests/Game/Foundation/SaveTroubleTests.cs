@@ -81,7 +81,7 @@ public sealed class SaveTroubleTests : GameTest
 
         public IReadOnlyList<StoredCopy> Load() => [];
 
-        public void Save(IReadOnlyDictionary<string, object> values, bool keepOlder)
+        public void Save(Dictionary<string, object> values, bool keepOlder)
         {
             if (Trouble is not null)
             {

@@ -91,14 +91,15 @@ public sealed class StepAndWalkerTests : RunTest
     }
 
     // Each way keeps its routine and begins it again; another starter runs one of its own. The first begin-again may
-    // make what the engine shares among all routines, so two rounds go first.
+    // make what the engine shares among all routines, so two rounds go first, and each way is then measured as often
+    // as any check.
     [Fact]
     public void ScalingToAndFroMakesNothingOnceEachWayHasRun()
     {
         var (first, other) = (World.Create("Starter").Add<Rotor>(), World.Create("Other").Add<Rotor>());
         var scaler = World.Create("Sign").Add(new ScaleUpAnimationControl { speed = 4f });
         var made = new Allocations();
-        for (var round = 0; round < 4; round++)
+        for (var round = 0; round < 2 + Allocations.Rounds; round++)
         {
             made.Begin();
             scaler.ScaleDown(first);
