@@ -119,7 +119,7 @@ public sealed class DamagedSaveTests(ITestOutputHelper output)
             };
             _outcomes.AddOrUpdate($"{harm}, {outcome}", 1, (_, count) => count + 1);
 
-            Assert.Empty(session.Errors);
+            Assert.True(session.Errors.Count == 0, string.Join(Environment.NewLine, session.Errors));
             var saved = LastSave(main);
             Assert.True(saved.Faults.Count == 0, string.Join(", ", saved.Faults));
             Assert.True(saved.Place.CompareTo(place) >= 0, $"{saved.Place} is before {place}");
