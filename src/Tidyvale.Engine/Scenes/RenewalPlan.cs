@@ -103,8 +103,7 @@ internal sealed class RenewalPlan
             s_clone(live),
             [.. _held.Select(held => held.Contents.Save(held.Access.Read(live), places))],
             [.. links],
-            new bool[_refs.Length],
-            new object?[_refs.Length]
+            _refs.Length == 0 ? [] : new bool[_refs.Length]
         );
     }
 
@@ -124,16 +123,14 @@ internal sealed class RenewalPlan
     /// <summary>Sets the object back to the copy; false where what it holds of its own no longer has room for it.</summary>
     public bool Restore(object live, Saved saved, Tree tree)
     {
+        var found = tree.Found(_refs.Length);
         foreach (var (index, place) in saved.Links)
         {
-            saved.Found[index] = tree.At(place);
+            found[index] = tree.At(place);
         }
 
-        _copy(live, saved.Copy, saved.Own, saved.Found);
-        foreach (var (index, _) in saved.Links)
-        {
-            saved.Found[index] = null;
-        }
+        _copy(live, saved.Copy, saved.Own, found);
+        Array.Clear(found, 0, _refs.Length);
 
         for (var i = 0; i < _held.Length; i++)
         {
@@ -322,16 +319,9 @@ internal sealed class RenewalPlan
 
     /// <summary>
     /// An object as it was, what each list, array or plain object that it holds held then, the references that were
-    /// parts of its tree with their places, and which references hold what each instance makes for itself; and room
-    /// for the parts found at those places.
+    /// parts of its tree with their places, and which references hold what each instance makes for itself.
     /// </summary>
-    internal sealed record Saved(
-        object Copy,
-        object?[] Held,
-        (int Ref, int Place)[] Links,
-        bool[] Own,
-        object?[] Found
-    );
+    internal sealed record Saved(object Copy, object?[] Held, (int Ref, int Place)[] Links, bool[] Own);
 
     /// <summary>Reads and writes one field, compiled.</summary>
     private sealed record Access(Func<object, object?> Read, Action<object, object?>? Write)
@@ -438,18 +428,16 @@ internal sealed class RenewalPlan
         }
     }
 
+    // An array of numbers or other values is kept as a copy alone; one of objects as its items, with their marks.
     private sealed class ArrayContents(bool owned) : Contents
     {
         public override object? Save(object? live, Places places) =>
-            live is Array array
-                ? new Items<object?>(
-                    [.. array.Cast<object?>()],
-                    Items.Of(array.Cast<object?>().ToList(), owned, places)
-                )
-                {
-                    Copy = (Array)array.Clone(),
-                }
-                : null;
+            live switch
+            {
+                object?[] items => new Items<object?>((object?[])items.Clone(), Items.Of(items, owned, places)),
+                Array values => values.Clone(),
+                _ => null,
+            };
 
         public override void Compare(object? live, object? saved)
         {
@@ -461,10 +449,17 @@ internal sealed class RenewalPlan
 
         protected override bool Restore(object live, object saved, Tree tree)
         {
-            var (array, was) = ((Array)live, (Items<object?>)saved);
-            if (array.Length != was.Copy!.Length)
+            var array = (Array)live;
+            var copy = saved as Array ?? ((Items<object?>)saved).Values;
+            if (array.Length != copy.Length)
             {
                 return false;
+            }
+
+            if (saved is not Items<object?> was)
+            {
+                Array.Copy(copy, array, array.Length);
+                return true;
             }
 
             if (owned)
@@ -472,12 +467,8 @@ internal sealed class RenewalPlan
                 return was.RestoreEach((object?[])array, tree);
             }
 
-            Array.Copy(was.Copy, array, array.Length);
-            if (array is object?[] items)
-            {
-                was.Patch(items, tree);
-            }
-
+            Array.Copy(copy, array, array.Length);
+            was.Patch((object?[])array, tree);
             return true;
         }
     }
@@ -564,8 +555,6 @@ internal sealed class RenewalPlan
     /// <summary>What a list or an array held: its items, the places of those that were parts of the tree, and how each own object was.</summary>
     private sealed record Items<T>(T[] Values, (int[] At, int[] Places, Saved?[] Owned) Marks)
     {
-        public Array? Copy { get; init; }
-
         public void Patch(IList<T> items, Tree tree)
         {
             for (var i = 0; i < Marks.At.Length; i++)
