@@ -10,11 +10,11 @@ namespace Tidyvale.Engine.Scenes;
 /// its bases, down to the engine's own parts of a component, but for those that a class keeps
 /// (<see cref="KeepsAttribute"/>). A field that held a part of the first tree gets the part at the same place of this
 /// one; a field that holds another object in each new instance, such as a delegate made for its own parts, keeps the
-/// one this instance made. A list, an array, a dictionary or a set keeps its own object and gets back what the first held, and a plain
-/// object of the game's own that a readonly field, a list or an array holds is set back in the same way. What the
-/// engine keeps for its own schedule, whether a ticker is listed to move, is left alone: the engine settles it as the
-/// instance goes off and on. Compiled once per type, so that setting back reads no field by reflection and makes
-/// nothing.
+/// one this instance made. A list, an array, a dictionary or a set keeps its own object and gets back what the first
+/// held, and a plain object of the game's own that a readonly field, a list or an array holds is set back in the same
+/// way. What the engine keeps for its own schedule, whether a ticker is listed to move, is left alone: the engine
+/// settles it as the instance goes off and on. The plain copy is compiled once per type; the few references that it
+/// then sets are written by reflection, which boxes nothing, so that setting back makes nothing.
 /// </summary>
 internal sealed class RenewalPlan
 {
@@ -28,10 +28,11 @@ internal sealed class RenewalPlan
             );
 
     private readonly Type _type;
+
+    // The references among the fields copied, which may hold a part of the tree or what an instance made itself.
     private readonly FieldInfo[] _refs;
-    private readonly Action<object, object, bool[], object?[]> _copy;
-    private readonly Action<object, object, bool[]> _compare;
-    private readonly (Access Access, Contents Contents)[] _held;
+    private readonly Action<object, object> _copy;
+    private readonly (FieldInfo Field, Contents Contents)[] _held;
     private readonly FieldInfo[] _structs;
 
     private RenewalPlan(Type type)
@@ -45,11 +46,9 @@ internal sealed class RenewalPlan
         _refs = [.. copied.Where(IsReference)];
         _structs = [.. fields.Where(static field => field.FieldType.IsValueType && HoldsReferences(field.FieldType))];
         _copy = CompileCopy(type, copied);
-        _compare = CompileCompare(type, _refs);
         _held =
         [
-            .. held.Where(static pair => pair.Contents is not null)
-                .Select(pair => (Access.Of(type, pair.Field), pair.Contents!)),
+            .. held.Where(static pair => pair.Contents is not null).Select(static pair => (pair.Field, pair.Contents!)),
         ];
     }
 
@@ -101,7 +100,7 @@ internal sealed class RenewalPlan
 
         return new(
             s_clone(live),
-            [.. _held.Select(held => held.Contents.Save(held.Access.Read(live), places))],
+            [.. _held.Select(held => held.Contents.Save(held.Field.GetValue(live), places))],
             [.. links],
             _refs.Length == 0 ? [] : new bool[_refs.Length]
         );
@@ -113,34 +112,68 @@ internal sealed class RenewalPlan
     /// </summary>
     public void Compare(object live, Saved saved)
     {
-        _compare(live, saved.Copy, saved.Own);
+        for (var i = 0; i < _refs.Length; i++)
+        {
+            // A part of the tree is another object in each, and is found at its place: it is no instance's own.
+            saved.Own[i] |= !IsLink(saved, i) && _refs[i].GetValue(live) != _refs[i].GetValue(saved.Copy);
+        }
+
         for (var i = 0; i < _held.Length; i++)
         {
-            _held[i].Contents.Compare(_held[i].Access.Read(live), saved.Held[i]);
+            _held[i].Contents.Compare(_held[i].Field.GetValue(live), saved.Held[i]);
         }
     }
 
-    /// <summary>Sets the object back to the copy; false where what it holds of its own no longer has room for it.</summary>
+    /// <summary>
+    /// Sets the object back to the copy, but for what it made for itself, which it keeps, and the parts of the first
+    /// tree, for which it gets its own at the same place; false where what it holds of its own no longer has room for
+    /// it. Reading and writing a reference by reflection makes nothing.
+    /// </summary>
     public bool Restore(object live, Saved saved, Tree tree)
     {
-        var found = tree.Found(_refs.Length);
-        foreach (var (index, place) in saved.Links)
+        var own = tree.Room(_refs.Length);
+        for (var i = 0; i < _refs.Length; i++)
         {
-            found[index] = tree.At(place);
+            own[i] = saved.Own[i] ? _refs[i].GetValue(live) : null;
         }
 
-        _copy(live, saved.Copy, saved.Own, found);
-        Array.Clear(found, 0, _refs.Length);
+        _copy(live, saved.Copy);
+        for (var i = 0; i < _refs.Length; i++)
+        {
+            if (saved.Own[i])
+            {
+                _refs[i].SetValue(live, own[i]);
+            }
+        }
 
+        foreach (var (index, place) in saved.Links)
+        {
+            _refs[index].SetValue(live, tree.At(place));
+        }
+
+        Array.Clear(own, 0, _refs.Length);
         for (var i = 0; i < _held.Length; i++)
         {
-            if (!_held[i].Contents.Restore(live, _held[i].Access, saved.Held[i], tree))
+            if (!_held[i].Contents.Restore(live, _held[i].Field, saved.Held[i], tree))
             {
                 return false;
             }
         }
 
         return true;
+    }
+
+    private static bool IsLink(Saved saved, int index)
+    {
+        foreach (var (link, _) in saved.Links)
+        {
+            if (link == index)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     // Whether a value of the type may hold a reference, which a copy of it would share.
@@ -226,95 +259,29 @@ internal sealed class RenewalPlan
         && !typeof(Tween).IsAssignableFrom(type)
         && type != typeof(Routine);
 
-    /// <summary>
-    /// Copies every field from the copy, but a reference that each instance makes for itself, which it leaves, and
-    /// one found at its place in the instance's tree, which it takes.
-    /// </summary>
-    private static Action<object, object, bool[], object?[]> CompileCopy(Type type, List<FieldInfo> fields)
+    /// <summary>Copies every field that is set back but those that hold a list, an array or an own object.</summary>
+    private static Action<object, object> CompileCopy(Type type, List<FieldInfo> fields)
     {
         var method = new DynamicMethod(
             $"Renew{type.Name}",
             null,
-            [typeof(object), typeof(object), typeof(bool[]), typeof(object?[])],
+            [typeof(object), typeof(object)],
             typeof(RenewalPlan).Module,
             skipVisibility: true
         );
         var code = method.GetILGenerator();
-        var found = code.DeclareLocal(typeof(object));
-        var index = 0;
         foreach (var field in fields)
         {
-            if (!IsReference(field))
-            {
-                code.Emit(OpCodes.Ldarg_0);
-                code.Emit(OpCodes.Castclass, type);
-                code.Emit(OpCodes.Ldarg_1);
-                code.Emit(OpCodes.Castclass, type);
-                code.Emit(OpCodes.Ldfld, field);
-                code.Emit(OpCodes.Stfld, field);
-                continue;
-            }
-
-            var (next, fromCopy, store) = (code.DefineLabel(), code.DefineLabel(), code.DefineLabel());
-            code.Emit(OpCodes.Ldarg_2);
-            code.Emit(OpCodes.Ldc_I4, index);
-            code.Emit(OpCodes.Ldelem_U1);
-            code.Emit(OpCodes.Brtrue, next);
             code.Emit(OpCodes.Ldarg_0);
             code.Emit(OpCodes.Castclass, type);
-            code.Emit(OpCodes.Ldarg_3);
-            code.Emit(OpCodes.Ldc_I4, index);
-            code.Emit(OpCodes.Ldelem_Ref);
-            code.Emit(OpCodes.Stloc, found);
-            code.Emit(OpCodes.Ldloc, found);
-            code.Emit(OpCodes.Brfalse, fromCopy);
-            code.Emit(OpCodes.Ldloc, found);
-            code.Emit(OpCodes.Castclass, field.FieldType);
-            code.Emit(OpCodes.Br, store);
-            code.MarkLabel(fromCopy);
             code.Emit(OpCodes.Ldarg_1);
             code.Emit(OpCodes.Castclass, type);
             code.Emit(OpCodes.Ldfld, field);
-            code.MarkLabel(store);
             code.Emit(OpCodes.Stfld, field);
-            code.MarkLabel(next);
-            index++;
         }
 
         code.Emit(OpCodes.Ret);
-        return method.CreateDelegate<Action<object, object, bool[], object?[]>>();
-    }
-
-    /// <summary>Marks each reference that holds another object in the two.</summary>
-    private static Action<object, object, bool[]> CompileCompare(Type type, FieldInfo[] references)
-    {
-        var method = new DynamicMethod(
-            $"Compare{type.Name}",
-            null,
-            [typeof(object), typeof(object), typeof(bool[])],
-            typeof(RenewalPlan).Module,
-            skipVisibility: true
-        );
-        var code = method.GetILGenerator();
-        for (var i = 0; i < references.Length; i++)
-        {
-            var same = code.DefineLabel();
-            code.Emit(OpCodes.Ldarg_0);
-            code.Emit(OpCodes.Castclass, type);
-            code.Emit(OpCodes.Ldfld, references[i]);
-            code.Emit(OpCodes.Ldarg_1);
-            code.Emit(OpCodes.Castclass, type);
-            code.Emit(OpCodes.Ldfld, references[i]);
-            code.Emit(OpCodes.Beq, same);
-            code.Emit(OpCodes.Ldarg_2);
-            code.Emit(OpCodes.Ldc_I4, i);
-            code.Emit(OpCodes.Ldc_I4_1);
-            code.Emit(OpCodes.Stelem_I1);
-            code.MarkLabel(same);
-        }
-
-        code.Emit(OpCodes.Ret);
-        return method.CreateDelegate<Action<object, object, bool[]>>();
+        return method.CreateDelegate<Action<object, object>>();
     }
 
     /// <summary>
@@ -322,51 +289,6 @@ internal sealed class RenewalPlan
     /// parts of its tree with their places, and which references hold what each instance makes for itself.
     /// </summary>
     internal sealed record Saved(object Copy, object?[] Held, (int Ref, int Place)[] Links, bool[] Own);
-
-    /// <summary>Reads and writes one field, compiled.</summary>
-    private sealed record Access(Func<object, object?> Read, Action<object, object?>? Write)
-    {
-        public static Access Of(Type type, FieldInfo field)
-        {
-            var read = new DynamicMethod(
-                $"Read{type.Name}{field.Name}",
-                typeof(object),
-                [typeof(object)],
-                typeof(RenewalPlan).Module,
-                skipVisibility: true
-            );
-            var code = read.GetILGenerator();
-            code.Emit(OpCodes.Ldarg_0);
-            code.Emit(OpCodes.Castclass, type);
-            code.Emit(OpCodes.Ldfld, field);
-            if (field.FieldType.IsValueType)
-            {
-                code.Emit(OpCodes.Box, field.FieldType);
-            }
-
-            code.Emit(OpCodes.Ret);
-            if (field.IsInitOnly || field.FieldType.IsValueType)
-            {
-                return new(read.CreateDelegate<Func<object, object?>>(), null);
-            }
-
-            var write = new DynamicMethod(
-                $"Write{type.Name}{field.Name}",
-                null,
-                [typeof(object), typeof(object)],
-                typeof(RenewalPlan).Module,
-                skipVisibility: true
-            );
-            code = write.GetILGenerator();
-            code.Emit(OpCodes.Ldarg_0);
-            code.Emit(OpCodes.Castclass, type);
-            code.Emit(OpCodes.Ldarg_1);
-            code.Emit(OpCodes.Castclass, field.FieldType);
-            code.Emit(OpCodes.Stfld, field);
-            code.Emit(OpCodes.Ret);
-            return new(read.CreateDelegate<Func<object, object?>>(), write.CreateDelegate<Action<object, object?>>());
-        }
-    }
 
     /// <summary>What a field's list, array or own object held, set back into the instance's own.</summary>
     private abstract class Contents
@@ -377,14 +299,18 @@ internal sealed class RenewalPlan
         public virtual void Compare(object? live, object? saved) { }
 
         /// <summary>False where the instance's own no longer has room for what it held.</summary>
-        public bool Restore(object owner, Access field, object? saved, Tree tree)
+        public bool Restore(object owner, FieldInfo field, object? saved, Tree tree)
         {
-            var live = field.Read(owner);
+            var live = field.GetValue(owner);
             if (saved is null)
             {
                 // None when it was built: a field may be set back to none, a readonly one was none all along.
-                field.Write?.Invoke(owner, null);
-                return live is null || field.Write is not null;
+                if (!field.IsInitOnly)
+                {
+                    field.SetValue(owner, null);
+                }
+
+                return live is null || !field.IsInitOnly;
             }
 
             return live is not null && Restore(live, saved, tree);
