@@ -128,20 +128,7 @@ internal sealed class Renewal
     /// <summary>The tree of the instance being set back, in the order in which its parts were taken.</summary>
     internal sealed class Tree
     {
-        private object?[] _room = new object?[32];
-
         public List<SceneObject> Parts { get; } = [];
-
-        /// <summary>Room, empty, for what one object's references hold while it is set back, one object at a time.</summary>
-        public object?[] Room(int count)
-        {
-            if (_room.Length < count)
-            {
-                _room = new object?[count];
-            }
-
-            return _room;
-        }
 
         public object? At(int place) => place >= 0 ? Parts[place] : Parts[~place].Entity;
     }

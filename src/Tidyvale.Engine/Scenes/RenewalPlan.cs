@@ -13,8 +13,8 @@ namespace Tidyvale.Engine.Scenes;
 /// one this instance made. A list, an array, a dictionary or a set keeps its own object and gets back what the first
 /// held, and a plain object of the game's own that a readonly field, a list or an array holds is set back in the same
 /// way. What the engine keeps for its own schedule, whether a ticker is listed to move, is left alone: the engine
-/// settles it as the instance goes off and on. The plain copy is compiled once per type; the few references that it
-/// then sets are written by reflection, which boxes nothing, so that setting back makes nothing.
+/// settles it as the instance goes off and on. The copy of numbers and other values is compiled once per type, and
+/// references are set by reflection, which boxes nothing, so that setting back makes nothing.
 /// </summary>
 internal sealed class RenewalPlan
 {
@@ -29,8 +29,10 @@ internal sealed class RenewalPlan
 
     private readonly Type _type;
 
-    // The references among the fields copied, which may hold a part of the tree or what an instance made itself.
+    // The references among the fields set back, which may hold a part of the tree or what an instance made itself.
     private readonly FieldInfo[] _refs;
+
+    // Copies the rest: numbers, words and other values.
     private readonly Action<object, object> _copy;
     private readonly (FieldInfo Field, Contents Contents)[] _held;
     private readonly FieldInfo[] _structs;
@@ -45,7 +47,7 @@ internal sealed class RenewalPlan
             .ToList();
         _refs = [.. copied.Where(IsReference)];
         _structs = [.. fields.Where(static field => field.FieldType.IsValueType && HoldsReferences(field.FieldType))];
-        _copy = CompileCopy(type, copied);
+        _copy = CompileCopy(type, [.. copied.Where(static field => !IsReference(field))]);
         _held =
         [
             .. held.Where(static pair => pair.Contents is not null).Select(static pair => (pair.Field, pair.Contents!)),
@@ -131,18 +133,12 @@ internal sealed class RenewalPlan
     /// </summary>
     public bool Restore(object live, Saved saved, Tree tree)
     {
-        var own = tree.Room(_refs.Length);
-        for (var i = 0; i < _refs.Length; i++)
-        {
-            own[i] = saved.Own[i] ? _refs[i].GetValue(live) : null;
-        }
-
         _copy(live, saved.Copy);
         for (var i = 0; i < _refs.Length; i++)
         {
-            if (saved.Own[i])
+            if (!saved.Own[i])
             {
-                _refs[i].SetValue(live, own[i]);
+                _refs[i].SetValue(live, _refs[i].GetValue(saved.Copy));
             }
         }
 
@@ -151,7 +147,6 @@ internal sealed class RenewalPlan
             _refs[index].SetValue(live, tree.At(place));
         }
 
-        Array.Clear(own, 0, _refs.Length);
         for (var i = 0; i < _held.Length; i++)
         {
             if (!_held[i].Contents.Restore(live, _held[i].Field, saved.Held[i], tree))
@@ -229,13 +224,13 @@ internal sealed class RenewalPlan
             return (Contents)Activator.CreateInstance(typeof(ListContents<>).MakeGenericType(item), [IsOwned(item)])!;
         }
 
-        var contents =
-            collection == typeof(Dictionary<,>) ? typeof(DictionaryContents<,>)
-            : collection == typeof(HashSet<>) ? typeof(SetContents<>)
-            : null;
-        if (contents is not null)
+        if (collection == typeof(Dictionary<,>) || collection == typeof(HashSet<>))
         {
-            return (Contents)Activator.CreateInstance(contents.MakeGenericType(type.GenericTypeArguments))!;
+            var item =
+                collection == typeof(HashSet<>)
+                    ? type.GenericTypeArguments[0]
+                    : typeof(KeyValuePair<,>).MakeGenericType(type.GenericTypeArguments);
+            return (Contents)Activator.CreateInstance(typeof(CollectionContents<>).MakeGenericType(item))!;
         }
 
         if (type.IsArray)
@@ -259,7 +254,7 @@ internal sealed class RenewalPlan
         && !typeof(Tween).IsAssignableFrom(type)
         && type != typeof(Routine);
 
-    /// <summary>Copies every field that is set back but those that hold a list, an array or an own object.</summary>
+    /// <summary>Copies each of the fields, none of them a reference but to words, from the copy.</summary>
     private static Action<object, object> CompileCopy(Type type, List<FieldInfo> fields)
     {
         var method = new DynamicMethod(
@@ -399,62 +394,32 @@ internal sealed class RenewalPlan
         }
     }
 
-    private sealed class DictionaryContents<TKey, TValue> : Contents
-        where TKey : notnull
+    /// <summary>What a dictionary or a set held, none of it a part of the tree.</summary>
+    private sealed class CollectionContents<T> : Contents
     {
         public override object? Save(object? live, Places places)
         {
-            if (live is not Dictionary<TKey, TValue> map)
+            if (live is not ICollection<T> collection)
             {
                 return null;
             }
 
-            foreach (var (key, value) in map)
-            {
-                Refuse(key, places, typeof(TKey).Name);
-                Refuse(value, places, typeof(TValue).Name);
-            }
-
-            return new Dictionary<TKey, TValue>(map);
-        }
-
-        protected override bool Restore(object live, object saved, Tree tree)
-        {
-            var map = (Dictionary<TKey, TValue>)live;
-            map.Clear();
-            foreach (var (key, value) in (Dictionary<TKey, TValue>)saved)
-            {
-                map[key] = value;
-            }
-
-            return true;
-        }
-    }
-
-    private sealed class SetContents<T> : Contents
-    {
-        public override object? Save(object? live, Places places)
-        {
-            if (live is not HashSet<T> set)
-            {
-                return null;
-            }
-
-            foreach (var item in set)
+            T[] items = [.. collection];
+            foreach (var item in items)
             {
                 Refuse(item, places, typeof(T).Name);
             }
 
-            return new HashSet<T>(set);
+            return items;
         }
 
         protected override bool Restore(object live, object saved, Tree tree)
         {
-            var set = (HashSet<T>)live;
-            set.Clear();
-            foreach (var item in (HashSet<T>)saved)
+            var collection = (ICollection<T>)live;
+            collection.Clear();
+            foreach (var item in (T[])saved)
             {
-                set.Add(item);
+                collection.Add(item);
             }
 
             return true;
