@@ -1,6 +1,8 @@
 namespace Tidyvale.Game.Production.Docks;
 
 /// <summary>The order of a truck that may want up to three products. It reads the order when it is enabled.</summary>
+/// <remarks>A kept truck's order wakes again when the truck comes back, with the listeners it made the first time.</remarks>
+[Keeps(nameof(_showCount1), nameof(_showCount2), nameof(_showCount3))]
 public sealed class DockerWidget : Component
 {
     public Docker MyDocker = null!;
@@ -54,7 +56,9 @@ public sealed class DockerWidget : Component
     protected override void OnWake()
     {
         _narrow = (background.LocalPosition.X, background.Width);
-        (_showCount1, _showCount2, _showCount3) = (UdateCount1, UdateCount2, UdateCount3);
+        _showCount1 ??= UdateCount1;
+        _showCount2 ??= UdateCount2;
+        _showCount3 ??= UdateCount3;
     }
 
     protected override void OnEnable()

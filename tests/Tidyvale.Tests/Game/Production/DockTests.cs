@@ -253,6 +253,53 @@ public sealed class DockTests : WorksTest
         }
     }
 
+    // A kept truck's order wakes again when the truck comes back, as a new one's does, and it makes nothing.
+    [Fact]
+    public void ATruckThatComesAgainShowsItsOrderMakingNothing()
+    {
+        Boot(
+            OneLevel(level =>
+            {
+                level.Converter(Buildings.PaperMill, new(0f, -6f));
+                level.Dock(0f, new() { Products = 3 });
+            })
+        );
+        var trucks = Find<FacilityDockerGenerator>();
+        trucks.Enabled = false;
+        var template = trucks.DockerTemplate;
+        Docker Send()
+        {
+            var truck = template.Instantiate(trucks.SpawnPoint.Position, Quaternion.Identity);
+            truck.MyQueue = trucks.MainQueue;
+            Step();
+            return truck;
+        }
+
+        // The first round shows a new truck's order, the second a kept one's for the first time; neither is measured.
+        var truck = Send();
+        var made = new Allocations();
+        for (var round = 0; round <= Allocations.Rounds + 1; round++)
+        {
+            // Parked where it stands, with an order of cardboard in each of its slots.
+            truck.Enabled = false;
+            truck.Stocks.ForEach(static slot => slot.ProductsFilter.Add(Goods.Cardboard));
+            if (round > 1)
+            {
+                made.Begin();
+            }
+
+            truck.ShowWidget();
+            made.End();
+            truck.HideWidget();
+            trucks.MainQueue.RemoveFromQueue(truck);
+            template.Keeper.Retire(truck);
+            Step(2);
+            Assert.Same(truck, Send());
+        }
+
+        made.AssertNothingMade();
+    }
+
     // The emoji a truck leaves with waits in its pool for a later truck; it does not come back on the truck itself.
     [Fact]
     public void ATrucksEmojiIsKeptForALaterTruckAndNotBroughtBackOnIt()
