@@ -4,7 +4,11 @@ namespace Tidyvale.Engine.Animation;
 /// Plays a controller on its object's descendants. Unknown parameters and states are ignored. Disabling it freezes
 /// the pose, forgets the triggers and returns to the default state; the other parameters keep their values.
 /// </summary>
-[Keeps(nameof(_layers), nameof(_channels))]
+/// <remarks>
+/// Its controller is never changed once made, and is most often shared, and its handlers are bound as it is built,
+/// to its own instance's parts: a renewed animator keeps both.
+/// </remarks>
+[Keeps(nameof(Controller), nameof(_handlers), nameof(_layers), nameof(_channels))]
 public sealed partial class Animator : Component, ITicker
 {
     private static readonly RunLocal<TickList> s_moving = new(() => new TickList(FramePhase.Animators));

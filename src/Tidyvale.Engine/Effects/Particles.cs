@@ -1,7 +1,8 @@
 namespace Tidyvale.Engine.Effects;
 
 /// <summary>Emits particles. Playing, stopping and clearing also reach the emitters among its descendants.</summary>
-[Keeps(nameof(_family))]
+/// <remarks>Its settings are never changed once made, and are most often shared: a renewed emitter keeps them.</remarks>
+[Keeps(nameof(Settings), nameof(_family))]
 public sealed partial class Particles(ParticleSettings settings) : Component, ITicker
 {
     private const float EarthGravity = 9.81f;

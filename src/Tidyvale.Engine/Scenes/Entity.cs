@@ -11,6 +11,10 @@ public sealed partial class Entity : SceneObject
     // Few entities are roots, are tagged or were made by a template, so that is kept aside until one is.
     private Rarer? _rarer;
 
+    // A kept instance's ended uses, above two bits for where it stands in its keeper's round: in one field, it fits
+    // in the room that the entity's other fields leave, so that an entity costs no more for it.
+    private int _keeping;
+
     public Entity(string name, Transform? transform = null)
     {
         Entity = this;
@@ -43,16 +47,16 @@ public sealed partial class Entity : SceneObject
     internal Transform OwnTransform { get; }
 
     /// <summary>How many uses of a kept instance have ended; a handle (<see cref="Held{T}"/>) is of one use.</summary>
-    public int Uses => _rarer?.Uses ?? 0;
+    public int Uses => _keeping >>> 2;
 
     /// <summary>Whether this kept instance is done with and waits for its template's next build.</summary>
-    public bool IsRetired => _rarer?.Kept is KeptAs.Going or KeptAs.Aside;
+    public bool IsRetired => Kept is KeptAs.Going or KeptAs.Aside;
 
     /// <summary>Where a kept instance stands in its keeper's round; none for one that is not kept.</summary>
     internal KeptAs Kept
     {
-        get => _rarer?.Kept ?? KeptAs.None;
-        set => RarerFor(value is not KeptAs.None)?.Kept = value;
+        get => (KeptAs)(_keeping & 3);
+        set => _keeping = (_keeping & ~3) | (int)value;
     }
 
     /// <summary>Set on roots only.</summary>
@@ -120,7 +124,7 @@ public sealed partial class Entity : SceneObject
     }
 
     /// <summary>Ends a use of a kept instance: it counts as another from now on.</summary>
-    internal void EndUse() => RarerFor(true)!.Uses++;
+    internal void EndUse() => _keeping += 1 << 2;
 
     internal void Remove(Component component) => _components.Remove(component);
 
@@ -132,7 +136,5 @@ public sealed partial class Entity : SceneObject
         public string Tag { get; set; } = "";
         public Template? Template { get; set; }
         public Scene? RootOf { get; set; }
-        public KeptAs Kept { get; set; }
-        public int Uses { get; set; }
     }
 }

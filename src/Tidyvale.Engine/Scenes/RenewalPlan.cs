@@ -10,11 +10,11 @@ namespace Tidyvale.Engine.Scenes;
 /// its bases, down to the engine's own parts of a component, but for those that a class keeps
 /// (<see cref="KeepsAttribute"/>). A field that held a part of the first tree gets the part at the same place of this
 /// one; a field that holds another object in each new instance, such as a delegate made for its own parts, keeps the
-/// one this instance made. A list, an array, a dictionary or a set keeps its own object and gets back what the first held, and a plain
-/// object of the game's own that a readonly field, a list or an array holds is set back in the same way. What the
-/// engine keeps for its own schedule, whether a ticker is listed to move, is left alone: the engine settles it as the
-/// instance goes off and on. Compiled once per type, so that setting back reads no field by reflection and makes
-/// nothing.
+/// one this instance made. A list, an array, a dictionary or a set keeps its own object and gets back what the first
+/// held, and a plain object of the game's own that a readonly field, a list or an array holds is set back in the same
+/// way. What the engine keeps for its own schedule, whether a ticker is listed to move, is left alone: the engine
+/// settles it as the instance goes off and on. The copy of numbers and other values is compiled once per type, and
+/// references are set by reflection, which boxes nothing, so that setting back makes nothing.
 /// </summary>
 internal sealed class RenewalPlan
 {
@@ -28,10 +28,13 @@ internal sealed class RenewalPlan
             );
 
     private readonly Type _type;
+
+    // The references among the fields set back, which may hold a part of the tree or what an instance made itself.
     private readonly FieldInfo[] _refs;
-    private readonly Action<object, object, bool[], object?[]> _copy;
-    private readonly Action<object, object, bool[]> _compare;
-    private readonly (Access Access, Contents Contents)[] _held;
+
+    // Copies the rest: numbers, words and other values.
+    private readonly Action<object, object> _copy;
+    private readonly (FieldInfo Field, Contents Contents)[] _held;
     private readonly FieldInfo[] _structs;
 
     private RenewalPlan(Type type)
@@ -44,12 +47,10 @@ internal sealed class RenewalPlan
             .ToList();
         _refs = [.. copied.Where(IsReference)];
         _structs = [.. fields.Where(static field => field.FieldType.IsValueType && HoldsReferences(field.FieldType))];
-        _copy = CompileCopy(type, copied);
-        _compare = CompileCompare(type, _refs);
+        _copy = CompileCopy(type, [.. copied.Where(static field => !IsReference(field))]);
         _held =
         [
-            .. held.Where(static pair => pair.Contents is not null)
-                .Select(pair => (Access.Of(type, pair.Field), pair.Contents!)),
+            .. held.Where(static pair => pair.Contents is not null).Select(static pair => (pair.Field, pair.Contents!)),
         ];
     }
 
@@ -101,10 +102,9 @@ internal sealed class RenewalPlan
 
         return new(
             s_clone(live),
-            [.. _held.Select(held => held.Contents.Save(held.Access.Read(live), places))],
+            [.. _held.Select(held => held.Contents.Save(held.Field.GetValue(live), places))],
             [.. links],
-            new bool[_refs.Length],
-            new object?[_refs.Length]
+            _refs.Length == 0 ? [] : new bool[_refs.Length]
         );
     }
 
@@ -114,36 +114,61 @@ internal sealed class RenewalPlan
     /// </summary>
     public void Compare(object live, Saved saved)
     {
-        _compare(live, saved.Copy, saved.Own);
+        for (var i = 0; i < _refs.Length; i++)
+        {
+            // A part of the tree is another object in each, and is found at its place: it is no instance's own.
+            saved.Own[i] |= !IsLink(saved, i) && _refs[i].GetValue(live) != _refs[i].GetValue(saved.Copy);
+        }
+
         for (var i = 0; i < _held.Length; i++)
         {
-            _held[i].Contents.Compare(_held[i].Access.Read(live), saved.Held[i]);
+            _held[i].Contents.Compare(_held[i].Field.GetValue(live), saved.Held[i]);
         }
     }
 
-    /// <summary>Sets the object back to the copy; false where what it holds of its own no longer has room for it.</summary>
+    /// <summary>
+    /// Sets the object back to the copy, but for what it made for itself, which it keeps, and the parts of the first
+    /// tree, for which it gets its own at the same place; false where what it holds of its own no longer has room for
+    /// it. Reading and writing a reference by reflection makes nothing.
+    /// </summary>
     public bool Restore(object live, Saved saved, Tree tree)
     {
-        foreach (var (index, place) in saved.Links)
+        _copy(live, saved.Copy);
+        for (var i = 0; i < _refs.Length; i++)
         {
-            saved.Found[index] = tree.At(place);
+            if (!saved.Own[i])
+            {
+                _refs[i].SetValue(live, _refs[i].GetValue(saved.Copy));
+            }
         }
 
-        _copy(live, saved.Copy, saved.Own, saved.Found);
-        foreach (var (index, _) in saved.Links)
+        foreach (var (index, place) in saved.Links)
         {
-            saved.Found[index] = null;
+            _refs[index].SetValue(live, tree.At(place));
         }
 
         for (var i = 0; i < _held.Length; i++)
         {
-            if (!_held[i].Contents.Restore(live, _held[i].Access, saved.Held[i], tree))
+            if (!_held[i].Contents.Restore(live, _held[i].Field, saved.Held[i], tree))
             {
                 return false;
             }
         }
 
         return true;
+    }
+
+    private static bool IsLink(Saved saved, int index)
+    {
+        foreach (var (link, _) in saved.Links)
+        {
+            if (link == index)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     // Whether a value of the type may hold a reference, which a copy of it would share.
@@ -199,13 +224,13 @@ internal sealed class RenewalPlan
             return (Contents)Activator.CreateInstance(typeof(ListContents<>).MakeGenericType(item), [IsOwned(item)])!;
         }
 
-        var contents =
-            collection == typeof(Dictionary<,>) ? typeof(DictionaryContents<,>)
-            : collection == typeof(HashSet<>) ? typeof(SetContents<>)
-            : null;
-        if (contents is not null)
+        if (collection == typeof(Dictionary<,>) || collection == typeof(HashSet<>))
         {
-            return (Contents)Activator.CreateInstance(contents.MakeGenericType(type.GenericTypeArguments))!;
+            var item =
+                collection == typeof(HashSet<>)
+                    ? type.GenericTypeArguments[0]
+                    : typeof(KeyValuePair<,>).MakeGenericType(type.GenericTypeArguments);
+            return (Contents)Activator.CreateInstance(typeof(CollectionContents<>).MakeGenericType(item))!;
         }
 
         if (type.IsArray)
@@ -229,154 +254,36 @@ internal sealed class RenewalPlan
         && !typeof(Tween).IsAssignableFrom(type)
         && type != typeof(Routine);
 
-    /// <summary>
-    /// Copies every field from the copy, but a reference that each instance makes for itself, which it leaves, and
-    /// one found at its place in the instance's tree, which it takes.
-    /// </summary>
-    private static Action<object, object, bool[], object?[]> CompileCopy(Type type, List<FieldInfo> fields)
+    /// <summary>Copies each of the fields, none of them a reference but to words, from the copy.</summary>
+    private static Action<object, object> CompileCopy(Type type, List<FieldInfo> fields)
     {
         var method = new DynamicMethod(
             $"Renew{type.Name}",
             null,
-            [typeof(object), typeof(object), typeof(bool[]), typeof(object?[])],
+            [typeof(object), typeof(object)],
             typeof(RenewalPlan).Module,
             skipVisibility: true
         );
         var code = method.GetILGenerator();
-        var found = code.DeclareLocal(typeof(object));
-        var index = 0;
         foreach (var field in fields)
         {
-            if (!IsReference(field))
-            {
-                code.Emit(OpCodes.Ldarg_0);
-                code.Emit(OpCodes.Castclass, type);
-                code.Emit(OpCodes.Ldarg_1);
-                code.Emit(OpCodes.Castclass, type);
-                code.Emit(OpCodes.Ldfld, field);
-                code.Emit(OpCodes.Stfld, field);
-                continue;
-            }
-
-            var (next, fromCopy, store) = (code.DefineLabel(), code.DefineLabel(), code.DefineLabel());
-            code.Emit(OpCodes.Ldarg_2);
-            code.Emit(OpCodes.Ldc_I4, index);
-            code.Emit(OpCodes.Ldelem_U1);
-            code.Emit(OpCodes.Brtrue, next);
             code.Emit(OpCodes.Ldarg_0);
             code.Emit(OpCodes.Castclass, type);
-            code.Emit(OpCodes.Ldarg_3);
-            code.Emit(OpCodes.Ldc_I4, index);
-            code.Emit(OpCodes.Ldelem_Ref);
-            code.Emit(OpCodes.Stloc, found);
-            code.Emit(OpCodes.Ldloc, found);
-            code.Emit(OpCodes.Brfalse, fromCopy);
-            code.Emit(OpCodes.Ldloc, found);
-            code.Emit(OpCodes.Castclass, field.FieldType);
-            code.Emit(OpCodes.Br, store);
-            code.MarkLabel(fromCopy);
             code.Emit(OpCodes.Ldarg_1);
             code.Emit(OpCodes.Castclass, type);
             code.Emit(OpCodes.Ldfld, field);
-            code.MarkLabel(store);
             code.Emit(OpCodes.Stfld, field);
-            code.MarkLabel(next);
-            index++;
         }
 
         code.Emit(OpCodes.Ret);
-        return method.CreateDelegate<Action<object, object, bool[], object?[]>>();
-    }
-
-    /// <summary>Marks each reference that holds another object in the two.</summary>
-    private static Action<object, object, bool[]> CompileCompare(Type type, FieldInfo[] references)
-    {
-        var method = new DynamicMethod(
-            $"Compare{type.Name}",
-            null,
-            [typeof(object), typeof(object), typeof(bool[])],
-            typeof(RenewalPlan).Module,
-            skipVisibility: true
-        );
-        var code = method.GetILGenerator();
-        for (var i = 0; i < references.Length; i++)
-        {
-            var same = code.DefineLabel();
-            code.Emit(OpCodes.Ldarg_0);
-            code.Emit(OpCodes.Castclass, type);
-            code.Emit(OpCodes.Ldfld, references[i]);
-            code.Emit(OpCodes.Ldarg_1);
-            code.Emit(OpCodes.Castclass, type);
-            code.Emit(OpCodes.Ldfld, references[i]);
-            code.Emit(OpCodes.Beq, same);
-            code.Emit(OpCodes.Ldarg_2);
-            code.Emit(OpCodes.Ldc_I4, i);
-            code.Emit(OpCodes.Ldc_I4_1);
-            code.Emit(OpCodes.Stelem_I1);
-            code.MarkLabel(same);
-        }
-
-        code.Emit(OpCodes.Ret);
-        return method.CreateDelegate<Action<object, object, bool[]>>();
+        return method.CreateDelegate<Action<object, object>>();
     }
 
     /// <summary>
     /// An object as it was, what each list, array or plain object that it holds held then, the references that were
-    /// parts of its tree with their places, and which references hold what each instance makes for itself; and room
-    /// for the parts found at those places.
+    /// parts of its tree with their places, and which references hold what each instance makes for itself.
     /// </summary>
-    internal sealed record Saved(
-        object Copy,
-        object?[] Held,
-        (int Ref, int Place)[] Links,
-        bool[] Own,
-        object?[] Found
-    );
-
-    /// <summary>Reads and writes one field, compiled.</summary>
-    private sealed record Access(Func<object, object?> Read, Action<object, object?>? Write)
-    {
-        public static Access Of(Type type, FieldInfo field)
-        {
-            var read = new DynamicMethod(
-                $"Read{type.Name}{field.Name}",
-                typeof(object),
-                [typeof(object)],
-                typeof(RenewalPlan).Module,
-                skipVisibility: true
-            );
-            var code = read.GetILGenerator();
-            code.Emit(OpCodes.Ldarg_0);
-            code.Emit(OpCodes.Castclass, type);
-            code.Emit(OpCodes.Ldfld, field);
-            if (field.FieldType.IsValueType)
-            {
-                code.Emit(OpCodes.Box, field.FieldType);
-            }
-
-            code.Emit(OpCodes.Ret);
-            if (field.IsInitOnly || field.FieldType.IsValueType)
-            {
-                return new(read.CreateDelegate<Func<object, object?>>(), null);
-            }
-
-            var write = new DynamicMethod(
-                $"Write{type.Name}{field.Name}",
-                null,
-                [typeof(object), typeof(object)],
-                typeof(RenewalPlan).Module,
-                skipVisibility: true
-            );
-            code = write.GetILGenerator();
-            code.Emit(OpCodes.Ldarg_0);
-            code.Emit(OpCodes.Castclass, type);
-            code.Emit(OpCodes.Ldarg_1);
-            code.Emit(OpCodes.Castclass, field.FieldType);
-            code.Emit(OpCodes.Stfld, field);
-            code.Emit(OpCodes.Ret);
-            return new(read.CreateDelegate<Func<object, object?>>(), write.CreateDelegate<Action<object, object?>>());
-        }
-    }
+    internal sealed record Saved(object Copy, object?[] Held, (int Ref, int Place)[] Links, bool[] Own);
 
     /// <summary>What a field's list, array or own object held, set back into the instance's own.</summary>
     private abstract class Contents
@@ -387,14 +294,18 @@ internal sealed class RenewalPlan
         public virtual void Compare(object? live, object? saved) { }
 
         /// <summary>False where the instance's own no longer has room for what it held.</summary>
-        public bool Restore(object owner, Access field, object? saved, Tree tree)
+        public bool Restore(object owner, FieldInfo field, object? saved, Tree tree)
         {
-            var live = field.Read(owner);
+            var live = field.GetValue(owner);
             if (saved is null)
             {
                 // None when it was built: a field may be set back to none, a readonly one was none all along.
-                field.Write?.Invoke(owner, null);
-                return live is null || field.Write is not null;
+                if (!field.IsInitOnly)
+                {
+                    field.SetValue(owner, null);
+                }
+
+                return live is null || !field.IsInitOnly;
             }
 
             return live is not null && Restore(live, saved, tree);
@@ -438,18 +349,16 @@ internal sealed class RenewalPlan
         }
     }
 
+    // An array of numbers or other values is kept as a copy alone; one of objects as its items, with their marks.
     private sealed class ArrayContents(bool owned) : Contents
     {
         public override object? Save(object? live, Places places) =>
-            live is Array array
-                ? new Items<object?>(
-                    [.. array.Cast<object?>()],
-                    Items.Of(array.Cast<object?>().ToList(), owned, places)
-                )
-                {
-                    Copy = (Array)array.Clone(),
-                }
-                : null;
+            live switch
+            {
+                object?[] items => new Items<object?>((object?[])items.Clone(), Items.Of(items, owned, places)),
+                Array values => values.Clone(),
+                _ => null,
+            };
 
         public override void Compare(object? live, object? saved)
         {
@@ -461,10 +370,17 @@ internal sealed class RenewalPlan
 
         protected override bool Restore(object live, object saved, Tree tree)
         {
-            var (array, was) = ((Array)live, (Items<object?>)saved);
-            if (array.Length != was.Copy!.Length)
+            var array = (Array)live;
+            var copy = saved as Array ?? ((Items<object?>)saved).Values;
+            if (array.Length != copy.Length)
             {
                 return false;
+            }
+
+            if (saved is not Items<object?> was)
+            {
+                Array.Copy(copy, array, array.Length);
+                return true;
             }
 
             if (owned)
@@ -472,72 +388,38 @@ internal sealed class RenewalPlan
                 return was.RestoreEach((object?[])array, tree);
             }
 
-            Array.Copy(was.Copy, array, array.Length);
-            if (array is object?[] items)
-            {
-                was.Patch(items, tree);
-            }
-
+            Array.Copy(copy, array, array.Length);
+            was.Patch((object?[])array, tree);
             return true;
         }
     }
 
-    private sealed class DictionaryContents<TKey, TValue> : Contents
-        where TKey : notnull
+    /// <summary>What a dictionary or a set held, none of it a part of the tree.</summary>
+    private sealed class CollectionContents<T> : Contents
     {
         public override object? Save(object? live, Places places)
         {
-            if (live is not Dictionary<TKey, TValue> map)
+            if (live is not ICollection<T> collection)
             {
                 return null;
             }
 
-            foreach (var (key, value) in map)
-            {
-                Refuse(key, places, typeof(TKey).Name);
-                Refuse(value, places, typeof(TValue).Name);
-            }
-
-            return new Dictionary<TKey, TValue>(map);
-        }
-
-        protected override bool Restore(object live, object saved, Tree tree)
-        {
-            var map = (Dictionary<TKey, TValue>)live;
-            map.Clear();
-            foreach (var (key, value) in (Dictionary<TKey, TValue>)saved)
-            {
-                map[key] = value;
-            }
-
-            return true;
-        }
-    }
-
-    private sealed class SetContents<T> : Contents
-    {
-        public override object? Save(object? live, Places places)
-        {
-            if (live is not HashSet<T> set)
-            {
-                return null;
-            }
-
-            foreach (var item in set)
+            T[] items = [.. collection];
+            foreach (var item in items)
             {
                 Refuse(item, places, typeof(T).Name);
             }
 
-            return new HashSet<T>(set);
+            return items;
         }
 
         protected override bool Restore(object live, object saved, Tree tree)
         {
-            var set = (HashSet<T>)live;
-            set.Clear();
-            foreach (var item in (HashSet<T>)saved)
+            var collection = (ICollection<T>)live;
+            collection.Clear();
+            foreach (var item in (T[])saved)
             {
-                set.Add(item);
+                collection.Add(item);
             }
 
             return true;
@@ -564,8 +446,6 @@ internal sealed class RenewalPlan
     /// <summary>What a list or an array held: its items, the places of those that were parts of the tree, and how each own object was.</summary>
     private sealed record Items<T>(T[] Values, (int[] At, int[] Places, Saved?[] Owned) Marks)
     {
-        public Array? Copy { get; init; }
-
         public void Patch(IList<T> items, Tree tree)
         {
             for (var i = 0; i < Marks.At.Length; i++)

@@ -94,7 +94,10 @@ public sealed class RenewalTests : VenueTest
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
-    /// <summary>Builds the template until one renewed and one new of the same variant stand side by side.</summary>
+    /// <summary>
+    /// Builds the template until every kept one has been renewed and a new one of its variant stands beside it, and
+    /// compares each with that new one: any of them, not only the first that was built, must be as new.
+    /// </summary>
     private static IEnumerable<string> Compare(Template template)
     {
         var keptOnes = World
@@ -103,7 +106,7 @@ public sealed class RenewalTests : VenueTest
             .Where(entity => entity.Template == template && !entity.ActiveSelf)
             .ToHashSet();
         var parent = keptOnes.First().Transform.Parent;
-        var renewed = new Dictionary<int, Entity>();
+        var renewed = new List<(int Variant, Entity Instance)>();
         var fresh = new Dictionary<int, Entity>();
         var dice = DiceOfTheRun();
         var throws = typeof(Dice).GetField("_state", BindingFlags.Instance | BindingFlags.NonPublic)!;
@@ -115,14 +118,26 @@ public sealed class RenewalTests : VenueTest
             throws.SetValue(dice, before);
             var instance = template.InstantiateEntity(parent);
             var variant = template.VariantOf(instance);
-            (keptOnes.Contains(instance) ? renewed : fresh)[variant] = instance;
-            if (renewed.TryGetValue(variant, out var again) && fresh.TryGetValue(variant, out var made))
+            if (keptOnes.Contains(instance))
+            {
+                renewed.Add((variant, instance));
+            }
+            else
+            {
+                fresh.TryAdd(variant, instance);
+            }
+
+            if (renewed.Count > 0 && renewed.TrueForAll(pair => fresh.ContainsKey(pair.Variant)))
             {
                 var faults = new List<string>();
-                var comparison = new Comparison(made, again, faults);
-                comparison.Trees(made.Transform, again.Transform, template.PrototypeEntity.Name);
-                comparison.NoneShared(Others(template, again));
-                return faults;
+                foreach (var (look, again) in renewed)
+                {
+                    var comparison = new Comparison(fresh[look], again, faults);
+                    comparison.Trees(fresh[look].Transform, again.Transform, template.PrototypeEntity.Name);
+                    comparison.NoneShared(Others(template, again));
+                }
+
+                return faults.Distinct();
             }
         }
 
