@@ -89,6 +89,9 @@ public sealed class Keeper
             return;
         }
 
+        // Room for all that were ever built here, so that retiring them, however many at once, makes nothing.
+        kept.Instances.EnsureCapacity(++kept.Built);
+        AsideIn(instance.Entity.Scene)!.MakeRoomForOneMore();
         instance.Entity.Kept = KeptAs.InUse;
         if (variant >= kept.Renewals.Length)
         {
@@ -204,6 +207,8 @@ public sealed class Keeper
     private sealed class Aside(Scene scene)
     {
         private Entity? _holder;
+        private int _built;
+        private int _room;
 
         public Scene Scene => scene;
 
@@ -219,9 +224,31 @@ public sealed class Keeper
                     _holder = new Entity("Kept");
                     _holder.Transform.Link(null, scene);
                     Entity.RefreshActivity([_holder]);
+                    _room = 0;
+                    MakeRoom();
                 }
 
                 return _holder;
+            }
+        }
+
+        /// <summary>Notes one more built in the scene of a kept template, which may one day wait here with the rest.</summary>
+        public void MakeRoomForOneMore()
+        {
+            _built++;
+            if (_holder.Exists())
+            {
+                MakeRoom();
+            }
+        }
+
+        // Grows by doubling, as a list does, so that building many in turn copies little.
+        private void MakeRoom()
+        {
+            if (_built > _room)
+            {
+                _room = Math.Max(_built, 2 * _room);
+                _holder!.Transform.ReserveChildren(_room - _holder.Transform.Children.Count);
             }
         }
     }
@@ -229,6 +256,9 @@ public sealed class Keeper
     private sealed class Kept
     {
         public List<SceneObject> Instances { get; } = [];
+
+        // Those built in the scene, which is the most that can be kept there at once.
+        public int Built;
 
         // By variant.
         public Renewal?[] Renewals = [];

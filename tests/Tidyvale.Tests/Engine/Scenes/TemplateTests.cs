@@ -35,6 +35,46 @@ public sealed class TemplateTests : RunTest
         Assert.Equal(builtBefore, Template.BytesBuilt);
     }
 
+    // Retiring more at once than were ever kept before makes nothing: the keeper made its room as they were built.
+    [Fact]
+    public void RetiringMoreAtOnceThanEverBeforeMakesNothing()
+    {
+        var template = new Template<Transform>(() => new Entity("kept").Transform) { IsKept = true };
+        var instances = new List<Transform>(64);
+
+        // The frame's queue of what goes has held as many before, as a level's queue has long before it plays on.
+        for (var i = 0; i < 64; i++)
+        {
+            new Entity("gone").Destroy();
+        }
+
+        var made = new Allocations();
+        for (var round = 0; round <= Allocations.Rounds; round++)
+        {
+            for (var i = 0; i < 4 << round; i++)
+            {
+                instances.Add(template.Instantiate());
+            }
+
+            Step();
+            if (round > 0)
+            {
+                made.Begin();
+            }
+
+            foreach (var instance in instances)
+            {
+                template.Keeper.Retire(instance);
+            }
+
+            Step();
+            made.End();
+            instances.Clear();
+        }
+
+        made.AssertNothingMade();
+    }
+
     // What it makes as it comes alive is part of its build.
     private sealed class Holder : Component
     {
