@@ -91,10 +91,6 @@ public sealed partial class Docker : Component
         }
     }
 
-    // Trucks come for every product of the level in turn, and each slot may be loaded with any.
-    protected override void OnWake() =>
-        Stocks.ForEach(static slot => slot.ExpectProducts(Facility.Instance?.ProductItemsTemplates.Count ?? 0));
-
     protected override void OnStart()
     {
         queuePos = MyQueue.AddToQueue(this);

@@ -81,9 +81,6 @@ public sealed class TransferDock : Component
         foreach (var stock in MyStocks)
         {
             DeliverJobs.Add(MyFacility.Post(FarmJob.Delivery(stock, product: null, priority: 80, maxWorkers: 1)));
-
-            // Trucks come for every product of the level in turn.
-            stock.ExpectProducts(MyFacility.ProductItemsTemplates.Count);
         }
     }
 

@@ -51,6 +51,7 @@ public sealed partial class Stock
     {
         Stocked.EnsureCapacity(StockCapacity);
         CurrentMoving.EnsureCapacity(StockCapacity);
+        _kinds.EnsureCapacity(StockCapacity);
         StockStart.ReserveChildren(StockCapacity - TrueCount);
     }
 

@@ -63,13 +63,14 @@ public sealed partial class Stock : Component
     /// <summary>Room left for workers; negative when a machine has filled the stock past their limit.</summary>
     public int AIFreeCapacity => Math.Min(LimitAISpace - TrueCount, FreeCapacity);
 
-    private Dictionary<ProductSO, int> CachedCount { get; } = [];
+    // How many of each kind it holds, for the kinds it holds: never more kinds than slots, so its room is made with them.
+    private readonly List<(ProductSO Product, int Count)> _kinds = [];
 
     // A stock is saved every half minute, so its record and counts are kept and filled again rather than made new.
     private readonly StockSaveData _record = new();
     private readonly List<ProductsInStock> _entries = [];
 
-    public int CountOfType(ProductSO prod) => CachedCount.GetValueOrDefault(prod);
+    public int CountOfType(ProductSO prod) => KindOf(prod) is >= 0 and var kind ? _kinds[kind].Count : 0;
 
     public bool Contains(ProductSO? prod) => prod is not null && CountOfType(prod) > 0;
 
@@ -93,9 +94,6 @@ public sealed partial class Stock : Component
         ProductsFilter[0] = product;
     }
 
-    /// <summary>Makes room in the counts for so many products, for a stock that holds one after another.</summary>
-    public void ExpectProducts(int products) => CachedCount.EnsureCapacity(products);
-
     public void SetStockLayers(int layers)
     {
         StockSize = new(StockSize.X, StockSize.Y, layers);
@@ -117,7 +115,7 @@ public sealed partial class Stock : Component
         OnStockChanged?.Invoke(Count);
         item.ContainedIn = this;
         StartFlight(item);
-        CachedCount[item.Product] = CountOfType(item.Product) + 1;
+        CountIn(item.Product, 1);
         OnCountIncreased?.Invoke(Count, LimitAISpace);
         _addItemAnim?.SetTrigger("Pulse");
         return true;
@@ -187,7 +185,7 @@ public sealed partial class Stock : Component
 
         Stocked.Clear();
         CurrentMoving.Clear();
-        CachedCount.Clear();
+        _kinds.Clear();
     }
 
     public Volume? NereastBoxPort(Vector3 pos)
@@ -249,6 +247,36 @@ public sealed partial class Stock : Component
 
     protected override void OnDisable() => Facility.Instance?.Stocks.Remove(this);
 
+    private int KindOf(ProductSO product)
+    {
+        for (var kind = 0; kind < _kinds.Count; kind++)
+        {
+            if (_kinds[kind].Product == product)
+            {
+                return kind;
+            }
+        }
+
+        return -1;
+    }
+
+    // A kind that none is left of is let go, so that the kinds never outnumber the slots.
+    private void CountIn(ProductSO product, int change)
+    {
+        if (KindOf(product) is not (>= 0 and var kind))
+        {
+            _kinds.Add((product, change));
+        }
+        else if (_kinds[kind].Count + change is > 0 and var count)
+        {
+            _kinds[kind] = (product, count);
+        }
+        else
+        {
+            _kinds.RemoveAt(kind);
+        }
+    }
+
     private void CountIn(List<ProductsInStock> counts, string product)
     {
         foreach (var entry in counts)
@@ -290,7 +318,7 @@ public sealed partial class Stock : Component
         var item = Stocked[slot];
         Stocked.RemoveAt(slot);
         CancelFlight(item);
-        CachedCount[item.Product]--;
+        CountIn(item.Product, -1);
         item.ContainedIn = null;
         item.Transform.SetParent(null);
         item.Entity.SetActive(true);

@@ -108,9 +108,6 @@ public sealed partial class Worker : SpawnableWorker
     protected override void OnStart()
     {
         MyFacility = MyFacility.OrNull() ?? Facility.Instance;
-
-        // A worker may carry each product of the level in turn.
-        Carry.ExpectProducts(MyFacility?.ProductItemsTemplates.Count ?? 0);
         CurrentJob = null;
         _jbfnd = JobFindDelay;
         if (ProcessedInCropBooking)

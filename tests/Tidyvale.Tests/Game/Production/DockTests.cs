@@ -32,7 +32,8 @@ public sealed class DockTests : WorksTest
     }
 
     // Trucks come for one product after another, each slot of a truck is loaded with one after another, and a worker
-    // carries one after another: counting each for the first time makes nothing.
+    // carries one after another: counting each for the first time makes nothing, nor does holding as many kinds at
+    // once as there are slots.
     [Theory]
     [InlineData("dock")]
     [InlineData("truck")]
@@ -62,8 +63,26 @@ public sealed class DockTests : WorksTest
             made.End();
         }
 
+        var together = Math.Min(stock.StockCapacity, items.Count);
+        for (var round = 0; round < Allocations.Rounds; round++)
+        {
+            made.Begin();
+            for (var kind = 0; kind < together; kind++)
+            {
+                stock.AddItem(items[kind]);
+            }
+
+            while (stock.TrueCount > 0)
+            {
+                stock.RemoveLast();
+            }
+
+            made.End();
+        }
+
         made.AssertNothingMade();
         Assert.Equal(0, stock.TrueCount);
+        Assert.True(together > 1, $"Only {together} kind was held at once.");
     }
 
     // A truck that has driven off comes again, kept, and wakes its order sign again as it shows it: that makes nothing.
