@@ -96,6 +96,9 @@ internal static class QuestsWindow
             );
         card.btnNext.Does(card.ClickOnNext);
         card.btnTakeReward.Does(card.ClickOnTakeReward);
+
+        // The pulse is built with the card, so that the first finished quest of a card builds none as it shows.
+        card.btnTakeReward.Entity.Get<ScalePulseAnimator>()!.BuildAhead();
         return card;
     }
 }

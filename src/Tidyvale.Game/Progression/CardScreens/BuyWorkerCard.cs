@@ -1,6 +1,8 @@
 namespace Tidyvale.Game.Progression.CardScreens;
 
 /// <summary>One offer on the hiring panel.</summary>
+/// <remarks>A renewed offer keeps the flight of its picture, to play it again.</remarks>
+[Keeps(nameof(_flight))]
 public sealed class BuyWorkerCard : CoinWatcher
 {
     public MainScreenMergeCard CardView = null!;
@@ -12,6 +14,8 @@ public sealed class BuyWorkerCard : CoinWatcher
 
     // What a hire tells its listeners, filled again at each hire.
     private readonly Dictionary<string, object> _hired = new(1);
+
+    private HireFlight? _flight;
 
     public MergeCardModel? CardModel { get; private set; }
 
@@ -35,6 +39,10 @@ public sealed class BuyWorkerCard : CoinWatcher
             $"{(affordable ? "" : "<color=#FF7878>")}<size=120%><sprite=0></size>{new ShortMoney(_buyPrice)}"
         );
     }
+
+    /// <summary>The flight of the picture at a hire: made at the first, played again at the next unless it still flies.</summary>
+    public HireFlight Flight(float seconds, Action<HireFlight> landed) =>
+        _flight is { IsFlying: false } ? _flight : _flight = new HireFlight(this, seconds, landed);
 
     /// <summary>Sets what a click does; the action is given this card and answers whether it was hired.</summary>
     public void SetClickAction(Func<BuyWorkerCard, bool> action) => _buyAction = action;

@@ -16,6 +16,7 @@ public sealed partial class MergeWorkersScreen
     // Made once, so that the closing animation can play its sequence again and the offers need none of their own.
     private Action? _closeBuyPanel;
     private Func<BuyWorkerCard, bool>? _hire;
+    private Action<HireFlight>? _landed;
 
     /// <summary>The cards of the hiring panel as it was last opened.</summary>
     public IReadOnlyList<BuyWorkerCard> BuyCards => _buyCards;
@@ -104,26 +105,15 @@ public sealed partial class MergeWorkersScreen
         return true;
     }
 
-    /// <summary>The offer's picture flies to the new card, which shows once it lands; the picture then goes home.</summary>
-    private void FlyTo(DragableCard element, BuyWorkerCard offer)
+    private void FlyTo(DragableCard element, BuyWorkerCard offer) =>
+        offer.Flight(HiredFlightSeconds, _landed ??= Landed).Fly(element, above: Transform);
+
+    // One whose panel has shut, or opened again with other offers, goes back to the template once its picture is home.
+    private void Landed(HireFlight flight)
     {
-        var flying = offer.CardView.Transform;
-        var home = flying.SiblingIndex;
-        element.Entity.SetActive(false);
-        flying.SetParent(Transform);
-        flying
-            .TweenPosition(element.Transform.Children[0].Position, HiredFlightSeconds)
-            .Unscaled()
-            .OnComplete(() =>
-            {
-                element.OrNull()?.Entity.SetActive(true);
-                flying.Entity.SetActive(false);
-                flying.SetParent(offer.Transform, keepWorld: false);
-                flying.SiblingIndex = home;
-                if (!_buyCards.Contains(offer))
-                {
-                    buyCardTemplate.Keeper.Retire(offer);
-                }
-            });
+        if (!_buyCards.Contains(flight.Offer))
+        {
+            buyCardTemplate.Keeper.Retire(flight.Offer);
+        }
     }
 }

@@ -14,6 +14,8 @@ public sealed class ScalePulseAnimator : TweenAnimator
 
     protected override bool CanReplayLoop => true;
 
+    protected override Transform ScaledRoot => root;
+
     protected override Sequence GetSequence()
     {
         var sequence = NewSequence();

@@ -111,11 +111,12 @@ public abstract class TweenAnimator : Component
 
     /// <summary>
     /// Builds the sequence of the first play now, as the level is built, and keeps it resting for that play, which
-    /// then builds nothing. Building changes the target's scale, which is put back at once: nothing shows until a play.
+    /// then builds nothing; a loop's first play is its first switching on. Building changes the target's scale, which
+    /// is put back at once: nothing shows until a play.
     /// </summary>
     public void BuildAhead()
     {
-        if (!CanReplayLoop || _builtBefore || ScaledRoot is not { } root)
+        if (!CanReplayLoop || _builtBefore || _looping is not null || ScaledRoot is not { } root)
         {
             return;
         }
@@ -124,6 +125,14 @@ public abstract class TweenAnimator : Component
         var ahead = GetSequence();
         ahead.Kill();
         root.LocalScale = scale;
+        if (loop)
+        {
+            _loopCallback ??= Animate;
+            ahead.OnComplete(ReplayAfter(ahead, again: ahead));
+            _looping = ahead;
+            return;
+        }
+
         _played.Add(ahead);
         _builtBefore = true;
     }

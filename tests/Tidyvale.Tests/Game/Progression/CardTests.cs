@@ -245,6 +245,40 @@ public sealed class CardTests : ProgressionTest
         made.AssertNothingMade();
     }
 
+    // A hire also makes the owned card's record, so the flight is flown here by itself, as the panel flies it.
+    [Fact]
+    public void AnOffersPictureFliesAgainToACardAndHomeWithoutMakingAnything()
+    {
+        OpenWith("", "paper-1", storage: new Disk());
+        TapAndSettle(Cards.hireWorkersBtn);
+        var (offer, card) = (Cards.BuyCards[1], Merger.CardsInInventory[0].MyCardRoot!);
+        var (picture, home) = (offer.CardView.Transform, offer.CardView.Transform.SiblingIndex);
+        List<BuyWorkerCard> landed = [];
+        var flight = offer.Flight(0.65f, flown => landed.Add(flown.Offer));
+        landed.Capacity = Allocations.Rounds + 1;
+
+        // Past the first report of the frame rate, which the level sends 10 s after it starts.
+        Play(10f);
+        Allocations.AssertNoneIn(() =>
+        {
+            Assert.Same(flight, offer.Flight(0.65f, _ => { }));
+            flight.Fly(card, above: Cards.Transform);
+            Play(0.3f);
+            Assert.False(card.Entity.ActiveSelf);
+            Play(0.5f);
+        });
+
+        Assert.Equal(Enumerable.Repeat(offer, Allocations.Rounds + 1), landed);
+        Assert.True(card.Entity.ActiveSelf && !picture.Entity.ActiveSelf);
+        Assert.Equal((offer.Transform, home), (picture.Parent, picture.SiblingIndex));
+
+        // The panel shut and opened again takes the offer back renewed, with its flight.
+        TapAndSettle(Cards.buyWorkersPanel.GetAllInChildren<Transform>().First(part => part.Name == "Close button"));
+        TapAndSettle(Cards.hireWorkersBtn);
+        Assert.Contains(offer, Cards.BuyCards);
+        Assert.Same(flight, offer.Flight(0.65f, _ => { }));
+    }
+
     [Fact]
     public void CardsMovedAgainInTheInventoryMakeNothing()
     {

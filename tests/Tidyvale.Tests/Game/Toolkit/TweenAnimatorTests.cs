@@ -282,6 +282,59 @@ public sealed class TweenAnimatorTests : RunTest
         }
     }
 
+    // A button that asks for a tap, as a quest's reward does, is built with its pulse ready for its first showing.
+    [Fact]
+    public void APulseBuiltAheadShowsFirstAsOneBuiltThenAndBuildsNothing()
+    {
+        ScalePulseAnimator Pulse(string name)
+        {
+            var root = _panel.Child(name).Transform;
+            root.Entity.SetActive(false);
+            return root.Entity.Add(
+                new ScalePulseAnimator
+                {
+                    root = root,
+                    countOfPulsing = 1,
+                    tickTime = 0.3f,
+                    delayTime = 0.6f,
+                    maxScaleValue = 1.1f,
+                    loop = true,
+                    playWhenEnabled = true,
+                }
+            );
+        }
+
+        var (then, warm) = (Pulse("Then"), Pulse("Warm"));
+        var pulses = Enumerable.Range(0, Allocations.Rounds).Select(pulse => Pulse($"Ahead {pulse}")).ToList();
+        pulses.ForEach(pulse => pulse.BuildAhead());
+        warm.BuildAhead();
+        Assert.All(pulses, pulse => Assert.Equal(Vector3.One, pulse.Transform.LocalScale));
+        Step();
+
+        // Each round shows one for the first time and lets it pulse twice round.
+        warm.Entity.SetActive(true);
+        Play(3f);
+        var made = new Allocations();
+        foreach (var pulse in pulses)
+        {
+            made.Begin();
+            pulse.Entity.SetActive(true);
+            Play(3f);
+            made.End();
+        }
+
+        made.AssertNothingMade();
+        var (ahead, fresh) = (warm.Transform, then.Transform);
+        ahead.Entity.SetActive(false);
+        ahead.Entity.SetActive(true);
+        fresh.Entity.SetActive(true);
+        for (var frame = 0; frame < 200; frame++)
+        {
+            Step();
+            Assert.Equal(fresh.LocalScale, ahead.LocalScale);
+        }
+    }
+
     private ShowWithScaleAnimator PopIn(string name, bool playWhenEnabled = true)
     {
         var root = _panel.Child(name).Transform;

@@ -95,4 +95,32 @@ public sealed class CardLessonTests : TutorialTest
         Assert.False(hint.Active || Manager.PointerIsActive());
         Assert.Empty(Data.openedTutorialStages);
     }
+
+    // A player may sit for long with the hint on: pointed at the offers, without the coins for one, or with a card of
+    // the kind in the inventory.
+    [Theory]
+    [InlineData(100, false)]
+    [InlineData(0, false)]
+    [InlineData(100, true)]
+    [InlineData(100, false, false)]
+    public void TheHintForAMissingKindMakesNothingWhileItWaits(int coins, bool owned, bool offered = true)
+    {
+        BootLevel(level =>
+        {
+            level.Facility.StartMoney = coins;
+            level.Hiring(
+                owned ? [WorkerCards.Paper(1), WorkerCards.Plastic(1)] : [WorkerCards.Paper(1)],
+                offered ? [WorkerCards.Paper(1).At(1), WorkerCards.Plastic(1).At(2)] : [WorkerCards.Paper(1).At(1)],
+                handSize: 1
+            );
+        });
+        var hint = HelpUseNewWorkerType.Instance!;
+        (hint.workerType, hint.Active) = (TrashTypeEnum.red, true);
+
+        // Past the level's first report of the frame rate, at 10 s.
+        Play(10f);
+        Allocations.AssertNoneIn(() => Play(2f));
+        Assert.True(hint.Active);
+        Assert.Equal(coins > 0 && offered, Manager.PointerIsActive());
+    }
 }

@@ -64,7 +64,7 @@ public sealed class Tutorial_BuyMergeWorkers : CardScreenLesson
 
     protected override bool Prepare() =>
         WorkerMerger.CurrentMerger is { } merger
-        && (!buySpecial || merger.AvailableCards.Exists(IsOfTheKind))
+        && (!buySpecial || IsOffered(merger))
         && Save.Coins.Value >= Price(merger)
         && base.Prepare();
 
@@ -75,7 +75,19 @@ public sealed class Tutorial_BuyMergeWorkers : CardScreenLesson
         SetSteps(TutorialStep.Delay(delay), OpenStep(), open_buy_workers_subwindow, buy_workers, CloseStep());
     }
 
-    private bool IsOfTheKind(CardSetup offer) => offer.Card.Kind == workerCard.Kind;
+    // A plain walk: the hint for a missing kind asks this every frame while the hire cannot begin.
+    private bool IsOffered(WorkerMerger merger)
+    {
+        foreach (var offer in merger.AvailableCards)
+        {
+            if (offer.Card.Kind == workerCard.Kind)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     private ulong Price(WorkerMerger merger) =>
         freePurchasing ? 0
