@@ -21,12 +21,30 @@ public readonly record struct ShortTime(float Seconds) : ISpanFormattable
         IFormatProvider? provider
     )
     {
-        var invariant = CultureInfo.InvariantCulture;
-        return new TimeLeft(Seconds).Parts switch
+        var (hours, minutes, seconds) = new TimeLeft(Seconds).Parts;
+        return hours > 0 ? TryWriteUnit(destination, hours, "h ", default, out charsWritten)
+            : minutes > 0 ? TryWriteUnit(destination, minutes, "m ", default, out charsWritten)
+            : TryWriteUnit(destination, seconds, "s", "00", out charsWritten);
+    }
+
+    // The count and its unit, written by hand: the runtime's interpolation into a span makes 48 bytes at the first
+    // formatted number after a collection on another thread, which a counter updated every minute would make too.
+    private static bool TryWriteUnit(
+        Span<char> destination,
+        int count,
+        string unit,
+        ReadOnlySpan<char> format,
+        out int charsWritten
+    )
+    {
+        var ok = count.TryFormat(destination, out var digits, format, CultureInfo.InvariantCulture);
+        if (ok && unit.AsSpan().TryCopyTo(destination[digits..]))
         {
-            (> 0 and var hours, _, _) => destination.TryWrite(invariant, $"{hours}h ", out charsWritten),
-            (_, > 0 and var minutes, _) => destination.TryWrite(invariant, $"{minutes}m ", out charsWritten),
-            var (_, _, seconds) => destination.TryWrite(invariant, $"{seconds:00}s", out charsWritten),
-        };
+            charsWritten = digits + unit.Length;
+            return true;
+        }
+
+        charsWritten = 0;
+        return false;
     }
 }

@@ -68,6 +68,35 @@ public sealed class QuestTests : ProgressionTest
         made.AssertNothingMade();
     }
 
+    // A collection made by another thread, at any moment of play, once charged the minute's count with 48 bytes that
+    // the text of the time made; the thread here collects all the while, as another test may in a full run.
+    [Fact]
+    public void APlayTimeCardMakesNothingWhileAnotherThreadCollects()
+    {
+        var stop = false;
+        var collector = new System.Threading.Thread(() =>
+        {
+            while (!System.Threading.Volatile.Read(ref stop))
+            {
+                GC.Collect();
+                System.Threading.Thread.Sleep(1);
+            }
+        });
+        collector.Start();
+        try
+        {
+            for (var i = 0; i < 5; i++)
+            {
+                APlayTimeCardCountsTheMinutesWithoutMakingAnything();
+            }
+        }
+        finally
+        {
+            stop = true;
+            collector.Join();
+        }
+    }
+
     [Fact]
     public void APlayTimeCardCountsTheMinutesWithoutMakingAnything()
     {
