@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tidyvale.Game.Toolkit.Helpers;
 
 /// <summary>
@@ -22,29 +20,12 @@ public readonly record struct ShortTime(float Seconds) : ISpanFormattable
     )
     {
         var (hours, minutes, seconds) = new TimeLeft(Seconds).Parts;
-        return hours > 0 ? TryWriteUnit(destination, hours, "h ", default, out charsWritten)
-            : minutes > 0 ? TryWriteUnit(destination, minutes, "m ", default, out charsWritten)
-            : TryWriteUnit(destination, seconds, "s", "00", out charsWritten);
-    }
-
-    // The count and its unit, written by hand: the runtime's interpolation into a span makes 48 bytes at the first
-    // formatted number after a collection on another thread, which a counter updated every minute would make too.
-    private static bool TryWriteUnit(
-        Span<char> destination,
-        int count,
-        string unit,
-        ReadOnlySpan<char> format,
-        out int charsWritten
-    )
-    {
-        var ok = count.TryFormat(destination, out var digits, format, CultureInfo.InvariantCulture);
-        if (ok && unit.AsSpan().TryCopyTo(destination[digits..]))
-        {
-            charsWritten = digits + unit.Length;
-            return true;
-        }
-
         charsWritten = 0;
-        return false;
+        var written =
+            hours > 0 ? CountText.TryAppend(destination, ref charsWritten, hours, default, "h ")
+            : minutes > 0 ? CountText.TryAppend(destination, ref charsWritten, minutes, default, "m ")
+            : CountText.TryAppend(destination, ref charsWritten, seconds, "00", "s");
+        charsWritten = written ? charsWritten : 0;
+        return written;
     }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tidyvale.Game.Toolkit.Helpers;
 
 /// <summary>
@@ -32,9 +30,12 @@ public readonly record struct TimeLeft(float Seconds) : ISpanFormattable
     )
     {
         var (hours, minutes, seconds) = Parts;
-        var invariant = CultureInfo.InvariantCulture;
-        return hours > 0
-            ? destination.TryWrite(invariant, $"{hours:00}:{minutes}:{seconds:00}", out charsWritten)
-            : destination.TryWrite(invariant, $"{minutes}:{seconds:00}", out charsWritten);
+        charsWritten = 0;
+        var written =
+            (hours == 0 || CountText.TryAppend(destination, ref charsWritten, hours, "00", ":"))
+            && CountText.TryAppend(destination, ref charsWritten, minutes, default, ":")
+            && CountText.TryAppend(destination, ref charsWritten, seconds, "00", default);
+        charsWritten = written ? charsWritten : 0;
+        return written;
     }
 }

@@ -2,6 +2,14 @@ using System.Text.Json.Nodes;
 
 namespace Tidyvale.Tests.Game.Progression;
 
+/// <summary>
+/// Apart from the other tests, as one of these collects on another thread all the while, which would charge other
+/// checks that something makes nothing with bytes that the runtime makes after a collection.
+/// </summary>
+[CollectionDefinition(nameof(QuestTests), DisableParallelization = true)]
+public sealed class QuestCollection;
+
+[Collection(nameof(QuestTests))]
 public sealed class QuestTests : ProgressionTest
 {
     private static QuestsManager Manager => QuestsManager.Instance!;
